@@ -1,0 +1,11 @@
+namespace TowerDefense.Content;
+
+/// <summary>The whole game, for a host to run.</summary>
+public static class KorvathGame
+{
+    public static GameManifest CreateManifest()
+    {
+        var game = new GameManifest { FirstScene = "Start" };
+        return game;
+    }
+}

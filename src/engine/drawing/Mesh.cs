@@ -1,0 +1,22 @@
+namespace TowerDefense.Engine;
+
+/// <summary>
+/// Triangles, three vertices each, built when they are first drawn. The front of a triangle (a, b, c) is the side
+/// that the cross product of b − a and c − a points to.
+/// </summary>
+public sealed class Mesh(string name, Func<Vertex[]> build) : Asset(name)
+{
+    private readonly Lazy<Vertex[]> vertices = new(build);
+
+    public Vertex[] Vertices => vertices.Value;
+
+    /// <summary>One mesh out of several, each moved by its matrix.</summary>
+    public static Mesh Merge(string name, IReadOnlyList<(Mesh Mesh, Matrix4x4 Matrix)> pieces) => new(name, () =>
+    [
+        .. pieces.SelectMany(piece => piece.Mesh.Vertices.Select(vertex => vertex with
+        {
+            Position = Vector3.Transform(vertex.Position, piece.Matrix),
+            Normal = Vector3.TransformNormal(vertex.Normal, piece.Matrix).Direction,
+        })),
+    ]);
+}

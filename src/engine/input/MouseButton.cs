@@ -1,0 +1,7 @@
+namespace TowerDefense.Engine;
+
+public enum MouseButton
+{
+    Left,
+    Right,
+}

@@ -1,0 +1,10 @@
+namespace TowerDefense.Engine;
+
+public enum TouchPhase
+{
+    Began,
+    Moved,
+    Resting,
+    Ended,
+    Cancelled,
+}

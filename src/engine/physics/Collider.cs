@@ -1,0 +1,47 @@
+namespace TowerDefense.Engine;
+
+/// <summary>A shape that physics queries find. It follows its object's place, turn and scale.</summary>
+public abstract class Collider : Component
+{
+    /// <summary>In the object's own space.</summary>
+    public Vector3 Centre
+    {
+        get;
+        set
+        {
+            field = value;
+            Invalidate();
+        }
+    }
+
+    /// <summary>Queries pass through a trigger; after each fixed step it tells its object what it has come to touch.</summary>
+    public bool IsTrigger { get; init; }
+
+    [field: NotCopied]
+    internal ColliderGrid.Entry? Entry { get; set; }
+
+    internal void Invalidate() => Entry?.Invalidate();
+
+    /// <summary>Takes the shape's place in the world from the transform, and answers the box around it.</summary>
+    internal abstract (Vector3 Min, Vector3 Max) Measure();
+
+    /// <summary>The point of the solid shape that is nearest to <paramref name="point"/>.</summary>
+    internal abstract Vector3 Nearest(Vector3 point);
+
+    /// <summary>How far a sphere goes along the ray before it touches the shape; negative when it never does.</summary>
+    internal abstract float Sweep(Ray ray, float radius);
+
+    internal virtual bool Touches(Vector3 centre, float radius) => Vector3.DistanceSquared(Nearest(centre), centre) <= radius * radius;
+
+    private protected override void Attach()
+    {
+        (Transform.Colliders ??= []).Add(this);
+        Physics.Add(this);
+    }
+
+    private protected override void Detach()
+    {
+        Transform.Colliders!.Remove(this);
+        Physics.Remove(this);
+    }
+}

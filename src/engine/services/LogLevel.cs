@@ -1,0 +1,8 @@
+namespace TowerDefense.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
