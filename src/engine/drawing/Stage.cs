@@ -4,7 +4,7 @@ namespace TowerDefense.Engine;
 public static class Stage
 {
     internal static readonly List<Renderer> LiveRenderers = [];
-    internal static readonly List<IPoser> Posers = [];
+    internal static readonly HashSet<IPoser> Posers = [];
 
     /// <summary>Every renderer that is switched on, in no particular order.</summary>
     public static IReadOnlyList<Renderer> Renderers => LiveRenderers;

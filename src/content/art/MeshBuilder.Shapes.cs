@@ -1,0 +1,62 @@
+namespace TowerDefense.Content;
+
+public sealed partial class MeshBuilder
+{
+    /// <summary>Skins rings of equally many corners, bottom first and each clockwise from above, and closes both ends.</summary>
+    public void Loft(Finish finish, params ReadOnlySpan<Vector3[]> rings)
+    {
+        for (var level = 1; level < rings.Length; level++)
+        {
+            var (low, high) = (rings[level - 1], rings[level]);
+            for (var i = 0; i < low.Length; i++)
+            {
+                var next = (i + 1) % low.Length;
+                Face(finish, low[i], low[next], high[next], high[i]);
+            }
+        }
+
+        Face(finish, [.. rings[0].Reverse()]);
+        Face(finish, rings[^1]);
+    }
+
+    /// <summary>Turns a profile of radii by height, bottom first, about the upright axis. A flat side faces forward.</summary>
+    public void Lathe(int sides, Finish finish, params (float Radius, float Height)[] profile) => Loft(
+        finish,
+        [.. profile.Select(step => Enumerable.Range(0, sides)
+            .Select(side => Rotations.Yaw(360f * (side + 0.5f) / sides) * new Vector3(0, step.Height, step.Radius))
+            .ToArray())]);
+
+    /// <summary>A box with its edges cut by <paramref name="bevel"/>, and its top narrowed to <paramref name="taper"/> of its base.</summary>
+    public void Box(Vector3 centre, Vector3 size, Finish finish, float bevel = 0, float taper = 1)
+    {
+        var half = size / 2;
+        bevel = MathF.Min(bevel, 0.9f * MathF.Min(half.Y, MathF.Min(half.X, half.Z) * MathF.Min(taper, 1)));
+        Vector3[] Ring(float y, float inset, float cut)
+        {
+            var narrowing = Scalar.Blend(1, taper, y / size.Y + 0.5f);
+            var (x, z) = (half.X * narrowing - inset, half.Z * narrowing - inset);
+            (float X, float Z)[] corners = [(x - cut, z), (x, z - cut), (x, cut - z), (x - cut, -z), (cut - x, -z), (-x, cut - z), (-x, z - cut), (cut - x, z)];
+            return [.. corners.Select(corner => centre + new Vector3(corner.X, y, corner.Z))];
+        }
+
+        Loft(finish, Ring(-half.Y, bevel, 0), Ring(bevel - half.Y, 0, bevel), Ring(half.Y - bevel, 0, bevel), Ring(half.Y, bevel, 0));
+    }
+
+    /// <summary>A rod between two points that may thin out along the way, to a spike at radius 0.</summary>
+    public void Rod(Vector3 from, Vector3 to, float radius, Finish finish, float? endRadius = null, int sides = 6)
+    {
+        using (Within(Matrix4x4.CreateFromQuaternion(Rotations.Facing(to - from) * Rotations.Euler(90, 0, 0)) * Matrix4x4.CreateTranslation(from)))
+        {
+            Lathe(sides, finish, (radius, 0), (endRadius ?? radius, Vector3.Distance(from, to)));
+        }
+    }
+
+    /// <summary>A faceted ellipsoid.</summary>
+    public void Ball(Vector3 centre, Vector3 radii, Finish finish, int sides = 8, int bands = 5)
+    {
+        using (At(centre, scale: radii))
+        {
+            Lathe(sides, finish, [.. Enumerable.Range(0, bands + 1).Select(band => (float.SinPi((float)band / bands), -float.CosPi((float)band / bands)))]);
+        }
+    }
+}

@@ -1,0 +1,7 @@
+namespace TowerDefense.Engine;
+
+public enum ScaleMode
+{
+    ConstantPixelSize,
+    WithScreenSize,
+}

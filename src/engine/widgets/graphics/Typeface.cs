@@ -1,0 +1,12 @@
+namespace TowerDefense.Engine;
+
+/// <summary>The shapes and widths of characters. Measures are in ems.</summary>
+public abstract class Typeface(string name) : Asset(name)
+{
+    /// <summary>The height of a capital letter, by which a line is centred.</summary>
+    public abstract float CapHeight { get; }
+
+    public abstract float Advance(char character);
+
+    public abstract Glyph Paint(char character, float emPixels);
+}
