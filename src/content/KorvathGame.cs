@@ -6,6 +6,7 @@ public static class KorvathGame
     public static GameManifest CreateManifest()
     {
         var game = new GameManifest { FirstScene = "Start" };
+        Sounds.Register(game);
         return game;
     }
 }
