@@ -26,6 +26,14 @@ public static partial class Input
 
     public static bool WentDown(Key key) => keys.WentDown((int)key);
 
+    /// <summary>Answers whether a key went down, and hides that press from all who ask later.</summary>
+    public static bool Take(Key key)
+    {
+        var pressed = WentDown(key);
+        keys.Set((int)key, false);
+        return pressed;
+    }
+
     public static bool IsHeld(MouseButton button) => buttons.IsHeld((int)button);
 
     public static bool WentDown(MouseButton button) => buttons.WentDown((int)button);

@@ -32,6 +32,9 @@ public static class Time
     /// <summary>The date and time of day where the player is.</summary>
     public static TimeProvider Calendar => World.Platform.Calendar;
 
+    /// <summary>Stops game time whatever its scale, which stays the game's own to set.</summary>
+    internal static bool IsHeld { get; set; }
+
     internal static long StepCount { get; private set; }
 
     internal static bool InFixedStep { get; private set; }
@@ -46,7 +49,7 @@ public static class Time
         FrameCount = StepCount = 0;
         Scale = 1;
         FixedStep = DefaultFixedStep;
-        InFixedStep = false;
+        InFixedStep = IsHeld = false;
     }
 
     /// <summary>Drops the part of a step left over, so that a scene plays alike whatever came before it.</summary>
@@ -57,7 +60,7 @@ public static class Time
         FrameCount++;
         RealDelta = Math.Clamp(realSeconds, 0, LongestFrame);
         RealNow += RealDelta;
-        frameDelta = RealDelta * Scale;
+        frameDelta = IsHeld ? 0 : RealDelta * Scale;
         frameNow += frameDelta;
     }
 

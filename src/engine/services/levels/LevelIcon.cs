@@ -1,0 +1,21 @@
+namespace TowerDefense.Engine;
+
+/// <summary>One level on a level-select screen. The <see cref="Button"/> on its widget answers only once the level is unlocked.</summary>
+public sealed class LevelIcon : Component
+{
+    public event Action<LevelIcon>? Activated;
+
+    public string LevelName { get; set; } = "";
+
+    public SceneObject LockedLook { get; set; } = null!;
+
+    public SceneObject UnlockedLook { get; set; } = null!;
+
+    protected override void OnCreated()
+    {
+        var (button, unlocked) = (Require<Button>(), LevelProgress.IsUnlocked(LevelName));
+        button.Clicked += () => Activated?.Invoke(this);
+        button.Interactable = UnlockedLook.Active = unlocked;
+        LockedLook.Active = !unlocked;
+    }
+}

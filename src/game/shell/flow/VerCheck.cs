@@ -1,0 +1,9 @@
+namespace TowerDefense.Game;
+
+/// <summary>Shows the program's version.</summary>
+public sealed class VerCheck : Component
+{
+    public Label VerTxt = null!;
+
+    protected override void OnFirstFrame() => VerTxt.Text = "Version: " + Application.Version;
+}

@@ -1,0 +1,57 @@
+namespace TowerDefense.Game;
+
+/// <summary>Coins that gather by the minute while the player is away. The amount is worked out once, when the screen opens.</summary>
+public abstract class Gift(int startGift) : Component
+{
+    public Label NumgearTxt = null!;
+
+    /// <summary>The coins that have gathered.</summary>
+    public int NumGearGift;
+
+    /// <summary>Paid in their place on the first collection.</summary>
+    public int StartGearGift = startGift;
+
+    /// <summary>Shown while there is something to collect.</summary>
+    public SceneObject CollectText = null!;
+
+    private protected readonly MyUserData _myUserData = new();
+
+    /// <summary>Works out <see cref="NumGearGift"/>.</summary>
+    public abstract void CheckGift();
+
+    public void CollectGift() => _myUserData.Change(record =>
+    {
+        if (Due(record) is > 0 and var coins)
+        {
+            CoinWallet.AddCoins(coins);
+            LastCollection(record) = MyUserData.Now;
+            HadStartGift(record) = true;
+            NumGearGift = 0;
+            Show(0);
+        }
+    });
+
+    public void ExitGame() => Application.Device.Quit();
+
+    /// <summary>None when the clock has been set back.</summary>
+    private protected static double MinutesBetween(DateTime last, DateTime now) => Math.Max((now - last).TotalMinutes, 0);
+
+    private protected abstract ref bool HadStartGift(UserData record);
+
+    private protected abstract ref DateTime LastCollection(UserData record);
+
+    private protected void ShowPending(UserData record)
+    {
+        CheckGift();
+        Log.Info(NumGearGift.Text());
+        Show(Due(record));
+    }
+
+    private int Due(UserData record) => HadStartGift(record) ? NumGearGift : StartGearGift;
+
+    private void Show(int coins)
+    {
+        NumgearTxt.Text = coins.Text();
+        CollectText.Active = coins > 0;
+    }
+}

@@ -1,0 +1,29 @@
+namespace TowerDefense.Game;
+
+/// <summary>The timed gift: a coin for every whole minute.</summary>
+public sealed class GiftControl() : Gift(startGift: 1500)
+{
+    public const int Most = 2000;
+
+    public DateTime _Lasttime, _NowTime;
+
+    public override void CheckGift()
+    {
+        (_Lasttime, _NowTime) = (_myUserData.LoadUserData().KeyLastDay, MyUserData.Now);
+        NumGearGift = (int)Math.Min(MinutesBetween(_Lasttime, _NowTime), Most);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        var record = _myUserData.LoadUserData();
+        ShowPending(record);
+        if (record.KeyFirstPlay)
+        {
+            Log.Info("first");
+        }
+    }
+
+    private protected override ref bool HadStartGift(UserData record) => ref record.KeyFirstPlay;
+
+    private protected override ref DateTime LastCollection(UserData record) => ref record.KeyLastDay;
+}

@@ -1,0 +1,85 @@
+namespace TowerDefense.Game;
+
+/// <summary>Loads, creates and writes the save record. Each load is a fresh copy and each save replaces the whole, so the last writer wins.</summary>
+public sealed class MyUserData
+{
+    private List<UnitTower> TowerDbList = [];
+    private List<float> AllRange = [], AllDamageMin = [], AllDamageMax = [], AllCrit = [], AllStunChance = [], AllStunTime = [], AllCooldown = [];
+    private List<float> AllSlowPower = [], AllSlowTime = [], AllBshield = [], AllPshield = [], AllAoe = [], AllDamageBuff = [];
+
+    /// <summary>The date and time as the record keeps them.</summary>
+    internal static DateTime Now => Time.Calendar.GetLocalNow().DateTime;
+
+    /// <summary>An unreadable record gives way to the last good one, and only without that to a new one.</summary>
+    public UserData LoadUserData()
+    {
+        UserData? record = null;
+        if (Application.Stores.Save.TryGet(KeySave.UserData, text => (record = SavedText.Read(text)) is not null, out _))
+        {
+            return record!;
+        }
+
+        Log.Info("chua co data -> New user");
+        return NewUserDataInit();
+    }
+
+    public void SaveUsetData(UserData userData) => Application.Stores.Save.Set(KeySave.UserData, SavedText.Write(userData));
+
+    /// <summary>Loads, changes and saves the record. Coins that <paramref name="change"/> pays or takes are part of the same write.</summary>
+    public void Change(Action<UserData> change)
+    {
+        var record = LoadUserData();
+        Application.Stores.Save.Together(() =>
+        {
+            change(record);
+            SaveUsetData(record);
+        });
+    }
+
+    public void StartInit() => LoadUserData();
+
+    public UserData NewUserDataInit()
+    {
+        TowerDbList = TowerDB.Load();
+        InitBaseTowerData();
+        var record = new UserData
+        {
+            FirstPlayTime = Now,
+            PlayerName = Application.Device.Name,
+            SaveRange = AllRange,
+            SaveDamageMin = AllDamageMin,
+            SaveDamageMax = AllDamageMax,
+            SaveCrit = AllCrit,
+            SaveStunChance = AllStunChance,
+            SaveStuntime = AllStunTime,
+            SaveCooldown = AllCooldown,
+            SaveSlowPower = AllSlowPower,
+            SaveSlowTime = AllSlowTime,
+            SaveBshield = AllBshield,
+            SavePshield = AllPshield,
+            SaveAoe = AllAoe,
+            SaveBuffDamage = AllDamageBuff,
+        };
+        SaveUsetData(record);
+        return record;
+    }
+
+    public void InitBaseTowerData()
+    {
+        AllRange = Collect(stat => stat.range);
+        AllDamageMin = Collect(stat => stat.damageMin);
+        AllDamageMax = Collect(stat => stat.damageMax);
+        AllCrit = Collect(stat => stat.crit.chance);
+        AllStunChance = Collect(stat => stat.stun.chance);
+        AllStunTime = Collect(stat => stat.stun.duration);
+        AllCooldown = Collect(stat => stat.cooldown);
+        AllSlowPower = Collect(stat => stat.slow.slowMultiplier);
+        AllSlowTime = Collect(stat => stat.slow.duration);
+        AllBshield = Collect(stat => stat.shieldBreak);
+        AllPshield = Collect(stat => stat.shieldPierce);
+        AllAoe = Collect(stat => stat.aoeRadius);
+        AllDamageBuff = Collect(stat => stat.buff.damageBuff);
+    }
+
+    private List<float> Collect(Func<UnitStat, float> value) => TowerDbList.ConvertAll(tower => value(tower.stats[0]));
+}

@@ -1,0 +1,85 @@
+using System.Globalization;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace TowerDefense.Game;
+
+/// <summary>The save record as one compact JSON object, alike in every culture.</summary>
+internal static class SavedText
+{
+    private static readonly JsonSerializerOptions Format = new()
+    {
+        IncludeFields = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        Converters = { new FloatText(), new FloatListText(), new LocalDateText() },
+    };
+
+    public static string Write(UserData record) => JsonSerializer.Serialize(record, Format);
+
+    /// <summary>None when the text is no record.</summary>
+    public static UserData? Read(string text)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<UserData>(text, Format);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Always with a fraction or an exponent. JSON has no number for an infinity, so that goes in quotes.</summary>
+    private sealed class FloatText : JsonConverter<float>
+    {
+        public override float Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            reader.TokenType == JsonTokenType.String && float.TryParse(reader.GetString(), CultureInfo.InvariantCulture, out var quoted)
+                ? quoted
+                : reader.GetSingle();
+
+        public override void Write(Utf8JsonWriter writer, float value, JsonSerializerOptions options)
+        {
+            var text = value.ToString(CultureInfo.InvariantCulture);
+            writer.WriteRawValue(!float.IsFinite(value) ? $"\"{text}\"" : text.AsSpan().ContainsAny('.', 'E') ? text : text + ".0");
+        }
+    }
+
+    /// <summary>Reads a null as an empty list, so that no reader of the record has to ask.</summary>
+    private sealed class FloatListText : JsonConverter<List<float>>
+    {
+        public override bool HandleNull => true;
+
+        public override List<float> Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            [.. JsonSerializer.Deserialize<float[]>(ref reader, options) ?? []];
+
+        public override void Write(Utf8JsonWriter writer, List<float>? value, JsonSerializerOptions options) =>
+            JsonSerializer.Serialize(writer, value?.ToArray() ?? [], options);
+    }
+
+    /// <summary>ISO 8601 with the offset of the player's time zone; the empty date has none.</summary>
+    private sealed class LocalDateText : JsonConverter<DateTime>
+    {
+        private static TimeZoneInfo Zone => Time.Calendar.LocalTimeZone;
+
+        public override DateTime Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            reader.GetDateTime() is { Kind: DateTimeKind.Unspecified } plain
+                ? plain
+                : TimeZoneInfo.ConvertTime(reader.GetDateTimeOffset(), Zone).DateTime;
+
+        public override void Write(Utf8JsonWriter writer, DateTime value, JsonSerializerOptions options)
+        {
+            var local = value.Kind == DateTimeKind.Unspecified ? value : TimeZoneInfo.ConvertTime(new DateTimeOffset(value), Zone).DateTime;
+
+            // At either end of the calendar an offset could name an instant beyond it.
+            if (local.Year is 1 or 9999)
+            {
+                writer.WriteStringValue(local);
+            }
+            else
+            {
+                writer.WriteStringValue(new DateTimeOffset(local, Zone.GetUtcOffset(local)));
+            }
+        }
+    }
+}

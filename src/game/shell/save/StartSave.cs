@@ -1,0 +1,7 @@
+namespace TowerDefense.Game;
+
+/// <summary>Sees to it that the save record exists as soon as the first screen opens.</summary>
+public sealed class StartSave : Component
+{
+    protected override void OnCreated() => new MyUserData().StartInit();
+}
