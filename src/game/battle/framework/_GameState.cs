@@ -1,0 +1,8 @@
+namespace TowerDefense.Game;
+
+public enum _GameState
+{
+    Play,
+    Pause,
+    Over,
+}

@@ -1,0 +1,3 @@
+namespace TowerDefense.Game;
+
+public sealed class DamageType : DAType;
