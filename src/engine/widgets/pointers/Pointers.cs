@@ -33,7 +33,9 @@ public static class Pointers
         }
 
         var mouse = Get(Mouse);
-        if (Input.UsingTouch)
+
+        // A captured mouse aims and shoots; it points at nothing.
+        if (Input.UsingTouch || !Application.Device.CursorVisible)
         {
             mouse.Leave();
         }

@@ -1,7 +1,7 @@
 namespace TowerDefense.Game;
 
 /// <summary>A first-person weapon, with its own clip, cooldown and reload. Only the one in hand is active.</summary>
-public class FPSWeapon : Component
+public class FPSWeapon : Component, IAttacker
 {
     private const float ShortestWait = 0.05f;
 
@@ -29,6 +29,8 @@ public class FPSWeapon : Component
     public float reloadDuration;
 
     private UnitStat Stat => stats[currentActiveStat];
+
+    public int GetDamageType() => damageType;
 
     public float GetDamageMin() => MathF.Max(0, Stat.damageMin * (1 + PerkManager.GetFPSWeaponDamage(prefabID)));
 
