@@ -66,11 +66,11 @@ public partial class AbilityManager
 
     private bool IsPickCalledOff(int pointerID) => !isSelectingTarget || Input.WentDown(Key.Escape) || (pointerID == Mouse
         ? Input.WentDown(MouseButton.Right)
-        : Input.FindTouch(pointerID) is { Phase: TouchPhase.Cancelled });
+        : Korvath.IsTouchCancelled(pointerID));
 
     private Pick? PickUnder(int pointerID, Ability ability)
     {
-        var pointer = pointerID == Mouse ? Input.MousePosition : Korvath.GetTouchPosition(pointerID).XY;
+        var pointer = pointerID == Mouse ? Input.MousePosition : Korvath.GetTouchPosition(pointerID);
         if (!Physics.CastRay(Camera.Main!.RayThrough(pointer), out var hit, maskAOE | PickableUnits(ability)))
         {
             return null;
