@@ -1,0 +1,115 @@
+namespace TowerDefense.Game;
+
+// Giving and receiving support buffs. They do not add up: of each bonus the largest on offer counts.
+public partial class Unit
+{
+    private const float SupportInterval = 0.1f;
+
+    /// <summary>Those who hold this unit's buff.</summary>
+    public List<Unit> buffedUnit = [];
+
+    public bool supportRoutineRunning;
+
+    /// <summary>The supporters' own records, told apart by identity.</summary>
+    public List<Buff> activeBuffList = [];
+
+    public float damageBuffMul;
+    public float cooldownBuffMul;
+    public float rangeBuffMul;
+    public float criticalBuffMod;
+    public float hitBuffMod;
+    public float dodgeBuffMod;
+    public float regenHPBuff;
+
+    [NotCopied]
+    private List<Collider>? withinReach;
+
+    // An upgrade changes the level's record, and it is the one handed out that must be taken back.
+    private Buff? givenBuff;
+
+    public IEnumerator<Wait> SupportRoutine()
+    {
+        supportRoutineRunning = true;
+        Run(SupportEffectRoutine());
+        while (true)
+        {
+            yield return Wait.Seconds(SupportInterval);
+            RefreshSupport();
+        }
+    }
+
+    public IEnumerator<Wait> SupportEffectRoutine() => CycleRoutine(SpawnEffectObject);
+
+    public void Buff(Buff buff)
+    {
+        if (!activeBuffList.Contains(buff))
+        {
+            activeBuffList.Add(buff);
+            SumUpBuffs();
+        }
+    }
+
+    public void UnBuff(Buff buff)
+    {
+        if (activeBuffList.Remove(buff))
+        {
+            SumUpBuffs();
+        }
+    }
+
+    public void UnbuffAll()
+    {
+        foreach (var unit in buffedUnit)
+        {
+            unit.UnBuff(givenBuff ?? GetBuff());
+        }
+
+        buffedUnit.Clear();
+    }
+
+    private protected void RefreshSupport()
+    {
+        if (destroyed || !supportRoutineRunning)
+        {
+            return;
+        }
+
+        UnbuffAll();
+        givenBuff = GetBuff();
+        Physics.Overlap(thisT.Position, GetRange(), maskTarget, withinReach ??= []);
+        foreach (var collider in withinReach)
+        {
+            if (collider.Get<Unit>() is { destroyed: false } unit)
+            {
+                unit.Buff(givenBuff);
+                buffedUnit.Add(unit);
+            }
+        }
+    }
+
+    private void ClearBuffs()
+    {
+        activeBuffList.Clear();
+        SumUpBuffs();
+    }
+
+    private void SumUpBuffs()
+    {
+        damageBuffMul = cooldownBuffMul = rangeBuffMul = criticalBuffMod = hitBuffMod = dodgeBuffMod = regenHPBuff = 0;
+        foreach (var buff in activeBuffList)
+        {
+            damageBuffMul = MathF.Max(damageBuffMul, buff.damageBuff);
+            cooldownBuffMul = MathF.Max(cooldownBuffMul, buff.cooldownBuff);
+            criticalBuffMod = MathF.Max(criticalBuffMod, buff.criticalBuff);
+            hitBuffMod = MathF.Max(hitBuffMod, buff.hitBuff);
+            dodgeBuffMod = MathF.Max(dodgeBuffMod, buff.dodgeBuff);
+            regenHPBuff = MathF.Max(regenHPBuff, buff.regenHP);
+
+            // Supporters would otherwise widen their own and each other's reach.
+            if (!supportRoutineRunning)
+            {
+                rangeBuffMul = MathF.Max(rangeBuffMul, buff.rangeBuff);
+            }
+        }
+    }
+}

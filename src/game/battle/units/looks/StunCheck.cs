@@ -1,0 +1,23 @@
+namespace TowerDefense.Game;
+
+/// <summary>Shows a creep's stun, slow and shield on it. It sits on a child of the creep's object.</summary>
+public sealed class StunCheck : Component
+{
+    private static readonly Color SlowedTint = new(38 / 255f, 183 / 255f, 1);
+
+    public UnitCreep MainCreep = null!;
+    public SceneObject StunFx = null!;
+    public SceneObject? ShieldFx;
+
+    /// <summary>The creep's body.</summary>
+    public Renderer CreepSprite = null!;
+
+    protected override void OnFirstFrame() => MainCreep = Transform.Parent!.Owner.Require<UnitCreep>();
+
+    protected override void OnFrame()
+    {
+        StunFx.Active = MainCreep.stunned;
+        ShieldFx?.Active = MainCreep.shield >= 1;
+        CreepSprite.Material.Color = MainCreep.slowMultiplier < 1 ? SlowedTint : Color.White;
+    }
+}

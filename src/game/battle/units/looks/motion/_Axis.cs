@@ -1,0 +1,8 @@
+namespace TowerDefense.Game;
+
+public enum _Axis
+{
+    X,
+    Y,
+    Z,
+}

@@ -1,0 +1,8 @@
+namespace TowerDefense.Game;
+
+public enum _TargetMode
+{
+    Hybrid,
+    Air,
+    Ground,
+}
