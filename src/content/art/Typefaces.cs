@@ -40,16 +40,17 @@ public static class Typefaces
             return advance;
         }
 
-        public override Glyph Paint(char character, float emPixels)
+        public override Glyph Paint(char character, float emPixels, float shift)
         {
             using var font = Font(emPixels);
             font.MeasureText(character.ToString(), out var ink);
+            ink.Offset(shift, 0);
             var box = SKRectI.Ceiling(SKRect.Inflate(ink, 1, 1), outwards: true);
             using var bitmap = new SKBitmap(new SKImageInfo(box.Width, box.Height, SKColorType.Alpha8), box.Width);
             using var canvas = new SKCanvas(bitmap);
             using var paint = Painter.Fill(Color.White);
             canvas.Clear();
-            canvas.DrawText(character.ToString(), -box.Left, -box.Top, SKTextAlign.Left, font, paint);
+            canvas.DrawText(character.ToString(), shift - box.Left, -box.Top, SKTextAlign.Left, font, paint);
             return new Glyph(box.Width, box.Height, box.Left, -box.Top, bitmap.Bytes);
         }
     }

@@ -8,5 +8,6 @@ public abstract class Typeface(string name) : Asset(name)
 
     public abstract float Advance(char character);
 
-    public abstract Glyph Paint(char character, float emPixels);
+    /// <summary><paramref name="shift"/> moves the character right by a fraction of a pixel.</summary>
+    public abstract Glyph Paint(char character, float emPixels, float shift);
 }

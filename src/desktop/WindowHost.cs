@@ -1,0 +1,62 @@
+namespace TowerDefense.Desktop;
+
+/// <summary>Runs a game in a window, on the real clock.</summary>
+public sealed class WindowHost : IDisposable
+{
+    private readonly Window window = Window.Open();
+    private readonly FramePacer pacer = new();
+    private readonly World world;
+    private readonly Speaker speaker;
+
+    public WindowHost(GameManifest game, Stores stores, Action<LogEntry> log)
+    {
+        world = new World(game, new Platform
+        {
+            Seed = Random.Shared.Next(),
+            Calendar = TimeProvider.System,
+            Stores = stores,
+            Device = window,
+            Log = log,
+        });
+        Renderer = new PictureRenderer(window.Gpu, window.Gpu.IsSoftware ? Quality.Thrifty : Quality.Full);
+        Log.Info($"Korvath {Application.Version} draws with {window.Gpu.Name}.");
+        speaker = new Speaker();
+        Scenes.Load(game.FirstScene);
+    }
+
+    public PictureRenderer Renderer { get; }
+
+    /// <summary>Plays until the game quits or the window is closed.</summary>
+    public void Run()
+    {
+        PlayFrame();
+        Log.Info("The first screen is shown.");
+        while (!window.IsClosing)
+        {
+            PlayFrame();
+        }
+
+        Log.Info("The game has quit.");
+    }
+
+    public void PlayFrame()
+    {
+        var seconds = pacer.AwaitFrame(window.FrameRateLimit);
+        window.PumpEvents();
+        world.Step(seconds);
+        speaker.Feed(seconds);
+        if (window.CanBeSeen)
+        {
+            Renderer.Draw();
+            window.Present();
+        }
+    }
+
+    public void Dispose()
+    {
+        world.Dispose();
+        speaker.Dispose();
+        Renderer.Dispose();
+        window.Dispose();
+    }
+}

@@ -1,0 +1,29 @@
+using static SDL.SDL3;
+
+namespace TowerDefense.Desktop;
+
+/// <summary>Holds frames to a rate, and times them.</summary>
+internal sealed class FramePacer
+{
+    private const ulong NanosecondsPerSecond = 1_000_000_000;
+
+    private ulong lastFrame = SDL_GetTicksNS();
+    private ulong due;
+
+    /// <summary>Waits until the next frame is due, and answers the seconds since the last one. A rate of 0 never waits.</summary>
+    public float AwaitFrame(int framesPerSecond)
+    {
+        // Counting from when the last frame was due keeps the rate exact; a late frame is not made up for.
+        var now = SDL_GetTicksNS();
+        due = Math.Max(now, due + (framesPerSecond > 0 ? NanosecondsPerSecond / (ulong)framesPerSecond : 0));
+        if (due > now)
+        {
+            SDL_DelayPrecise(due - now);
+            now = SDL_GetTicksNS();
+        }
+
+        var seconds = (float)(now - lastFrame) / NanosecondsPerSecond;
+        lastFrame = now;
+        return seconds;
+    }
+}

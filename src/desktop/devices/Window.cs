@@ -1,0 +1,139 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace TowerDefense.Desktop;
+
+/// <summary>The game's window, and through it the machine.</summary>
+internal sealed unsafe class Window : IDevice, IDisposable
+{
+    private const int SmallestWidth = 960;
+    private const int SmallestHeight = 540;
+    private const int UnseenFrameRate = 30;
+
+    private readonly Surface surface;
+    private bool isShown;
+
+    private Window(Surface surface)
+    {
+        this.surface = surface;
+        SDL_SetWindowMinimumSize(Handle, SmallestWidth, SmallestHeight);
+        FitDisplay();
+        SetIcon();
+        Measure();
+        VerticalSync = true;
+        KeepsScreenAwake = false;
+    }
+
+    public string Name => Environment.MachineName;
+
+    public Gpu Gpu => surface.Gpu;
+
+    public Vector2 ScreenSize { get; private set; } = Vector2.One;
+
+    public int TargetFrameRate { get; set; }
+
+    public bool VerticalSync
+    {
+        get;
+        set => SDL_GL_SetSwapInterval((field = value) ? 1 : 0);
+    }
+
+    public bool KeepsScreenAwake
+    {
+        get;
+        set => _ = (field = value) ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+    }
+
+    // The capture is let go while another window has the focus, and taken up again with it.
+    public bool CursorVisible
+    {
+        get;
+        set => SDL_SetWindowRelativeMouseMode(Handle, !(field = value));
+    } = true;
+
+    public bool IsClosing { get; private set; }
+
+    public bool CanBeSeen => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) == 0;
+
+    /// <summary>Frames a second, or 0 for no limit. A minimised window has no refresh to wait for, and would spin.</summary>
+    public int FrameRateLimit => CanBeSeen ? TargetFrameRate : UnseenFrameRate;
+
+    private SDL_Window* Handle => surface.Handle;
+
+    public static Window Open() => new(Surface.OnDisplay());
+
+    public void OpenWebPage(Uri address)
+    {
+        if (!SDL_OpenURL(address.AbsoluteUri))
+        {
+            Log.Warning($"{address} could not be opened. {SDL_GetError()}");
+        }
+    }
+
+    public void Quit() => IsClosing = true;
+
+    public void PumpEvents()
+    {
+        SDL_Event report;
+        while (SDL_PollEvent(&report))
+        {
+            if (report.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED)
+            {
+                Quit();
+            }
+            else if (InputReports.Translate(report, ScreenSize, SDL_GetWindowPixelDensity(Handle)) is { } input)
+            {
+                Input.Post(input);
+            }
+        }
+
+        Measure();
+    }
+
+    /// <summary>Shows what was drawn. The window itself appears with its first picture, so that it is never seen empty.</summary>
+    public void Present()
+    {
+        if (!isShown)
+        {
+            isShown = SDL_ShowWindow(Handle);
+        }
+
+        SDL_GL_SwapWindow(Handle);
+    }
+
+    public void Dispose() => surface.Dispose();
+
+    private void Measure()
+    {
+        int width, height;
+        if (SDL_GetWindowSizeInPixels(Handle, &width, &height) && width > 0 && height > 0)
+        {
+            ScreenSize = new Vector2(width, height);
+        }
+    }
+
+    // Where windows are measured in pixels, a dense display needs more of them for a window of the usual size.
+    private void FitDisplay()
+    {
+        var display = SDL_GetDisplayForWindow(Handle);
+        int width, height;
+        SDL_Rect room;
+        if (SDL_GetWindowSize(Handle, &width, &height) && SDL_GetDisplayUsableBounds(display, &room))
+        {
+            var scale = MathF.Min(MathF.Max(1, SDL_GetDisplayContentScale(display)), MathF.Min((float)room.w / width, (float)room.h / height));
+            SDL_SetWindowSize(Handle, (int)(width * scale), (int)(height * scale));
+            SDL_SetWindowPosition(Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+        }
+    }
+
+    private void SetIcon()
+    {
+        var icon = WindowIcon.Picture;
+        fixed (byte* pixels = icon.Paint())
+        {
+            var image = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, icon.Width * 4);
+            SDL_SetWindowIcon(Handle, image);
+            SDL_DestroySurface(image);
+        }
+    }
+}

@@ -1,0 +1,64 @@
+using Silk.NET.OpenGL;
+
+namespace TowerDefense.Desktop;
+
+internal sealed unsafe class GpuTexture : GpuObject
+{
+    private GpuTexture(Gpu gpu, int width, int height, InternalFormat format, PixelFormat layout)
+        : base(gpu, gpu.Gl.GenTexture())
+    {
+        (Width, Height) = (width, height);
+        Bind();
+        Gl.TexImage2D(TextureTarget.Texture2D, 0, format, (uint)width, (uint)height, 0, layout, PixelType.UnsignedByte, null);
+        Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
+        Set(TextureParameterName.TextureMagFilter, GLEnum.Linear);
+        Wrap(GLEnum.ClampToEdge);
+    }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public static GpuTexture Blank(Gpu gpu, int width, int height) => new(gpu, width, height, InternalFormat.Rgba8, PixelFormat.Rgba);
+
+    /// <summary>Depths that a shader compares against.</summary>
+    public static GpuTexture Depths(Gpu gpu, int size)
+    {
+        var texture = new GpuTexture(gpu, size, size, InternalFormat.DepthComponent16, PixelFormat.DepthComponent);
+        texture.Set(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
+        return texture;
+    }
+
+    /// <summary>A repeating picture for surfaces. Its top row comes first, so shaders read it upside down.</summary>
+    public static GpuTexture Of(Gpu gpu, Engine.Texture picture)
+    {
+        var texture = Blank(gpu, picture.Width, picture.Height);
+        texture.Write(0, 0, picture.Width, picture.Height, picture.Paint());
+        gpu.Gl.GenerateMipmap(TextureTarget.Texture2D);
+        texture.Set(TextureParameterName.TextureMinFilter, gpu.IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear);
+        texture.Wrap(GLEnum.Repeat);
+        return texture;
+    }
+
+    public void Bind(int unit = 0)
+    {
+        Gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        Gl.BindTexture(TextureTarget.Texture2D, Handle);
+    }
+
+    public void Write(int x, int y, int width, int height, ReadOnlySpan<byte> pixels)
+    {
+        Bind();
+        Gl.TexSubImage2D(TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+    }
+
+    protected override void Delete() => Gl.DeleteTexture(Handle);
+
+    private void Wrap(GLEnum mode)
+    {
+        Set(TextureParameterName.TextureWrapS, mode);
+        Set(TextureParameterName.TextureWrapT, mode);
+    }
+
+    private void Set(TextureParameterName name, GLEnum value) => Gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
+}

@@ -1,0 +1,17 @@
+#ifdef VERTEX
+layout(location = 0) in vec3 position;
+layout(location = 4) in mat3x4 placement;
+
+uniform mat4 toSunClip;
+
+void main()
+{
+  gl_Position = toSunClip * vec4(vec4(position, 1.0) * placement, 1.0);
+}
+#endif
+
+#ifdef FRAGMENT
+void main()
+{
+}
+#endif

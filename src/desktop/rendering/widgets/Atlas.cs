@@ -1,0 +1,78 @@
+namespace TowerDefense.Desktop;
+
+/// <summary>
+/// The one texture that widgets are drawn from. A sprite is kept halved as often as its size on the screen asks for,
+/// and a character at its true size. Characters have a band of their own, since growing text soon fills it.
+/// </summary>
+internal sealed class Atlas : IDisposable
+{
+    private const int LargestEm = 320;
+
+    private static readonly Sprite White = new("White", 1, 1, () => [255, 255, 255, 255]);
+
+    private readonly GpuTexture texture;
+    private readonly AtlasBand spriteBand;
+    private readonly AtlasBand letterBand;
+    private readonly Dictionary<(Sprite Sprite, int Halvings), Patch> sprites = [];
+    private readonly Dictionary<(Typeface Typeface, char Character, float Em, float Shift), (Patch Patch, Rect Box)> letters = [];
+    private readonly AgingCache<(Sprite Sprite, int Halvings), GpuTexture> largeSprites;
+
+    /// <summary><paramref name="flush"/> must draw every quad that still points into the atlas.</summary>
+    public Atlas(Gpu gpu, int size, Action flush)
+    {
+        texture = GpuTexture.Blank(gpu, size, size);
+        spriteBand = new AtlasBand(texture, 0, size * 3 / 4, flush + sprites.Clear);
+        letterBand = new AtlasBand(texture, size * 3 / 4, size, flush + letters.Clear);
+        largeSprites = new(gpu, key =>
+        {
+            var picture = Paint(key.Sprite, key.Halvings);
+            var own = GpuTexture.Blank(gpu, picture.Width, picture.Height);
+            own.Write(0, 0, picture.Width, picture.Height, picture.Bytes);
+            return own;
+        });
+    }
+
+    public int Size => texture.Width;
+
+    public Patch Find(Sprite? sprite, int halvings)
+    {
+        var key = sprite is null ? (Sprite: White, Halvings: 0) : (Sprite: sprite, Halvings: halvings);
+        if (Math.Max(key.Sprite.Width, key.Sprite.Height) >> halvings > Size / 6)
+        {
+            var own = largeSprites[key];
+            return Patch.At(own, 0, 0, own.Width, own.Height);
+        }
+
+        return sprites.TryGetValue(key, out var patch) ? patch : sprites[key] = spriteBand.Add(Paint(key.Sprite, key.Halvings));
+    }
+
+    /// <summary>A character, and the screen pixels that it covers when its baseline starts at <paramref name="origin"/>.</summary>
+    public (Patch Patch, Rect Box) Find(Typeface typeface, char character, float emPixels, Vector2 origin)
+    {
+        // Small text is painted at thirds of a pixel, which keeps its spacing even; large text needs fewer sizes.
+        var (sizeStep, places) = emPixels switch { < 24 => (0.25f, 3), < 48 => (0.5f, 1), < 96 => (1, 1), _ => (4f, 1) };
+        var em = MathF.Min(MathF.Round(emPixels / sizeStep) * sizeStep, LargestEm);
+        var place = MathF.Round(origin.X * places);
+        var pixel = new Vector2(MathF.Floor(place / places), MathF.Round(origin.Y));
+        var key = (typeface, character, em, Shift: (place - pixel.X * places) / places);
+        if (!letters.TryGetValue(key, out var letter))
+        {
+            var glyph = typeface.Paint(character, em, key.Shift);
+            var box = new Rect(new Vector2(glyph.Left, glyph.Top - glyph.Height), new Vector2(glyph.Left + glyph.Width, glyph.Top));
+            letters[key] = letter = (letterBand.Add(Pixels.Of(glyph)), box);
+        }
+
+        var stretch = MathF.Max(1, emPixels / LargestEm);
+        return (letter.Patch, new Rect(pixel + letter.Box.Min * stretch, pixel + letter.Box.Max * stretch));
+    }
+
+    public void Sweep(int pictures) => largeSprites.Sweep(pictures);
+
+    public void Dispose()
+    {
+        largeSprites.Dispose();
+        texture.Dispose();
+    }
+
+    private static Pixels Paint(Sprite sprite, int halvings) => halvings == 0 ? Pixels.Of(sprite) : Paint(sprite, halvings - 1).Halved();
+}

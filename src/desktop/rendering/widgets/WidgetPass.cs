@@ -1,0 +1,120 @@
+using Silk.NET.OpenGL;
+
+namespace TowerDefense.Desktop;
+
+/// <summary>Draws every canvas, in one call unless a picture too large for the atlas lies between.</summary>
+internal sealed class WidgetPass(Gpu gpu) : IWidgetSink, IDisposable
+{
+    private const int ClipSides = 4;
+    private const int MostHalvings = 4;
+
+    // Filtering stays clean up to about two texels a pixel, and the larger picture is the sharper one.
+    private const float MostTexelsPerPixel = 1.8f;
+
+    private readonly ShaderProgram shader = new(gpu, "widget");
+    private readonly Geometry geometry = new(
+        gpu,
+        streamed: true,
+        (2, VertexAttribPointerType.Float),
+        (2, VertexAttribPointerType.Float),
+        (4, VertexAttribPointerType.UnsignedByte),
+        (4, VertexAttribPointerType.Float));
+
+    private readonly List<Corner> corners = [];
+    private readonly List<int> indices = [];
+    private Atlas? atlas;
+    private GpuTexture? texture;
+
+    public void Draw()
+    {
+        var atlasSize = Application.ScreenSize.Y > 1200 ? 4096 : 2048;
+        if (atlas?.Size != atlasSize)
+        {
+            atlas?.Dispose();
+            atlas = new Atlas(gpu, atlasSize, Flush);
+        }
+
+        shader.Use();
+        shader.Set("screenSize", Application.ScreenSize);
+        gpu.Gl.BlendFuncSeparate(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, BlendingFactor.One);
+        SwitchFeatures(on: true);
+        Canvas.DrawAll(this);
+        Flush();
+        SwitchFeatures(on: false);
+    }
+
+    public void DrawSprite(in Quad quad, Sprite? sprite, Rect part, Color color, Rect clip)
+    {
+        var patch = atlas!.Find(sprite, sprite is null ? 0 : Halvings(quad, sprite, part));
+        Add(quad, patch with { Corner = patch.Corner + part.Min * patch.Extent, Extent = part.Size * patch.Extent }, color, clip);
+    }
+
+    public void DrawCharacter(Typeface typeface, char character, float emPixels, Vector2 origin, Color color, Rect clip)
+    {
+        var (patch, box) = atlas!.Find(typeface, character, emPixels, origin);
+        Add(new Quad(box.Min, box.Size with { Y = 0 }, box.Size with { X = 0 }), patch, color, clip);
+    }
+
+    public void Sweep(int pictures) => atlas?.Sweep(pictures);
+
+    public void Dispose()
+    {
+        atlas?.Dispose();
+        geometry.Dispose();
+        shader.Dispose();
+    }
+
+    // The stretched middle of a sliced sprite says nothing of its scale, so only sides that touch its edge count.
+    private static int Halvings(in Quad quad, Sprite sprite, Rect part)
+    {
+        var across = part.Min.X <= 0 || part.Max.X >= 1 ? MathF.Abs(part.Size.X) * sprite.Width / quad.Across.Length() : 0;
+        var upward = part.Min.Y <= 0 || part.Max.Y >= 1 ? MathF.Abs(part.Size.Y) * sprite.Height / quad.Upward.Length() : 0;
+        var texelsPerPixel = across > 0 && upward > 0 ? MathF.Min(across, upward) : MathF.Max(across, upward);
+        var halvings = 0;
+        while (halvings < MostHalvings && texelsPerPixel > MostTexelsPerPixel * (1 << halvings))
+        {
+            halvings++;
+        }
+
+        return halvings;
+    }
+
+    private void Add(in Quad quad, in Patch patch, Color color, Rect clip)
+    {
+        if (patch.Texture != texture)
+        {
+            Flush();
+            texture = patch.Texture;
+        }
+
+        var tint = Packing.Bytes(color.ToVector());
+        indices.AddQuad(corners.Count);
+        corners.Add(new Corner(quad.Corner, patch.Corner, tint, clip));
+        corners.Add(new Corner(quad.Corner + quad.Upward, patch.Corner + patch.Extent with { X = 0 }, tint, clip));
+        corners.Add(new Corner(quad.Corner + quad.Upward + quad.Across, patch.Corner + patch.Extent, tint, clip));
+        corners.Add(new Corner(quad.Corner + quad.Across, patch.Corner + patch.Extent with { Y = 0 }, tint, clip));
+    }
+
+    private void Flush()
+    {
+        if (indices.Count > 0)
+        {
+            texture!.Bind();
+            geometry.Fill(corners.AsSpan(), indices.AsSpan());
+            gpu.DrawIndexed(0, indices.Count);
+            corners.Clear();
+            indices.Clear();
+        }
+    }
+
+    private void SwitchFeatures(bool on)
+    {
+        gpu.Switch(EnableCap.Blend, on);
+        for (var side = 0; side < ClipSides; side++)
+        {
+            gpu.Switch(EnableCap.ClipDistance0 + side, on);
+        }
+    }
+
+    private readonly record struct Corner(Vector2 Position, Vector2 Uv, uint Color, Rect Clip);
+}

@@ -1,0 +1,18 @@
+namespace TowerDefense.Desktop;
+
+/// <summary>One instance of a shape, as the shader reads it: a matrix by its columns, a colour, and a texture's scale and offset.</summary>
+internal readonly record struct Placement(Vector4 X, Vector4 Y, Vector4 Z, Vector4 Color, Vector4 Tiling)
+{
+    public const int Attributes = 5;
+
+    public static readonly Placement Unmoved = Of(Matrix4x4.Identity, new Material());
+
+    public Matrix4x4 Matrix => Matrix4x4.Transpose(Matrix4x4.Create(X, Y, Z, Vector4.UnitW));
+
+    public static Placement Of(in Matrix4x4 matrix, Material material)
+    {
+        var columns = Matrix4x4.Transpose(matrix);
+        var tiling = new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y);
+        return new Placement(columns.X, columns.Y, columns.Z, material.FinalColor.ToVector(), tiling);
+    }
+}

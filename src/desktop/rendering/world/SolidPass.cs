@@ -1,0 +1,123 @@
+using Silk.NET.OpenGL;
+using Texture = TowerDefense.Engine.Texture;
+
+namespace TowerDefense.Desktop;
+
+/// <summary>Draws what hides all behind it: lit meshes with their shadows, liquids and the sky.</summary>
+internal sealed class SolidPass : IDisposable
+{
+    private const int MostInstanced = 56;
+    private const int MostInstancedShadows = 40;
+    private const int ShadowUnit = 1;
+
+    private readonly Gpu gpu;
+    private readonly AgingCache<Texture, GpuTexture> textures;
+    private readonly AgingCache<(Shading Shading, bool Textured), ShaderProgram> shaders;
+    private readonly SolidList seen;
+    private readonly SolidList casters;
+    private readonly RenderTarget shadows;
+    private readonly ShaderProgram shadowShader;
+    private readonly Action<Shading, Texture?> dress;
+    private ShaderProgram? inUse;
+    private View view;
+
+    public SolidPass(Gpu gpu, Quality quality, AgingCache<Texture, GpuTexture> textures)
+    {
+        (this.gpu, this.textures, dress) = (gpu, textures, Dress);
+        shaders = new(gpu, kind => new ShaderProgram(
+            gpu, "solid", kind.Shading.ToString().ToUpperInvariant(), kind.Textured ? "TEXTURED" : "", quality.SoftShadows ? "SOFT_SHADOWS" : ""));
+        seen = new SolidList(gpu, MostInstanced);
+        casters = new SolidList(gpu, MostInstancedShadows);
+        shadows = RenderTarget.Depths(gpu, quality.ShadowSize);
+        shadowShader = new ShaderProgram(gpu, "shadow");
+    }
+
+    public void Add(MeshRenderer renderer, Shape shape, in View view)
+    {
+        var (matrix, material) = (renderer.Transform.DrawnMatrix, renderer.Material);
+        var volume = Vector3.Dot(Vector3.Cross(matrix.X.AsVector3(), matrix.Y.AsVector3()), matrix.Z.AsVector3());
+        if (volume == 0)
+        {
+            return;
+        }
+
+        var (centre, radius) = shape.Bounds(matrix);
+        var placement = Placement.Of(matrix, material);
+        if (view.Sees(centre, radius))
+        {
+            seen.Add(new SolidList.Look(shape, volume < 0, material.Shading, material.Texture), placement);
+        }
+
+        if (renderer.CastsShadow && material.Shading == Shading.Lit && view.IsShadowed(centre, radius))
+        {
+            casters.Add(new SolidList.Look(shape, volume < 0), placement);
+        }
+    }
+
+    // Only faces turned from the sun are drawn: no lit face can then shadow itself, and open ground costs no pixels.
+    public void DrawShadows(in View view)
+    {
+        shadows.Bind();
+        gpu.Gl.Clear(ClearBufferMask.DepthBufferBit);
+        gpu.Gl.Enable(EnableCap.CullFace);
+        gpu.Gl.CullFace(TriangleFace.Front);
+        shadowShader.Use();
+        shadowShader.Set("toSunClip", view.ToSunClip);
+        casters.Draw(static (_, _) => { });
+        gpu.Gl.CullFace(TriangleFace.Back);
+    }
+
+    public void Draw(in View view)
+    {
+        (this.view, inUse) = (view, null);
+        shadows.Texture.Bind(ShadowUnit);
+        seen.Draw(dress);
+        gpu.Gl.Disable(EnableCap.CullFace);
+    }
+
+    public void Sweep(int pictures)
+    {
+        seen.Sweep(pictures);
+        casters.Sweep(pictures);
+    }
+
+    public void Dispose()
+    {
+        shaders.Dispose();
+        seen.Dispose();
+        casters.Dispose();
+        shadows.Dispose();
+        shadowShader.Dispose();
+    }
+
+    private void Dress(Shading shading, Texture? texture)
+    {
+        if (texture is not null)
+        {
+            textures[texture].Bind();
+        }
+
+        var shader = shaders[(shading, texture is not null)];
+        if (shader == inUse)
+        {
+            return;
+        }
+
+        var air = view.Air;
+        (inUse = shader).Use();
+        gpu.Switch(EnableCap.CullFace, shading != Shading.Sky);
+        shader.Set("toClip", view.ToClip);
+        shader.Set("toSunClip", view.ToSunClip);
+        shader.Set("eye", view.Eye);
+        shader.Set("toSun", -air.SunDirection.Direction);
+        shader.Set("sunColor", air.SunColor);
+        shader.Set("skyLight", air.SkyLight);
+        shader.Set("groundLight", air.GroundLight);
+        shader.Set("hazeColor", air.HazeColor);
+        shader.Set("hazeSpan", new Vector2(air.HazeStart, air.HazeEnd));
+        shader.Set("shadowReach", air.ShadowReach);
+        shader.Set("shadowTexel", 1f / shadows.Width);
+        shader.Set("shadows", ShadowUnit);
+        shader.Set("time", (float)(Time.RealNow % (200 * Math.PI)));
+    }
+}

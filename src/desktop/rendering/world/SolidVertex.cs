@@ -1,0 +1,41 @@
+using Silk.NET.OpenGL;
+
+namespace TowerDefense.Desktop;
+
+/// <summary>A mesh's vertex, packed. The normal's fourth byte is the glow; the colour is halved, to leave room above white.</summary>
+internal readonly record struct SolidVertex(Vector3 Position, uint NormalAndGlow, uint HalfColor, Vector2 Uv)
+{
+    public static readonly (int, VertexAttribPointerType)[] Layout =
+    [
+        (3, VertexAttribPointerType.Float),
+        (4, VertexAttribPointerType.UnsignedByte),
+        (4, VertexAttribPointerType.UnsignedByte),
+        (2, VertexAttribPointerType.Float),
+    ];
+
+    private static readonly Vector4 NormalScale = new(0.5f, 0.5f, 0.5f, 1);
+    private static readonly Vector4 NormalShift = new(0.5f, 0.5f, 0.5f, 0);
+
+    public SolidVertex(in Vertex vertex)
+        : this(
+            vertex.Position,
+            Packing.Bytes(new Vector4(vertex.Normal, vertex.Glow) * NormalScale + NormalShift),
+            Packing.Bytes(vertex.Color.ToVector() / 2),
+            vertex.Uv)
+    {
+    }
+
+    public Vector4 Color => Packing.Fractions(HalfColor) * 2;
+
+    /// <summary>This vertex moved and tinted, as the shader would have done it for an instance.</summary>
+    public SolidVertex Placed(in Matrix4x4 matrix, in Matrix4x4 normalMatrix, Vector4 tint)
+    {
+        var packed = Packing.Fractions(NormalAndGlow);
+        var normal = Vector3.Normalize(Vector3.TransformNormal((packed - NormalShift).AsVector3(), normalMatrix));
+        return new SolidVertex(
+            Vector3.Transform(Position, matrix),
+            Packing.Bytes(new Vector4(normal, packed.W) * NormalScale + NormalShift),
+            Packing.Bytes(Packing.Fractions(HalfColor) * tint),
+            Uv);
+    }
+}

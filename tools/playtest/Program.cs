@@ -1,0 +1,44 @@
+using TowerDefense.Desktop;
+
+namespace TowerDefense.Playtest;
+
+internal static class Program
+{
+    private static readonly Command[] Commands =
+    [
+        new("shots", "DIR [name filter]", "writes pictures of the screens and of battles", ShotList.Run),
+    ];
+
+    private static int Main(string[] arguments)
+    {
+        if (Array.Find(Commands, command => command.Name == arguments.FirstOrDefault()) is not { } chosen)
+        {
+            return Usage();
+        }
+
+        try
+        {
+            return chosen.Run(arguments[1..]);
+        }
+        catch (CannotStartException missing)
+        {
+            Console.Error.WriteLine(missing.Message);
+            return 1;
+        }
+    }
+
+    /// <summary>Lists the commands, and answers the exit code for wrong arguments.</summary>
+    public static int Usage()
+    {
+        Console.Error.WriteLine("Usage: playtest COMMAND");
+        foreach (var command in Commands)
+        {
+            Console.Error.WriteLine($"  {command.Name + " " + command.Arguments,-40} {command.Purpose}");
+        }
+
+        return 2;
+    }
+
+    /// <summary><paramref name="Run"/> takes the arguments after the name, and answers the exit code.</summary>
+    private sealed record Command(string Name, string Arguments, string Purpose, Func<string[], int> Run);
+}

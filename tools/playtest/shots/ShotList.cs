@@ -1,0 +1,35 @@
+namespace TowerDefense.Playtest;
+
+internal static class ShotList
+{
+    private static IEnumerable<Shot> All => typeof(ShotList).Assembly.GetTypes()
+        .Where(type => type.IsClass && type.IsAssignableTo(typeof(IShotGroup)))
+        .OrderBy(type => type.Name, StringComparer.Ordinal)
+        .SelectMany(type => ((IShotGroup)Activator.CreateInstance(type)!).Shots);
+
+    public static int Run(string[] arguments)
+    {
+        if (arguments.Length is not (1 or 2))
+        {
+            return Program.Usage();
+        }
+
+        var filter = arguments.ElementAtOrDefault(1) ?? "";
+        var shots = All.Where(shot => shot.Name.Contains(filter, StringComparison.OrdinalIgnoreCase)).ToList();
+        if (shots.Count == 0)
+        {
+            Console.Error.WriteLine($"No picture has '{filter}' in its name.");
+            return 1;
+        }
+
+        using var studio = new Studio();
+        foreach (var shot in shots)
+        {
+            var path = Path.Combine(arguments[0], shot.Name + ".png");
+            studio.Take(shot, path);
+            Console.WriteLine($"{path}  {studio.Gpu.DrawCalls.Text()} draw calls, {studio.Gpu.Triangles.Text()} triangles");
+        }
+
+        return 0;
+    }
+}
