@@ -1,0 +1,66 @@
+namespace TowerDefense.Game;
+
+public partial class UIMainControl
+{
+    public static void TogglePause() => instance._TogglePause();
+
+    public static void PauseGame() => instance._PauseGame();
+
+    public static void ResumeGame() => instance._ResumeGame();
+
+    public static void OnPerkMenu() => instance._OnPerkMenu();
+
+    public static void ClosePerkMenu() => instance._ClosePerkMenu();
+
+    public void _TogglePause()
+    {
+        if (GameControl.IsGamePlaying())
+        {
+            _PauseGame();
+        }
+        else if (GameControl.IsGamePaused())
+        {
+            _ResumeGame();
+        }
+    }
+
+    public void _PauseGame()
+    {
+        Log.Info("_PauseGame");
+        GameControl.PauseGame();
+    }
+
+    public void _ResumeGame()
+    {
+        Log.Info("_ResumeGame");
+        GameControl.ResumeGame();
+        if (UIPauseMenu.instance != null)
+        {
+            UIPauseMenu.Hide();
+        }
+    }
+
+    public void _OnPerkMenu()
+    {
+        // Closing the menu resumes play, which would bring a finished battle back to life.
+        if (!GameControl.IsGameOver())
+        {
+            UITowerView.Hide();
+            GameControl.PauseGame();
+            UIPerkMenu.Show();
+        }
+    }
+
+    public void _ClosePerkMenu() => Run(ClosePerkMenuRoutine());
+
+    private static IEnumerator<Wait> ClosePerkMenuRoutine()
+    {
+        GameControl.ResumeGame();
+        UIPerkMenu.Hide();
+        yield return Wait.RealSeconds(PanelSwitch.FadeSeconds);
+        if (GameControl.IsGamePlaying() && !GameControl.IsFastForwardOn())
+        {
+            Time.Scale = 1;
+        }
+    }
+}

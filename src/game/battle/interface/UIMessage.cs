@@ -1,0 +1,98 @@
+namespace TowerDefense.Game;
+
+/// <summary>Short texts for the player, each on a line of its own and the newest on top. They run on real time.</summary>
+public class UIMessage : Component
+{
+    private const int FirstPoolSize = 15;
+
+    public static UIMessage instance = null!;
+
+    /// <summary>The template, and line 0.</summary>
+    public SceneObject messageObj = null!;
+    public List<UIMsgItem> msgList = [];
+    public Vector3 scale = Vector3.One;
+    public Vector3 scaleZoomed = new(1.25f);
+
+    public static void DisplayMessage(string msg) => instance._DisplayMessage(msg);
+
+    public void _DisplayMessage(string msg)
+    {
+        var line = msgList[GetUnusedTextIndex()];
+        line.label.Text = msg;
+        Run(DisplayRoutine(line));
+    }
+
+    public int GetUnusedTextIndex()
+    {
+        var free = msgList.FindIndex(static line => !line.rootObj.ActiveInScene);
+        return free >= 0 ? free : AddLine();
+    }
+
+    public IEnumerator<Wait> ScaleRectTRoutine(WidgetRect rectt, float dur, Vector3 startS, Vector3 endS)
+    {
+        for (var progress = 0f; progress < 1; progress += Time.RealDelta / dur)
+        {
+            rectt.LocalScale = Vector3.Lerp(startS, endS, progress);
+            yield return Wait.Frame;
+        }
+
+        rectt.LocalScale = endS;
+    }
+
+    // The pool is ready before the first frame, in which another component may already have something to say.
+    protected override void OnCreated()
+    {
+        instance = this;
+        Transform.LocalPosition = Vector3.Zero;
+        messageObj.Active = false;
+        msgList.Add(new UIMsgItem(messageObj));
+        while (msgList.Count < FirstPoolSize)
+        {
+            AddLine();
+        }
+    }
+
+    protected override void OnEnabled() => Korvath.onGameMessageE += DisplayMessage;
+
+    protected override void OnDisabled() => Korvath.onGameMessageE -= DisplayMessage;
+
+    private int AddLine()
+    {
+        msgList.Add(UIMsgItem.Clone(messageObj, "TextMessage" + (msgList.Count + 1).Text()));
+        return msgList.Count - 1;
+    }
+
+    private IEnumerator<Wait> DisplayRoutine(UIMsgItem line)
+    {
+        line.rectT.MakeFirstChild();
+        UIMainControl.FadeIn(line.canvasG, 0.1f, line.rootObj);
+        yield return Wait.For(Run(ScaleRectTRoutine(line.rectT, 0.1f, scale, scaleZoomed)));
+        Run(ScaleRectTRoutine(line.rectT, 0.25f, scaleZoomed, scale));
+        yield return Wait.RealSeconds(0.8f);
+        UIMainControl.FadeOut(line.canvasG, 1, line.rootObj);
+    }
+
+    /// <summary>One line. It is busy while its object is active.</summary>
+    public class UIMsgItem
+    {
+        public SceneObject rootObj;
+        public WidgetRect rectT = null!;
+        public Label label = null!;
+        public WidgetGroup canvasG = null!;
+
+        public UIMsgItem(SceneObject obj)
+        {
+            rootObj = obj;
+            Init();
+        }
+
+        public static UIMsgItem Clone(SceneObject srcObj, string name = "") => new(UI.Clone(srcObj, name));
+
+        public virtual void Init()
+        {
+            rectT = rootObj.Rect;
+            label = rootObj.Require<Label>();
+            canvasG = rootObj.GetOrAdd<WidgetGroup>();
+        }
+    }
+}

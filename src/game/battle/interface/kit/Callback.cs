@@ -1,0 +1,3 @@
+namespace TowerDefense.Game;
+
+public delegate void Callback(SceneObject uiObj);

@@ -1,0 +1,42 @@
+namespace TowerDefense.Game;
+
+/// <summary>Keeps widgets on the screen and off what they are about. All measures are screen pixels.</summary>
+internal static class Placement
+{
+    private const float MarginInUnits = 8;
+
+    public static float PixelsPerUnit => 1 / UIMainControl.GetScaleFactor();
+
+    private static Vector2 Margin => new(MarginInUnits * PixelsPerUnit);
+
+    public static Rect Around(Vector2 centre, Vector2 size) => new(centre - size / 2, centre + size / 2);
+
+    public static Rect Union(Rect one, Rect other) => new(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
+
+    /// <summary>The shortest move that brings all of an area onto the screen.</summary>
+    public static Vector2 ShiftOntoScreen(Rect area) =>
+        Vector2.Max(Margin - area.Min, Vector2.Zero) + Vector2.Min(Application.ScreenSize - Margin - area.Max, Vector2.Zero);
+
+    /// <summary>
+    /// Puts a widget against the first of <paramref name="sides"/> (unit vectors) of <paramref name="subject"/> that has room,
+    /// level with <paramref name="near"/>. Where none has, it covers as little of the subject as it can.
+    /// </summary>
+    public static void Beside(WidgetRect widget, Rect subject, Vector2 near, params ReadOnlySpan<Vector2> sides)
+    {
+        var area = widget.ScreenArea;
+        var (best, leastCovered) = (area.Centre, float.PositiveInfinity);
+        foreach (var side in sides)
+        {
+            var beside = subject.Centre + side * ((subject.Size + area.Size) / 2 + Margin);
+            var centre = side.X == 0 ? beside with { X = near.X } : beside with { Y = near.Y };
+            centre += ShiftOntoScreen(Around(centre, area.Size));
+            var shared = Vector2.Max(Around(centre, area.Size).Intersect(subject).Size, Vector2.Zero);
+            if (shared.X * shared.Y < leastCovered)
+            {
+                (best, leastCovered) = (centre, shared.X * shared.Y);
+            }
+        }
+
+        widget.Position += new Vector3(best - area.Centre, 0);
+    }
+}

@@ -1,0 +1,65 @@
+namespace TowerDefense.Game;
+
+/// <summary>A health bar. It follows its unit, and frees itself when that is whole again or gone.</summary>
+public class UIUnitOverlay : Component
+{
+    // In world units: the least height above the unit, and above the aim point of one that is tall or flies.
+    private const float LowestHeight = 1;
+    private const float AboveAimPoint = 0.65f;
+
+    [NotCopied]
+    public Unit? unit;
+    public Slider sliderHP = null!;
+    public Slider sliderShield = null!;
+    public SceneObject thisObj = null!;
+    public WidgetRect rectT = null!;
+
+    private float height;
+
+    public void SetUnit(Unit tgtUnit)
+    {
+        unit = tgtUnit;
+        height = MathF.Max(LowestHeight, unit.GetTargetT().Position.Y - unit.Transform.Position.Y + AboveAimPoint);
+        sliderShield.Owner.Active = unit.GetFullShield() > 0;
+        Follow(unit);
+    }
+
+    protected override void OnCreated()
+    {
+        thisObj = Owner;
+        rectT = Owner.Rect;
+    }
+
+    protected override void OnAfterFrame()
+    {
+        if (unit != null && NeedsBar(unit))
+        {
+            Follow(unit);
+            return;
+        }
+
+        if (unit is not null)
+        {
+            UIUnitOverlayManager.RemoveUnit(unit);
+        }
+
+        unit = null;
+        thisObj.Active = false;
+    }
+
+    // A creep that has reached the goal is not destroyed, only put away.
+    private static bool NeedsBar(Unit unit) =>
+        !unit.destroyed && unit.Owner.ActiveInScene && (unit.HP < unit.GetFullHP() || unit.shield < unit.GetFullShield());
+
+    private static float Share(float amount, float full) => full > 0 ? amount / full : 0;
+
+    private void Follow(Unit shown)
+    {
+        rectT.LocalPosition = UI.OverMap(shown.Transform.DrawnPosition + new Vector3(0, height, 0));
+        sliderHP.Value = Share(shown.HP, shown.GetFullHP());
+        if (sliderShield.Owner.Active)
+        {
+            sliderShield.Value = Share(shown.shield, shown.GetFullShield());
+        }
+    }
+}

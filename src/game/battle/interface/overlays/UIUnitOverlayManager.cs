@@ -1,0 +1,68 @@
+namespace TowerDefense.Game;
+
+/// <summary>Gives every hurt unit a health bar from a pool. The bars' parent has its origin at the screen's lower left.</summary>
+public class UIUnitOverlayManager : Component
+{
+    private const int FirstPoolSize = 20;
+
+    public static UIUnitOverlayManager instance = null!;
+
+    /// <summary>The units that hold a bar.</summary>
+    public List<Unit> unitList = [];
+
+    /// <summary>Bar 0 is the template.</summary>
+    public List<UIUnitOverlay> unitOverlayList = [];
+
+    // The same units, because every hit asks for them.
+    [NotCopied]
+    private readonly HashSet<Unit> holders = [];
+
+    public static UIUnitOverlayManager GetInstance() => instance;
+
+    public static void OnUnitDamaged(Unit unit) => instance._OnUnitDamaged(unit);
+
+    public static void RemoveUnit(Unit unit)
+    {
+        instance.holders.Remove(unit);
+        instance.unitList.Remove(unit);
+    }
+
+    public void _OnUnitDamaged(Unit unit)
+    {
+        if (UIMainControl.EnableHPOverlay() && holders.Add(unit))
+        {
+            unitList.Add(unit);
+            var bar = unitOverlayList[GetUnusedUnitOverlayIndex()];
+            bar.Owner.Active = true;
+            bar.SetUnit(unit);
+        }
+    }
+
+    public int GetUnusedUnitOverlayIndex()
+    {
+        var free = unitOverlayList.FindIndex(static bar => bar.unit is null);
+        return free >= 0 ? free : AddBar();
+    }
+
+    protected override void OnCreated()
+    {
+        instance = this;
+        unitOverlayList[0].Owner.Active = false;
+        while (unitOverlayList.Count < FirstPoolSize)
+        {
+            AddBar();
+        }
+    }
+
+    protected override void OnEnabled() => Korvath.onUnitDamagedE += OnUnitDamaged;
+
+    protected override void OnDisabled() => Korvath.onUnitDamagedE -= OnUnitDamaged;
+
+    protected override void OnFirstFrame() => Owner.Active = UIMainControl.EnableHPOverlay();
+
+    private int AddBar()
+    {
+        unitOverlayList.Add(UI.Clone(unitOverlayList[0].Owner).Require<UIUnitOverlay>());
+        return unitOverlayList.Count - 1;
+    }
+}
