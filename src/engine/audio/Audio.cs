@@ -8,6 +8,7 @@ public static class Audio
     private const float Ceiling = 0.98f;
 
     private static readonly List<Voice> Voices = [];
+    private static float[] scratch = [];
 
     /// <summary>Scales every source that does not ignore it.</summary>
     public static float ListenerVolume { get; set; } = 1;
@@ -23,9 +24,10 @@ public static class Audio
     {
         IsHeard = true;
         output.Clear();
+        scratch = scratch.Length < output.Length ? new float[output.Length] : scratch;
         foreach (var voice in Voices)
         {
-            voice.MixInto(output);
+            voice.MixInto(output, scratch.AsSpan(0, output.Length));
         }
 
         Voices.RemoveAll(static voice => voice.IsSilent);

@@ -5,10 +5,9 @@ internal sealed class Voice(AudioClip clip, AudioSource? source)
 {
     // Every change of volume, a cut among them, is spread over about five milliseconds, or it would click.
     private const float GainStep = 200f / AudioClip.SampleRate;
-    private const float LongClip = 20;
 
     private readonly double startedAt = Time.RealNow;
-    private int position;
+    private SampleReader? read;
     private float gain;
     private bool stopped;
     private bool mixedOut;
@@ -21,27 +20,23 @@ internal sealed class Voice(AudioClip clip, AudioSource? source)
 
     public void Stop() => stopped = true;
 
-    public void MixInto(Span<float> output)
+    /// <summary><paramref name="scratch"/> is as long as <paramref name="output"/>.</summary>
+    public void MixInto(Span<float> output, Span<float> scratch)
     {
-        if (clip.ReadySamples is not { } samples)
+        var wanted = WantedGain;
+        if (read is null)
         {
-            mixedOut = stopped;
-            return;
+            (read, gain) = (clip.Open(), wanted);
         }
 
-        var wanted = WantedGain;
-        gain = position == 0 ? wanted : gain;
-        for (var i = 0; i + 1 < output.Length && position < samples.Length; i += 2)
+        var count = read?.Invoke(scratch) ?? 0;
+        for (var i = 0; i < count; i += 2)
         {
             gain += Math.Clamp(wanted - gain, -GainStep, GainStep);
-            output[i] += samples[position++] * gain / short.MaxValue;
-            output[i + 1] += samples[position++] * gain / short.MaxValue;
+            output[i] += scratch[i] * gain;
+            output[i + 1] += scratch[i + 1] * gain;
         }
 
-        mixedOut = position >= samples.Length || (stopped && gain <= 0);
-        if (mixedOut && clip.Seconds > LongClip)
-        {
-            clip.Release();
-        }
+        mixedOut = (read is not null && count < output.Length) || (stopped && gain <= 0);
     }
 }

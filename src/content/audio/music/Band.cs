@@ -3,7 +3,7 @@ namespace TowerDefense.Content;
 /// <summary>Plays sections, one after the other, onto a tape.</summary>
 internal sealed class Band(Tape tape, float barSeconds)
 {
-    private const float Peak = 0.42f;
+    private const float Loudness = 0.33f;
     private const float RingOut = 3;
 
     // The lowest pitch at which each part takes a chord's root.
@@ -11,18 +11,17 @@ internal sealed class Band(Tape tape, float barSeconds)
     private const int FigureRange = 55;
     private const int StringsRange = 52;
 
-    private readonly Dictionary<(Instrument, int Pitch, float Held), float[]> played = [];
     private readonly Random touch = new(1);
-    private readonly float[] kick = Noises.Slide(0.22f, 160, 42, attack: 0.01f);
-    private readonly float[] tom = Noises.Slide(0.26f, 210, 105, buzz: 0.3f, attack: 0.01f);
-    private readonly float[] snare = Noises.Hiss(0.17f, 2400, 1500, focus: 0.6f, attack: 0.01f);
-    private readonly float[] hat = Noises.Hiss(0.055f, 8000, 9000, focus: 1.5f);
+    private readonly Sound kick = Noises.Slide(0.22f, 160, 42, attack: 0.01f);
+    private readonly Sound tom = Noises.Slide(0.26f, 210, 105, buzz: 0.3f, attack: 0.01f);
+    private readonly Sound snare = Noises.Hiss(0.17f, 2400, 1500, focus: 0.6f, attack: 0.01f);
+    private readonly Sound hat = Noises.Hiss(0.055f, 8000, 9000, focus: 1.5f);
     private float now;
 
     public static AudioClip Piece(string name, float beatsPerMinute, params Section[] sections)
     {
         var bar = 4 * 60 / beatsPerMinute;
-        return Tape.Clip(name, sections.Sum(section => section.Bars.Length) * bar + RingOut, Peak, tape =>
+        return Tape.Stream(name, sections.Sum(section => section.Bars.Length) * bar + RingOut, tape =>
             Array.ForEach(sections, new Band(tape, bar).Play));
     }
 
@@ -87,17 +86,10 @@ internal sealed class Band(Tape tape, float barSeconds)
                 "s" => (snare, 0.26f, 0.1f),
                 _ => (hat, 0.09f, 0.4f),
             };
-            tape.Add(now + step * sixteenth, sound, gain * touch.Between(0.8f, 1), pan, reverb: drum == "k" ? 0 : 0.2f);
+            tape.Add(now + step * sixteenth, sound, Loudness * gain * touch.Between(0.8f, 1), pan, reverb: drum == "k" ? 0 : 0.2f);
         }
     }
 
-    private void Note(Instrument instrument, int pitch, float after, float held, float gain, float pan = 0, float reverb = 0)
-    {
-        if (!played.TryGetValue((instrument, pitch, held), out var sound))
-        {
-            played[(instrument, pitch, held)] = sound = instrument.Play(pitch, held);
-        }
-
-        tape.Add(now + after, sound, gain * touch.Between(0.85f, 1), pan, reverb);
-    }
+    private void Note(Instrument instrument, int pitch, float after, float held, float gain, float pan = 0, float reverb = 0) =>
+        tape.Add(now + after, instrument.Play(pitch, held), Loudness * gain * touch.Between(0.85f, 1), pan, reverb);
 }

@@ -1,9 +1,12 @@
+using System.Runtime.InteropServices;
+
 namespace TowerDefense.Content;
 
 /// <summary>A voice made of pure overtones, each a multiple of the note's frequency that fades at its own rate a second.</summary>
 internal sealed record Instrument(float Attack, float Release, params (float Multiple, float Level, float Fade)[] Overtones)
 {
     private const float HighestHertz = 12000;
+    private const double WaverSpeed = Math.Tau * 5.2;
 
     public static Instrument Pluck { get; } = new(0.004f, 0.25f, Series(8, falloff: 1.3f, fade: 3.2f, fadePerStep: 2.6f));
 
@@ -25,46 +28,47 @@ internal sealed record Instrument(float Attack, float Release, params (float Mul
     /// <summary>How far out of tune a second, softer player is, as a share of the frequency.</summary>
     public float Chorus { get; init; }
 
-    public float[] Play(int pitch, float held)
-    {
-        var sound = new float[Tape.Samples(held + Release)];
-        var cycles = new double[sound.Length];
-        for (var i = 1; i < sound.Length; i++)
-        {
-            var time = (float)i / Tape.Rate;
-            cycles[i] = cycles[i - 1] + (1 + Vibrato * Scalar.SmoothStep(0.15f, 0.5f, time) * MathF.Sin(MathF.Tau * 5.2f * time)) / Tape.Rate;
-        }
-
-        foreach (var (multiple, level, fade) in Overtones)
-        {
-            var hertz = Pitch.Hertz(pitch) * multiple;
-            AddOvertone(sound, cycles, hertz, level, fade);
-            if (Chorus > 0)
-            {
-                AddOvertone(sound, cycles, hertz * (1 + Chorus), level * 0.5f, fade);
-            }
-        }
-
-        for (var i = 0; i < sound.Length; i++)
-        {
-            var time = (float)i / Tape.Rate;
-            var released = Scalar.Clamp01((held + Release - time) / Release);
-            sound[i] *= Scalar.SmoothStep(0, Attack, time) * released * released;
-        }
-
-        return sound;
-    }
+    public Sound Play(int pitch, float held) => new Note(this, Pitch.Hertz(pitch), held);
 
     private static (float, float, float)[] Series(int count, float falloff, float fade, float fadePerStep) =>
         [.. Enumerable.Range(1, count).Select(n => ((float)n, MathF.Pow(n, -falloff), fade + fadePerStep * (n - 1)))];
 
-    private static void AddOvertone(float[] sound, double[] cycles, float hertz, float level, float fade)
+    // Within one stretch, which lasts a few milliseconds, frequencies hold still and levels fall in a straight line.
+    private sealed class Note(Instrument voice, float hertz, float held) : Sound(Tape.Samples(held + voice.Release))
     {
-        var kept = MathF.Exp(-fade / Tape.Rate);
-        for (var i = 0; i < sound.Length && level > 0.0002f && hertz < HighestHertz; i++, level *= kept)
+        public override void Render(int from, Span<float> samples)
         {
-            var turns = cycles[i] * hertz;
-            sound[i] += level * MathF.Sin(MathF.Tau * (float)(turns - Math.Floor(turns)));
+            var lanes = Vector<float>.Count;
+            Span<Vector<float>> sum = stackalloc Vector<float>[(samples.Length + lanes - 1) / lanes];
+            var (start, end) = ((double)from / Tape.Rate, (double)(from + samples.Length) / Tape.Rate);
+            var (wavered, waveredAtEnd) = (Wavered(start), Wavered(end));
+            foreach (var (multiple, level, fade) in voice.Overtones)
+            {
+                var (loud, loudAtEnd) = (level * MathF.Exp(-fade * (float)start), level * MathF.Exp(-fade * (float)end));
+                for (var player = 0; player < (voice.Chorus > 0 ? 2 : 1) && loud > 0.0002f && hertz * multiple < HighestHertz; player++)
+                {
+                    var frequency = hertz * multiple * (1 + player * voice.Chorus);
+                    var angle = MathF.Tau * (float)(wavered * frequency % 1);
+                    var turn = MathF.Tau * (float)((waveredAtEnd - wavered) * frequency);
+                    for (var i = 0; i < sum.Length; i++)
+                    {
+                        var progress = Vector.CreateSequence<float>(i * lanes, 1) / samples.Length;
+                        sum[i] += Vector.Sin(new Vector<float>(angle) + progress * turn) * (new Vector<float>(loud) + progress * (loudAtEnd - loud)) / (1 + player);
+                    }
+                }
+            }
+
+            var tone = MemoryMarshal.Cast<Vector<float>, float>(sum);
+            for (var i = 0; i < samples.Length; i++)
+            {
+                var time = (float)(from + i) / Tape.Rate;
+                var released = Scalar.Clamp01((held + voice.Release - time) / voice.Release);
+                samples[i] = tone[i] * Scalar.SmoothStep(0, voice.Attack, time) * released * released;
+            }
         }
+
+        /// <summary>Time as the overtones count it: it runs a little ahead and behind once the note has settled.</summary>
+        private double Wavered(double time) =>
+            time + voice.Vibrato * Scalar.SmoothStep(0.15f, 0.5f, (float)time) * Math.Sin(WaverSpeed * time) / WaverSpeed;
     }
 }

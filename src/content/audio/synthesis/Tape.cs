@@ -1,40 +1,40 @@
 namespace TowerDefense.Content;
 
-/// <summary>A stereo recording onto which sounds are laid, one over the other.</summary>
+/// <summary>Says which sound comes when, how loud and from where. Played back, it mixes them in stereo.</summary>
 internal sealed class Tape(float seconds)
 {
     public const int Rate = AudioClip.SampleRate;
 
-    // Lengths in samples with no common factor, so that the echoes never line up into a ring.
-    private static readonly int[] Echoes = [1687, 1949, 2213, 2539, 2861, 3163];
-    private static readonly int[] Diffusers = [593, 419, 241];
-
-    private readonly float[] left = new float[Samples(seconds)];
-    private readonly float[] right = new float[Samples(seconds)];
-    private readonly float[] room = new float[Samples(seconds)];
+    private readonly List<Take> takes = [];
 
     public static int Samples(float seconds) => (int)(seconds * Rate);
 
-    /// <summary>A clip that is recorded when it is first heard, with its loudest sample at <paramref name="peak"/>.</summary>
-    public static AudioClip Clip(string name, float seconds, float peak, Action<Tape> record) => new(name, seconds, () =>
+    /// <summary>A short clip, mixed once in the background when it is first heard, with its loudest sample at <paramref name="peak"/>.</summary>
+    public static AudioClip Clip(string name, float seconds, float peak, Action<Tape> record)
+    {
+        var mix = new Lazy<Task<float[]>>(() => Task.Run(() =>
+        {
+            var samples = new float[2 * Samples(seconds)];
+            Stream(name, seconds, record).Open()!(samples);
+            var loudest = samples.Max(MathF.Abs);
+            return Array.ConvertAll(samples, sample => sample * peak / loudest);
+        }));
+        return new AudioClip(name, seconds, () => mix.Value.IsCompleted ? ReaderOf(mix.Value.Result) : null);
+    }
+
+    /// <summary>A clip that is mixed as it plays, so that it takes no memory however long it is.</summary>
+    public static AudioClip Stream(string name, float seconds, Action<Tape> record) => new(name, seconds, () =>
     {
         var tape = new Tape(seconds);
         record(tape);
-        return tape.Master(peak);
+        return tape.StartPlayback().Read;
     });
 
     /// <summary><paramref name="pan"/> runs from −1, left, to 1; <paramref name="reverb"/> is the share that is sent into the room.</summary>
-    public void Add(float at, float[] sound, float gain = 1, float pan = 0, float reverb = 0)
+    public void Add(float at, Sound sound, float gain = 1, float pan = 0, float reverb = 0)
     {
-        var (toRight, toLeft) = MathF.SinCos((pan + 1) * MathF.PI / 4);
-        var start = Samples(at);
-        for (var i = 0; i < Math.Min(sound.Length, left.Length - start); i++)
-        {
-            var sample = sound[i] * gain;
-            left[start + i] += sample * toLeft;
-            right[start + i] += sample * toRight;
-            room[start + i] += sample * reverb;
-        }
+        var (right, left) = MathF.SinCos((pan + 1) * MathF.PI / 4);
+        takes.Add(new Take(Samples(at), sound, gain * new Vector3(left, right, reverb)));
     }
 
     /// <summary>Notes by name, such as "C5 E5 G5", one every <paramref name="gap"/> seconds and each held for <paramref name="hold"/>.</summary>
@@ -46,57 +46,72 @@ internal sealed class Tape(float seconds)
         }
     }
 
-    private short[] Master(float peak)
+    private static SampleReader ReaderOf(ReadOnlyMemory<float> rest) => samples =>
     {
-        AddRoom(left, stretch: 0);
-        AddRoom(right, stretch: 37);
-        var loudest = 1e-6f;
-        for (var i = 0; i < left.Length; i++)
-        {
-            loudest = MathF.Max(loudest, MathF.Max(MathF.Abs(left[i]), MathF.Abs(right[i])));
-        }
+        var count = Math.Min(samples.Length, rest.Length);
+        rest.Span[..count].CopyTo(samples);
+        rest = rest[count..];
+        return count;
+    };
 
-        var (fadeIn, fadeOut) = (Samples(0.002f), Samples(MathF.Min(seconds / 4, 2)));
-        var samples = new short[left.Length * 2];
-        for (var i = 0; i < left.Length; i++)
-        {
-            var gain = short.MaxValue * peak / loudest * Scalar.SmoothStep(0, fadeIn, i) * Scalar.SmoothStep(0, fadeOut, left.Length - 1 - i);
-            samples[2 * i] = (short)(left[i] * gain);
-            samples[2 * i + 1] = (short)(right[i] * gain);
-        }
+    private Head StartPlayback() => new(new Queue<Take>(takes.OrderBy(take => take.Start)), Samples(seconds));
 
-        return samples;
-    }
+    /// <summary><paramref name="Gains"/> are to the left, to the right and into the room.</summary>
+    private sealed record Take(int Start, Sound Sound, Vector3 Gains);
 
-    private void AddRoom(float[] channel, int stretch)
+    private sealed class Head(Queue<Take> coming, int length)
     {
-        var wet = new float[room.Length];
-        foreach (var length in Echoes)
-        {
-            var (loop, dulled) = (new float[length + stretch], 0f);
-            for (int i = 0, at = 0; i < wet.Length; i++, at = at + 1 < loop.Length ? at + 1 : 0)
-            {
-                wet[i] += loop[at] / Echoes.Length;
-                dulled += (loop[at] - dulled) * 0.55f;
+        private const int Block = 256;
 
-                // The tiny offset keeps a dying echo out of the denormal numbers, which are many times slower.
-                loop[at] = room[i] + dulled * 0.8f + 1e-18f;
+        private readonly List<Take> sounding = [];
+        private readonly Reverb leftRoom = new(stretch: 0);
+        private readonly Reverb rightRoom = new(stretch: 37);
+        private readonly float[] stretch = new float[Block];
+        private readonly Vector3[] mix = new Vector3[Block];
+        private int position;
+
+        public int Read(Span<float> samples)
+        {
+            var given = 0;
+            while (Math.Min(Math.Min(Block, length - position), (samples.Length - given) / 2) is > 0 and var count)
+            {
+                MixTakes(count);
+                foreach (var dry in mix.AsSpan(0, count))
+                {
+                    // Both ends are eased to silence, whatever is still sounding.
+                    var edge = Scalar.SmoothStep(0, Samples(0.002f), position) * Scalar.SmoothStep(0, Math.Min(length / 4, 2 * Rate), length - ++position);
+                    samples[given++] = (dry.X + leftRoom.Answer(dry.Z)) * edge;
+                    samples[given++] = (dry.Y + rightRoom.Answer(dry.Z)) * edge;
+                }
             }
+
+            return given;
         }
 
-        foreach (var length in Diffusers)
+        private void MixTakes(int count)
         {
-            var loop = new float[length + stretch];
-            for (int i = 0, at = 0; i < wet.Length; i++, at = at + 1 < loop.Length ? at + 1 : 0)
+            while (coming.TryPeek(out var next) && next.Start < position + count)
             {
-                var fed = wet[i] + loop[at] * 0.6f;
-                (wet[i], loop[at]) = (loop[at] - fed * 0.6f, fed);
+                sounding.Add(coming.Dequeue());
             }
-        }
 
-        for (var i = 0; i < wet.Length; i++)
-        {
-            channel[i] += wet[i];
+            Array.Clear(mix);
+            for (var index = sounding.Count - 1; index >= 0; index--)
+            {
+                var (start, sound, gains) = sounding[index];
+                var (from, to) = (Math.Max(start, position), Math.Min(start + sound.Length, position + count));
+                if (from >= to)
+                {
+                    sounding.RemoveAt(index);
+                    continue;
+                }
+
+                sound.Render(from - start, stretch.AsSpan(0, to - from));
+                for (var i = 0; i < to - from; i++)
+                {
+                    mix[from - position + i] += stretch[i] * gains;
+                }
+            }
         }
     }
 }
