@@ -1,0 +1,107 @@
+using SkiaSharp;
+
+namespace TowerDefense.Content;
+
+/// <summary>The menus' pictures that are too rich to be icons, and the soft lights and shades behind their widgets.</summary>
+public static class MenuArt
+{
+    private static readonly Color[] Gold = [Color.Hex(0xFFF3B0), Color.Hex(0xFFC531), Color.Hex(0xEE8A14)];
+    private static readonly Color DarkGold = Color.Hex(0x9A5208);
+
+    public static Sprite Glow { get; } = Square("Glow", canvas =>
+        canvas.Disc(50, 50, 50, Color.White, Color.White.Faded(0.5f), Color.White.Faded(0.15f), Color.White.Faded(0)), density: 1.28f);
+
+    public static Sprite Disc { get; } = Square("Disc", canvas => canvas.Disc(50, 50, 48, Color.White), density: 1);
+
+    public static Sprite Spark { get; } = Square("Spark", canvas => canvas.Shade(Brush.Polygon(50, 50, 8, 49, 12), Color.White), density: 0.64f);
+
+    /// <summary>Opaque at the top and clear at the bottom.</summary>
+    public static Sprite FadeDown { get; } = Painter.Sprite("Fade down", 4, 128, Fade);
+
+    /// <summary>Opaque at the left and clear at the right.</summary>
+    public static Sprite FadeRight { get; } = Painter.Sprite("Fade right", 128, 4, canvas =>
+    {
+        canvas.Translate(0, 4);
+        canvas.RotateDegrees(-90);
+        Fade(canvas);
+    });
+
+    public static Sprite Rays { get; } = Square("Rays", canvas =>
+    {
+        using var beam = Brush.Shape("M50 50L43 0H57Z");
+        for (var i = 0; i < 12; i++)
+        {
+            canvas.Shade(beam, Color.White.Faded(0), Color.White.Faded(0.35f), Color.White);
+            canvas.RotateDegrees(30, 50, 50);
+        }
+    }, density: 4);
+
+    /// <summary>A ring that fades along its length.</summary>
+    public static Sprite Spinner { get; } = Square("Spinner", canvas =>
+    {
+        using var paint = Painter.Stroke(Color.White, 10);
+        paint.Shader = SKShader.CreateSweepGradient(new SKPoint(50, 50), [SKColors.White.WithAlpha(0), SKColors.White]);
+        canvas.DrawArc(new SKRect(8, 8, 92, 92), 15, 330, useCenter: false, paint);
+    });
+
+    public static Sprite Star { get; } = Square("Big star", canvas =>
+    {
+        using var star = Brush.Polygon(50, 54, 10, 47, 24);
+        canvas.Outline(star, DarkGold, 6);
+        canvas.Shade(star, Gold);
+        for (var point = 0; point < 5; point++)
+        {
+            canvas.Shade("M50 54V7L64.1 34.6Z", DarkGold.Faded(0.22f));
+            canvas.RotateDegrees(72, 50, 54);
+        }
+    }, density: 3);
+
+    public static Sprite StarSocket { get; } = Square("Star socket", canvas =>
+    {
+        using var star = Brush.Polygon(50, 54, 10, 46, 23);
+        canvas.Outline(star, Color.Hex(0x46566F), 5);
+        canvas.Shade(star, Color.Hex(0x0A101C), Color.Hex(0x1A2538));
+    }, density: 3);
+
+    public static Sprite GiftBox { get; } = Square("Gift box", canvas =>
+    {
+        canvas.Outline("M50 30C30 2 12 26 50 30C88 26 70 2 50 30", Gold[1], 7);
+        canvas.Shade("M17 46H83V88Q83 93 78 93H22Q17 93 17 88Z", Color.Hex(0x8F1730), Color.Hex(0xE63950), Color.Hex(0xD62E48), Color.Hex(0xB01F3A));
+        canvas.Shade("M15 30H85Q90 30 90 35V49H10V35Q10 30 15 30Z", Color.Hex(0xFF7A85), Color.Hex(0xEE4058));
+        canvas.Shade("M42 30H58V93H42Z", Gold);
+    });
+
+    /// <summary>The spin machine's symbols, from the smallest prize up.</summary>
+    public static Sprite[] Prizes { get; } =
+    [
+        Square("Prize cog", canvas =>
+        {
+            using var cog = Brush.Polygon(50, 50, 32, 44, 44, 33, 33).Op(Brush.Polygon(50, 50, 6, 15), SKPathOp.Difference);
+            canvas.Outline(cog, Color.Hex(0x2C3A52), 6);
+            canvas.Shade(cog, Color.Hex(0xD5E0EE), Color.Hex(0x7184A0));
+            canvas.Bevel(cog, 2);
+        }),
+        Square("Prize bolt", canvas =>
+        {
+            using var bolt = Brush.Shape("M44 6H74L58 40H80L34 95L45 56H22Z");
+            canvas.Outline(bolt, Color.Hex(0x14592F), 6);
+            canvas.Shade(bolt, Color.Hex(0xC6FF8A), Color.Hex(0x2FBF5B));
+            canvas.Bevel(bolt, 2);
+        }),
+        Square("Prize crystal", canvas =>
+        {
+            const string gem = "M27 16H73L93 41L50 91L7 41Z";
+            canvas.Outline(gem, Color.Hex(0x123F7A), 6);
+            canvas.Shade(gem, Color.Hex(0x7FE7FF), Color.Hex(0x1E7FE0));
+            canvas.Shade("M27 16L33 41H7Z M73 16L67 41H93Z M50 16L67 41H33Z", Color.White.Faded(0.6f));
+            canvas.Shade("M33 41H67L50 91Z", Color.White.Faded(0.35f));
+            canvas.Shade("M67 41H93L50 91Z", Color.Black.Faded(0.18f));
+        }),
+        Star,
+    ];
+
+    private static Sprite Square(string name, Action<SKCanvas> paint, float density = 2.5f) => Painter.Sprite(name, 100, 100, paint, density);
+
+    private static void Fade(SKCanvas canvas) =>
+        canvas.Shade("M0 0H4V128H0Z", [.. Enumerable.Range(0, 9).Select(stop => Color.White.Faded(Scalar.SmoothStep(8, 0, stop)))]);
+}

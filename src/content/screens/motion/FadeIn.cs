@@ -1,0 +1,16 @@
+namespace TowerDefense.Content;
+
+/// <summary>Fades in a widget's <see cref="WidgetGroup"/> whenever it is shown. It runs on real time.</summary>
+public sealed class FadeIn : Component
+{
+    private const float Seconds = 0.2f;
+
+    // Never quite clear, since presses would pass through.
+    protected override void OnEnabled() => Require<WidgetGroup>().Alpha = 0.01f;
+
+    protected override void OnFrame()
+    {
+        var group = Require<WidgetGroup>();
+        group.Alpha = MathF.Min(group.Alpha + Time.RealDelta / Seconds, 1);
+    }
+}

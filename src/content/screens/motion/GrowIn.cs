@@ -1,0 +1,41 @@
+namespace TowerDefense.Content;
+
+/// <summary>Grows a widget from nothing to a little past its size and back, whenever it is shown. It runs on real time.</summary>
+public sealed class GrowIn : Component
+{
+    private const float Overshoot = 1.7f;
+
+    private float age;
+
+    public float Delay { get; init; }
+
+    public float Seconds { get; init; } = 0.35f;
+
+    /// <summary>Played as the widget appears.</summary>
+    public AudioClip? Sound { get; init; }
+
+    /// <summary>From 0 to 1 as <paramref name="progress"/> does, by way of a little more.</summary>
+    public static float Spring(float progress)
+    {
+        var left = Scalar.Clamp01(progress) - 1;
+        return 1 + left * left * ((Overshoot + 1) * left + Overshoot);
+    }
+
+    protected override void OnEnabled() => (age, Transform.LocalScale) = (-Delay, Vector3.Zero);
+
+    protected override void OnFrame()
+    {
+        if (age >= Seconds)
+        {
+            return;
+        }
+
+        if (Sound is not null && age <= 0 && age + Time.RealDelta > 0)
+        {
+            Audio.PlayOnce(Sound);
+        }
+
+        age += Time.RealDelta;
+        Transform.LocalScale = new Vector3(age > 0 ? Spring(age / Seconds) : 0);
+    }
+}
