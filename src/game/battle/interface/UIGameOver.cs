@@ -31,13 +31,7 @@ public class UIGameOver : Component
 
     public void OnRestartButton() => GameControl.RestartScene();
 
-    public void OnMenuButton() => LeaveForLevelSelect();
-
-    internal static void LeaveForLevelSelect()
-    {
-        Time.Scale = 1;
-        LoadingControl.Go("Level Select");
-    }
+    public void OnMenuButton() => LoadingControl.Go(ScreenNames.Grid);
 
     protected override void OnCreated()
     {

@@ -34,7 +34,7 @@ public class UIPauseMenu : Component
     {
     }
 
-    public void OnMenuButton() => UIGameOver.LeaveForLevelSelect();
+    public void OnMenuButton() => LoadingControl.Go(ScreenNames.Grid);
 
     protected override void OnCreated()
     {

@@ -26,7 +26,7 @@ public partial class UIBuildButton
 
     public int CountAcquiredStars(string groupName) => CheckStarLevel.CountAcquiredStars(groupName);
 
-    public int checkLastLvUnlock() => LevelNames.Number(LevelProgress.CurrentLevelName);
+    public int checkLastLvUnlock() => LevelName.Number(LevelProgress.CurrentLevelName);
 
     private void ApplyUpgradeBonuses()
     {
