@@ -1,0 +1,21 @@
+namespace TowerDefense.Content;
+
+/// <summary>Creeps of one kind that come in a row.</summary>
+/// <param name="Interval">Seconds between two of them.</param>
+public sealed record Squad(CreepKind Kind, int Count, float Interval)
+{
+    /// <summary>Seconds from the wave's start to the first of them.</summary>
+    public float Delay { get; init; }
+
+    /// <summary>The road that they take, or for flyers the air lane; with none they spread over all.</summary>
+    public int? Route { get; init; }
+
+    /// <summary>Multiplies their health and shield.</summary>
+    public float Strength { get; init; } = 1;
+
+    /// <summary>Multiplies their speed.</summary>
+    public float Pace { get; init; } = 1;
+
+    /// <summary>Seconds from the wave's start to the last of them.</summary>
+    public float End => Delay + Interval * (Count - 1);
+}

@@ -1,0 +1,96 @@
+namespace TowerDefense.Content;
+
+/// <summary>
+/// A playfield, read from a picture of itself with one blank between the tiles.
+/// <code>
+/// S  gate        =  road                     o  pad      T  trees      #  cliff
+/// A  air gate    +  crossing, straight over  :  field    ~  liquid     %  ruin
+/// G  reactor     &gt; &lt; ^ v  one-way road       .  ground
+///
+/// Towers that already stand, on a pad:  g gun   s slow   m missile   l laser   p power   i ice   z lighting   e extractor
+///                         on a field:   w wall
+/// </code>
+/// Every way from a gate to a reactor is a route, and flyers go straight from an air gate to the nearest reactor.
+/// A one-way road that leads out of a reactor and back into the route makes it a ring.
+/// </summary>
+public sealed class Map
+{
+    private static readonly Dictionary<char, TowerKind> TowerMarks = new()
+    {
+        ['g'] = TowerKind.Gun,
+        ['s'] = TowerKind.Slow,
+        ['m'] = TowerKind.Missile,
+        ['l'] = TowerKind.Laser,
+        ['p'] = TowerKind.Power,
+        ['i'] = TowerKind.Ice,
+        ['z'] = TowerKind.Lighting,
+        ['e'] = TowerKind.Extractor,
+        ['w'] = TowerKind.Wall,
+    };
+
+    private readonly string[] rows;
+
+    public Map(string title, string picture)
+    {
+        Title = title;
+        rows = picture.Replace(" ", "").Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+        var tiles = new Tile[rows[0].Length, rows.Length];
+        foreach (var (row, marks) in rows.Index())
+        {
+            if (marks.Length != rows[0].Length)
+            {
+                throw Misdrawn($"row {row.Text()} is not as long as the first");
+            }
+
+            foreach (var (column, mark) in marks.Index())
+            {
+                tiles[column, row] = TileOf(mark);
+            }
+        }
+
+        Grid = new TileGrid(tiles);
+    }
+
+    public string Title { get; }
+
+    public TileGrid Grid { get; }
+
+    public IReadOnlyList<Field> Fields => field ??= Field.FindAll(Grid);
+
+    /// <summary>The ways on foot: gate by gate in reading order, and at a fork the upper branch first.</summary>
+    public IReadOnlyList<Route> Roads => field ??= new RouteTracer(this).TraceRoads();
+
+    public IReadOnlyList<Route> AirLanes => field ??= new RouteTracer(this).TraceAirLanes();
+
+    public IEnumerable<(TowerKind Kind, Cell Cell)> StandingTowers =>
+        from cell in Cells
+        where TowerMarks.ContainsKey(this[cell])
+        select (TowerMarks[this[cell]], cell);
+
+    /// <summary>In reading order.</summary>
+    internal IEnumerable<Cell> Cells => Enumerable.Range(0, Grid.Rows * Grid.Columns).Select(i => new Cell(i % Grid.Columns, i / Grid.Columns));
+
+    /// <summary>The mark that a tile is drawn with.</summary>
+    internal char this[Cell cell] => Grid.Contains(cell.Column, cell.Row) ? rows[cell.Row][cell.Column] : '.';
+
+    public Vector3 Centre(Cell cell) => Grid.Centre(cell.Column, cell.Row);
+
+    public override string ToString() => Title;
+
+    internal FormatException Misdrawn(string how) => new($"The map '{Title}' is misdrawn: {how}.");
+
+    private Tile TileOf(char mark) => mark switch
+    {
+        '.' => Tile.Ground,
+        '=' or '+' or '>' or '<' or '^' or 'v' => Tile.Road,
+        ':' or 'w' => Tile.Field,
+        'S' or 'A' => Tile.Gate,
+        'G' => Tile.Reactor,
+        'T' => Tile.Trees,
+        '~' => Tile.Liquid,
+        '#' => Tile.Cliff,
+        '%' => Tile.Ruin,
+        _ when mark == 'o' || TowerMarks.ContainsKey(mark) => Tile.Pad,
+        _ => throw Misdrawn($"'{mark}' is no tile"),
+    };
+}
