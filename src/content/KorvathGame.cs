@@ -7,6 +7,7 @@ public static class KorvathGame
     {
         var game = new GameManifest { FirstScene = "Start" };
         Sounds.Register(game);
+        Campaign.Register(game);
         return game;
     }
 }
