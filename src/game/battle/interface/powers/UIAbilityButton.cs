@@ -33,7 +33,7 @@ public partial class UIAbilityButton : Component
     /// <summary>The button that a first tap has chosen in touch mode.</summary>
     public int currentButtonID = NoButton;
 
-    private PanelSlide slide = null!;
+    private PanelSwitch slide = null!;
     private (string Now, string Full) shownEnergy;
 
     public static UIAbilityButton GetInstance() => instance;
@@ -132,7 +132,7 @@ public partial class UIAbilityButton : Component
     {
         instance = this;
         (thisObj, rectT, canvasGroup) = (Owner, Owner.Rect, Owner.GetOrAdd<WidgetGroup>());
-        slide = new PanelSlide(this, canvasGroup);
+        slide = new PanelSwitch(this, new Vector3(0, 99999, 0));
         tooltipCanvasG = tooltipObj.GetOrAdd<WidgetGroup>();
         tooltipCanvasG.Alpha = 0;
         rectT.LocalPosition = Vector3.Zero;

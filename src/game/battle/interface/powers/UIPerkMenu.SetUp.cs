@@ -26,8 +26,7 @@ public partial class UIPerkMenu
         }
 
         isSetUp = true;
-        SetOn(false);
-        rectT.LocalPosition = new Vector3(0, 99999, 0);
+        slide.Park();
         if (!PerkManager.IsOn())
         {
             return;

@@ -21,13 +21,13 @@ public partial class UIPerkMenu : Component
     /// <summary>From a show until the menu has been parked again.</summary>
     public bool isOn;
 
-    private PanelSlide slide = null!;
+    private PanelSwitch slide = null!;
 
     public static bool IsOn() => instance != null && instance.isOn;
 
-    public static void Show() => instance._Show();
+    public static void Show() => instance.OrNone()?._Show();
 
-    public static void Hide() => instance._Hide();
+    public static void Hide() => instance.OrNone()?._Hide();
 
     public static void DisableCloseButton() => instance.butCloseObj.Active = false;
 
@@ -39,7 +39,7 @@ public partial class UIPerkMenu : Component
         slide.Show();
     }
 
-    public void _Hide() => slide.Hide(() => SetOn(false));
+    public void _Hide() => slide.Hide();
 
     public void OnPerkItem(SceneObject butObj, int pointerID = -1)
     {
@@ -95,7 +95,7 @@ public partial class UIPerkMenu : Component
     {
         instance = this;
         (thisObj, rectT, canvasGroup) = (Owner, Owner.Rect, Owner.GetOrAdd<WidgetGroup>());
-        slide = new PanelSlide(this, canvasGroup);
+        slide = new PanelSwitch(this, new Vector3(0, 99999, 0), () => SetOn(false));
         canvasGroup.Alpha = 0;
     }
 

@@ -37,7 +37,7 @@ public sealed partial class UnitTower
         inDragNDropRoutine = dragged = true;
         while (inDragNDropRoutine && !IsDragCancelled(pointerID))
         {
-            var place = FollowPointer(pointerID < 0 ? new Vector3(Input.MousePosition, 0) : Korvath.GetTouchPosition(pointerID));
+            var place = FollowPointer(pointerID < 0 ? Input.MousePosition : Korvath.GetTouchPosition(pointerID));
             if (pointerID < 0 ? Input.WentDown(MouseButton.Left) : Korvath.IsTouchEnding(pointerID))
             {
                 if (!UI.IsCursorOnUI(pointerID) && BuildManager._BuildTower(srcTower!, place) is { Length: > 0 } refusal)
@@ -68,16 +68,16 @@ public sealed partial class UnitTower
     }
 
     private static bool IsDragCancelled(int pointerID) => Input.WentDown(Key.Escape)
-        || (pointerID < 0 ? Input.WentDown(MouseButton.Right) : Input.FindTouch(pointerID) is null or { Phase: TouchPhase.Cancelled });
+        || (pointerID < 0 ? Input.WentDown(MouseButton.Right) : Korvath.IsTouchCancelled(pointerID));
 
-    private BuildInfo FollowPointer(Vector3 pointer)
+    private BuildInfo FollowPointer(Vector2 pointer)
     {
         var place = BuildManager.CheckBuildPoint(pointer, prefabID);
         if (place.status != _TileStatus.NoPlatform && place.platform != null)
         {
             Transform.Place(place.position, place.platform.Transform.Rotation);
         }
-        else if (Camera.Main?.RayThrough(pointer.XY) is { } ray)
+        else if (Camera.Main?.RayThrough(pointer) is { } ray)
         {
             Transform.Position = Physics.CastRay(ray, out var ground) ? ground.Point : ray.At(DistanceInTheVoid);
         }
