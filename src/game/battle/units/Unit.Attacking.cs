@@ -99,7 +99,7 @@ public partial class Unit
     {
         if (GetShootObject() is { } shot)
         {
-            ObjectPoolManager.Spawn(shot.Owner, muzzle.Position, muzzle.Rotation, -1)!.Require<ShootObject>().Shoot(attack, muzzle);
+            ObjectPoolManager.Spawn(shot.Owner, muzzle.Position, muzzle.Rotation, -1).Require<ShootObject>().Shoot(attack, muzzle);
         }
     }
 }

@@ -67,13 +67,7 @@ public sealed partial class UnitCreep : Unit
     {
         PooledEffect.Show(destinationEffObj, thisT.Position, thisT.Rotation, autoDestroydestinationEff, destinationEffDuration);
         GameControl.OnCreepReachDestination(this);
-
-        // On a ring the creep lives on, and is counted off its wave when it dies.
-        if (!path.loop)
-        {
-            SpawnManager.OnCreepReachDestination(this);
-        }
-
+        SpawnManager.OnCreepReachDestination(this);
         Korvath.OnCreepDestination(this);
         if (path.loop)
         {
@@ -145,7 +139,7 @@ public sealed partial class UnitCreep : Unit
     {
         var position = thisT.Position + Scatter(ChildScatter);
         ObjectPoolManager.New(template.Owner, spawnUponDestroyedCount);
-        var child = ObjectPoolManager.Spawn(template.Owner, position, thisT.Rotation, -1)!.Require<UnitCreep>();
+        var child = ObjectPoolManager.Spawn(template.Owner, position, thisT.Rotation, -1).Require<UnitCreep>();
 
         // The object may last have served a wave that set its own speed.
         (child.waveID, child.moveSpeed) = (waveID, template.moveSpeed);

@@ -1,0 +1,50 @@
+namespace TowerDefense.Content;
+
+/// <summary>The databases of towers, creeps, resources, and damage against armour.</summary>
+public static class Roster
+{
+    public static void Register(GameManifest game)
+    {
+        AddDatabase(game, TowerDB.Path, () => new TowerDB { towerList = [.. Towers.All.Select(tower => Towers.Template(tower.Kind, tower.Tier))] });
+        AddDatabase(game, CreepDB.Path, () => new CreepDB { creepList = [.. Enum.GetValues<CreepKind>().Select(Creeps.Template)] });
+        AddDatabase(game, ResourceDB.Path, () => new ResourceDB
+        {
+            rscList =
+            [
+                new Rsc { ID = 0, name = "Gold" },
+                new Rsc { ID = 1, name = "Crystals" },
+            ],
+        });
+        AddDatabase(game, DamageTableDB.Path, DamageAgainstArmor);
+    }
+
+    /// <summary>An amount of gold as a list with one entry for each resource.</summary>
+    internal static List<int> Gold(int amount) => [amount, 0];
+
+    private static DamageTableDB DamageAgainstArmor() => new()
+    {
+#pragma warning disable format
+        damageTypeList =
+        [
+            Damage(DamageKind.Kinetic, "Bullets. They shred light shells and bounce off plate."),
+            Damage(DamageKind.Blast,   "Explosions and fire. No armour shrugs them off."),
+            Damage(DamageKind.Energy,  "Beams and bolts. They melt plate and fizzle on insulation."),
+        ],
+        armorTypeList =
+        [
+            //                          kinetic blast  energy
+            Armor(ArmorKind.Light,     [1.2f,   1.0f,  0.8f], "A thin shell."),
+            Armor(ArmorKind.Plated,    [0.3f,   0.8f,  1.3f], "Thick metal, which conducts all too well."),
+            Armor(ArmorKind.Insulated, [1.0f,   1.3f,  0.3f], "Brittle ceramic, which soaks up energy."),
+        ],
+#pragma warning restore format
+    };
+
+    private static DamageType Damage(DamageKind kind, string description) => new() { ID = (int)kind, name = kind.ToString(), desp = description };
+
+    private static ArmorType Armor(ArmorKind kind, List<float> modifiers, string description) =>
+        new() { ID = (int)kind, name = kind.ToString(), desp = description, modifiers = modifiers };
+
+    private static void AddDatabase(GameManifest game, string path, Func<Component> build) =>
+        game.AddResource(path, () => Template.Create(path).Add(build()).Owner);
+}

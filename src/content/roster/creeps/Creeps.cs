@@ -1,0 +1,77 @@
+namespace TowerDefense.Content;
+
+/// <summary>Makes the creep templates from their table.</summary>
+public static partial class Creeps
+{
+    // The share of a shield that comes back each second, once the hits have stopped.
+    private const float ShieldRecharge = 0.15f;
+
+    public static bool IsBoss(CreepKind kind) => kind >= CreepKind.Matriarch;
+
+    public static UnitCreep Template(CreepKind kind) =>
+        Engine.Template.Shared(kind.ToString(), root => Assemble(root, Designs[(int)kind])).Require<UnitCreep>();
+
+    private static void Assemble(SceneObject root, CreepDesign design)
+    {
+        var creep = root.Add(new UnitCreep
+        {
+            prefabID = (int)design.Kind,
+            unitName = root.Name,
+            desp = design.Description,
+            useCustomDesp = true,
+            type = design.Shoots.Damage > 0 ? _CreepType.Offense : design.Heals.Share > 0 ? _CreepType.Support : _CreepType.Default,
+            stats = [Stat(design)],
+            defaultHP = design.Health,
+            HPStaggerDuration = 1,
+            defaultShield = design.Shield,
+            shieldStaggerDuration = 2,
+            armorType = (int)design.Armor,
+            damageType = (int)DamageKind.Blast,
+            dodgeChance = design.Dodge,
+            immuneToSlow = design.Unslowable,
+            immuneToStun = design.Unstunnable,
+            moveSpeed = design.Speed,
+            rotateSpd = IsBoss(design.Kind) ? 3 : 8,
+            rotateTowardsDestinationX = false,
+            flying = design.Flies,
+            stopToAttack = design.Shoots.Stops,
+            targetPriority = Unit._TargetPriority.Nearest,
+            lifeCost = design.LifeCost,
+            valueRscMin = Roster.Gold(design.Gold),
+            valueRscMax = Roster.Gold(design.Gold),
+            spawnUponDestroyed = design.Children.Count > 0 ? Template(design.Children.Kind) : null,
+            spawnUponDestroyedCount = design.Children.Count,
+            spawnUnitHPMultiplier = design.Children.Share,
+        });
+        if (design.Regrowth > 0 || design.Shield > 0 || design.Heals.Share > 0)
+        {
+            root.Add(new Recovery { Shares = (design.Regrowth, ShieldRecharge, design.Heals.Share) });
+        }
+
+        Dress(creep, design.Kind);
+    }
+
+    private static UnitStat Stat(CreepDesign design) => new()
+    {
+        damageMin = design.Shoots.Damage,
+        damageMax = design.Shoots.Damage,
+        cooldown = design.Shoots.Damage > 0 ? design.Shoots.Cooldown : 2,
+        range = MathF.Max(design.Shoots.Range, design.Heals.Range),
+        hit = 1,
+    };
+
+    private static void Dress(UnitCreep creep, CreepKind kind)
+    {
+        // MODELS: var (centre, radius) = CreepModels.Bounds(kind);
+        var (centre, radius) = (new Vector3(0, creep.flying ? 1.5f : 0.3f, 0), 0.35f);
+        creep.Owner.Add(new SphereCollider { Centre = centre, Radius = radius });
+
+        // MODELS: CreepModels.Dress(creep, kind);
+        // EFFECTS: creep.destroyedEffObj = Effects.Death(kind); creep.destinationEffObj = Effects.Arrival;
+        if (creep.type == _CreepType.Offense)
+        {
+            // EFFECTS: creep.GetBaseStats().shootObject = Shots.For(kind);
+            creep.GetBaseStats().shootObject = Towers.Template(TowerKind.Gun).GetBaseStats().shootObject;
+        }
+    }
+}

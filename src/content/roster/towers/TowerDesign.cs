@@ -1,0 +1,36 @@
+namespace TowerDefense.Content;
+
+/// <summary>What all the tiers of one kind of tower have in common.</summary>
+internal sealed record TowerDesign(TowerKind Kind, _TowerType Type, string Description)
+{
+    public required Tier[] Tiers { get; init; }
+
+    public DamageKind Damage { get; init; }
+
+    public _TargetMode Targets { get; init; }
+
+    public Unit._TargetPriority Priority { get; init; } = Unit._TargetPriority.First;
+
+    /// <summary>The chance to hit. What lies above 1 makes up for a creep's dodging.</summary>
+    public float Accuracy { get; init; } = 1;
+
+    /// <summary>The radius within which it picks no target.</summary>
+    public float BlindSpot { get; init; }
+
+    /// <summary>The opening in degrees of the cone that it watches; 0 for all round.</summary>
+    public float Cone { get; init; }
+
+    /// <summary>Of the first tier.</summary>
+    public float Health { get; init; } = 150;
+
+    /// <summary>Off the build menu until a perk unlocks it, or for good when it is a branch.</summary>
+    public bool Locked { get; init; }
+
+    /// <summary>What its last tier can turn into.</summary>
+    public TowerKind[] Branches { get; init; } = [];
+
+    /// <summary>A family has a template for each tier, because the shop strengthens only a template's first stat level.</summary>
+    public bool IsFamily => Kind <= TowerKind.Lighting;
+
+    public int TemplateCount => IsFamily ? Tiers.Length : 1;
+}

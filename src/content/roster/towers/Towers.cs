@@ -1,0 +1,90 @@
+namespace TowerDefense.Content;
+
+/// <summary>Makes the tower templates from their table.</summary>
+public static partial class Towers
+{
+    /// <summary>Every template in database order. Only the seven families have more than one tier.</summary>
+    public static IEnumerable<(TowerKind Kind, int Tier)> All =>
+        Designs.SelectMany(design => Enumerable.Range(1, design.TemplateCount).Select(tier => (design.Kind, tier)));
+
+    /// <summary>The template's place in the database, which is also its <see cref="Unit.prefabID"/>.</summary>
+    public static int Id(TowerKind kind, int tier = 1) => Designs.Take((int)kind).Sum(design => design.TemplateCount) + tier - 1;
+
+    public static TowerKind KindOf(UnitTower tower) => All.ElementAt(tower.prefabID).Kind;
+
+    public static UnitTower Template(TowerKind kind, int tier = 1)
+    {
+        var design = Designs[(int)kind];
+        var name = design.IsFamily ? $"{kind} Tower {tier.Text()}" : kind.ToString();
+        return Engine.Template.Shared(name, root => Assemble(root, design, tier)).Require<UnitTower>();
+    }
+
+    private static void Assemble(SceneObject root, TowerDesign design, int tier)
+    {
+        var levels = design.IsFamily ? [design.Tiers[tier - 1]] : design.Tiers;
+        var tower = root.Add(new UnitTower
+        {
+            prefabID = Id(design.Kind, tier),
+            unitName = root.Name,
+            desp = design.Description,
+            useCustomDesp = true,
+            type = design.Type,
+            level = tier,
+            stats = [.. levels.Select(level => Stat(design, level, tier))],
+            damageType = (int)design.Damage,
+            targetMode = design.Targets,
+            targetPriority = design.Priority,
+            directionalTargeting = design.Cone > 0,
+            dirScanFOV = design.Cone,
+            defaultHP = design.Health * tier,
+            HPRegenRate = 2 * tier,
+            hitThreshold = 0.4f,
+            disableInBuildManager = design.Locked || tier > 1,
+            disableFPS = design.Type != _TowerType.Turret,
+            nextLevelTowerList = tier < design.TemplateCount ? [Template(design.Kind, tier + 1)] : [.. design.Branches.Select(branch => Template(branch))],
+        });
+        tower.nextLevelTowerList.ForEach(next => next.prevLevelTower = tower);
+        root.Add(Body(design.Type));
+        Dress(tower, design.Kind, tier);
+    }
+
+    private static UnitStat Stat(TowerDesign design, Tier level, int tier)
+    {
+        var stat = level.ToStat();
+        stat.hit = design.Accuracy;
+        stat.minRange = design.BlindSpot;
+        stat.buildDuration = design.Type is _TowerType.Mine or _TowerType.Block ? 0.4f : 0.6f + 0.2f * tier;
+        stat.unBuildDuration = 0.6f;
+        return stat;
+    }
+
+    // Lines of sight run along the ground. Mines and walls stand just clear of it, so that towers see over them.
+    private static BoxCollider Body(_TowerType type)
+    {
+        var (bottom, top) = type switch
+        {
+            _TowerType.Mine => (0.02f, 0.35f),
+            _TowerType.Block => (0.02f, 0.8f),
+            _ => (-0.05f, 1.25f),
+        };
+        return new BoxCollider { Centre = new Vector3(0, (bottom + top) / 2, 0), Size = new Vector3(1, top - bottom, 1) };
+    }
+
+    private static void Dress(UnitTower tower, TowerKind kind, int tier)
+    {
+        // MODELS: TowerModels.Dress(tower, kind, tier);
+        // EFFECTS: tower.buildingEffect = Effects.Building; tower.builtEffect = Effects.Built; tower.destroyedEffObj = Effects.TowerDeath;
+        foreach (var stat in tower.stats)
+        {
+            if (tower.type == _TowerType.Turret)
+            {
+                // EFFECTS: stat.shootObject = Shots.For(kind, tier);
+                stat.shootObject = Engine.Template.Shared("Shot", shot => shot.Add(new ShootObject { speed = 14, maxShootAngle = 0 })).Require<ShootObject>();
+            }
+            else if (tower.type != _TowerType.Block)
+            {
+                // EFFECTS: stat.effectObject = Effects.Pulse(kind, tier);
+            }
+        }
+    }
+}
