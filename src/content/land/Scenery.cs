@@ -1,0 +1,34 @@
+namespace TowerDefense.Content;
+
+/// <summary>The still parts of a place, worked out once and shared between its meshes.</summary>
+internal sealed class Scenery
+{
+    private readonly Site site;
+    private readonly RegionLook look;
+    private readonly Planting planting;
+    private readonly GroundCover cover;
+    private readonly Stains stains = new();
+
+    public Scenery(Site site, RegionLook look)
+    {
+        (this.site, this.look) = (site, look);
+        var relief = new Relief(site, look);
+        planting = new Planting(site, look, relief, stains);
+        cover = new GroundCover(site, look, relief, stains);
+    }
+
+    /// <summary>What stands near enough to cast a shadow.</summary>
+    public Vertex[] Props() => Placement.Merge(planting.Near);
+
+    public Vertex[] Backdrop() => Placement.Merge(planting.Shadowless);
+
+    // From the top down, so that the depth test spares the covered pixels.
+    public void AddGround(MeshBuilder mesh)
+    {
+        Paving.Add(mesh, site, look);
+        RoadSurface.Add(mesh, site, look, stains);
+        cover.AddGround(mesh);
+    }
+
+    public void AddLiquid(MeshBuilder mesh) => cover.AddLiquid(mesh);
+}

@@ -1,0 +1,94 @@
+namespace TowerDefense.Content;
+
+/// <summary>Where towers may stand: single pads, and fields of slabs. Markers lie just above, so nothing here rises past <see cref="Top"/>.</summary>
+internal static class Paving
+{
+    public const float Top = 0.016f;
+
+    private const float Footing = -0.45f;
+
+    public static void Add(MeshBuilder mesh, Site site, RegionLook look)
+    {
+        var noise = new LandNoise(site.Seed + 7);
+        foreach (var tile in site.Tiles)
+        {
+            var wear = 0.975f + 0.05f * noise.Speck(tile.Column, tile.Row);
+            using (mesh.At(Site.Raise(site.Centre(tile), 0)))
+            {
+                if (site[tile] == Tile.Pad)
+                {
+                    AddPad(mesh, look.Pads, wear);
+                }
+                else if (site[tile] == Tile.Field)
+                {
+                    AddSlab(mesh, look.Pads, wear * ((tile.Column + tile.Row) % 2 == 0 ? 1 : 0.93f));
+                    AddKerbs(mesh, site, tile, look.Pads);
+                }
+            }
+        }
+    }
+
+    private static void AddPad(MeshBuilder mesh, PadColors colors, float wear)
+    {
+        var plate = colors.Plate.Shaded(wear);
+        var mark = new Finish(colors.Mark, colors.MarkGlow);
+        var (foot, shoulder, rim, groove, bed) =
+            (Outline(0.7f, 0.2f, Footing), Outline(0.67f, 0.19f, -0.045f), Outline(0.62f, 0.17f, 0.008f), Outline(0.52f, 0.13f, 0.008f), Outline(0.49f, 0.12f, -0.012f));
+        Band(mesh, foot, shoulder, colors.Base);
+        Band(mesh, shoulder, rim, colors.Frame.Shaded(0.92f));
+        Band(mesh, rim, groove, colors.Frame);
+        Band(mesh, groove, bed, colors.Base);
+        mesh.Face(plate, bed);
+
+        // A plus, the sign for "build here".
+        mesh.Face(mark, Square(0.05f, 0.2f, 0));
+        mesh.Face(mark, Square(0.2f, 0.05f, 0));
+        mesh.Around(4, () => mesh.Face(mark, new(-0.13f, Top, 0.68f), new(-0.13f, Top, 0.755f), new(0.13f, Top, 0.755f), new(0.13f, Top, 0.68f)), firstYaw: 45);
+    }
+
+    private static void AddSlab(MeshBuilder mesh, PadColors colors, float wear)
+    {
+        var (joint, top) = (Square(Site.HalfTile, Site.HalfTile, -0.04f), Square(0.705f, 0.705f, 0.004f));
+        Band(mesh, joint, top, Color.Blend(colors.Base, colors.Slab, 0.45f));
+        mesh.Face(colors.Slab.Shaded(wear), top);
+        var stud = new Finish(Color.Blend(colors.Slab, colors.Mark, 0.4f), colors.MarkGlow * 0.4f);
+        mesh.Face(stud, Square(0.025f, 0.11f, 0.01f));
+        mesh.Face(stud, Square(0.11f, 0.025f, 0.01f));
+    }
+
+    private static void AddKerbs(MeshBuilder mesh, Site site, (int Column, int Row) tile, PadColors colors)
+    {
+        for (var side = 0; side < 4; side++)
+        {
+            if (site[Site.Beside(tile, side)] != Tile.Field)
+            {
+                using (mesh.At(Vector3.Zero, new Vector3(0, 90 * side, 0)))
+                {
+                    var height = Top - side % 2 * 0.003f;
+                    Vector3[] Ring(float y, float spread) => [.. Square(0.81f + spread, 0.06f + spread, y).Select(corner => corner + new Vector3(0, 0, Site.HalfTile))];
+                    Band(mesh, Ring(Footing, 0.05f), Ring(height, 0), colors.Base);
+                    mesh.Face(colors.Frame, Ring(height, 0));
+                }
+            }
+        }
+    }
+
+    private static Vector3[] Square(float halfWidth, float halfDepth, float y) =>
+        [new(halfWidth, y, halfDepth), new(halfWidth, y, -halfDepth), new(-halfWidth, y, -halfDepth), new(-halfWidth, y, halfDepth)];
+
+    // A square with its corners cut.
+    private static Vector3[] Outline(float half, float cut, float y) =>
+    [
+        new(half - cut, y, half), new(half, y, half - cut), new(half, y, cut - half), new(half - cut, y, -half),
+        new(cut - half, y, -half), new(-half, y, cut - half), new(-half, y, half - cut), new(cut - half, y, half),
+    ];
+
+    private static void Band(MeshBuilder mesh, Vector3[] outer, Vector3[] inner, Finish finish)
+    {
+        for (var i = 0; i < outer.Length; i++)
+        {
+            var next = (i + 1) % outer.Length;
+            mesh.Face(finish, outer[i], outer[next], inner[next], inner[i]);
+        }
+    }
+}

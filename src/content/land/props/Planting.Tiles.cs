@@ -1,0 +1,134 @@
+namespace TowerDefense.Content;
+
+// What the map itself asks for, tile by tile.
+internal sealed partial class Planting
+{
+    private void PlantTiles()
+    {
+        // Trees come last, to keep clear of all that is built.
+        foreach (var tile in site.Tiles.OrderBy(tile => site[tile] == Tile.Trees))
+        {
+            var centre = site.Centre(tile);
+            switch (site[tile])
+            {
+                case Tile.Cliff:
+                    RaiseCliff(tile);
+                    break;
+                case Tile.Trees:
+                    GrowCopse(centre);
+                    break;
+                case Tile.Ruin:
+                    Erect(Pick(look.Ruins), centre, 90 * random.Next(4));
+                    break;
+                case Tile.Road when site.IsBridge(tile):
+                    BuildBridge(tile);
+                    break;
+                case Tile.Road:
+                    LineRoad(tile);
+                    break;
+                case Tile.Pad:
+                    stains.Add(centre, 1.3f, Shade.Faded(0.1f));
+                    break;
+                case Tile.Gate:
+                    Blight(centre);
+                    break;
+                case Tile.Reactor:
+                    Settle(centre);
+                    break;
+            }
+        }
+    }
+
+    private void RaiseCliff((int Column, int Row) tile)
+    {
+        var centre = site.Centre(tile);
+        var height = random.Between(0.75f, 1.25f) + 0.2f * site.Count(tile, next => next == Tile.Cliff);
+        Raise(centre + Stray(0.08f), MathF.Min(1.08f, site.Clearance(centre) + 0.05f), height);
+        for (var side = 1; side <= 2; side++)
+        {
+            var between = centre + Site.Towards(side) * Site.HalfTile + Stray(0.12f);
+            if (site[Site.Beside(tile, side)] == Tile.Cliff)
+            {
+                Raise(between, MathF.Min(0.85f, site.Clearance(between)), height * random.Between(0.6f, 0.9f));
+            }
+            else if (site.Clearance(between) > 0.5f)
+            {
+                Raise(between, random.Between(0.3f, 0.48f), height * random.Between(0.3f, 0.5f));
+            }
+        }
+    }
+
+    private void GrowCopse(Vector2 centre)
+    {
+        var turn = random.Between(0, MathF.Tau);
+        for (var i = 0; i < 3; i++)
+        {
+            var point = centre + Vector2.Transform(new Vector2(0.3f + 0.1f * i, 0), Matrix3x2.CreateRotation(turn + i * MathF.Tau / 3));
+            var isLow = site.Headroom(point) < 0.9f;
+            Grow(isLow ? Pick(look.Flora.Shrubs) : Species(point), point, random.Between(0.95f, 1.15f) - i * 0.17f);
+        }
+    }
+
+    private void Erect(Prop prop, Vector2 point, float yaw, float size = 1)
+    {
+        var squat = Math.Clamp(site.Headroom(point) / (prop.Height * size), 0.6f, 1);
+        Near.Add(new Placement(prop, Site.Raise(point, relief.Height(point)), yaw, size, size * squat));
+        taken.Add((point, prop.Radius * size));
+        stains.Add(point, prop.Radius * size + 0.6f, Shade.Faded(0.18f));
+    }
+
+    private void BuildBridge((int Column, int Row) tile)
+    {
+        var centre = Site.Raise(site.Centre(tile), 0);
+        Near.Add(new Placement(look.Deck, centre, site.Joins(tile, 0) || site.Joins(tile, 2) ? 0 : 90));
+        foreach (var side in Enumerable.Range(0, 4).Where(side => !site.Joins(tile, side)))
+        {
+            Near.Add(new Placement(look.Railing, centre, 90 * side));
+        }
+    }
+
+    // Stones that the traffic has pushed to the verges.
+    private void LineRoad((int Column, int Row) tile)
+    {
+        for (var side = 0; side < 4; side++)
+        {
+            var isVerge = !site.Joins(tile, side) && site.Joins(tile, side + 1) && site.Joins(tile, side + 3);
+            for (var count = isVerge ? random.Next(3) : 0; count > 0; count--)
+            {
+                var point = site.Centre(tile) + Site.Towards(side) * random.Between(0.56f, 0.66f) + Site.Towards(side + 1) * random.Between(-0.7f, 0.7f);
+                var size = random.Between(0.5f, 1);
+                Shadowless.Add(new Placement(look.Pebble, Site.Raise(point, -0.04f), random.Between(0, 360), size, size));
+            }
+        }
+    }
+
+    // The swarm spoils the ground about its gate.
+    private void Blight(Vector2 gate)
+    {
+        taken.Add((gate, 1.7f));
+        stains.Add(gate, 3.2f, GateModel.Blight);
+        foreach (var point in Ring(gate, 1.9f, 9).Where(point => site.Clearance(point) > 0.3f && site.Headroom(point) > 0.7f && IsDry(point)))
+        {
+            var size = random.Between(0.6f, 1.1f);
+            Near.Add(new Placement(GateModel.Thorns, Site.Raise(point, relief.Height(point)), random.Between(0, 360), size, size));
+        }
+    }
+
+    // The colony huddles about its reactor.
+    private void Settle(Vector2 reactor)
+    {
+        taken.Add((reactor, 1.3f));
+        stains.Add(reactor, 2.4f, ReactorModel.Halo);
+        var built = 0;
+        foreach (var point in Ring(reactor, 2.2f, 9).Concat(Ring(reactor, 3.5f, 13)))
+        {
+            if (built < 6 && site.At(point) == Tile.Ground && site.Clearance(point) > 0.65f && IsDry(point) && IsFree(point, 0.55f))
+            {
+                Erect(Structures.Colony[built++ % Structures.Colony.Length], point, random.Between(-35, 35));
+            }
+        }
+    }
+
+    private IEnumerable<Vector2> Ring(Vector2 centre, float radius, int count) =>
+        Enumerable.Range(0, count).Select(i => centre + Site.Plan(Rotations.Yaw(360f * i / count) * new Vector3(0, 0, radius)) + Stray(0.2f));
+}

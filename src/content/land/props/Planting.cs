@@ -1,0 +1,164 @@
+namespace TowerDefense.Content;
+
+/// <summary>Decides where every prop stands: off the tiles in play, and low enough not to hide them.</summary>
+internal sealed partial class Planting
+{
+    /// <summary>How far beyond the grid props are detailed and cast shadows.</summary>
+    private const float NearReach = 9;
+
+    private static readonly Color Shade = Color.Hex(0x0C1420);
+
+    private readonly Site site;
+    private readonly RegionLook look;
+    private readonly Relief relief;
+    private readonly Stains stains;
+    private readonly Random random;
+    private readonly LandNoise noise;
+
+    // Ground that a cliff or a building has taken.
+    private readonly List<(Vector2 Centre, float Radius)> taken = [];
+
+    public Planting(Site site, RegionLook look, Relief relief, Stains stains)
+    {
+        (this.site, this.look, this.relief, this.stains) = (site, look, relief, stains);
+        (random, noise) = (new Random(site.Seed), new LandNoise(site.Seed + 8));
+        PlantTiles();
+        PlantSurroundings();
+        PlantUndergrowth();
+        PlantDistance();
+    }
+
+    public List<Placement> Near { get; } = [];
+
+    /// <summary>What is too far or too small for a shadow.</summary>
+    public List<Placement> Shadowless { get; } = [];
+
+    private void PlantSurroundings()
+    {
+        foreach (var point in Scatter(1.9f, NearReach + 8).Where(point => site.Beyond(point) > 0.7f && relief.Rockiness(point) > 0.5f && IsDry(point)))
+        {
+            var width = random.Between(1.35f, 1.8f);
+            Raise(point, MathF.Min(width, site.Beyond(point) + 0.4f), Scalar.Blend(0.7f, 2.6f, noise.Swell(point, 4) * relief.Rockiness(point)) + MathF.Min(site.Beyond(point), 8) * 0.08f);
+        }
+
+        foreach (var point in Scatter(1.25f, NearReach).Where(point => site.Beyond(point) > 0.3f))
+        {
+            var density = relief.Woodedness(point);
+            if (random.Between(0.35f, 0.85f) < density || random.NextSingle() < 0.025f)
+            {
+                Grow(Species(point), point, random.Between(0.85f, 1.25f) + density * 0.15f);
+            }
+        }
+    }
+
+    private void PlantUndergrowth()
+    {
+        foreach (var point in Scatter(1.1f, 7))
+        {
+            if (noise.Rough(point, 2.6f) > random.Between(0.58f, 0.9f))
+            {
+                Grow(Pick(look.Flora.Shrubs), point, random.Between(0.6f, 1.2f) + MathF.Min(site.Beyond(point), 5) * 0.08f);
+            }
+        }
+
+        foreach (var point in Scatter(0.6f, 4))
+        {
+            if (noise.Swell(point + new Vector2(50), 1.7f) > random.Between(0.6f, 1.15f) && site.Clearance(point) > 0.12f && IsDry(point))
+            {
+                var litter = look.Flora.Litter;
+                var kind = litter[(int)((noise.Swell(point, 3) * 2 + random.Between(0, 0.3f)) * litter.Length) % litter.Length];
+                var size = random.Between(0.75f, 1.3f);
+                Shadowless.Add(new Placement(kind, Site.Raise(point, relief.Height(point)), random.Between(0, 360), size, size));
+            }
+        }
+    }
+
+    private void PlantDistance()
+    {
+        foreach (var point in Scatter(2.3f, 42).Where(point => site.Beyond(point) > NearReach))
+        {
+            if (relief.Woodedness(point) > random.Between(0.3f, 0.9f) + site.Beyond(point) / 90 && IsDry(point) && IsFree(point, 0.4f))
+            {
+                var size = random.Between(1.15f, 1.7f);
+                Shadowless.Add(new Placement(Pick(look.Flora.FarTrees), Site.Raise(point, relief.Height(point) - 0.15f), random.Between(0, 360), size, size, random.Between(0.88f, 1.05f)));
+                stains.Add(point, size * 1.3f, Shade.Faded(0.22f));
+            }
+        }
+    }
+
+    // Points about so far apart, over the grid and some way beyond it.
+    private IEnumerable<Vector2> Scatter(float spacing, float reach)
+    {
+        var half = site.HalfSize + new Vector2(reach);
+        for (var (row, y) = (0, -half.Y); y < half.Y; row++, y += spacing * 0.87f)
+        {
+            for (var x = row % 2 * spacing / 2 - half.X; x < half.X; x += spacing)
+            {
+                var point = new Vector2(x, y) + Stray(spacing * 0.32f);
+                if (site.Beyond(point) < reach)
+                {
+                    yield return point;
+                }
+            }
+        }
+    }
+
+    private void Grow(Prop prop, Vector2 point, float size)
+    {
+        var ground = relief.Height(point);
+        var fitted = MathF.Min(size, MathF.Min((site.Headroom(point) - ground) / prop.Height, (site.Clearance(point) + 0.08f) / prop.Radius));
+        if (fitted < 0.5f || !IsDry(point) || !IsFree(point, prop.Radius * fitted * 0.3f))
+        {
+            return;
+        }
+
+        Near.Add(new Placement(prop, Site.Raise(point, ground), random.Between(0, 360), fitted, fitted * random.Between(0.9f, 1), random.Between(0.92f, 1.06f)));
+        var radius = prop.Radius * fitted;
+        stains.Add(point, prop.Halo is null ? radius + 0.55f : radius + 1.1f, prop.Halo is { } halo ? new Finish(halo, 0.9f) : Shade.Faded(0.2f));
+    }
+
+    // A piece of cliff, perhaps with something growing on it.
+    private void Raise(Vector2 point, float radius, float height)
+    {
+        var ground = MathF.Max(relief.Height(point), Relief.GroundLevel) - 0.05f;
+        var headroom = site.Headroom(point + new Vector2(0, radius * 0.55f)) - ground;
+        height = MathF.Max(0.4f, MathF.Min(height, headroom));
+        var list = site.Beyond(point) < NearReach + 2 ? Near : Shadowless;
+        list.Add(new Placement(Pick(look.Bluffs), Site.Raise(point, ground), random.Between(0, 360), radius, height, random.Between(0.94f, 1.05f)));
+        taken.Add((point, radius));
+        stains.Add(point, radius + 0.9f, Shade.Faded(0.26f));
+        if (radius > 0.8f && headroom > height + 1.5f && random.NextSingle() < 0.3f)
+        {
+            var size = random.Between(0.6f, 0.9f);
+            var prop = random.NextSingle() < 0.5f ? Species(point) : Pick(look.Flora.Shrubs);
+            list.Add(new Placement(prop, Site.Raise(point + Stray(radius * 0.25f), ground + height * 0.98f), random.Between(0, 360), size, size));
+        }
+    }
+
+    // Trees of a kind stand together.
+    private Prop Species(Vector2 point)
+    {
+        var trees = look.Flora.Trees;
+        var along = Scalar.SmoothStep(0.1f, 0.9f, noise.Swell(point, 7)) + random.Between(-0.22f, 0.22f);
+        return trees[Math.Clamp((int)(along * trees.Length), 0, trees.Length - 1)];
+    }
+
+    private bool IsDry(Vector2 point) => relief.Wetness(point) < 0.3f;
+
+    private bool IsFree(Vector2 point, float radius)
+    {
+        foreach (var (centre, reach) in taken)
+        {
+            if (Vector2.DistanceSquared(point, centre) < (reach + radius) * (reach + radius))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private Prop Pick(Prop[] props) => props[random.Next(props.Length)];
+
+    private Vector2 Stray(float reach) => new(random.Between(-reach, reach), random.Between(-reach, reach));
+}

@@ -1,0 +1,69 @@
+namespace TowerDefense.Content;
+
+internal static class Stones
+{
+    /// <summary>A piece of cliff, a unit high and a unit in radius, in layers under a cap. Many overlap to make a rock face.</summary>
+    public static Prop Bluff(int seed, RockColors rock) => new(mesh =>
+    {
+        var seam = 0.36f + seed % 3 * 0.07f;
+        mesh.Crag(
+            seed,
+            6 + seed % 2,
+            0.24f,
+            (1.06f, -0.45f, rock.Seam),
+            (0.95f, seam, Color.Blend(rock.Seam, rock.Face, 0.45f)),
+            (0.87f, seam + 0.08f, rock.Face.Shaded(1.08f)),
+            (0.85f, 0.88f, rock.Face),
+            (0.72f, 1, rock.Cap));
+    });
+
+    public static Prop Boulder(int seed, uint side, uint top) => new(mesh =>
+    {
+        mesh.Lump(seed, new(0, 0.1f, 0), new(0.36f, 0.3f, 0.29f), Color.Hex(side), Color.Hex(top));
+        mesh.Lump(seed + 1, new(0.33f, 0.02f, -0.14f), new(0.16f, 0.14f, 0.18f), Color.Hex(side), Color.Hex(top));
+    });
+
+    public static Prop Pebble(Color color) => new(mesh => mesh.Crag(5, 4, 0.4f, (0.13f, -0.05f, color), (0.07f, 0.07f, color.Shaded(1.1f))));
+
+    /// <summary>A pillar that the wind has left under a hard stone.</summary>
+    public static Prop Hoodoo(int seed, uint dark, uint light) => new(mesh => mesh.Crag(
+        seed,
+        5,
+        0.25f,
+        (0.48f, -0.2f, Color.Hex(dark)),
+        (0.28f, 0.5f, Color.Hex(dark)),
+        (0.19f, 1.05f, Color.Hex(light)),
+        (0.35f, 1.2f, Color.Hex(dark)),
+        (0.26f, 1.42f, Color.Hex(light))));
+
+    /// <summary>A cluster of crystal, ice or black glass, <paramref name="height"/> high.</summary>
+    public static Prop Crystals(int seed, uint body, uint tip, float glow, float height = 1.6f) => new(mesh =>
+    {
+        var random = new Random(seed);
+        var (side, point) = (new Finish(Color.Hex(body), glow * 0.55f), new Finish(Color.Hex(tip), glow));
+        mesh.Shard(random.Between(0, 360), 7, height, height * 0.14f, side, point, height > 1 ? 5 : 4);
+        for (var i = 0; i < (height > 1 ? 3 : 2); i++)
+        {
+            mesh.Shard(i * 125 + random.Between(0, 50), random.Between(22, 38), height * random.Between(0.42f, 0.62f), height * 0.1f, side, point, 4);
+        }
+    })
+    { Halo = glow > 0.5f ? Color.Hex(tip, 0.2f) : null };
+
+    /// <summary>A small cone with fire in its throat.</summary>
+    public static Prop Vent(int seed, uint rock, uint fire) => new(mesh => mesh.Crag(
+        seed, 6, 0.25f, (0.46f, -0.1f, Color.Hex(rock)), (0.22f, 0.36f, Color.Hex(rock)), (0.16f, 0.36f, Color.Hex(rock)), (0.1f, 0.28f, new Finish(Color.Hex(fire), 1))))
+    { Halo = Color.Hex(fire, 0.2f) };
+
+    /// <summary>A glowing split in the ground.</summary>
+    public static Prop Fissure(int seed, uint fire) => new(mesh =>
+    {
+        var (random, finish) = (new Random(seed), new Finish(Color.Hex(fire), 1));
+        mesh.Around(3, () =>
+        {
+            var knee = new Vector3(random.Between(-0.12f, 0.12f), 0.035f, random.Between(0.15f, 0.3f));
+            var width = new Vector3(0.022f, 0, 0);
+            mesh.Face(finish, new Vector3(0, 0.035f, 0) - width, knee - width, knee + width, new Vector3(0, 0.035f, 0) + width);
+            mesh.Triangle(knee - width, knee + new Vector3(random.Between(-0.25f, 0.25f), -0.01f, 0.28f), knee + width, finish);
+        });
+    });
+}

@@ -1,0 +1,89 @@
+namespace TowerDefense.Content;
+
+/// <summary>The lie of the land: its heights, and where liquid, rock and woods are, within the grid and out to the horizon.</summary>
+internal sealed class Relief
+{
+    /// <summary>The open ground lies a little below the roads and pads, which gives them edges.</summary>
+    public const float GroundLevel = -0.11f;
+
+    public const float LiquidLevel = -0.34f;
+
+    public const float BedLevel = -0.95f;
+
+    /// <summary>The <see cref="Wetness"/> at which the bank starts to fall.</summary>
+    public const float Bank = 0.4f;
+
+    private readonly Site site;
+    private readonly RegionLook look;
+    private readonly TileField liquid, valleys, cliffs, woods;
+    private readonly LandNoise hills, lakes, crags, groves, drift;
+
+    public Relief(Site site, RegionLook look)
+    {
+        (this.site, this.look) = (site, look);
+        (hills, lakes, crags, groves, drift) = (new(site.Seed), new(site.Seed + 1), new(site.Seed + 2), new(site.Seed + 3), new(site.Seed + 4));
+        liquid = new TileField(site, tile => site[tile] == Tile.Liquid || site.IsBridge(tile) ? 1 : 0);
+        cliffs = new TileField(site, tile => site[tile] == Tile.Cliff ? 1 : 0);
+        woods = new TileField(site, tile => site[tile] == Tile.Trees ? 1 : 0);
+
+        var outflows = site.Grid.All(Tile.Liquid).Select(site.Centre).Where(centre => site.Beyond(centre + Vector2.CopySign(Vector2.One, centre)) > 0).ToList();
+        valleys = new TileField(site, tile => outflows.Aggregate(0f, (most, outflow) => MathF.Max(most, Scalar.SmoothStep(8, 1.5f, Vector2.Distance(outflow, site.Centre(tile))))));
+    }
+
+    /// <summary>From 0 on dry land to 1 in open liquid.</summary>
+    public float Wetness(Vector2 point)
+    {
+        var ragged = new Vector2(drift.Swell(point, 1.3f), lakes.Swell(point, 1.3f)) - new Vector2(0.5f);
+        return MathF.Max(liquid.At(Source(point) + ragged * 0.4f), Scalar.Clamp01(0.5f + Lake(point) * 9));
+    }
+
+    public float Height(Vector2 point) => Height(point, Wetness(point));
+
+    public float Height(Vector2 point, float wetness)
+    {
+        var beyond = site.Beyond(point);
+        var height = GroundLevel + (hills.Swell(point, 0.9f) - 0.5f) * Scalar.Blend(0.11f, 0.4f, beyond / 7);
+        if (beyond > 0)
+        {
+            var rolling = Scalar.SmoothStep(0.5f, 11, beyond) * 4.2f * Scalar.SmoothStep(0.2f, 1, hills.Rough(point, 9));
+            var ridge = 1 - MathF.Abs(2 * crags.Rough(point, 26) - 1);
+            var ranges = Scalar.SmoothStep(24, 60, beyond) * 15 * ridge * ridge;
+            height += (rolling + ranges) * (1 - valleys.At(Source(point))) * Scalar.SmoothStep(-0.03f, -0.25f, Lake(point));
+        }
+
+        return float.Lerp(height, BedLevel, Scalar.SmoothStep(Bank, 1, wetness));
+    }
+
+    /// <summary>Above one half where cliffs stand outside the grid.</summary>
+    public float Rockiness(Vector2 point) => Spreading(cliffs, point, 0.5f + (crags.Rough(point, 7) - 1 + look.Crags) * 5);
+
+    /// <summary>Above one half where woods stand outside the grid.</summary>
+    public float Woodedness(Vector2 point) => Spreading(woods, point, 0.5f + (groves.Rough(point, 6) - 1 + look.Woods) * 4);
+
+    // What touches the grid's edge carries on, and in the distance gives way to what the region has by itself.
+    private float Spreading(TileField drawn, Vector2 point, float wild)
+    {
+        var beyond = site.Beyond(point);
+        return MathF.Max(drawn.At(Source(point)) * Scalar.SmoothStep(20, 4, beyond), Scalar.Clamp01(wild) * Scalar.SmoothStep(0, 2.5f, beyond));
+    }
+
+    // Above 0 within one of the lakes that lie about the playfield.
+    private float Lake(Vector2 point)
+    {
+        var beyond = site.Beyond(point);
+        return lakes.Rough(point, 11) - 1 + look.Lakes - 0.6f * Scalar.SmoothStep(4.5f, 0, beyond) - 0.6f * Scalar.SmoothStep(20, 45, beyond);
+    }
+
+    // The point of the grid whose kind carries on to this one: rivers wind and widen as they leave.
+    private Vector2 Source(Vector2 point)
+    {
+        var beyond = site.Beyond(point);
+        if (beyond == 0)
+        {
+            return point;
+        }
+
+        var winding = new Vector2(drift.Swell(point, 8), groves.Swell(point, 8)) - new Vector2(0.5f);
+        return point / (1 + beyond * 0.012f) + winding * MathF.Min(beyond * 0.8f, 6);
+    }
+}
