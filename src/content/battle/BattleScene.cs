@@ -65,6 +65,7 @@ public sealed partial class BattleScene
 
         if (extras.HasFlag(BattleExtras.Land))
         {
+            Land.Build(level.Map.Grid, level.Region);
         }
 
         if (extras.HasFlag(BattleExtras.Interface))

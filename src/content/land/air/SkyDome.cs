@@ -1,9 +1,10 @@
 namespace TowerDefense.Content;
 
 /// <summary>The sky, painted from back to front on a dome about the camera. Places on it are a bearing and an elevation in degrees.</summary>
-internal static class SkyDome
+internal sealed class SkyDome(MeshBuilder mesh)
 {
-    private const float Radius = 150;
+    // Each layer is painted nearer than the one before.
+    private float distance = 200;
 
     public static void Add(SceneObject land, RegionLook look)
     {
@@ -13,7 +14,7 @@ internal static class SkyDome
         sky.Add<KeepUpright>();
     }
 
-    public static void Paint(MeshBuilder mesh, SkyColors sky, Color haze)
+    public void Paint(SkyColors sky, Color haze)
     {
         var random = new Random(11);
         Color Air(float elevation) => Color.Blend(haze, sky.Zenith, MathF.Pow(Scalar.Clamp01(elevation / 38), 0.75f));
@@ -23,10 +24,11 @@ internal static class SkyDome
             var (low, high) = (elevations[band - 1], elevations[band]);
             for (var bearing = 0; bearing < 360; bearing += 15)
             {
-                Quad(mesh, (new(bearing, low), new(bearing + 15, low), Air(low)), (new(bearing, high), new(bearing + 15, high), Air(high)));
+                Quad((new(bearing, low), new(bearing + 15, low), Air(low)), (new(bearing, high), new(bearing + 15, high), Air(high)));
             }
         }
 
+        distance = 180;
         for (var i = 0; i < sky.Stars; i++)
         {
             var place = new Vector2(random.Between(0, 360), 3 + 60 * MathF.Pow(random.NextSingle(), 1.6f));
@@ -35,23 +37,24 @@ internal static class SkyDome
             mesh.Face(color, Near(place, new(0, size)), Near(place, new(size, 0)), Near(place, new(0, -size)), Near(place, new(-size, 0)));
         }
 
-        Planet(mesh, new Vector2(22, 13), 7, sky.Planet, Air);
-        Planet(mesh, new Vector2(7, 17), 1.3f, Color.Hex(0xF2EEE6), Air);
-        Planet(mesh, new Vector2(205, 12), 2.6f, Color.Hex(0xF2DCCB), Air);
+        Planet(new Vector2(22, 13), 7, sky.Planet, Air);
+        Planet(new Vector2(7, 17), 1.3f, Color.Hex(0xF2EEE6), Air);
+        Planet(new Vector2(205, 12), 2.6f, Color.Hex(0xF2DCCB), Air);
         for (var i = 0; i < sky.Clouds; i++)
         {
             var place = new Vector2(360f * (i + random.Between(0, 0.7f)) / sky.Clouds, random.Between(5, 22));
-            Cloud(mesh, place, random, Color.Blend(Air(place.Y), sky.Cloud, 0.45f), sky.Cloud);
+            Cloud(place, random, Color.Blend(Air(place.Y), sky.Cloud, 0.45f), sky.Cloud);
         }
 
-        Range(mesh, new LandNoise(1), 7, haze, Color.Blend(haze, sky.Peaks, 0.5f));
-        Range(mesh, new LandNoise(2), 4.5f, haze, sky.Peaks);
+        Range(new LandNoise(1), 7, haze, Color.Blend(haze, sky.Peaks, 0.5f));
+        Range(new LandNoise(2), 4.5f, haze, sky.Peaks);
     }
 
     // A banded ball, lit from the upper left, whose dark side melts into the air.
-    private static void Planet(MeshBuilder mesh, Vector2 centre, float radius, Color color, Func<float, Color> air)
+    private void Planet(Vector2 centre, float radius, Color color, Func<float, Color> air)
     {
         const int rows = 18, columns = 8;
+        distance -= 4;
         var noise = new LandNoise(4);
         (Vector3, Color) Corner(int row, int column, float band)
         {
@@ -75,8 +78,9 @@ internal static class SkyDome
     }
 
     // Domes on one flat base.
-    private static void Cloud(MeshBuilder mesh, Vector2 place, Random random, Color underside, Color top)
+    private void Cloud(Vector2 place, Random random, Color underside, Color top)
     {
+        distance -= 2;
         var size = random.Between(1.1f, 2.3f);
         for (var puff = -2; puff <= 2; puff++)
         {
@@ -92,24 +96,25 @@ internal static class SkyDome
     }
 
     // Far mountains that stand in the haze.
-    private static void Range(MeshBuilder mesh, LandNoise noise, float height, Color haze, Color peaks)
+    private void Range(LandNoise noise, float height, Color haze, Color peaks)
     {
         const int steps = 72;
+        distance -= 4;
         Vector2 Crest(int step) => new(360f * step / steps, height * (0.15f + 0.35f * noise.Speck(step % steps, 0) + 0.5f * noise.Speck(step % steps / 3, 1)));
         for (var step = 0; step < steps; step++)
         {
             var (left, right) = (Crest(step), Crest(step + 1));
-            Quad(mesh, (left with { Y = -1 }, right with { Y = -1 }, haze), (left, right, peaks));
+            Quad((left with { Y = -1 }, right with { Y = -1 }, haze), (left, right, peaks));
         }
     }
 
-    private static void Quad(MeshBuilder mesh, (Vector2 Left, Vector2 Right, Color Color) low, (Vector2 Left, Vector2 Right, Color Color) high)
+    private void Quad((Vector2 Left, Vector2 Right, Color Color) low, (Vector2 Left, Vector2 Right, Color Color) high)
     {
         mesh.Triangle(Near(low.Left), Near(high.Left), Near(high.Right), low.Color, high.Color, high.Color);
         mesh.Triangle(Near(low.Left), Near(high.Right), Near(low.Right), low.Color, high.Color, low.Color);
     }
 
     // A point of the dome, some degrees to the right of and above a place.
-    private static Vector3 Near(Vector2 place, Vector2 offset = default) =>
-        Rotations.Euler(-place.Y, place.X, 0) * new Vector3(offset * float.DegreesToRadians(1), 1).Direction * Radius;
+    private Vector3 Near(Vector2 place, Vector2 offset = default) =>
+        Rotations.Euler(-place.Y, place.X, 0) * new Vector3(offset * float.DegreesToRadians(1), 1).Direction * distance;
 }

@@ -18,12 +18,13 @@ internal sealed class Prop(Action<MeshBuilder> build)
     {
         var kept = new List<Vertex>();
         var (height, radius) = (0.01f, 0f);
-        foreach (var vertex in MeshBuilder.Mesh("Prop", build).Vertices)
+        var source = MeshBuilder.Mesh("Prop", build).Vertices;
+        foreach (var (i, vertex) in source.Index())
         {
             (height, radius) = (MathF.Max(height, vertex.Position.Y), MathF.Max(radius, Site.Plan(vertex.Position).Length()));
 
-            // Nobody looks at the land from below.
-            if (vertex.Normal.Y > -0.97f)
+            // Undersides are never seen, but those above the ground cast the shadow.
+            if (vertex.Normal.Y > -0.97f || source[i - i % 3].Position.Y > 0.25f)
             {
                 kept.Add(vertex);
             }

@@ -30,6 +30,11 @@ internal static class RoughShapes
                     mesh.Face(finish with { Color = finish.Color.Shaded(0.96f + 0.08f * noise.Speck(i, level + 99)) }, below[i], below[next], ring[next], ring[i]);
                 }
 
+                if (level == 0)
+                {
+                    mesh.Face(finish, [.. ring.Reverse()]);
+                }
+
                 below = ring;
             }
 

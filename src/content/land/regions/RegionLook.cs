@@ -40,5 +40,5 @@ internal sealed class RegionLook
 
     public Prop Railing => field ??= Structures.Railing(Road.Bridge);
 
-    public Mesh SkyMesh => field ??= MeshBuilder.Mesh("Sky", mesh => SkyDome.Paint(mesh, Sky, Light.Haze));
+    public Mesh SkyMesh => field ??= MeshBuilder.Mesh("Sky", mesh => new SkyDome(mesh).Paint(Sky, Light.Haze));
 }

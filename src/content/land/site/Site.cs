@@ -52,14 +52,8 @@ internal sealed class Site
     public float Beyond(Vector2 point) => Vector2.Max(Vector2.Abs(point) - HalfSize, Vector2.Zero).Length();
 
     /// <summary>Whether the road's surface runs from a tile into its neighbour.</summary>
-    public bool Joins((int Column, int Row) tile, int side) => (this[tile], this[Beside(tile, side)]) switch
-    {
-        (Tile.Road, Tile.Road or Tile.Gate or Tile.Reactor) or (Tile.Gate or Tile.Reactor, Tile.Road or Tile.Field) => true,
-
-        // A road that only skirts a field does not turn into it at every tile.
-        (Tile.Road, Tile.Field) => Count(tile, next => next is Tile.Road or Tile.Gate or Tile.Reactor) < 2,
-        _ => false,
-    };
+    public bool Joins((int Column, int Row) tile, int side) => (this[tile], this[Beside(tile, side)])
+        is (Tile.Road, Tile.Gate or Tile.Reactor) or (Tile.Road or Tile.Gate or Tile.Reactor, Tile.Road or Tile.Field);
 
     /// <summary>The side on which a gate's or a reactor's way lies; none for a gate of flyers.</summary>
     public int? Front((int Column, int Row) tile) => Enumerable.Range(0, 4)
