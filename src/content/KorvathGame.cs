@@ -8,6 +8,7 @@ public static class KorvathGame
         var game = new GameManifest { FirstScene = "Start" };
         Sounds.Register(game);
         Campaign.Register(game);
+        Roster.Register(game);
         return game;
     }
 }
