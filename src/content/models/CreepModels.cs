@@ -1,0 +1,73 @@
+namespace TowerDefense.Content;
+
+/// <summary>How the creeps look. A flyer's root stays on the ground, and all that is seen of it hovers above.</summary>
+public static class CreepModels
+{
+    private static readonly CreepDesign[] Designs = [.. Enum.GetValues<CreepKind>().Select(Draft)];
+
+    private static readonly Sprite[] Icons =
+        [.. Enum.GetValues<CreepKind>().Select(kind => Portrait.Of(kind.ToString(), Design(kind).Model, yaw: 132, pitch: 34))];
+
+    public static Sprite Icon(CreepKind kind) => Icons[(int)kind];
+
+    /// <summary>The colour of a creep's shell, and of the pieces that fly when it breaks.</summary>
+    public static Color Accent(CreepKind kind) => Design(kind).Accent;
+
+    /// <summary>The ball that holds a creep's body, from its root.</summary>
+    public static (Vector3 Centre, float Radius) Bounds(CreepKind kind) => (Design(kind).Centre, Design(kind).Radius);
+
+    /// <summary>Gives a creep's template its model, muzzles, icon, clips and status markers.</summary>
+    public static void Dress(UnitCreep creep, CreepKind kind)
+    {
+        var design = Design(kind);
+
+        // A flyer's true shadow would fall far from the place that it is over.
+        var model = design.Model.AddTo(creep.Owner, castsShadow: !design.Flies);
+        if (design.Flies)
+        {
+            CreepMarkers.AddShadow(creep.Owner, design.Radius);
+        }
+
+        creep.iconSprite = Icon(kind);
+        creep.targetPoint = creep.Owner.AddChild("Aim Point", design.Centre).Transform;
+        creep.turretObject = model.PartsNamed(PartNames.Turret).FirstOrDefault();
+        creep.shootPoints = model.PartsNamed(PartNames.Muzzle);
+        CreepMarkers.AddStatus(creep.targetPoint.Owner, design.Radius, model.Gather<MeshRenderer>()[0]);
+        creep.Owner.Add(new UnitAnimation
+        {
+            animator = UnitController.AddTo(model),
+            clipIdle = CreepClips.Idle(design.WingBeats),
+            clipMove = CreepClips.Move(design.Stride),
+            clipSpawn = CreepClips.Spawn,
+            clipHit = CreepClips.Hit,
+            clipAttack = CreepClips.Attack,
+            clipDestroyed = CreepClips.Destroyed,
+            clipDestination = CreepClips.Arrival,
+        });
+    }
+
+    internal static CreepDesign Design(CreepKind kind) => Designs[(int)kind];
+
+    private static CreepDesign Draft(CreepKind kind) => kind switch
+    {
+        CreepKind.Crawler => Runners.Crawler(),
+        CreepKind.Skitter => Runners.Skitter(),
+        CreepKind.Mite => Runners.Mite(),
+        CreepKind.Mantis => Runners.Mantis(),
+        CreepKind.Strider => Runners.Strider(),
+        CreepKind.Beetle => Shellbacks.Beetle(),
+        CreepKind.Warden => Shellbacks.Warden(),
+        CreepKind.Pillbug => Shellbacks.Pillbug(),
+        CreepKind.Leech => Specialists.Leech(),
+        CreepKind.Brood => Specialists.Brood(),
+        CreepKind.Scorpion => Specialists.Scorpion(),
+        CreepKind.Tender => Specialists.Tender(),
+        CreepKind.Wasp => Flyers.Wasp(),
+        CreepKind.Dreadmoth => Flyers.Dreadmoth(),
+        CreepKind.Matriarch => Bosses.Matriarch(),
+        CreepKind.Goliath => Bosses.Goliath(),
+        CreepKind.Rimeback => Bosses.Rimeback(),
+        CreepKind.Cinderlord => Bosses.Cinderlord(),
+        _ => Bosses.Sovereign(),
+    };
+}

@@ -1,0 +1,55 @@
+namespace TowerDefense.Content;
+
+/// <summary>One rigid piece of a model and the pieces that ride on it. Templates and icons are both made from it.</summary>
+internal sealed record ModelPart(string Name, Vector3 Position = default, Mesh? Mesh = null)
+{
+    /// <summary>Pitch, yaw and roll at rest.</summary>
+    public Vector3 Turn { get; init; }
+
+    public float Scale { get; init; } = 1;
+
+    public ModelPart[] Parts { get; init; } = [];
+
+    /// <summary>Makes the component that keeps this piece moving.</summary>
+    public Func<Component>? Behaviour { get; init; }
+
+    public static ModelPart Shaped(string name, Vector3 position, Action<MeshBuilder> shape) => new(name, position, MeshBuilder.Mesh(name, shape));
+
+    public static IEnumerable<ModelPart> Muzzles(IEnumerable<Vector3> positions) => positions.Select(position => new ModelPart(PartNames.Muzzle, position));
+
+    /// <summary>The whole model at rest as one mesh.</summary>
+    public Mesh Merged() => Mesh.Merge(Name, [.. Pieces(Matrix4x4.Identity)]);
+
+    /// <summary>Builds the pieces under <paramref name="parent"/>. They share one material, so tinting one tints them all.</summary>
+    public SceneObject AddTo(SceneObject parent, bool castsShadow = true) => AddTo(parent, new Material(), castsShadow);
+
+    private SceneObject AddTo(SceneObject parent, Material material, bool castsShadow)
+    {
+        var piece = parent.AddChild(Name, Position);
+        piece.Transform.LocalRotation = Rotations.Euler(Turn);
+        piece.Transform.LocalScale = new Vector3(Scale);
+        if (Mesh is not null)
+        {
+            piece.Add(new MeshRenderer { Mesh = Mesh, Material = material, CastsShadow = castsShadow });
+        }
+
+        if (Behaviour is not null)
+        {
+            piece.Add(Behaviour());
+        }
+
+        foreach (var part in Parts)
+        {
+            part.AddTo(piece, material, castsShadow);
+        }
+
+        return piece;
+    }
+
+    private IEnumerable<(Mesh, Matrix4x4)> Pieces(Matrix4x4 outer)
+    {
+        var matrix = Matrix4x4.CreateScale(Scale) * Matrix4x4.CreateFromQuaternion(Rotations.Euler(Turn)) * Matrix4x4.CreateTranslation(Position) * outer;
+        var riders = Parts.SelectMany(part => part.Pieces(matrix));
+        return Mesh is null ? riders : riders.Prepend((Mesh, matrix));
+    }
+}

@@ -1,0 +1,84 @@
+namespace TowerDefense.Content;
+
+/// <summary>How the towers look. Tiers count from 1; the special towers have only that one.</summary>
+public static class TowerModels
+{
+    private const float AimHeight = 0.6f;
+
+    // No tower is taller, so this is how far one has to sink.
+    private const float Tallest = 2.2f;
+
+    private static readonly Dictionary<(TowerKind, int), (ModelPart Model, Sprite Icon)> Designs = [];
+
+    /// <summary>The colour of a tower's paint, lamps and shots.</summary>
+    public static Color Accent(TowerKind kind) => Color.Hex(kind switch
+    {
+        TowerKind.Gun => 0x2B7BF5,
+        TowerKind.Slow => 0x9A55FF,
+        TowerKind.Missile => 0xF0402E,
+        TowerKind.Laser => 0xFF3D9E,
+        TowerKind.Power => 0x22D866,
+        TowerKind.Ice => 0x3FD4FF,
+        TowerKind.Lighting => 0xFFD21F,
+        TowerKind.Extractor => 0xFFB020,
+        TowerKind.Mine => 0xFF4A3A,
+        TowerKind.Wall => 0x5C8FD6,
+        TowerKind.Flamer => 0xFF7F1A,
+        TowerKind.Skyburner => 0x14CDBA,
+        _ => 0xD9232E,
+    });
+
+    public static Sprite Icon(TowerKind kind, int tier = 1) => Design(kind, tier).Icon;
+
+    /// <summary>Gives a tower's template its model, muzzles, icon and clips. Its stats should be set, as they time its rise and fall.</summary>
+    public static void Dress(UnitTower tower, TowerKind kind, int tier)
+    {
+        var model = Design(kind, tier).Model.AddTo(tower.Owner);
+        tower.iconSprite = Icon(kind, tier);
+        tower.targetPoint = tower.Owner.AddChild("Aim Point", new Vector3(0, kind == TowerKind.Mine ? 0.2f : AimHeight, 0)).Transform;
+        tower.turretObject = model.PartsNamed(PartNames.Turret).FirstOrDefault();
+        tower.barrelObject = model.PartsNamed(PartNames.Cradle).FirstOrDefault();
+        tower.shootPoints = model.PartsNamed(PartNames.Muzzle);
+
+        var stat = tower.stats.FirstOrDefault() ?? new UnitStat();
+        tower.Owner.Add(new UnitAnimation
+        {
+            animator = UnitController.AddTo(model),
+            clipIdle = TowerClips.Idle,
+            clipHit = TowerClips.Hit,
+            clipAttack = TowerClips.Attack,
+            clipDestroyed = TowerClips.Destroyed,
+            clipConstruct = TowerClips.Construct(stat.buildDuration, Tallest),
+            clipDeconstruct = TowerClips.Deconstruct(stat.unBuildDuration, Tallest),
+        });
+    }
+
+    internal static (ModelPart Model, Sprite Icon) Design(TowerKind kind, int tier)
+    {
+        if (!Designs.TryGetValue((kind, tier), out var design))
+        {
+            var model = new ModelPart(PartNames.Model) { Parts = Parts(kind, new TowerStyle(tier, Accent(kind))) };
+            var posed = model with { Parts = [.. model.Parts.Select(part => part.Name == PartNames.Turret ? part with { Turn = default } : part)] };
+            Designs[(kind, tier)] = design = (model, Portrait.Of($"{kind} Tower {tier.Text()}", posed, yaw: 140, pitch: 24));
+        }
+
+        return design;
+    }
+
+    private static ModelPart[] Parts(TowerKind kind, TowerStyle style) => kind switch
+    {
+        TowerKind.Gun => GunTower.Parts(style),
+        TowerKind.Slow => SlowTower.Parts(style),
+        TowerKind.Missile => MissileTower.Parts(style),
+        TowerKind.Laser => LaserTower.Parts(style),
+        TowerKind.Power => PowerTower.Parts(style),
+        TowerKind.Ice => IceTower.Parts(style),
+        TowerKind.Lighting => LightingTower.Parts(style),
+        TowerKind.Extractor => UtilityTowers.Extractor(style),
+        TowerKind.Mine => UtilityTowers.Mine(style),
+        TowerKind.Wall => UtilityTowers.Wall(style),
+        TowerKind.Flamer => FlameTowers.Flamer(style with { Tier = 2 }),
+        TowerKind.Skyburner => FlameTowers.Skyburner(style with { Tier = 3 }),
+        _ => FlameTowers.Incinerator(style with { Tier = 3 }),
+    };
+}

@@ -1,0 +1,8 @@
+namespace TowerDefense.Content;
+
+public enum WeaponKind
+{
+    Rifle,
+    Beam,
+    Launcher,
+}

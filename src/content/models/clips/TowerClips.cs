@@ -1,0 +1,57 @@
+using static TowerDefense.Content.Curves;
+using static TowerDefense.Content.PartNames;
+
+namespace TowerDefense.Content;
+
+internal static class TowerClips
+{
+    public static readonly AnimationClip Idle = new(
+        "Tower Idle",
+        3,
+        (Core, t => new(Move: new(0, 0.04f * Wave(t), 0), Grow: new(0.04f * Wave(t, 2)))),
+        (Barrel, t => new(Turn: new(1.5f * Wave(t), 0, 0))));
+
+    public static readonly AnimationClip Attack = new(
+        "Tower Attack",
+        0.28f,
+        (Barrel, t => new(Move: new(0, 0, -0.13f * Kick(t)))),
+        (Turret, t => new(Move: new(0, 0, -0.03f * Kick(t)), Turn: new(-4 * Kick(t), 0, 0))),
+        (Core, t => new(Grow: new(0.35f * Kick(t)))),
+        (Rotor, t => new(Grow: new(0.15f * Kick(t)))));
+
+    public static readonly AnimationClip Hit = new(
+        "Tower Hit", 0.25f, (Model, t => new(Turn: new Vector3(2, 0, 4) * Wave(t, 2) * (1 - t))));
+
+    public static readonly AnimationClip Destroyed = new(
+        "Tower Destroyed",
+        0.6f,
+        (Base, t => new(Move: new(0, -0.3f * t, 0), Turn: new(8 * t, 0, 14 * t), Grow: Vanish(t, 0.5f))),
+        (Turret, BlownOff),
+        (Core, BlownOff),
+        (Rotor, t => new(Move: new(-0.6f * t, 0.4f * Arc(t), 0), Turn: new(0, 0, 70 * t), Grow: Vanish(t, 0.4f))),
+        (Barrel, t => new(Move: new(0, 0, 0.9f * t), Turn: new(160 * t, 0, 0))));
+
+    /// <summary>The base comes out of the ground, and then what it carries unfolds.</summary>
+    public static AnimationClip Construct(float seconds, float height)
+    {
+        static PartPose Unfold(float t) =>
+            new(Turn: new(0, -200 * (1 - Scalar.SmoothStep(0.2f, 1, t)), 0), Grow: new(-0.6f * Settle(Scalar.Clamp01((t - 0.3f) / 0.7f))));
+
+        return new(
+            "Tower Construct",
+            seconds,
+            (Model, t => new(Move: new(0, -0.7f * height * MathF.Pow(1 - Scalar.Clamp01(t / 0.7f), 2), 0))),
+            (Turret, Unfold),
+            (Core, Unfold),
+            (Rotor, Unfold));
+    }
+
+    /// <summary>Lasts twice as long as the sinking, so that the tower stays down until it is removed.</summary>
+    public static AnimationClip Deconstruct(float seconds, float height) => new(
+        "Tower Deconstruct",
+        2 * seconds,
+        (Model, t => new(Move: new(0.015f * Wave(t, 20), -height * MathF.Pow(Scalar.Clamp01(2 * t), 2), 0), Grow: 0.3f * Vanish(2 * t, 0))));
+
+    private static PartPose BlownOff(float t) =>
+        new(Move: new(0.4f * t, 0.8f * Arc(t) - 0.4f * t, -0.3f * t), Turn: new(-140 * t, 60 * t, 90 * t), Grow: Vanish(t, 0.55f));
+}

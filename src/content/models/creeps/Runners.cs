@@ -1,0 +1,114 @@
+using static TowerDefense.Content.Anatomy;
+using static TowerDefense.Content.Paints;
+
+namespace TowerDefense.Content;
+
+/// <summary>The light creeps, which trust in their legs.</summary>
+internal static class Runners
+{
+    /// <summary>A red ant.</summary>
+    public static CreepDesign Crawler()
+    {
+        var red = Color.Hex(0xD8392A);
+        return new(red, Scale: 1, Height: 0.28f, mesh =>
+        {
+            mesh.Hull(0.45f, (-0.12f, 0, 0.06f, 0.05f, Chitin), (0, 0.02f, 0.13f, 0.11f, Chitin), (0.1f, 0.02f, 0.13f, 0.11f, red), (0.19f, 0, 0.07f, 0.06f, Chitin));
+            mesh.Shard(new(0, 0.08f, 0.08f), new(0, 0.25f, -0.05f), 0.05f, Chitin, belly: 0.3f);
+        })
+        {
+            Legs = new(Pairs: 3, Front: 0.11f, Rear: -0.05f, HipWidth: 0.09f, Reach: 0.33f, Thickness: 0.042f, red.Shaded(0.75f)),
+            Parts =
+            [
+                Head(new(0, 0.02f, 0.18f), 1.05f, red, Ember, mesh => Jaw(mesh, 0.16f, Bone)),
+                ModelPart.Shaped(PartNames.Tail, new(0, 0.04f, -0.08f), mesh => mesh.Hull(
+                    0.45f,
+                    (-0.48f, 0.02f, 0.03f, 0.03f, Chitin),
+                    (-0.38f, 0.05f, 0.15f, 0.12f, red.Shaded(0.75f)),
+                    (-0.26f, 0.06f, 0.21f, 0.17f, red),
+                    (-0.22f, 0.06f, 0.2f, 0.16f, Ember),
+                    (-0.1f, 0.05f, 0.2f, 0.16f, red),
+                    (0, 0, 0.07f, 0.06f, red))),
+            ],
+        };
+    }
+
+    /// <summary>An orange dart with a forked tail.</summary>
+    public static CreepDesign Skitter()
+    {
+        var orange = Color.Hex(0xFF8A14);
+        return new(orange, Scale: 0.9f, Height: 0.24f, mesh =>
+        {
+            mesh.Hull(0.4f, (-0.34f, 0.03f, 0.05f, 0.04f, Ember), (-0.2f, 0.02f, 0.1f, 0.08f, Chitin), (0.22f, 0, 0.08f, 0.06f, Chitin));
+            mesh.Mirrored(() =>
+            {
+                using (mesh.At(new(0, 0.12f, 0), new(4, 0, -16)))
+                {
+                    mesh.Plate(0, 0.06f, orange, orange.Shaded(0.8f), (0, 0.34f), (0.25f, -0.3f), (-0.01f, -0.16f));
+                }
+
+                mesh.Shard(new(0.04f, 0.04f, -0.28f), new(0.15f, 0.16f, -0.66f), 0.04f, Chitin, Ember, belly: 0.45f);
+            });
+            mesh.Shard(new(0, 0.12f, 0.16f), new(0, 0.26f, -0.28f), 0.04f, Chitin);
+        })
+        {
+            Legs = new(Pairs: 2, Front: 0.12f, Rear: -0.14f, HipWidth: 0.07f, Reach: 0.42f, Thickness: 0.034f, Sinew) { Splay = 42 },
+            Parts = [Head(new(0, 0.01f, 0.2f), 0.85f, orange, Lit(Bone), mesh => mesh.Shard(new(0.025f, -0.02f, 0.18f), new(0, -0.03f, 0.48f), 0.04f, Chitin, belly: 0.2f))],
+        };
+    }
+
+    /// <summary>A tick with one hot spot on its back.</summary>
+    public static CreepDesign Mite()
+    {
+        var rose = Color.Hex(0xE8445F);
+        return new(rose, Scale: 0.6f, Height: 0.24f, mesh =>
+        {
+            mesh.Ball(new(0, 0.05f, -0.06f), new(0.3f, 0.2f, 0.33f), rose, sides: 7, bands: 4);
+            mesh.Ball(new(0, 0.2f, -0.07f), new(0.14f, 0.09f, 0.16f), Ember, sides: 5, bands: 3);
+            mesh.Hull(0.5f, (0.16f, 0, 0.16f, 0.1f, Chitin), (0.36f, -0.02f, 0.09f, 0.06f, Chitin));
+            mesh.Mirrored(() => mesh.Rod(new(0.07f, -0.02f, 0.32f), new(0.04f, -0.06f, 0.52f), 0.05f, Bone, 0, sides: 3));
+        })
+        {
+            Legs = new(Pairs: 2, Front: 0.08f, Rear: -0.16f, HipWidth: 0.18f, Reach: 0.3f, Thickness: 0.055f, Chitin),
+        };
+    }
+
+    /// <summary>Stands tall behind two pale scythes.</summary>
+    public static CreepDesign Mantis()
+    {
+        var orchid = Color.Hex(0xE04AC0);
+        return new(orchid, Scale: 1.05f, Height: 0.3f, mesh =>
+        {
+            mesh.Hull(0.4f, (-0.5f, 0.14f, 0.02f, 0.02f, Chitin), (-0.26f, 0.03f, 0.11f, 0.09f, Chitin), (0.06f, 0, 0.07f, 0.06f, Chitin));
+            mesh.Shard(new(0, -0.02f, 0), new(0, 0.46f, 0.22f), 0.11f, orchid, Chitin, belly: 0.62f, sides: 5);
+            mesh.Mirrored(() =>
+            {
+                using (mesh.At(new(0.02f, 0.11f, 0), new(14, -14, -12)))
+                {
+                    mesh.Plate(0, 0.04f, orchid, Pale(orchid, 0.45f), (0, 0.04f), (0.17f, -0.24f), (0.07f, -0.56f), (-0.04f, -0.26f));
+                }
+
+                mesh.Limb(0.04f, 0.04f, orchid.Shaded(0.7f), new(0.06f, 0.26f, 0.14f), new(0.24f, 0.14f, 0.2f), new(0.27f, 0.38f, 0.34f));
+                mesh.Shard(new(0.27f, 0.41f, 0.31f), new(0.18f, 0.06f, 0.64f), 0.065f, Bone, belly: 0.35f, sides: 3);
+            });
+        })
+        {
+            Legs = new(Pairs: 2, Front: 0.02f, Rear: -0.14f, HipWidth: 0.06f, Reach: 0.36f, Thickness: 0.034f, orchid.Shaded(0.7f)),
+            Parts = [Head(new(0, 0.42f, 0.16f), 0.9f, orchid, Lit(Color.Hex(0xC8FF3C)), mesh => mesh.Rod(new(0.05f, 0.08f, 0.08f), new(0.16f, 0.3f, 0), 0.02f, Chitin, 0.004f, sides: 3))],
+        };
+    }
+
+    /// <summary>A small lantern of a body on four stilts.</summary>
+    public static CreepDesign Strider()
+    {
+        var teal = Color.Hex(0x12958C);
+        return new(teal, Scale: 1, Height: 0.66f, mesh =>
+        {
+            mesh.Column(6, (0, -0.24f, Ember), (0.11f, -0.1f, Ember), (0.2f, -0.04f, Chitin), (0.23f, 0.04f, Copper), (0.15f, 0.14f, teal), (0.07f, 0.16f, teal), (0, 0.24f, Ember));
+            mesh.Shard(new(0, 0.02f, -0.14f), new(0, 0.1f, -0.44f), 0.08f, teal, Copper, belly: 0.35f);
+        })
+        {
+            Legs = new(Pairs: 2, Front: 0.1f, Rear: -0.1f, HipWidth: 0.1f, Reach: 0.56f, Thickness: 0.048f, teal) { Knee = 0.26f, Splay = 44 },
+            Parts = [Head(new(0, 0, 0.16f), 0.8f, Copper, Ember, mesh => mesh.Rod(new(0.03f, -0.04f, 0.2f), new(0, -0.16f, 0.4f), 0.03f, Chitin, 0, sides: 3))],
+        };
+    }
+}
