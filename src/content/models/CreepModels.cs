@@ -3,7 +3,7 @@ namespace TowerDefense.Content;
 /// <summary>How the creeps look. A flyer's root stays on the ground, and all that is seen of it hovers above.</summary>
 public static class CreepModels
 {
-    private static readonly CreepDesign[] Designs = [.. Enum.GetValues<CreepKind>().Select(Draft)];
+    private static readonly CreepFigure[] Designs = [.. Enum.GetValues<CreepKind>().Select(Draft)];
 
     private static readonly Sprite[] Icons =
         [.. Enum.GetValues<CreepKind>().Select(kind => Portrait.Of(kind.ToString(), Design(kind).Model, yaw: 132, pitch: 34))];
@@ -35,7 +35,7 @@ public static class CreepModels
         CreepMarkers.AddStatus(creep.targetPoint.Owner, design.Radius, model.Gather<MeshRenderer>()[0]);
         creep.Owner.Add(new UnitAnimation
         {
-            animator = UnitController.AddTo(model),
+            animator = model.Add<Animator>(),
             clipIdle = CreepClips.Idle(design.WingBeats),
             clipMove = CreepClips.Move(design.Stride),
             clipSpawn = CreepClips.Spawn,
@@ -46,9 +46,9 @@ public static class CreepModels
         });
     }
 
-    internal static CreepDesign Design(CreepKind kind) => Designs[(int)kind];
+    internal static CreepFigure Design(CreepKind kind) => Designs[(int)kind];
 
-    private static CreepDesign Draft(CreepKind kind) => kind switch
+    private static CreepFigure Draft(CreepKind kind) => kind switch
     {
         CreepKind.Crawler => Runners.Crawler(),
         CreepKind.Skitter => Runners.Skitter(),

@@ -43,7 +43,7 @@ public static class TowerModels
         var stat = tower.stats.FirstOrDefault() ?? new UnitStat();
         tower.Owner.Add(new UnitAnimation
         {
-            animator = UnitController.AddTo(model),
+            animator = model.Add<Animator>(),
             clipIdle = TowerClips.Idle,
             clipHit = TowerClips.Hit,
             clipAttack = TowerClips.Attack,

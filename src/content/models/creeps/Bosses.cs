@@ -6,7 +6,7 @@ namespace TowerDefense.Content;
 internal static class Bosses
 {
     /// <summary>A crowned queen who drags her next brood behind her.</summary>
-    public static CreepDesign Matriarch()
+    public static CreepFigure Matriarch()
     {
         var wine = Color.Hex(0xB0203C);
         return new(wine, Scale: 1.85f, Height: 0.3f, mesh =>
@@ -43,7 +43,7 @@ internal static class Bosses
     }
 
     /// <summary>A walking fortress with a stag beetle's jaws.</summary>
-    public static CreepDesign Goliath()
+    public static CreepFigure Goliath()
     {
         var (plate, brass) = (Color.Hex(0x2E4A52), Color.Hex(0xF0B040));
         return new(plate, Scale: 1.9f, Height: 0.27f, mesh =>
@@ -78,7 +78,7 @@ internal static class Bosses
     }
 
     /// <summary>A crab with a glacier on its back.</summary>
-    public static CreepDesign Rimeback()
+    public static CreepFigure Rimeback()
     {
         var (navy, ice, rime) = (Color.Hex(0x27367A), new Finish(Color.Hex(0x3FB8F5), 0.45f), new Finish(Color.Hex(0xD6F6FF), 0.7f));
         return new(navy, Scale: 1.9f, Height: 0.27f, mesh =>
@@ -100,7 +100,7 @@ internal static class Bosses
     }
 
     /// <summary>A cracked furnace on legs, with a twin cannon.</summary>
-    public static CreepDesign Cinderlord()
+    public static CreepFigure Cinderlord()
     {
         var (crust, scarlet, magma) = (Color.Hex(0x3A2A2C), Color.Hex(0xD8301C), new Finish(Color.Hex(0xFF7414), 1));
         return new(scarlet, Scale: 1.9f, Height: 0.27f, mesh =>
@@ -135,7 +135,7 @@ internal static class Bosses
     }
 
     /// <summary>A gilded dragonfly under a healer's halo.</summary>
-    public static CreepDesign Sovereign()
+    public static CreepFigure Sovereign()
     {
         var (night, aura) = (Color.Hex(0x35205C), new Finish(Color.Hex(0xFF4FD0), 0.85f));
         return new(Gold, Scale: 1.9f, Height: 0, mesh =>

@@ -5,7 +5,7 @@ namespace TowerDefense.Content;
 
 internal static class Flyers
 {
-    public static CreepDesign Wasp()
+    public static CreepFigure Wasp()
     {
         var (yellow, glass) = (Color.Hex(0xFFC814), new Finish(Color.Hex(0xD8F0FF), 0.4f));
         return new(yellow, Scale: 0.95f, Height: 0, mesh =>
@@ -38,7 +38,7 @@ internal static class Flyers
     }
 
     /// <summary>Broad wings with burning eyespots.</summary>
-    public static CreepDesign Dreadmoth()
+    public static CreepFigure Dreadmoth()
     {
         var (purple, fur) = (Color.Hex(0x5A2A7C), Color.Hex(0xD9B48C));
         return new(purple, Scale: 1.2f, Height: 0, mesh =>

@@ -7,7 +7,7 @@ namespace TowerDefense.Content;
 internal static class Runners
 {
     /// <summary>A red ant.</summary>
-    public static CreepDesign Crawler()
+    public static CreepFigure Crawler()
     {
         var red = Color.Hex(0xD8392A);
         return new(red, Scale: 1, Height: 0.28f, mesh =>
@@ -33,7 +33,7 @@ internal static class Runners
     }
 
     /// <summary>An orange dart with a forked tail.</summary>
-    public static CreepDesign Skitter()
+    public static CreepFigure Skitter()
     {
         var orange = Color.Hex(0xFF8A14);
         return new(orange, Scale: 0.9f, Height: 0.24f, mesh =>
@@ -57,7 +57,7 @@ internal static class Runners
     }
 
     /// <summary>A tick with one hot spot on its back.</summary>
-    public static CreepDesign Mite()
+    public static CreepFigure Mite()
     {
         var rose = Color.Hex(0xE8445F);
         return new(rose, Scale: 0.6f, Height: 0.24f, mesh =>
@@ -73,7 +73,7 @@ internal static class Runners
     }
 
     /// <summary>Stands tall behind two pale scythes.</summary>
-    public static CreepDesign Mantis()
+    public static CreepFigure Mantis()
     {
         var orchid = Color.Hex(0xE04AC0);
         return new(orchid, Scale: 1.05f, Height: 0.3f, mesh =>
@@ -98,7 +98,7 @@ internal static class Runners
     }
 
     /// <summary>A small lantern of a body on four stilts.</summary>
-    public static CreepDesign Strider()
+    public static CreepFigure Strider()
     {
         var teal = Color.Hex(0x12958C);
         return new(teal, Scale: 1, Height: 0.66f, mesh =>

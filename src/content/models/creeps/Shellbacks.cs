@@ -7,7 +7,7 @@ namespace TowerDefense.Content;
 internal static class Shellbacks
 {
     /// <summary>Two riveted wing cases behind a horn.</summary>
-    public static CreepDesign Beetle()
+    public static CreepFigure Beetle()
     {
         var (plate, brass) = (Color.Hex(0x3C4468), Color.Hex(0xE0A040));
         return new(plate, Scale: 1.1f, Height: 0.24f, mesh =>
@@ -23,7 +23,7 @@ internal static class Shellbacks
     }
 
     /// <summary>A crab that carries a shield projector and two bucklers.</summary>
-    public static CreepDesign Warden()
+    public static CreepFigure Warden()
     {
         var (violet, field) = (Color.Hex(0x6A3FC8), Lit(Color.Hex(0x35D8FF)));
         return new(violet, Scale: 1.1f, Height: 0.27f, mesh =>
@@ -46,7 +46,7 @@ internal static class Shellbacks
     }
 
     /// <summary>A loaf of insulating bands that trails two earthing spikes.</summary>
-    public static CreepDesign Pillbug()
+    public static CreepFigure Pillbug()
     {
         var (slate, lime) = (Color.Hex(0x4A4048), Color.Hex(0xEADBB8));
         return new(lime, Scale: 1.05f, Height: 0.17f, mesh =>

@@ -7,7 +7,7 @@ namespace TowerDefense.Content;
 internal static class Specialists
 {
     /// <summary>A long grub with glowing sacs and a round maw.</summary>
-    public static CreepDesign Leech()
+    public static CreepFigure Leech()
     {
         var (plum, acid) = (Color.Hex(0x7A2848), Lit(Color.Hex(0x9BF01E)));
         void Segment(MeshBuilder mesh, float z, float girth)
@@ -44,7 +44,7 @@ internal static class Specialists
     }
 
     /// <summary>A spider under a clutch of eggs in the colours of its mites.</summary>
-    public static CreepDesign Brood()
+    public static CreepFigure Brood()
     {
         var sac = Color.Hex(0x8E2440);
         return new(sac, Scale: 1.15f, Height: 0.27f, mesh => mesh.Ball(new(0, 0, 0.12f), new(0.16f, 0.11f, 0.18f), Chitin, sides: 6, bands: 3))
@@ -59,7 +59,7 @@ internal static class Specialists
     }
 
     /// <summary>Claws in front, and a gun for a sting.</summary>
-    public static CreepDesign Scorpion()
+    public static CreepFigure Scorpion()
     {
         var (black, scarlet) = (Color.Hex(0x3A2C36), Color.Hex(0xFF3B30));
         return new(scarlet, Scale: 1.1f, Height: 0.2f, mesh =>
@@ -83,7 +83,7 @@ internal static class Specialists
     }
 
     /// <summary>A pale dome with a green cross, under a halo.</summary>
-    public static CreepDesign Tender()
+    public static CreepFigure Tender()
     {
         var (cream, mint) = (Color.Hex(0xF0D9B0), new Finish(Color.Hex(0x1FD873), 0.8f));
         return new(cream, Scale: 1.05f, Height: 0.25f, mesh =>

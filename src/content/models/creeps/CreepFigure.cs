@@ -1,7 +1,7 @@
 namespace TowerDefense.Content;
 
 /// <summary>A creep, drawn about one unit long and then scaled. Its body's middle is <paramref name="Height"/> above the ground.</summary>
-internal sealed record CreepDesign(Color Accent, float Scale, float Height, Action<MeshBuilder> Body)
+internal sealed record CreepFigure(Color Accent, float Scale, float Height, Action<MeshBuilder> Body)
 {
     private const float FlyingHeight = 1.6f;
 
