@@ -62,11 +62,10 @@ public static partial class Creeps
 
     private static void Dress(UnitCreep creep, CreepKind kind)
     {
-        // MODELS: var (centre, radius) = CreepModels.Bounds(kind);
-        var (centre, radius) = (new Vector3(0, creep.flying ? 1.5f : 0.3f, 0), 0.35f);
+        var (centre, radius) = CreepModels.Bounds(kind);
         creep.Owner.Add(new SphereCollider { Centre = centre, Radius = radius });
 
-        // MODELS: CreepModels.Dress(creep, kind);
+        CreepModels.Dress(creep, kind);
         // EFFECTS: creep.destroyedEffObj = Effects.Death(kind); creep.destinationEffObj = Effects.Arrival;
         if (creep.type == _CreepType.Offense)
         {

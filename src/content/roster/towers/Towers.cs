@@ -72,7 +72,7 @@ public static partial class Towers
 
     private static void Dress(UnitTower tower, TowerKind kind, int tier)
     {
-        // MODELS: TowerModels.Dress(tower, kind, tier);
+        TowerModels.Dress(tower, kind, tier);
         // EFFECTS: tower.buildingEffect = Effects.Building; tower.builtEffect = Effects.Built; tower.destroyedEffObj = Effects.TowerDeath;
         foreach (var stat in tower.stats)
         {
