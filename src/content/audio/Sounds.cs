@@ -15,6 +15,22 @@ public static class Sounds
     public static AudioClip Coins { get; } = Tape.Clip(nameof(Coins), 0.7f, peak: 0.4f, tape =>
         tape.Notes(Bell, "B5 E6 G#6 B6", gap: 0.06f, hold: 0.03f));
 
+    /// <summary>A star that lands on the victory panel, or an upgrade that was bought.</summary>
+    public static AudioClip Twinkle { get; } = Tape.Clip(nameof(Twinkle), 0.7f, peak: 0.3f, tape =>
+        tape.Notes(Bell, "A5 D6 A6", gap: 0.04f, hold: 0.03f));
+
+    public static AudioClip ReelsTurning { get; } = Tape.Clip(nameof(ReelsTurning), MachineScript.SpinSeconds + 0.6f, peak: 0.24f, tape =>
+    {
+        const float bar = MachineScript.SpinSeconds / 6;
+        tape.Clack(0, 220, gain: 1.5f);
+        for (var i = 0; i < 6; i++)
+        {
+            tape.Notes(Marimba, i % 2 == 0 ? "D5 F#5 A5 D6 A5 F#5" : "E5 G5 B5 E6 B5 G5", at: i * bar, gap: bar / 6, hold: 0.05f, gain: 0.6f);
+        }
+    });
+
+    public static AudioClip ReelStop { get; } = Tape.Clip(nameof(ReelStop), 0.25f, peak: 0.38f, tape => tape.Clack(0.04f, 280));
+
     public static void Register(GameManifest game) => game.AddResource("Audio/" + Click.Name, () => Click);
 
     /// <summary>Gives the scene the sound player. Only the run's first one stays, so the music plays on from scene to scene.</summary>

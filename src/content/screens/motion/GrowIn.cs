@@ -7,7 +7,7 @@ public sealed class GrowIn : Component
 
     private float age;
 
-    public float Delay { get; init; }
+    public float Delay { get; set; }
 
     public float Seconds { get; init; } = 0.35f;
 
