@@ -61,7 +61,7 @@ public sealed partial class Menucontrol : Component
     public int GetStarNumByLv(int LevelNum) =>
         LevelProgress.LevelsOf(GroupName).ElementAtOrDefault(LevelNum - 1) is { } level ? CheckStarLevel.CountStars(level) : 0;
 
-    public string GetLvtring(int LvNum) => (LvNum > 9 ? "Level " : "Level 0") + LvNum.Text();
+    public string GetLvtring(int LvNum) => LevelName.Of(LvNum);
 
     public void PlayBtnClick() => GoToFc(GetLvtring(Selection(_myUserData.LoadUserData())));
 
@@ -69,7 +69,7 @@ public sealed partial class Menucontrol : Component
     {
         if (_myUserData.LoadUserData().LastUnlockLevel >= EndlessFromLevel)
         {
-            GoToFc(ScreenNames.Endless);
+            GoToFc(LevelName.Endless);
         }
         else
         {

@@ -33,14 +33,14 @@ public sealed partial class MyCanvasControl : Component
         Time.Scale = 1;
         ShowPausePanel(false);
         var level = LevelProgress.CurrentLevelName;
-        if (level.StartsWith("Try", StringComparison.Ordinal))
+        if (LevelName.IsTryOut(level))
         {
             OnGOUpgrade();
             return;
         }
 
         PanelDark.Active = true;
-        if (level.StartsWith("End", StringComparison.Ordinal))
+        if (LevelName.IsEndless(level))
         {
             _myUserData.Change(EndEndless);
         }
