@@ -21,7 +21,7 @@ internal sealed record ModelPart(string Name, Vector3 Position = default, Mesh? 
     public Mesh Merged() => Mesh.Merge(Name, [.. Pieces(Matrix4x4.Identity)]);
 
     /// <summary>Builds the pieces under <paramref name="parent"/>. They share one material, so tinting one tints them all.</summary>
-    public SceneObject AddTo(SceneObject parent, bool castsShadow = true) => AddTo(parent, new Material(), castsShadow);
+    public SceneObject AddTo(SceneObject parent, bool castsShadow = true) => AddTo(parent, new Material { Dyes = true }, castsShadow);
 
     private SceneObject AddTo(SceneObject parent, Material material, bool castsShadow)
     {

@@ -11,6 +11,9 @@ public sealed class Material
     /// <summary>A second colour that counts double, so that half grey changes nothing. Beams fade by it.</summary>
     public Color Tint { get; set; } = new(0.5f, 0.5f, 0.5f, 0.5f);
 
+    /// <summary>On a lit surface, a colour other than white soaks in instead of multiplying: blue on red gives blue, not black.</summary>
+    public bool Dyes { get; set; }
+
     public Texture? Texture { get; set; }
 
     public Vector2 TextureOffset { get; set; }

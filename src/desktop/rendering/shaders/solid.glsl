@@ -42,6 +42,12 @@ void main()
   world = vec4(position, 1.0) * placement;
   gl_Position = toClip * vec4(world, 1.0);
   vec3 paint = halfColor.rgb * 2.0 * tint.rgb;
+  if (tint.a < 0.0)
+  {
+    float lightness = dot(halfColor.rgb, vec3(0.9, 0.8, 0.3));
+    vec3 dyed = tint.rgb * (0.3 + 0.75 * lightness) + 0.25 * lightness;
+    paint = mix(halfColor.rgb * 2.0, dyed, 1.0 - min(tint.r, min(tint.g, tint.b)));
+  }
   float glow = normalAndGlow.w;
 #ifdef TEXTURED
   uv = cornerUv * tiling.xy + tiling.zw;

@@ -13,6 +13,9 @@ internal readonly record struct Placement(Vector4 X, Vector4 Y, Vector4 Z, Vecto
     {
         var columns = Matrix4x4.Transpose(matrix);
         var tiling = new Vector4(material.TextureScale, material.TextureOffset.X, material.TextureOffset.Y);
-        return new Placement(columns.X, columns.Y, columns.Z, material.FinalColor.ToVector(), tiling);
+
+        // A solid has no use for an alpha, so one below zero tells its shader to dye.
+        var tint = material is { Dyes: true, Shading: Shading.Lit } ? material.FinalColor with { A = -1 } : material.FinalColor;
+        return new Placement(columns.X, columns.Y, columns.Z, tint.ToVector(), tiling);
     }
 }

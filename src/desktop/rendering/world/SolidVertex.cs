@@ -35,7 +35,14 @@ internal readonly record struct SolidVertex(Vector3 Position, uint NormalAndGlow
         return new SolidVertex(
             Vector3.Transform(Position, matrix),
             Packing.Bytes(new Vector4(normal, packed.W) * NormalScale + NormalShift),
-            Packing.Bytes(Packing.Fractions(HalfColor) * tint),
+            Packing.Bytes(tint.W < 0 ? Dyed(Color, tint) / 2 : Packing.Fractions(HalfColor) * tint),
             Uv);
+    }
+
+    private static Vector4 Dyed(Vector4 paint, Vector4 dye)
+    {
+        var lightness = Vector4.Dot(paint, new Vector4(0.45f, 0.4f, 0.15f, 0));
+        var soaked = dye * (0.3f + 0.75f * lightness) + new Vector4(0.25f * lightness);
+        return Vector4.Lerp(paint, soaked, 1 - MathF.Min(dye.X, MathF.Min(dye.Y, dye.Z))) with { W = paint.W };
     }
 }
