@@ -13,7 +13,16 @@ public static class Land
         var land = new SceneObject("Land");
         land.Add(look.Light.For(site));
         land.AddChild("Props").Add(new MeshRenderer { Mesh = new Mesh("Props", () => scenery.Value.Props()) });
-        land.AddChild("Ground").Add(new MeshRenderer { Mesh = MeshBuilder.Mesh("Ground", mesh => scenery.Value.AddGround(mesh)), CastsShadow = false });
+        land.AddChild("Ground").Add(new MeshRenderer
+        {
+            // From the top down, so that the depth test spares the covered pixels.
+            Mesh = MeshBuilder.Mesh("Ground", mesh =>
+            {
+                scenery.Value.AddPaving(mesh);
+                scenery.Value.AddGround(mesh);
+            }),
+            CastsShadow = false,
+        });
         land.AddChild("Backdrop").Add(new MeshRenderer { Mesh = new Mesh("Backdrop", () => scenery.Value.Backdrop()), CastsShadow = false });
         land.AddChild("Liquid").Add(new MeshRenderer
         {

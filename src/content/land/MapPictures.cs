@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using SkiaSharp;
 
 namespace TowerDefense.Content;
 
@@ -6,6 +7,8 @@ public static class MapPictures
 {
     /// <summary>The size of every picture, in canvas units.</summary>
     public const float Width = 480, Height = 300;
+
+    private const float Density = 1.5f;
 
     private static readonly ConditionalWeakTable<TileGrid, Dictionary<Region, Sprite>> Known = [];
 
@@ -15,10 +18,16 @@ public static class MapPictures
         var pictures = Known.GetOrCreateValue(grid);
         if (!pictures.TryGetValue(region, out var picture))
         {
-            pictures[region] = picture = Painter.Sprite(
-                $"Map of {region}", Width, Height, canvas => new Miniature(canvas, new Site(grid), RegionLooks.Of(region)).Paint(), density: 1.5f);
+            pictures[region] = picture = Painter.Sprite($"Map of {region}", Width, Height, canvas => Paint(canvas, grid, region), Density);
         }
 
         return picture;
+    }
+
+    // Painted larger and scaled down, which smooths the faces' edges.
+    private static void Paint(SKCanvas canvas, TileGrid grid, Region region)
+    {
+        using var image = new Miniature(new Site(grid), RegionLooks.Of(region), new Vector2(Width, Height) * Density * 1.5f).Paint();
+        canvas.DrawImage(image, new SKRect(0, 0, Width, Height), new SKSamplingOptions(SKFilterMode.Linear));
     }
 }

@@ -9,12 +9,13 @@ internal sealed class Scenery
     private readonly GroundCover cover;
     private readonly Stains stains = new();
 
-    public Scenery(Site site, RegionLook look)
+    /// <summary>Nothing needs to be right farther than <paramref name="reach"/> beyond the grid.</summary>
+    public Scenery(Site site, RegionLook look, float reach = float.PositiveInfinity)
     {
         (this.site, this.look) = (site, look);
         var relief = new Relief(site, look);
-        planting = new Planting(site, look, relief, stains);
-        cover = new GroundCover(site, look, relief, stains);
+        planting = new Planting(site, look, relief, stains, reach);
+        cover = new GroundCover(site, look, relief, stains, reach);
     }
 
     /// <summary>What stands near enough to cast a shadow.</summary>
@@ -22,13 +23,14 @@ internal sealed class Scenery
 
     public Vertex[] Backdrop() => Placement.Merge(planting.Shadowless);
 
-    // From the top down, so that the depth test spares the covered pixels.
-    public void AddGround(MeshBuilder mesh)
+    /// <summary>Pads, fields and roads.</summary>
+    public void AddPaving(MeshBuilder mesh)
     {
         Paving.Add(mesh, site, look);
         RoadSurface.Add(mesh, site, look, stains);
-        cover.AddGround(mesh);
     }
+
+    public void AddGround(MeshBuilder mesh) => cover.AddGround(mesh);
 
     public void AddLiquid(MeshBuilder mesh) => cover.AddLiquid(mesh);
 }

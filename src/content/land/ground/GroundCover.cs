@@ -14,14 +14,14 @@ internal sealed class GroundCover
     // Each corner's position, and as W its wetness.
     private readonly Vector4[] corners;
 
-    public GroundCover(Site site, RegionLook look, Relief relief, Stains stains)
+    public GroundCover(Site site, RegionLook look, Relief relief, Stains stains, float reach)
     {
         (this.site, this.look, this.stains, noise) = (site, look, stains, new LandNoise(site.Seed + 5));
-        lattice = new Lattice(noise, (middle, width) =>
+        lattice = new Lattice(noise, site.HalfSize.Length() + reach, (middle, width) =>
         {
             var beyond = site.Beyond(middle);
-            var wanted = beyond < 3 ? 0.75f : beyond < 17 ? 1.5f : beyond < 40 ? 3 : 6;
-            return width > wanted || (width > wanted / 2 && CrossesShore(relief, middle, width));
+            var wanted = beyond < 1.5f ? 0.75f : beyond < 13 ? 1.5f : beyond < 32 ? 3 : 6;
+            return width > wanted || (width > wanted / 2 && beyond < 40 && CrossesShore(relief, middle, width));
         });
         corners = Array.ConvertAll(lattice.Points, point =>
         {
@@ -37,12 +37,12 @@ internal sealed class GroundCover
         {
             ReadOnlySpan<Vector4> facet = [corners[a], corners[b], corners[c]];
             var middle = ((facet[0] + facet[1] + facet[2]) / 3).AsVector3();
-            if (MathF.Max(facet[0].Y, MathF.Max(facet[1].Y, facet[2].Y)) < Relief.LiquidLevel || site.Clearance(Site.Plan(middle)) == 0 && IsPavedOver(facet))
+            if (MathF.Max(facet[0].Y, MathF.Max(facet[1].Y, facet[2].Y)) < Relief.LiquidLevel || IsPavedOver(facet))
             {
                 continue;
             }
 
-            var brightness = 1 + (noise.Speck(a, b + c) - 0.5f) * Scalar.Blend(0.035f, 0.08f, site.Beyond(Site.Plan(middle)) / 6);
+            var brightness = 1 + (noise.Speck(a, b + c) - 0.5f) * Scalar.Blend(0.06f, 0.09f, site.Beyond(Site.Plan(middle)) / 6);
             var dry = DryColor(middle, Vector3.Cross((facet[1] - facet[0]).AsVector3(), (facet[2] - facet[0]).AsVector3()).Direction).Shaded(brightness);
             Fill(mesh, Clip(facet, ShoreWetness, -1, piece), corner => stains.Over(dry, corner.AsVector3()));
             Fill(mesh, Clip(facet, ShoreWetness, 1, piece), corner => stains.Over(ShoreFinish(corner.Y, brightness), corner.AsVector3()));
@@ -51,7 +51,7 @@ internal sealed class GroundCover
 
     public void AddLiquid(MeshBuilder mesh)
     {
-        Span<Vector4> piece = stackalloc Vector4[4];
+        Span<Vector4> wet = stackalloc Vector4[4], piece = stackalloc Vector4[5];
         Vector4 Surface(int index) => corners[index] with { Y = Relief.LiquidLevel, W = Relief.LiquidLevel - corners[index].Y };
         foreach (var (a, b, c) in lattice.Triangles)
         {
@@ -59,7 +59,7 @@ internal sealed class GroundCover
             if (facet[0].W > 0 || facet[1].W > 0 || facet[2].W > 0)
             {
                 var brightness = 1 + (noise.Speck(a, b + c) - 0.5f) * 0.06f;
-                Fill(mesh, Clip(facet, FoamDepth, -1, piece), _ => new Finish(look.Liquid.Rim, look.Liquid.Glow));
+                Fill(mesh, Clip(Clip(facet, -0.01f, 1, wet), FoamDepth, -1, piece), _ => new Finish(look.Liquid.Rim, look.Liquid.Glow));
                 Fill(mesh, Clip(facet, FoamDepth, 1, piece), corner => new Finish(
                     Color.Blend(look.Liquid.Shallow, look.Liquid.Deep, corner.W / (Relief.LiquidLevel - Relief.BedLevel)).Shaded(brightness), look.Liquid.Glow));
             }
@@ -78,13 +78,13 @@ internal sealed class GroundCover
         return most > Relief.Bank && least < 0.8f;
     }
 
-    // The part of a triangle in which W lies above (side 1) or below (side −1) a level.
-    private static Span<Vector4> Clip(ReadOnlySpan<Vector4> triangle, float level, int side, Span<Vector4> room)
+    // The part of a convex face in which W lies above (side 1) or below (side −1) a level.
+    private static Span<Vector4> Clip(ReadOnlySpan<Vector4> face, float level, int side, Span<Vector4> room)
     {
         var count = 0;
-        for (var i = 0; i < 3; i++)
+        for (var i = 0; i < face.Length; i++)
         {
-            var (from, to) = (triangle[i], triangle[(i + 1) % 3]);
+            var (from, to) = (face[i], face[(i + 1) % face.Length]);
             if (from.W >= level == side > 0)
             {
                 room[count++] = from;
@@ -116,7 +116,7 @@ internal sealed class GroundCover
     private Color DryColor(Vector3 point, Vector3 normal)
     {
         var soil = look.Soil;
-        var tone = Scalar.SmoothStep(0.25f, 0.75f, noise.Rough(Site.Plan(point), 5));
+        var tone = MathF.Round(6 * Scalar.SmoothStep(0.22f, 0.78f, noise.Rough(Site.Plan(point), 4.2f))) / 6;
         var color = tone < 0.5f ? Color.Blend(soil.Dark, soil.Middle, tone * 2) : Color.Blend(soil.Middle, soil.Light, tone * 2 - 1);
         color = Color.Blend(color, soil.Heights, Scalar.SmoothStep(0, 5, point.Y) * 0.8f);
         return point.Y > 0.3f ? Color.Blend(color, look.Rock.Face, Scalar.SmoothStep(0.86f, 0.7f, normal.Y)) : color;

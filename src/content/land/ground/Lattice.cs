@@ -11,14 +11,15 @@ internal sealed class Lattice
     private readonly List<(int X, int Y, int Size)> cells = [];
 
     /// <param name="noise">Shifts the corners and picks the diagonals.</param>
+    /// <param name="radius">How far from the origin they are needed; they end at about 100.</param>
     /// <param name="isTooCoarse">Whether the square with this middle and width is to be quartered.</param>
-    public Lattice(LandNoise noise, Func<Vector2, float, bool> isTooCoarse)
+    public Lattice(LandNoise noise, float radius, Func<Vector2, float, bool> isTooCoarse)
     {
         for (var y = -CellsFromMiddle; y < CellsFromMiddle; y++)
         {
             for (var x = -CellsFromMiddle; x < CellsFromMiddle; x++)
             {
-                if (new Vector2(x + 0.5f, y + 0.5f).Length() < CellsFromMiddle)
+                if (new Vector2(x + 0.5f, y + 0.5f).Length() < MathF.Min(CellsFromMiddle, radius / (Largest * Unit) + 0.7f))
                 {
                     Divide(x * Largest, y * Largest, Largest, isTooCoarse);
                 }

@@ -33,6 +33,10 @@ internal static class GateModel
         gate.AddChild("Sparks", new Vector3(0, 0.4f, 0.2f)).Add(Motes.Sparks(Fire));
     }
 
+    /// <summary>The gate as a plain prop, for pictures.</summary>
+    public static Placement Still(Site site, (int Column, int Row) tile) =>
+        new(new Prop(site.Front(tile) is null ? BuildPit : BuildBurrow), Site.Raise(site.Centre(tile), 0), 90 * (site.Front(tile) ?? 0));
+
     private static void BuildBurrow(MeshBuilder mesh)
     {
         const int plates = 4;

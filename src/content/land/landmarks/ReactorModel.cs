@@ -6,6 +6,7 @@ internal static class ReactorModel
     public static readonly Color Light = Color.Hex(0x4FE3FF);
 
     private static readonly Color Hull = Color.Hex(0xEEF2F6), Steel = Color.Hex(0x4C5A74), Trim = Color.Hex(0xF0913A);
+    private static readonly Vector3 Heart = new(0, 1.35f, 0);
     private static readonly Finish Energy = new(Light, 1);
     private static readonly Mesh Housing = MeshBuilder.Mesh("Reactor", BuildHousing);
     private static readonly Mesh Core = MeshBuilder.Mesh("Reactor core", BuildCore);
@@ -20,12 +21,25 @@ internal static class ReactorModel
         reactor.Transform.LocalScale = new Vector3(site.Count(tile, next => next is Tile.Pad or Tile.Field) > 0 ? 0.86f : 1.08f);
         reactor.Add(new MeshRenderer { Mesh = Housing });
 
-        var heart = reactor.AddChild("Heart", new Vector3(0, 1.35f, 0));
-        heart.Add(Motes.Aura(Light, 2.6f));
+        var heart = reactor.AddChild("Heart", Heart);
+        heart.Add(Motes.Aura(Light.Faded(0.6f), 2.4f));
         AddTurning(heart, Core, 1.4f);
         AddTurning(heart, Rings, -2.2f);
         reactor.AddChild("Sparks", new Vector3(0, 0.7f, 0)).Add(Motes.Sparks(Light));
     }
+
+    /// <summary>The reactor as a plain prop, for pictures.</summary>
+    public static Placement Still(Site site, (int Column, int Row) tile) => new(
+        new Prop(mesh =>
+        {
+            BuildHousing(mesh);
+            using (mesh.At(Heart))
+            {
+                BuildCore(mesh);
+            }
+        }),
+        Site.Raise(site.Centre(tile), 0),
+        90 * (site.Front(tile) ?? 2));
 
     private static void AddTurning(SceneObject heart, Mesh mesh, float speed)
     {

@@ -18,7 +18,7 @@ internal sealed partial class Planting
                     GrowCopse(centre);
                     break;
                 case Tile.Ruin:
-                    Erect(Pick(look.Ruins), centre, 90 * random.Next(4));
+                    Erect(Pick(look.Ruins), centre, random.Between(-12, 12) + 90 * random.Next(2), site.Clearance(centre) > 1 ? 1.35f : 1.1f);
                     break;
                 case Tile.Road when site.IsBridge(tile):
                     BuildBridge(tile);
@@ -81,9 +81,9 @@ internal sealed partial class Planting
     {
         var centre = Site.Raise(site.Centre(tile), 0);
         Near.Add(new Placement(look.Deck, centre, site.Joins(tile, 0) || site.Joins(tile, 2) ? 0 : 90));
-        foreach (var side in Enumerable.Range(0, 4).Where(side => !site.Joins(tile, side)))
+        foreach (var side in Enumerable.Range(0, 4).Where(side => !site.IsBridge(Site.Beside(tile, side))))
         {
-            Near.Add(new Placement(look.Railing, centre, 90 * side));
+            Near.Add(new Placement(site.Joins(tile, side) ? look.Abutment : look.Railing, centre, 90 * side));
         }
     }
 

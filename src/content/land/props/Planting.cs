@@ -12,15 +12,16 @@ internal sealed partial class Planting
     private readonly RegionLook look;
     private readonly Relief relief;
     private readonly Stains stains;
+    private readonly float farthest;
     private readonly Random random;
     private readonly LandNoise noise;
 
     // Ground that a cliff or a building has taken.
     private readonly List<(Vector2 Centre, float Radius)> taken = [];
 
-    public Planting(Site site, RegionLook look, Relief relief, Stains stains)
+    public Planting(Site site, RegionLook look, Relief relief, Stains stains, float farthest)
     {
-        (this.site, this.look, this.relief, this.stains) = (site, look, relief, stains);
+        (this.site, this.look, this.relief, this.stains, this.farthest) = (site, look, relief, stains, farthest);
         (random, noise) = (new Random(site.Seed), new LandNoise(site.Seed + 8));
         PlantTiles();
         PlantSurroundings();
@@ -35,25 +36,32 @@ internal sealed partial class Planting
 
     private void PlantSurroundings()
     {
-        foreach (var point in Scatter(1.9f, NearReach + 8).Where(point => site.Beyond(point) > 0.7f && relief.Rockiness(point) > 0.5f && IsDry(point)))
+        foreach (var point in Scatter(1.85f, NearReach + 5).Where(point => site.Beyond(point) > 0.7f && relief.Rockiness(point) > 0.5f && IsDry(point)))
         {
-            var width = random.Between(1.35f, 1.8f);
-            Raise(point, MathF.Min(width, site.Beyond(point) + 0.4f), Scalar.Blend(0.7f, 2.6f, noise.Swell(point, 4) * relief.Rockiness(point)) + MathF.Min(site.Beyond(point), 8) * 0.08f);
+            // Terraces that step up towards the heart of the outcrop, with rubble at its rim.
+            var depth = Scalar.SmoothStep(0.45f, 1, relief.Rockiness(point));
+            var width = MathF.Min(random.Between(0.85f, 1.2f) + depth * 0.4f, site.Beyond(point) + 0.3f);
+            var height = (random.Between(0.5f, 1.2f) + depth * 2.6f * noise.Swell(point, 3)) * Foreground(point);
+            Raise(point, width, height);
+            if (depth < 0.7f && site.Beyond(point) < NearReach)
+            {
+                Raise(point + Stray(1).Direction * width, MathF.Min(random.Between(0.35f, 0.6f), site.Beyond(point) * 0.3f), height * 0.4f);
+            }
         }
 
-        foreach (var point in Scatter(1.25f, NearReach).Where(point => site.Beyond(point) > 0.3f))
+        foreach (var point in Scatter(1.5f, NearReach).Where(point => site.Beyond(point) > 0.3f))
         {
             var density = relief.Woodedness(point);
-            if (random.Between(0.35f, 0.85f) < density || random.NextSingle() < 0.025f)
+            if (random.Between(0.3f, 1.1f) < density || random.NextSingle() < 0.025f)
             {
-                Grow(Species(point), point, random.Between(0.85f, 1.25f) + density * 0.15f);
+                Grow(Species(point), point, (random.Between(0.8f, 1.35f) + density * 0.15f) * Foreground(point));
             }
         }
     }
 
     private void PlantUndergrowth()
     {
-        foreach (var point in Scatter(1.1f, 7))
+        foreach (var point in Scatter(1.15f, 5))
         {
             if (noise.Rough(point, 2.6f) > random.Between(0.58f, 0.9f))
             {
@@ -61,13 +69,13 @@ internal sealed partial class Planting
             }
         }
 
-        foreach (var point in Scatter(0.6f, 4))
+        foreach (var point in Scatter(0.62f, 3))
         {
             if (noise.Swell(point + new Vector2(50), 1.7f) > random.Between(0.6f, 1.15f) && site.Clearance(point) > 0.12f && IsDry(point))
             {
                 var litter = look.Flora.Litter;
                 var kind = litter[(int)((noise.Swell(point, 3) * 2 + random.Between(0, 0.3f)) * litter.Length) % litter.Length];
-                var size = random.Between(0.75f, 1.3f);
+                var size = random.Between(0.9f, 1.5f);
                 Shadowless.Add(new Placement(kind, Site.Raise(point, relief.Height(point)), random.Between(0, 360), size, size));
             }
         }
@@ -75,7 +83,7 @@ internal sealed partial class Planting
 
     private void PlantDistance()
     {
-        foreach (var point in Scatter(2.3f, 42).Where(point => site.Beyond(point) > NearReach))
+        foreach (var point in Scatter(2.3f, 36).Where(point => site.Beyond(point) > NearReach))
         {
             if (relief.Woodedness(point) > random.Between(0.3f, 0.9f) + site.Beyond(point) / 90 && IsDry(point) && IsFree(point, 0.4f))
             {
@@ -86,9 +94,13 @@ internal sealed partial class Planting
         }
     }
 
+    // Things between the playfield and the eye are kept smaller, since nearness enlarges them.
+    private float Foreground(Vector2 point) => Scalar.Blend(1, 0.72f, -point.Y / site.HalfSize.Y);
+
     // Points about so far apart, over the grid and some way beyond it.
     private IEnumerable<Vector2> Scatter(float spacing, float reach)
     {
+        reach = MathF.Min(reach, farthest);
         var half = site.HalfSize + new Vector2(reach);
         for (var (row, y) = (0, -half.Y); y < half.Y; row++, y += spacing * 0.87f)
         {
@@ -123,7 +135,7 @@ internal sealed partial class Planting
         var ground = MathF.Max(relief.Height(point), Relief.GroundLevel) - 0.05f;
         var headroom = site.Headroom(point + new Vector2(0, radius * 0.55f)) - ground;
         height = MathF.Max(0.4f, MathF.Min(height, headroom));
-        var list = site.Beyond(point) < NearReach + 2 ? Near : Shadowless;
+        var list = site.Beyond(point) < NearReach ? Near : Shadowless;
         list.Add(new Placement(Pick(look.Bluffs), Site.Raise(point, ground), random.Between(0, 360), radius, height, random.Between(0.94f, 1.05f)));
         taken.Add((point, radius));
         stains.Add(point, radius + 0.9f, Shade.Faded(0.26f));

@@ -56,13 +56,12 @@ internal static class Plants
     public static Prop Snag(int seed, uint wood, Finish tips) => new(mesh =>
     {
         var (color, random) = (Color.Hex(wood), new Random(seed));
-        mesh.Crag(seed, 4, 0.3f, (0.24f, -0.15f, color), (0.12f, 0.25f, color), (0.03f, 1.5f, color));
+        mesh.Crag(seed, 4, 0.3f, (0.24f, -0.15f, color), (0.14f, 0.25f, color), (0.04f, 1.5f, color));
         for (var i = 0; i < 4; i++)
         {
             var (fork, turn) = (new Vector3(0, 0.4f + 0.2f * i, 0), Rotations.Yaw(i * 140 + random.Between(0, 50)));
             var elbow = fork + turn * new Vector3(0, 0.22f, 0.42f - 0.05f * i);
-            mesh.Rod(fork, elbow, 0.06f, color, 0.045f, sides: 3);
-            mesh.Blade(elbow - new Vector3(0, 0.03f, 0), elbow + turn * new Vector3(0, 0.42f, 0.08f), 0.055f, color, tips);
+            mesh.Blade(fork - new Vector3(0, 0.1f, 0), elbow + turn * new Vector3(0, 0.3f, 0.1f), 0.11f, color, tips);
         }
     });
 
@@ -80,15 +79,15 @@ internal static class Plants
         mesh.Lump(seed + 1, new(0.27f, 0.08f, 0.08f), new(0.2f, 0.18f, 0.2f), Color.Hex(shade), Color.Hex(leaf));
     });
 
-    public static Prop Tuft(uint root, uint tip, float glow = 0) => new(mesh => mesh.Around(
-        3, () => mesh.Blade(new(0, -0.04f, 0.04f), new(0.03f, 0.24f, 0.13f), 0.045f, Color.Hex(root), new Finish(Color.Hex(tip), glow))));
+    public static Prop Tuft(uint root, uint tip, float glow = 0.3f) => new(mesh => mesh.Around(
+        3, () => mesh.Blade(new(0, -0.04f, 0.04f), new(0.03f, 0.2f, 0.14f), 0.06f, new Finish(Color.Hex(root), 0.2f), new Finish(Color.Hex(tip), glow))));
 
     public static Prop Flowers(uint petals, float glow = 0) => new(mesh =>
     {
         var finish = new Finish(Color.Hex(petals), glow);
-        foreach (var head in new Vector3[] { new(0, 0.1f, 0.13f), new(0.14f, 0.07f, -0.08f), new(-0.12f, 0.08f, -0.05f) })
+        foreach (var head in new Vector3[] { new(0, 0.07f, 0.11f), new(0.12f, 0.05f, -0.07f), new(-0.1f, 0.06f, -0.04f) })
         {
-            mesh.Blade(head, head + new Vector3(0, 0.035f, 0), 0.065f, finish, finish);
+            mesh.Blade(head, head + new Vector3(0, 0.035f, 0), 0.075f, finish, finish);
         }
     });
 }

@@ -32,7 +32,7 @@ internal sealed class Prop(Action<MeshBuilder> build)
 
         for (var i = 0; i < kept.Count; i++)
         {
-            var lit = Scalar.Blend(0.74f, 1, kept[i].Position.Y / (height * 0.7f) + kept[i].Glow);
+            var lit = Scalar.Blend(0.82f, 1, kept[i].Position.Y / (height * 0.7f) + kept[i].Glow + MathF.Max(0, kept[i].Normal.Y) * 0.5f);
             kept[i] = kept[i] with { Color = kept[i].Color.Shaded(lit) };
         }
 

@@ -9,12 +9,12 @@ internal static class Stones
         mesh.Crag(
             seed,
             6 + seed % 2,
-            0.24f,
+            0.3f,
             (1.06f, -0.45f, rock.Seam),
-            (0.95f, seam, Color.Blend(rock.Seam, rock.Face, 0.45f)),
-            (0.87f, seam + 0.08f, rock.Face.Shaded(1.08f)),
-            (0.85f, 0.88f, rock.Face),
-            (0.72f, 1, rock.Cap));
+            (0.97f, seam, Color.Blend(rock.Seam, rock.Face, 0.4f)),
+            (0.8f, 0.86f, rock.Face),
+            (0.62f, 0.97f, seed % 3 == 0 ? rock.Face.Shaded(1.1f) : Color.Blend(rock.Face, rock.Cap, 0.9f)),
+            (0, 1.03f, seed == 3 ? rock.Face.Shaded(1.12f) : rock.Cap));
     });
 
     public static Prop Boulder(int seed, uint side, uint top) => new(mesh =>

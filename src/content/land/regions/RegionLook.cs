@@ -38,6 +38,8 @@ internal sealed class RegionLook
 
     public Prop Deck => field ??= Structures.Deck(Road.Bridge);
 
+    public Prop Abutment => field ??= Structures.Abutment(Rock.Masonry);
+
     public Prop Railing => field ??= Structures.Railing(Road.Bridge);
 
     public Mesh SkyMesh => field ??= MeshBuilder.Mesh("Sky", mesh => new SkyDome(mesh).Paint(Sky, Light.Haze));

@@ -15,7 +15,7 @@ internal static class RegionLooks
         Light = new(Bearing: 62, Elevation: 48, Sun: Hex(0xFFF0D6), Sky: Hex(0x8FA9CF), Ground: Hex(0x5C6448), Haze: Hex(0xC9E3EE)),
         Sky = new(Zenith: Hex(0x4A92E0), Peaks: Hex(0x9BBFDA), Planet: Hex(0xFBE9DA), Cloud: White, Clouds: 18),
         Soil = new(Dark: Hex(0x5E9C48), Middle: Hex(0x76AE4E), Light: Hex(0x92BD58), Heights: Hex(0x5C9A55)),
-        Rock = new(Seam: Hex(0x7C7770), Face: Hex(0xA8A296), Cap: Hex(0x80B552), Masonry: Hex(0xCFC8B6)),
+        Rock = new(Seam: Hex(0x7C7770), Face: Hex(0xA8A296), Cap: Hex(0x8CBA58), Masonry: Hex(0xCFC8B6)),
         Liquid = new(Shore: Hex(0xD6C890), Waterline: Hex(0xA89868), Rim: Hex(0xD5F2F0), Shallow: Hex(0x5CC8D6), Deep: Hex(0x3396CC)),
         Road = new(Surface: Hex(0xDCBC84), Edge: Hex(0x9C7648), Bridge: Hex(0xA87A4A)),
         Pads = new(Base: Hex(0x4E5660), Frame: Hex(0xC9CED0), Plate: Hex(0x8E9AA4), Mark: Hex(0xE9F1F2), Slab: Hex(0xB4B5A8)),
@@ -27,7 +27,7 @@ internal static class RegionLooks
         Motes = new(Hex(0xFFF8D0, 0.8f), Shading.Transparent, Rate: 14, Size: (0.08f, 0.15f), Height: 1.4f, Wind: new(0.12f, 0.02f, 0.04f)),
         Woods = 0.52f,
         Crags = 0.25f,
-        Lakes = 0.26f,
+        Lakes = 0.22f,
     };
 
     private static RegionLook Canyon() => new()
@@ -46,8 +46,8 @@ internal static class RegionLooks
             Litter: [Tuft(0xA88C48, 0xEAD488), Pebble(Hex(0xB8704A)), Tuft(0x6C8C48, 0xA4BC68), Pebble(Hex(0xE2BC8C))]),
         Motes = new(Hex(0xFFE6BC, 0.55f), Shading.Transparent, Rate: 20, Size: (0.08f, 0.2f), Height: 0.9f, Wind: new(0.55f, 0.01f, 0.1f)),
         Woods = 0.36f,
-        Crags = 0.46f,
-        Lakes = 0.16f,
+        Crags = 0.42f,
+        Lakes = 0.1f,
     };
 
     private static RegionLook Glacier() => new()
@@ -67,38 +67,38 @@ internal static class RegionLooks
         Motes = new(White, Shading.Transparent, Rate: 60, Size: (0.1f, 0.2f), Height: 6, Wind: new(0.14f, -0.3f, 0)),
         Woods = 0.47f,
         Crags = 0.36f,
-        Lakes = 0.3f,
+        Lakes = 0.25f,
     };
 
     private static RegionLook Volcano() => new()
     {
-        Light = new(Bearing: -64, Elevation: 42, Sun: Hex(0xFFDDBA), Sky: Hex(0x9490B4), Ground: Hex(0xA04E30), Haze: Hex(0x9A5444)),
+        Light = new(Bearing: -64, Elevation: 42, Sun: Hex(0xFFE8CC), Sky: Hex(0x949CBE), Ground: Hex(0xA04E30), Haze: Hex(0x9A5444)),
         Sky = new(Zenith: Hex(0x2E2236), Peaks: Hex(0x5E3638), Planet: Hex(0xFFB480), Cloud: Hex(0x6A4648), Clouds: 16, Stars: 60),
-        Soil = new(Dark: Hex(0x463E46), Middle: Hex(0x564C50), Light: Hex(0x685856), Heights: Hex(0x523E40)),
-        Rock = new(Seam: Hex(0x3A2C32), Face: Hex(0x504450), Cap: Hex(0x74666A), Masonry: Hex(0xA0928A)),
-        Liquid = new(Shore: Hex(0x33282C), Waterline: Hex(0xC83A14), Rim: Hex(0xE0400E), Shallow: Hex(0xFF6A14), Deep: Hex(0xFFA62A), Glow: 1),
-        Road = new(Surface: Hex(0xAC8E74), Edge: Hex(0x644A42), Bridge: Hex(0x77707A)),
+        Soil = new(Dark: Hex(0x4E4852), Middle: Hex(0x5E565C), Light: Hex(0x726664), Heights: Hex(0x523E40)),
+        Rock = new(Seam: Hex(0x3A2C32), Face: Hex(0x484250), Cap: Hex(0x7C7278), Masonry: Hex(0xA0928A)),
+        Liquid = new(Shore: Hex(0x33282C), Waterline: Hex(0xC83A14), Rim: Hex(0xFFA630), Shallow: Hex(0xF05A12), Deep: Hex(0xD8400E), Glow: 1),
+        Road = new(Surface: Hex(0xB49C84), Edge: Hex(0x644A42), Bridge: Hex(0x77707A)),
         Pads = new(Base: Hex(0x28242C), Frame: Hex(0xA8A8B2), Plate: Hex(0x6E7280), Mark: Hex(0xE4E8F0), Slab: Hex(0x8A8284)),
         Flora = new(
-            Trees: [Crystals(1, 0x342C42, 0x6A5A82, 0), Snag(2, 0x30262A, new(Hex(0xFF7A28), 1)), Snag(3, 0x3C3030, new(Hex(0xFFA23A), 1)), Parasol(4, 0x8E2A22, 0xD8502A)],
+            Trees: [Crystals(1, 0x342C42, 0x6A5A82, 0), Snag(2, 0x40343A, new(Hex(0xFF7A28), 1)), Snag(3, 0x54423E, new(Hex(0xFFA23A), 1)), Parasol(4, 0x8E2A22, 0xD8502A)],
             FarTrees: [FarSpire(0x3A3040)],
             Shrubs: [Boulder(1, 0x3C343C, 0x6A5E64), Vent(2, 0x4A3C40, 0xFF8A24), Boulder(3, 0x4A3634, 0x7A5A4E), Bush(4, 0x7A2822, 0xB8442A)],
             Litter: [Pebble(Hex(0x3A323A)), Fissure(1, 0xFF6A1E), Tuft(0x5A3030, 0xD0602E), Pebble(Hex(0x80706C))]),
         Motes = new(Hex(0xFF9A3C), Shading.Additive, Rate: 28, Size: (0.1f, 0.22f), Height: 0.6f, Wind: new(0.1f, 0.22f, 0.03f)),
         Woods = 0.38f,
         Crags = 0.4f,
-        Lakes = 0.38f,
+        Lakes = 0.33f,
     };
 
     private static RegionLook CrystalNight() => new()
     {
-        Light = new(Bearing: 58, Elevation: 50, Sun: Hex(0xC4D0FF), Sky: Hex(0x7C7CC0), Ground: Hex(0x4A3C78), Haze: Hex(0x2E2C62)),
+        Light = new(Bearing: 58, Elevation: 50, Sun: Hex(0xD2E0F4), Sky: Hex(0x8088BC), Ground: Hex(0x4A3C78), Haze: Hex(0x2E2C62)),
         Sky = new(Zenith: Hex(0x080A24), Peaks: Hex(0x1E1E4C), Planet: Hex(0xB8A6FF), Cloud: Hex(0x3A3870), Clouds: 0, Stars: 520),
-        Soil = new(Dark: Hex(0x343E72), Middle: Hex(0x3A5080), Light: Hex(0x40668A), Heights: Hex(0x463E7C)),
-        Rock = new(Seam: Hex(0x38305E), Face: Hex(0x5C5290), Cap: Hex(0x4C6E9C), Masonry: Hex(0x9C98C4)),
-        Liquid = new(Shore: Hex(0x5C6CA4), Waterline: Hex(0x3C9CC4), Rim: Hex(0x9CF4F4), Shallow: Hex(0x2AB4CC), Deep: Hex(0x1C62B0), Glow: 0.65f),
-        Road = new(Surface: Hex(0xA89CC8), Edge: Hex(0x5A4E8C), Bridge: Hex(0x7C74A8)),
-        Pads = new(Base: Hex(0x20223E), Frame: Hex(0x9CA6CC), Plate: Hex(0x5C6690), Mark: Hex(0x8CF0FF), Slab: Hex(0x7078A6), MarkGlow: 0.8f),
+        Soil = new(Dark: Hex(0x2E3E64), Middle: Hex(0x30506E), Light: Hex(0x366678), Heights: Hex(0x463E7C)),
+        Rock = new(Seam: Hex(0x38305E), Face: Hex(0x5C5290), Cap: Hex(0x44708E), Masonry: Hex(0x9C98C4)),
+        Liquid = new(Shore: Hex(0x5C6CA4), Waterline: Hex(0x3C9CC4), Rim: Hex(0x9CF4F4), Shallow: Hex(0x2AB4CC), Deep: Hex(0x1C62B0), Glow: 0.4f),
+        Road = new(Surface: Hex(0xAAA2BC), Edge: Hex(0x585080), Bridge: Hex(0x7C74A8)),
+        Pads = new(Base: Hex(0x20223E), Frame: Hex(0x9CA6CC), Plate: Hex(0x5C6690), Mark: Hex(0x8CF0FF), Slab: Hex(0x76809E), MarkGlow: 0.8f),
         Flora = new(
             Trees: [Crystals(1, 0x2C9CD8, 0x8CF4FF, 0.9f), Fir(2, 0x24486A, 0x3C7C96), Toadstool(3, 0x5A48B4, 0x7CF0E0), Fir(4, 0x3A3478, 0x6A56B0), Crystals(5, 0x9A48D8, 0xFF9CF0, 0.9f)],
             FarTrees: [FarSpire(0x2C4470), FarSpire(0x3A3478), FarSpire(0x2C4470), FarSpire(0x8A5CE0, 0.6f)],
@@ -107,6 +107,6 @@ internal static class RegionLooks
         Motes = new(Hex(0xC8FF9C), Shading.Additive, Rate: 18, Size: (0.14f, 0.28f), Height: 1.3f, Wind: new(0.02f, 0.03f, 0)),
         Woods = 0.48f,
         Crags = 0.32f,
-        Lakes = 0.3f,
+        Lakes = 0.25f,
     };
 }

@@ -4,7 +4,7 @@ namespace TowerDefense.Content;
 internal sealed class Relief
 {
     /// <summary>The open ground lies a little below the roads and pads, which gives them edges.</summary>
-    public const float GroundLevel = -0.11f;
+    public const float GroundLevel = -0.12f;
 
     public const float LiquidLevel = -0.34f;
 
@@ -42,12 +42,15 @@ internal sealed class Relief
     public float Height(Vector2 point, float wetness)
     {
         var beyond = site.Beyond(point);
-        var height = GroundLevel + (hills.Swell(point, 0.9f) - 0.5f) * Scalar.Blend(0.11f, 0.4f, beyond / 7);
+        var height = GroundLevel + (hills.Swell(point, 0.9f) - 0.5f) * Scalar.Blend(0.15f, 0.45f, beyond / 6);
         if (beyond > 0)
         {
             var rolling = Scalar.SmoothStep(0.5f, 11, beyond) * 4.2f * Scalar.SmoothStep(0.2f, 1, hills.Rough(point, 9));
             var ridge = 1 - MathF.Abs(2 * crags.Rough(point, 26) - 1);
             var ranges = Scalar.SmoothStep(24, 60, beyond) * 15 * ridge * ridge;
+
+            // The near side lies lower, or it would loom into the opening view.
+            rolling *= Scalar.Blend(1, 0.35f, -point.Y / site.HalfSize.Y);
             height += (rolling + ranges) * (1 - valleys.At(Source(point))) * Scalar.SmoothStep(-0.03f, -0.25f, Lake(point));
         }
 
@@ -64,14 +67,14 @@ internal sealed class Relief
     private float Spreading(TileField drawn, Vector2 point, float wild)
     {
         var beyond = site.Beyond(point);
-        return MathF.Max(drawn.At(Source(point)) * Scalar.SmoothStep(20, 4, beyond), Scalar.Clamp01(wild) * Scalar.SmoothStep(0, 2.5f, beyond));
+        return MathF.Max(drawn.At(Source(point)) * Scalar.SmoothStep(13, 2, beyond), Scalar.Clamp01(wild) * Scalar.SmoothStep(0, 2.5f, beyond));
     }
 
     // Above 0 within one of the lakes that lie about the playfield.
     private float Lake(Vector2 point)
     {
         var beyond = site.Beyond(point);
-        return lakes.Rough(point, 11) - 1 + look.Lakes - 0.6f * Scalar.SmoothStep(4.5f, 0, beyond) - 0.6f * Scalar.SmoothStep(20, 45, beyond);
+        return lakes.Swell(point, 10) - 1 + look.Lakes - 0.6f * Scalar.SmoothStep(4, 0, beyond) - 0.6f * Scalar.SmoothStep(20, 45, beyond);
     }
 
     // The point of the grid whose kind carries on to this one: rivers wind and widen as they leave.

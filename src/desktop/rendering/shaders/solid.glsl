@@ -124,19 +124,20 @@ vec4 waves(vec4 phase)
 
 vec3 ripple(vec3 color, float sun, float glow)
 {
-  float pace = time * mix(0.16, 0.05, glow);
+  float pace = time * (glow < 0.6 ? 0.16 : 0.05);
   vec2 at = world.xz;
   vec4 swell = waves(vec4(0.23, -0.17, 0.11, 0.37) * at.x + vec4(0.13, 0.29, -0.31, 0.07) * at.y + pace * vec4(1.0, 0.8, 0.6, -0.7));
-  at += (swell.xy + swell.zw) * 0.2;
+  at += (swell.xy + swell.zw) * 0.3;
   vec4 chop = waves(vec4(0.83, -0.47, 0.29, 1.13) * at.x + vec4(0.41, 0.97, -1.21, 0.67) * at.y + pace * vec4(1.3, -1.1, 0.9, 1.7));
   float height = dot(chop, vec4(0.25));
-  float crest = smoothstep(0.5, 0.72, height);
+  float crest = smoothstep(0.52, 0.8, height + 0.14 * swell.z * swell.w);
   float grazing = 1.0 - normalize(eye - world).y;
   vec3 water = mix(color * (1.0 + 0.07 * height + 0.025 * (swell.x + swell.y)), skyLight * 1.2, grazing * grazing * 0.45)
-    + sunColor * (crest * 0.2 * (0.3 + 0.7 * sun));
+    + sunColor * (crest * 0.16 * (0.3 + 0.7 * sun));
   float heat = height + 0.22 * (swell.x + swell.z);
-  vec3 lava = color * mix(vec3(0.62, 0.4, 0.4), vec3(1.0), smoothstep(-0.55, -0.05, heat)) + vec3(0.1, 0.25, 0.08) * smoothstep(0.15, 0.7, heat);
-  return mix(water, lava, min(glow * 1.5, 1.0));
+  float vein = 1.0 - smoothstep(0.0, 0.3, abs(heat - 0.1));
+  vec3 lava = color * mix(vec3(0.5, 0.36, 0.5), vec3(0.92), smoothstep(-0.5, -0.1, heat)) + vec3(0.08, 0.17, 0.03) * vein;
+  return mix(water, lava, step(0.6, glow));
 }
 #endif
 
@@ -153,7 +154,7 @@ void main()
   pixel.rgb *= texture(picture, uv).rgb;
 #endif
 #ifdef LIQUID
-  pixel = vec4(ripple(pixel.rgb, sun, pixel.a), pixel.a * 0.55);
+  pixel = vec4(ripple(pixel.rgb, sun, pixel.a), pixel.a * 0.4);
 #endif
 #ifndef SKY
   pixel = mix(pixel, vec4(hazeColor, 0.0), smoothstep(hazeSpan.x, hazeSpan.y, away));
