@@ -17,6 +17,7 @@ public sealed class PictureRenderer : IDisposable
     private readonly VeilPass veils;
     private readonly Film film;
     private readonly WidgetPass widgets;
+    private readonly List<Particle> particles = [];
     private Camera? lastCamera;
 
     public PictureRenderer(Gpu gpu, Quality quality)
@@ -106,9 +107,14 @@ public sealed class PictureRenderer : IDisposable
                     veils.Add(trail, view);
                     break;
                 case ParticleEmitter emitter:
-                    veils.Add(emitter, view);
+                    AddParticles(emitter, view);
                     break;
             }
+        }
+
+        for (var i = 0; i < Stage.Remnants.Count; i++)
+        {
+            AddParticles(Stage.Remnants[i], view);
         }
 
         Gpu.Gl.Enable(EnableCap.DepthTest);
@@ -117,6 +123,20 @@ public sealed class PictureRenderer : IDisposable
         solids.Draw(view);
         veils.Draw(view);
         Gpu.Gl.Disable(EnableCap.DepthTest);
+    }
+
+    private void AddParticles(ParticleEmitter emitter, in View view)
+    {
+        particles.Clear();
+        emitter.Collect(particles);
+        if (emitter.Mesh is null)
+        {
+            veils.Add(emitter, particles.AsSpan(), view);
+        }
+        else if (particles.Count > 0)
+        {
+            solids.Add(particles.AsSpan(), shapes[emitter.Mesh], view);
+        }
     }
 
     private void Sweep(int pictures)

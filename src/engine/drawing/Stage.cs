@@ -4,10 +4,14 @@ namespace TowerDefense.Engine;
 public static class Stage
 {
     internal static readonly List<Renderer> LiveRenderers = [];
+    internal static readonly List<ParticleEmitter> LiveRemnants = [];
     internal static readonly HashSet<IPoser> Posers = [];
 
     /// <summary>Every renderer that is switched on, in no particular order.</summary>
     public static IReadOnlyList<Renderer> Renderers => LiveRenderers;
+
+    /// <summary>Emitters that have gone, while their lingering particles are still to be seen.</summary>
+    public static IReadOnlyList<ParticleEmitter> Remnants => LiveRemnants;
 
     internal static long PictureCount { get; private set; }
 
@@ -19,6 +23,7 @@ public static class Stage
             poser.ApplyPose();
         }
 
+        LiveRemnants.RemoveAll(static emitter => !emitter.HasParticles);
         PictureCount++;
     }
 }

@@ -7,11 +7,17 @@ namespace TowerDefense.Engine;
 /// </summary>
 public sealed class ParticleEmitter : Renderer
 {
+    // The share of its life that a dwindling particle spends at full size.
+    private const float Prime = 0.55f;
+
     [NotCopied]
     private readonly List<Seed> seeds = [];
 
     [NotCopied]
     private double? startedAt;
+
+    [NotCopied]
+    private (Vector3 Place, double At)? lastSeen;
 
     private int born;
     private bool burstOwed;
@@ -40,6 +46,12 @@ public sealed class ParticleEmitter : Renderer
     /// <summary>The size at the end of life, as a multiple of the size at birth. It gets there quickly at first.</summary>
     public float Growth { get; set; } = 1;
 
+    /// <summary>Whether particles shrink to nothing towards the end of life, which is how solid ones go.</summary>
+    public bool Dwindles { get; set; }
+
+    /// <summary>Makes each particle a tumbling solid of this shape, one unit across, in place of a picture.</summary>
+    public Mesh? Mesh { get; set; }
+
     /// <summary>Radians.</summary>
     public Spread StartAngle { get; set; }
 
@@ -48,6 +60,15 @@ public sealed class ParticleEmitter : Renderer
 
     /// <summary>The way that particles leave, in the object's own space.</summary>
     public Vector3 Direction { get; set; } = Vector3.UnitY;
+
+    /// <summary>Whether <see cref="Direction"/> is meant in the world's space instead, however the object is turned.</summary>
+    public bool IgnoresRotation { get; set; }
+
+    /// <summary>The height in the world at which particles are born, when it is not the object's own.</summary>
+    public float? Height { get; set; }
+
+    /// <summary>The height in the world at which falling particles come to lie.</summary>
+    public float Floor { get; set; } = float.NegativeInfinity;
 
     /// <summary>Degrees by which they stray from <see cref="Direction"/>: up to 180 for a ball, 90 to 90 for a flat ring.</summary>
     public Spread Scatter { get; set; } = (0, 180);
@@ -71,9 +92,14 @@ public sealed class ParticleEmitter : Renderer
     /// <summary>Whether the object's scale also scales sizes, distances and speeds.</summary>
     public bool ScalesWithObject { get; set; } = true;
 
+    /// <summary>Whether particles in flight live on when the object goes, as smoke outlasts its missile.</summary>
+    public bool Lingers { get; set; }
+
+    internal bool HasParticles => seeds.Count > 0;
+
     public bool IsPlaying => startedAt is not null;
 
-    public void Play() => (startedAt, born, burstOwed) = (Time.Now + Delay, 0, true);
+    public void Play() => (startedAt, born, burstOwed, lastSeen) = (Time.Now + Delay, 0, true, null);
 
     /// <summary>No more are born; those in flight live on.</summary>
     public void Stop() => startedAt = null;
@@ -102,11 +128,12 @@ public sealed class ParticleEmitter : Renderer
             var kept = MathF.Exp(-Drag * age);
             var flown = Drag > 0 ? (1 - kept) / Drag : age;
             var shade = life * (Colors.Length - 1);
+            var position = origin + seed.Position + seed.Velocity * flown + seed.Gravity * (age * age / 2);
             particles.Add(new Particle(
-                origin + seed.Position + seed.Velocity * flown + seed.Gravity * (age * age / 2),
+                position with { Y = MathF.Max(position.Y, Floor) },
                 seed.Velocity * kept + seed.Gravity * age,
-                seed.Size * Scalar.Blend(1, Growth, life * (2 - life)),
-                seed.Angle + seed.Spin * age,
+                seed.Size * Scalar.Blend(1, Growth, life * (2 - life)) * (Dwindles ? 1 - Scalar.SmoothStep(Prime, 1, life) : 1),
+                seed.Angle + seed.Spin * flown,
                 Color.Blend(Colors[(int)shade], Colors[Math.Min((int)shade + 1, Colors.Length - 1)], shade % 1) * Material.FinalColor));
         }
     }
@@ -116,6 +143,11 @@ public sealed class ParticleEmitter : Renderer
         if (Transform is not WidgetRect)
         {
             base.Attach();
+        }
+
+        if (Lingers)
+        {
+            Stage.LiveRemnants.Remove(this);
         }
 
         if (PlaysWhenEnabled)
@@ -132,7 +164,14 @@ public sealed class ParticleEmitter : Renderer
         }
 
         Stop();
-        Clear();
+        if (Lingers && HasParticles)
+        {
+            Stage.LiveRemnants.Add(this);
+        }
+        else
+        {
+            Clear();
+        }
     }
 
     private void DropDead() => seeds.RemoveAll(static seed => Time.Now - seed.BornAt >= seed.Lifetime);
@@ -155,6 +194,20 @@ public sealed class ParticleEmitter : Renderer
         {
             Bear(start + (born + 1) / Rate);
         }
+
+        lastSeen = (Transform.DrawnPosition, Time.Now);
+    }
+
+    // Births between two looks are strung along the way between them, or a fast object would leave clumps.
+    private Vector3 BirthPlace(double at)
+    {
+        var place = Transform.DrawnPosition;
+        if (lastSeen is { } last && last.At < Time.Now)
+        {
+            place = Vector3.Lerp(last.Place, place, Scalar.Clamp01((float)((at - last.At) / (Time.Now - last.At))));
+        }
+
+        return place with { Y = Height ?? place.Y };
     }
 
     private void Bear(double at)
@@ -163,8 +216,8 @@ public sealed class ParticleEmitter : Renderer
         var lift = Dice.Cosmetic.Between(MathF.Cos(float.DegreesToRadians(Scatter.Min)), MathF.Cos(float.DegreesToRadians(Scatter.Max)));
         var (sin, cos) = MathF.SinCos(Dice.Cosmetic.Between(0, MathF.Tau));
         var stray = new Vector3(new Vector2(sin, cos) * MathF.Sqrt(MathF.Max(0, 1 - lift * lift)), lift);
-        var way = Transform.Rotation * Rotations.Facing(Direction) * stray * scale;
-        var position = (Follows ? Vector3.Zero : Transform.DrawnPosition) + way * Radius.Draw();
+        var way = (IgnoresRotation ? Quaternion.Identity : Transform.Rotation) * Rotations.Facing(Direction) * stray * scale;
+        var position = (Follows ? Vector3.Zero : BirthPlace(at)) + way * Radius.Draw();
         seeds.Add(new Seed(at, Lifetime.Draw(), position, way * Speed.Draw(), Gravity * scale, StartSize.Draw() * scale, StartAngle.Draw(), Spin.Draw()));
     }
 

@@ -135,6 +135,7 @@ public static class Scenes
         }
 
         Open.Clear();
+        Stage.LiveRemnants.Clear();
     }
 
     private readonly record struct Request(string Name, bool Added, long Frame);

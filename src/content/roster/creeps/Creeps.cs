@@ -66,11 +66,11 @@ public static partial class Creeps
         creep.Owner.Add(new SphereCollider { Centre = centre, Radius = radius });
 
         CreepModels.Dress(creep, kind);
-        // EFFECTS: creep.destroyedEffObj = Effects.Death(kind); creep.destinationEffObj = Effects.Arrival;
+        (creep.destroyedEffObj, creep.destinationEffObj) = (Effects.Death(kind), Effects.Arrival);
+        creep.autoDestroyEff = creep.autoDestroydestinationEff = false;
         if (creep.type == _CreepType.Offense)
         {
-            // EFFECTS: creep.GetBaseStats().shootObject = Shots.For(kind);
-            creep.GetBaseStats().shootObject = Towers.Template(TowerKind.Gun).GetBaseStats().shootObject;
+            creep.GetBaseStats().shootObject = Shots.For(kind);
         }
     }
 }

@@ -73,17 +73,18 @@ public static partial class Towers
     private static void Dress(UnitTower tower, TowerKind kind, int tier)
     {
         TowerModels.Dress(tower, kind, tier);
-        // EFFECTS: tower.buildingEffect = Effects.Building; tower.builtEffect = Effects.Built; tower.destroyedEffObj = Effects.TowerDeath;
-        foreach (var stat in tower.stats)
+        (tower.buildingEffect, tower.builtEffect, tower.destroyedEffObj) = (Effects.Building, Effects.Built, Effects.TowerDeath);
+        tower.destroyBuildingEffect = tower.destroyBuiltEffect = tower.autoDestroyEff = false;
+        foreach (var (index, stat) in tower.stats.Index())
         {
+            var step = tier + index;
             if (tower.type == _TowerType.Turret)
             {
-                // EFFECTS: stat.shootObject = Shots.For(kind, tier);
-                stat.shootObject = Engine.Template.Shared("Shot", shot => shot.Add(new ShootObject { speed = 14, maxShootAngle = 0 })).Require<ShootObject>();
+                stat.shootObject = Shots.For(kind, step);
             }
             else if (tower.type != _TowerType.Block)
             {
-                // EFFECTS: stat.effectObject = Effects.Pulse(kind, tier);
+                (stat.effectObject, stat.autoDestroyEffect) = (Effects.Pulse(kind, step, MathF.Max(stat.range, stat.aoeRadius)), false);
             }
         }
     }

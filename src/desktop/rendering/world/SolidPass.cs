@@ -10,6 +10,9 @@ internal sealed class SolidPass : IDisposable
     private const int MostInstancedShadows = 40;
     private const int ShadowUnit = 1;
 
+    // A solid particle turns about two axes from one angle; an uneven ratio keeps any two from looking alike.
+    private const float TumbleYaw = 2.3f;
+
     private readonly Gpu gpu;
     private readonly AgingCache<Texture, GpuTexture> textures;
     private readonly AgingCache<(Shading Shading, bool Textured), ShaderProgram> shaders;
@@ -51,6 +54,19 @@ internal sealed class SolidPass : IDisposable
         if (renderer.CastsShadow && material.Shading == Shading.Lit && view.IsShadowed(centre, radius))
         {
             casters.Add(new SolidList.Look(shape, volume < 0), placement);
+        }
+    }
+
+    public void Add(ReadOnlySpan<Particle> particles, Shape shape, in View view)
+    {
+        foreach (ref readonly var particle in particles)
+        {
+            if (particle.Size > 0 && view.Sees(particle.Position, particle.Size))
+            {
+                var matrix = Matrix4x4.CreateFromYawPitchRoll(particle.Angle * TumbleYaw, particle.Angle, 0) * particle.Size;
+                matrix.Translation = particle.Position;
+                seen.Add(new SolidList.Look(shape, IsMirrored: false), Placement.Of(matrix, particle.Color));
+            }
         }
     }
 

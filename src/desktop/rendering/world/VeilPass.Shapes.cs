@@ -7,7 +7,6 @@ internal sealed partial class VeilPass
     private const float StreakSeconds = 0.045f;
     private const float FaintestAlpha = 0.004f;
 
-    private readonly List<Particle> particles = [];
     private readonly List<(Vector3 Position, float Freshness)> path = [];
 
     public void Add(MeshRenderer renderer, Shape shape, in View view)
@@ -56,12 +55,10 @@ internal sealed partial class VeilPass
         AddRibbon(trail.Material, trail.Width, view);
     }
 
-    public void Add(ParticleEmitter emitter, in View view)
+    public void Add(ParticleEmitter emitter, ReadOnlySpan<Particle> particles, in View view)
     {
-        particles.Clear();
-        emitter.Collect(particles);
         var material = emitter.Material;
-        foreach (ref readonly var particle in particles.AsSpan())
+        foreach (ref readonly var particle in particles)
         {
             var (across, upward) = Sides(particle, emitter.Facing, view);
             if (particle.Color.A < FaintestAlpha || !view.Sees(particle.Position, (across + upward).Length()))

@@ -1,0 +1,23 @@
+namespace TowerDefense.Content;
+
+/// <summary>Stretches the looks of a shot that does not fly, a beam or a jet, from its muzzle to its target.</summary>
+internal sealed class Reach : Component
+{
+    /// <summary>Kept where the shot strikes.</summary>
+    public Transform? Tip { get; init; }
+
+    /// <summary>Kept aimed, and just fast enough for its particles to die at the target.</summary>
+    public List<ParticleEmitter> Jets { get; init; } = [];
+
+    protected override void OnAfterFrame()
+    {
+        var shot = Require<ShootObject>();
+        var way = shot.targetPos - Transform.Position;
+        Tip?.Position = shot.targetPos - way.Direction * shot.hitThreshold;
+        foreach (var jet in Jets)
+        {
+            var speed = way.Length() / jet.Lifetime.Min;
+            (jet.Direction, jet.Speed) = (way, (speed * 0.85f, speed));
+        }
+    }
+}
