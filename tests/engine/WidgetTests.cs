@@ -160,6 +160,6 @@ public sealed class WidgetTests : EngineTest
 
         public override float Advance(char character) => 0.5f;
 
-        public override Glyph Paint(char character, float emPixels) => throw new NotSupportedException();
+        public override Glyph Paint(char character, float emPixels, float shift) => throw new NotSupportedException();
     }
 }
