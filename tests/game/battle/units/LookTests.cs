@@ -1,0 +1,71 @@
+namespace TowerDefense.Tests;
+
+public sealed class LookTests : IDisposable
+{
+    private readonly TestBattle battle = TestBattle.Start();
+
+    public void Dispose() => battle.Dispose();
+
+    [Fact]
+    public void A_creep_stays_for_its_death_clip_and_starts_its_next_life_without_it()
+    {
+        var creep = battle.Dummy((3, 2));
+        var animator = creep.Owner.AddChild("Model").Add<Animator>();
+        creep.Owner.Add(new UnitAnimation { animator = animator, clipDestroyed = new AnimationClip("Fall", 1.2f) });
+
+        creep.Destroyed();
+        battle.Run(seconds: 1.1f);
+        Assert.True(creep.Owner.Active && animator.IsPlaying("Destroyed"));
+        battle.Run(seconds: 0.2f);
+        Assert.False(creep.Owner.Active);
+
+        Assert.Same(creep, battle.Dummy((3, 2)));
+        Assert.False(animator.IsPlaying("Destroyed"));
+    }
+
+    [Fact]
+    public void The_wind_up_delays_the_first_shot_but_not_the_pace()
+    {
+        var (creep, tower) = (battle.Dummy((3, 2)), battle.Rig((3, 1)));
+        tower.Owner.Add(new UnitAnimation { animator = tower.Owner.Add<Animator>(), attackDelay = 0.4f });
+
+        battle.Run(seconds: 0.45f);
+        Assert.Equal(1000, creep.HP);
+        battle.Run(seconds: 4.3f);
+        Assert.Equal(950, creep.HP);
+    }
+
+    [Fact]
+    public void Stun_slow_and_shield_show_on_a_creep_while_they_last()
+    {
+        var creep = battle.Dummy((3, 2), shield: 5);
+        var marks = creep.Owner.AddChild("Marks");
+        var check = marks.Add(new StunCheck { StunFx = marks.AddChild("Stars"), ShieldFx = marks.AddChild("Bubble"), CreepSprite = marks.Add<MeshRenderer>() });
+        (bool, bool, bool) Shown() => (check.StunFx.Active, check.CreepSprite.Material.Color != Color.White, check.ShieldFx!.Active);
+
+        creep.ApplyStun(1);
+        creep.ApplySlow(new Slow(0.99f, 1));
+        battle.Run(seconds: 0.5f);
+        Assert.Equal((true, true, true), Shown());
+
+        creep.defaultShield = creep.shield = 0.5f;
+        battle.Run(seconds: 1);
+        Assert.Equal((false, false, false), Shown());
+    }
+
+    [Fact]
+    public void Merged_meshes_stay_where_they_were()
+    {
+        var speck = new Mesh("Speck", () => [new Vertex(Vector3.UnitX, Vector3.UnitY, Color.White)]);
+        var group = new SceneObject("Group");
+        group.Transform.Place(new Vector3(5, 0, 2), Rotations.Yaw(90));
+        var part = group.AddChild("Part", Vector3.UnitZ).Add(new MeshRenderer { Mesh = speck });
+
+        group.Add<CombineMesh>();
+        battle.Host.Step();
+
+        var merged = group.Transform.ToWorld(group.Require<MeshRenderer>().Mesh!.Vertices.Single().Position);
+        Assert.Equal(0, Vector3.Distance(part.Transform.ToWorld(Vector3.UnitX), merged), 0.001f);
+        Assert.False(part.Enabled);
+    }
+}
