@@ -6,13 +6,14 @@ namespace TowerDefense.Content;
 public static class Painter
 {
     /// <summary>A picture for widgets, <paramref name="density"/> pixels to each unit in which it is measured and painted.</summary>
-    public static Sprite Sprite(string name, float width, float height, Action<SKCanvas> paint, float density = 1, float border = 0)
+    public static Sprite Sprite(string name, float width, float height, Action<SKCanvas> paint, float density = 1, float border = 0, float overhang = 0)
     {
         var (across, down) = (Scalar.Round(width * density), Scalar.Round(height * density));
         return new Sprite(name, across, down, () => Pixels(across, down, density, paint))
         {
             Density = density,
             Border = Scalar.Round(border * density),
+            Overhang = overhang,
         };
     }
 

@@ -11,8 +11,8 @@ public static class Roster
         {
             rscList =
             [
-                new Rsc { ID = 0, name = "Gold" },
-                new Rsc { ID = 1, name = "Crystals" },
+                new Rsc { ID = 0, name = "Gold", icon = Icons.Gold },
+                new Rsc { ID = 1, name = "Crystals", icon = Icons.Crystal },
             ],
         });
         AddDatabase(game, DamageTableDB.Path, DamageAgainstArmor);

@@ -8,4 +8,7 @@ public sealed class Sprite(string name, int width, int height, Func<byte[]> pain
 
     /// <summary>Pixels to one canvas unit, which gives the border its size on the screen.</summary>
     public float Density { get; init; } = 1;
+
+    /// <summary>Canvas units by which the picture reaches past its widget on every side: room for a shadow or a glow.</summary>
+    public float Overhang { get; init; }
 }

@@ -19,7 +19,8 @@ public sealed class Image : Graphic
 
     internal override void Draw(in Pen pen)
     {
-        var area = Owner.Rect.Area;
+        var overhang = new Vector2(Sprite?.Overhang ?? 0);
+        var area = new Rect(Owner.Rect.Area.Min - overhang, Owner.Rect.Area.Max + overhang);
         if (KeepsProportions && Sprite is not null)
         {
             var pixels = new Vector2(Sprite.Width, Sprite.Height);
