@@ -10,4 +10,13 @@ public static class HookOrder
 
     /// <summary>It scales the waves that the spawner has laid out.</summary>
     public const int WaveScaling = -80;
+
+    /// <summary>It must see what Escape and a press are meant for before a panel or an ability has acted on them.</summary>
+    public const int InterfaceController = -70;
+
+    /// <summary>Whatever follows a point on the screen needs the view of this frame.</summary>
+    public const int Camera = -60;
+
+    /// <summary>For what adapts to the texts and places that the panels have set.</summary>
+    public const int Layout = 100;
 }

@@ -9,6 +9,7 @@ public static class KorvathGame
         Sounds.Register(game);
         Campaign.Register(game);
         Roster.Register(game);
+        Markers.Register(game);
         return game;
     }
 }

@@ -70,6 +70,8 @@ public sealed partial class BattleScene
 
         if (extras.HasFlag(BattleExtras.Interface))
         {
+            BattleCamera.Build(level.Map.Grid);
+            Markers.Build(battle, level.Map.Grid);
         }
 
         if (extras.HasFlag(BattleExtras.Powers))
@@ -78,6 +80,7 @@ public sealed partial class BattleScene
 
         if (extras.HasFlag(BattleExtras.Interface))
         {
+            BattleInterface.Build(level);
         }
 
         if (extras.HasFlag(BattleExtras.EndScreens))

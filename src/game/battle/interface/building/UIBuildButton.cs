@@ -34,6 +34,8 @@ public partial class UIBuildButton : Component
     private bool pricesAreStale = true;
     private int tooltipButtonID;
 
+    public bool IsOpen => panel.IsShown;
+
     private static bool OpensAtPoint => !BuildManager.UseDragNDrop();
 
     private static bool IsPie => OpensAtPoint && UIMainControl.UsePieMenu();

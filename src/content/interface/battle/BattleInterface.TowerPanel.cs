@@ -1,0 +1,65 @@
+namespace TowerDefense.Content;
+
+public static partial class BattleInterface
+{
+    private const float TowerPanelWidth = 308;
+    private const float TowerPanelPadding = 14;
+    private const float LineWidth = TowerPanelWidth - 2 * TowerPanelPadding;
+
+    // It grows upwards from its buttons, so that nothing that changes in it moves "Sell" under the pointer.
+    private static void AddTowerPanel(SceneObject canvas)
+    {
+        var root = canvas.Box("Tower panel");
+        var view = new UITowerView();
+        var x = (canvas.Require<CanvasScaler>().DesignSize.X - TowerPanelWidth) / 2 - Kit.Margin;
+        var holder = root.Box("Side").At(Anchor.Bottom, x, BottomBand + 32, TowerPanelWidth, 0);
+        var panel = holder.Panel("Panel").At(Anchor.Bottom, 0, 0, TowerPanelWidth, 0).AsColumn(8, TowerPanelPadding, fits: true);
+        view.towerPanelRectT = holder.Rect;
+
+        var header = panel.Box("Header").Sized(LineWidth, 64);
+        var portrait = header.Well("Portrait").At(Anchor.Left, 0, 0, 64, 64).Icon(null).Inset(2);
+        view.lbTowerName = header.Heading("", 23, align: Anchor.Left, name: "Name").Inset(76, 30, 0, 2);
+        view.lbTowerLevel = header.Picture(Skins.Plate, Palette.Accent.Faded(0.18f), "Level").At(Anchor.BottomLeft, 76, 4, 54, 23).Owner.Heading("", 15, Palette.Accent);
+
+        view.lbTowerDesp2 = panel.Label("", 15, Palette.MutedText, Anchor.Left, "Description").Sized(LineWidth, 0);
+        view.lbTowerDesp2.Owner.Add(new HugsText { Text = view.lbTowerDesp2, Axis = 1, Padding = 6 });
+        var stats = panel.Well("Stats").Sized(LineWidth, 0);
+        view.lbTowerDesp1 = stats.Label("", 15, align: Anchor.Left).Inset(12, 0, 8, 0);
+        stats.Add(new HugsText { Text = view.lbTowerDesp1, Axis = 1, Padding = 22 });
+
+        view.directionControlObj = panel.Box("Direction").Sized(LineWidth, 44);
+        view.directionControlObj.Icon(Icons.Turn, Palette.MutedText).At(Anchor.Left, 4, 0, 30, 30);
+        view.sliderDrection = view.directionControlObj.Slider("Slider", view.OnDirectionSlider, 0, 360).Inset(38, -4, 0, -4);
+
+        var secondSlot = panel.Box("Second branch").Sized(LineWidth, Kit.FingerSize);
+        view.butUpgradeObj2 = PricedButton(secondSlot, "Upgrade", Weight.Primary, Icons.Upgrade, out _);
+        var firstSlot = panel.Well("First branch").Sized(LineWidth, Kit.FingerSize);
+        var excuse = firstSlot.Heading("", 17, Palette.MutedText);
+        view.butUpgradeObj1 = PricedButton(firstSlot, "Upgrade", Weight.Primary, Icons.Upgrade, out view.UpgradeTxt);
+
+        var last = panel.Box("Actions").Sized(LineWidth, Kit.FingerSize).AsRow(8);
+        view.butSellObj = PricedButton(last, "Sell", Weight.Normal, Icons.Sell, out view.SaleText).Sized(LineWidth, Kit.FingerSize);
+        view.butFPSObj = last.IconButton("Take control", Icons.Crosshair, view.OnFPSButton).Owner;
+
+        view.rscPanelObj = holder.Picture(Skins.Card, name: "Price").At(Anchor.Top, 0, 7, 0, 32).Owner;
+        view.rscPanelObj.Add(new RowLayout { Spacing = 56, Padding = new Margins(14, 0, 56, 0), FitsChildren = true });
+        view.rscItemList = ListOf(view.rscPanelObj.Amount(null, size: 23, width: 44, color: Palette.Gold));
+
+        root.Add(view);
+        root.Add(new TowerPanelDetails { View = view, Portrait = portrait, Excuse = excuse, SecondBranch = secondSlot });
+    }
+
+    private static SceneObject PricedButton(SceneObject parent, string caption, Weight weight, Sprite icon, out Label price)
+    {
+        var button = parent.BareButton(caption, weight: weight).Owner;
+        button.Icon(icon).At(Anchor.Left, 13, 1.5f, 24, 24);
+        button.Heading(caption, 19, align: Anchor.Left).Inset(46, 3, 90, 0);
+        var dimmer = button.Picture(Skins.Plate, Palette.Panel.Faded(0.68f), "DisableHighlight");
+        dimmer.Enabled = false;
+        button.Picture(Skins.Plate, Palette.Ink.Faded(0.62f), "Price tag").At(Anchor.Right, -8, 1.5f, 78, 32).Owner.Icon(Icons.Gold).At(Anchor.Left, 7, 0.5f, 22, 22);
+        price = button.Heading("", 18, Palette.Gold, name: "TextAlt").At(Anchor.Right, -13, 1.5f, 44, 32);
+        button.Highlight(color: Palette.Text);
+        button.Add(new PriceColour { Price = price, Dimmer = dimmer });
+        return button;
+    }
+}

@@ -1,0 +1,72 @@
+namespace TowerDefense.Content;
+
+/// <summary>The panels of a battle. The lower left corner is left to the ability bar.</summary>
+public static partial class BattleInterface
+{
+    /// <summary>Canvas units along the top and the bottom of the screen that hold panels all through a battle.</summary>
+    public const float TopBand = 76;
+
+    /// <inheritdoc cref="TopBand"/>
+    public const float BottomBand = 112;
+
+    private const int Depth = 10;
+    private const int MessageDepth = 40;
+
+    /// <summary>Answers the canvas, on which later panels lie over these.</summary>
+    public static SceneObject Build(Level level)
+    {
+        var canvas = Kit.Canvas("Battle interface", Depth);
+        canvas.Add(new UIMainControl
+        {
+            Order = HookOrder.InterfaceController,
+            touchMode = Input.UsingTouch,
+            usePieBuildMenu = level.EndlessWaves is null,
+            limitScale = false,
+            scalerList = [canvas.Require<CanvasScaler>()],
+        });
+        AddOverlays(canvas);
+        var topBar = AddTopBar(canvas);
+        AddTowerPanel(canvas);
+        AddBuildMenu(canvas, level);
+        if (level is { Number: 1, BuildMode: _BuildMode.PointNBuild })
+        {
+            Guide.AddTo(canvas, level.Map.Grid, topBar.butSpawn.rootObj);
+        }
+
+        AddMessages(Kit.Canvas("Messages", MessageDepth));
+        return canvas;
+    }
+
+    private static List<UIObject> ListOf(SceneObject template) => [new UIObject { rootObj = template }];
+
+    /// <summary>A widget whose children are placed from the lower left corner of the screen.</summary>
+    private static SceneObject MapLayer(this SceneObject canvas, string name) => canvas.Box(name).At(Anchor.BottomLeft, 0, 0, 0, 0);
+
+    private static void AddOverlays(SceneObject canvas)
+    {
+        var health = canvas.MapLayer("Health bars");
+        var bar = health.Box("Health bar").Sized(34, 6);
+        var life = bar.Bar("Health", Palette.Good, frame: 1);
+        life.Owner.Add(new HealthColour { Bar = life });
+        var shield = bar.Bar("Shield", Palette.Energy, frame: 1).At(Anchor.Top, 0, 4, 34, 5);
+        health.Add(new UIUnitOverlayManager { unitOverlayList = [bar.Add(new UIUnitOverlay { sliderHP = life, sliderShield = shield })] });
+
+        var work = canvas.MapLayer("Construction bars");
+        work.Add(new UIBuildingOverlay { buildingBarList = [work.Bar("Construction bar", Palette.Accent).Sized(54, 10)] });
+
+        var texts = canvas.MapLayer("Floating texts");
+        var text = texts.Heading("", 14).Sized(120, 40);
+        text.ShadowColor = Palette.Ink.Faded(0.85f);
+        texts.Add(new UITextOverlay { textOverlayList = [text], riseSpeed = 55 });
+    }
+
+    private static void AddMessages(SceneObject canvas)
+    {
+        var messages = canvas.Box("Message lines");
+        var column = messages.Box("Lines").At(Anchor.Top, 0, -TopBand - 14, 600, 0).AsColumn(6, align: Anchor.Top);
+        var line = column.Picture(Skins.Panel, name: "TextMessage").Sized(400, 42).Owner;
+        var text = line.Add(new Label { Typeface = Typefaces.Bold, FontSize = 20, Color = Palette.Gold, Wraps = false });
+        line.Add(new HugsText { Text = text, Axis = 0, Padding = 48 });
+        messages.Add(new UIMessage { messageObj = line, scaleZoomed = new Vector3(1.12f) });
+    }
+}

@@ -1,0 +1,48 @@
+namespace TowerDefense.Content;
+
+/// <summary>The first level's lesson, without words: a hand points at a good pad, then at a tower, and then at the start button.</summary>
+internal sealed class Guide : Component
+{
+    private const string HandShape =
+        "M33 12A8 8 0 0 1 49 12V38Q60 33 63 42Q73 38 76 47Q88 44 88 56V72Q88 94 64 94H54Q42 94 35 84L14 57Q10 47 20 46Q26 46 33 56Z";
+
+    private static readonly Vector2 Fingertip = new(0.41f, 0.96f);
+
+    private static readonly Sprite Hand = Painter.Sprite("Hand", 100, 100, density: 2, paint: canvas =>
+    {
+        canvas.Outline(HandShape, Palette.Ink, 7);
+        canvas.Shade(HandShape, Color.White, Color.Hex(0xC9D6EA));
+        canvas.Outline("M49 40V54M63 44V55M76 49V57", Palette.Ink.Faded(0.45f), 2.5f);
+    });
+
+    private Vector3 pad;
+    private SceneObject startButton = null!;
+    private Image hand = null!;
+
+    public static void AddTo(SceneObject canvas, TileGrid grid, SceneObject startButton)
+    {
+        if (grid.All(Tile.Pad).Any())
+        {
+            var (column, row) = grid.All(Tile.Pad).MaxBy(pad => grid.All(Tile.Road).Count(road => MathF.Abs(road.Column - pad.Column) + MathF.Abs(road.Row - pad.Row) <= 3));
+            var hand = canvas.Icon(Hand, name: "Guide").Sized(58, 58);
+            hand.Owner.Rect.Pivot = Fingertip;
+            hand.Owner.Add(new Guide { Order = HookOrder.Layout, pad = grid.Centre(column, row), startButton = startButton, hand = hand });
+        }
+    }
+
+    protected override void OnAfterFrame()
+    {
+        Owner.Active = !GameControl.IsGameStarted();
+        var menu = UIBuildButton.GetInstance();
+        var isChoosing = menu is { IsOpen: true, activeButtonList.Count: > 0 };
+        var hasBuilt = BuildManager.GetTowerCount() > 0;
+        hand.Enabled = !(hasBuilt && (isChoosing || UITowerView.IsOn()));
+
+        // The button stands at the foot of the screen, so there the hand comes from above.
+        var (target, turn) = hasBuilt ? (startButton.Rect.ToWorld(new Vector3(-40, 22, 0)).XY, 200)
+            : isChoosing ? (menu.activeButtonList[0].rectT.ToWorld(new Vector3(20, -8, 0)).XY, 50)
+            : (Camera.Main!.ToScreen(pad).XY, 20);
+        Transform.Rotation = Rotations.Euler(0, 0, turn);
+        Transform.Position = new Vector3(target, 0) - Transform.Up * (12 * Beckon.Breath * Transform.WorldScale.Y);
+    }
+}

@@ -1,0 +1,13 @@
+namespace TowerDefense.Content;
+
+/// <summary>Turns a price red while its button is dimmed for want of gold.</summary>
+internal sealed class PriceColour : Component
+{
+    public PriceColour() => Order = HookOrder.Layout;
+
+    public Label Price { get; init; } = null!;
+
+    public Image Dimmer { get; init; } = null!;
+
+    protected override void OnAfterFrame() => Price.Color = Dimmer.Enabled ? Palette.Bad : Palette.Gold;
+}

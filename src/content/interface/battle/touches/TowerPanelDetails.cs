@@ -1,0 +1,29 @@
+namespace TowerDefense.Content;
+
+/// <summary>What the tower panel shows beyond its rules: the portrait, why there is no upgrade, and no room for a button that is not there.</summary>
+internal sealed class TowerPanelDetails : Component
+{
+    public UITowerView View { get; init; } = null!;
+
+    public Image Portrait { get; init; } = null!;
+
+    /// <summary>Lies behind the first upgrade button.</summary>
+    public Label Excuse { get; init; } = null!;
+
+    public SceneObject SecondBranch { get; init; } = null!;
+
+    protected override void OnAfterFrame()
+    {
+        if (View.currentTower.OrNone() is not { } tower)
+        {
+            return;
+        }
+
+        Portrait.Sprite = tower.iconSprite;
+        Excuse.Text = tower.IsInConstruction() ? "Under construction" : tower.level > 1 ? "Fully upgraded" : "No upgrades";
+        SecondBranch.Active = View.butUpgrade2Canvas.Alpha > 0;
+        View.lbTowerDesp1.Transform.Parent!.Owner.Active = View.lbTowerDesp1.Text.Length > 0;
+        var beside = View.butFPSObj.Active ? View.butFPSObj.Rect.Size.X + 8 : 0;
+        View.butSellObj.Rect.Size = SecondBranch.Rect.Size - new Vector2(beside, 0);
+    }
+}

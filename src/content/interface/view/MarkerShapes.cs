@@ -1,0 +1,81 @@
+namespace TowerDefense.Content;
+
+/// <summary>Flat white shapes, one unit across, that hover just above the ground.</summary>
+internal static class MarkerShapes
+{
+    private const float Lift = 0.05f;
+
+    private static readonly Dictionary<float, Mesh> Cones = [];
+
+    public static Mesh Tile { get; } = MeshBuilder.Mesh("Tile", mesh => Square(mesh, (0, 0.1f), (0.3f, 0.16f), (0.44f, 0.5f), (0.45f, 0)));
+
+    public static Mesh Brackets { get; } = MeshBuilder.Mesh("Brackets", mesh => mesh.Around(4, () =>
+    {
+        Strip(mesh, new Vector2(0.26f, 0.44f), new Vector2(0.49f, 0.49f));
+        Strip(mesh, new Vector2(0.44f, 0.26f), new Vector2(0.49f, 0.44f));
+    }));
+
+    public static Mesh Range { get; } = MeshBuilder.Mesh("Range", mesh => Sector(mesh, 360));
+
+    public static Texture Chevron { get; } = Painter.Texture("Chevron", 64, 64, canvas =>
+    {
+        const string shape = "M12 44L32 22L52 44";
+        canvas.Outline(shape, Palette.Ink.Faded(0.35f), 16);
+        canvas.Outline(shape, Color.White, 10);
+    });
+
+    /// <summary>A sector of so many degrees about the forward axis.</summary>
+    public static Mesh Cone(float degrees)
+    {
+        Cones.TryAdd(degrees, MeshBuilder.Mesh("Cone", mesh =>
+        {
+            Sector(mesh, degrees);
+            mesh.Mirrored(() =>
+            {
+                using (mesh.At(Vector3.Zero, new Vector3(0, degrees / 2, 0)))
+                {
+                    Strip(mesh, new Vector2(-0.004f, 0), new Vector2(0.004f, 0.5f));
+                }
+            });
+        }));
+        return Cones[degrees];
+    }
+
+    /// <summary>A plus in a soft frame on every pad of a playfield.</summary>
+    public static Mesh Pads(TileGrid grid) => MeshBuilder.Mesh("Pads", mesh =>
+    {
+        foreach (var (column, row) in grid.All(Content.Tile.Pad))
+        {
+            using (mesh.At(grid.Centre(column, row), scale: new Vector3(TileGrid.TileSize, 0.8f, TileGrid.TileSize)))
+            {
+                Square(mesh, (0.28f, 0), (0.42f, 0.55f), (0.47f, 0));
+                Strip(mesh, new Vector2(-0.04f), new Vector2(0.04f));
+                mesh.Around(4, () => Strip(mesh, new Vector2(-0.04f, 0.04f), new Vector2(0.04f, 0.17f)));
+            }
+        }
+    });
+
+    private static void Strip(MeshBuilder mesh, Vector2 min, Vector2 max) =>
+        mesh.Face(Color.White, new(min.X, Lift, min.Y), new(min.X, Lift, max.Y), new(max.X, Lift, max.Y), new(max.X, Lift, min.Y));
+
+    private static void Square(MeshBuilder mesh, params (float Half, float Alpha)[] profile) =>
+        Bands(mesh, 45, 360, 4, Array.ConvertAll(profile, step => (step.Half * MathF.Sqrt(2), step.Alpha)));
+
+    private static void Sector(MeshBuilder mesh, float degrees) => Bands(
+        mesh, -degrees / 2, degrees, (int)MathF.Ceiling(degrees / 5), [(0, 0.08f), (0.36f, 0.12f), (0.488f, 0.34f), (0.491f, 1), (0.498f, 1), (0.501f, 0)]);
+
+    /// <summary>Rings about the origin whose opacity runs from one step of the profile to the next.</summary>
+    private static void Bands(MeshBuilder mesh, float from, float degrees, int sides, (float Radius, float Alpha)[] profile)
+    {
+        Vector3 Corner(int side, float radius) => Rotations.Yaw(from + degrees * side / sides) * new Vector3(0, Lift, radius);
+        for (var side = 0; side < sides; side++)
+        {
+            foreach (var (inner, outer) in profile.Zip(profile.Skip(1)))
+            {
+                var (near, far) = (Color.White.Faded(inner.Alpha), Color.White.Faded(outer.Alpha));
+                mesh.Triangle(Corner(side, inner.Radius), Corner(side, outer.Radius), Corner(side + 1, outer.Radius), near, far, far);
+                mesh.Triangle(Corner(side, inner.Radius), Corner(side + 1, outer.Radius), Corner(side + 1, inner.Radius), near, far, near);
+            }
+        }
+    }
+}

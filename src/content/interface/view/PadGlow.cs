@@ -1,0 +1,22 @@
+namespace TowerDefense.Content;
+
+/// <summary>Lets the pads breathe until the player has found out what they are for.</summary>
+internal sealed class PadGlow : Component
+{
+    private float strength = 1;
+
+    public MeshRenderer Glow { get; init; } = null!;
+
+    protected override void OnEnabled() => Game.Korvath.onTowerConstructingE += FadeAway;
+
+    protected override void OnDisabled() => Game.Korvath.onTowerConstructingE -= FadeAway;
+
+    protected override void OnFrame()
+    {
+        strength -= strength < 1 ? 2 * Time.RealDelta : 0;
+        Glow.Material.Color = Color.White.Faded(strength * Scalar.Blend(0.3f, 0.9f, Beckon.Breath));
+        Owner.Active = strength > 0;
+    }
+
+    private void FadeAway(UnitTower tower) => strength -= Time.RealDelta;
+}
