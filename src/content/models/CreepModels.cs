@@ -35,7 +35,7 @@ public static class CreepModels
         CreepMarkers.AddStatus(creep.targetPoint.Owner, design.Radius, model.Gather<MeshRenderer>()[0]);
         creep.Owner.Add(new UnitAnimation
         {
-            animator = model.Add<Animator>(),
+            animator = creep.Owner.Add<Animator>(),
             clipIdle = CreepClips.Idle(design.WingBeats),
             clipMove = CreepClips.Move(design.Stride),
             clipSpawn = CreepClips.Spawn,

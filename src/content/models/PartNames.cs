@@ -22,6 +22,9 @@ internal static class PartNames
     public const string LeftWing = "Left Wing";
     public const string RightWing = "Right Wing";
 
+    /// <summary>What is seen of a creep besides its model: stars, bubble and shadow.</summary>
+    public const string Marker = "Marker";
+
     /// <summary>Legs step in two sets, 0 and 1, half a stride apart.</summary>
     public static string Leg(bool left, int set) => (left ? "Left Leg " : "Right Leg ") + set.Text();
 

@@ -5,20 +5,26 @@ internal static class Portrait
 {
     private const int Size = 192;
     private const int SamplesAcross = 2;
-    private const float Margin = 0.03f;
+    private const float Margin = 0.02f;
 
     // In the viewer's space, where z leads into the picture.
-    private static readonly Vector3 ToLamp = new Vector3(-0.5f, 0.75f, -0.45f).Direction;
-    private static readonly Vector3 Lamp = new(0.56f, 0.52f, 0.44f);
-    private static readonly Vector3 Shade = new(0.56f, 0.6f, 0.7f);
+    private static readonly Vector3 ToLamp = new Vector3(-0.5f, 0.65f, -0.6f).Direction;
+    private static readonly Vector3 Lamp = new(0.62f, 0.57f, 0.48f);
+    private static readonly Vector3 Shade = new(0.6f, 0.64f, 0.74f);
+
+    // Light that does not depend on the paint, so that the darkest parts still show on a dark panel.
+    private static readonly Vector3 Sheen = new(0.1f, 0.11f, 0.14f);
+
+    // A face is inked where another stands this far in front of it, which parts shapes of the same colour.
+    private const float InkedGap = 0.07f;
 
     /// <summary>The model turned by <paramref name="yaw"/> and seen from <paramref name="pitch"/> degrees above.</summary>
     public static Sprite Of(string name, ModelPart model, float yaw, float pitch) =>
-        new(name, Size, Size, () => Paint(model.Merged().Vertices, Rotations.Euler(-pitch, 0, 0) * Rotations.Yaw(yaw), Size));
+        new(name, Size, Size, () => Paint(model.Merged().Vertices, Rotations.Euler(-pitch, 0, 0) * Rotations.Yaw(yaw)));
 
-    internal static byte[] Paint(Vertex[] vertices, Quaternion view, int size)
+    private static byte[] Paint(Vertex[] vertices, Quaternion view)
     {
-        var across = size * SamplesAcross;
+        var across = Size * SamplesAcross;
         var points = Array.ConvertAll(vertices, vertex => view * vertex.Position);
         var (low, high) = (points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
         var zoom = across * (1 - 2 * Margin) / MathF.Max(high.X - low.X, high.Y - low.Y);
@@ -32,7 +38,7 @@ internal static class Portrait
             film.Expose(i / 3, OnFilm(i), OnFilm(i + 1), OnFilm(i + 2));
         }
 
-        return Develop(film, colors, size);
+        return Develop(film, colors);
     }
 
     private static Vector3 Light(Vertex vertex, Quaternion view)
@@ -40,21 +46,22 @@ internal static class Portrait
         var normal = view * vertex.Normal;
         var light = Shade * (0.85f + 0.15f * normal.Y) + Lamp * MathF.Max(0, Vector3.Dot(normal, ToLamp));
         var color = vertex.Color.ToVector().AsVector3() * Vector3.Lerp(light, new Vector3(1.1f), vertex.Glow);
-        return Vector3.Min(color, Vector3.One);
+        return Vector3.Min(color + Sheen * light * (Vector3.One - color), Vector3.One);
     }
 
-    private static byte[] Develop(Film film, Vector3[] colors, int size)
+    private static byte[] Develop(Film film, Vector3[] colors)
     {
-        var pixels = new byte[size * size * 4];
-        for (var pixel = 0; pixel < size * size; pixel++)
+        var pixels = new byte[Size * Size * 4];
+        for (var pixel = 0; pixel < Size * Size; pixel++)
         {
-            var (x, y) = (pixel % size * SamplesAcross, pixel / size * SamplesAcross);
+            var (x, y) = (pixel % Size * SamplesAcross, pixel / Size * SamplesAcross);
             var sum = Vector4.Zero;
             for (var sample = 0; sample < SamplesAcross * SamplesAcross; sample++)
             {
-                if (film.FaceAt(x + sample % SamplesAcross, y + sample / SamplesAcross) is >= 0 and var face)
+                var (column, row) = (x + sample % SamplesAcross, y + sample / SamplesAcross);
+                if (film.FaceAt(column, row) is >= 0 and var face)
                 {
-                    sum += new Vector4(colors[face], 1);
+                    sum += new Vector4(colors[face] * (film.IsBehindAnEdge(column, row) ? 0.45f : 1), 1);
                 }
             }
 
@@ -73,6 +80,15 @@ internal static class Portrait
         private readonly float[] depths = new float[across * across];
 
         public int FaceAt(int x, int y) => faces[y * across + x] - 1;
+
+        // The margin keeps the neighbours of every exposed sample on the film.
+        public bool IsBehindAnEdge(int x, int y)
+        {
+            const int reach = 3;
+            var sample = y * across + x;
+            bool Hides(int other) => faces[other] != 0 && faces[other] != faces[sample] && depths[other] < depths[sample] - InkedGap;
+            return Hides(sample - reach) || Hides(sample + reach) || Hides(sample - reach * across) || Hides(sample + reach * across);
+        }
 
         public void Expose(int face, Vector3 a, Vector3 b, Vector3 c)
         {

@@ -5,9 +5,6 @@ public static class TowerModels
 {
     private const float AimHeight = 0.6f;
 
-    // No tower is taller, so this is how far one has to sink.
-    private const float Tallest = 2.2f;
-
     private static readonly Dictionary<(TowerKind, int), (ModelPart Model, Sprite Icon)> Designs = [];
 
     /// <summary>The colour of a tower's paint, lamps and shots.</summary>
@@ -48,8 +45,8 @@ public static class TowerModels
             clipHit = TowerClips.Hit,
             clipAttack = TowerClips.Attack,
             clipDestroyed = TowerClips.Destroyed,
-            clipConstruct = TowerClips.Construct(stat.buildDuration, Tallest),
-            clipDeconstruct = TowerClips.Deconstruct(stat.unBuildDuration, Tallest),
+            clipConstruct = TowerClips.Construct(stat.buildDuration),
+            clipDeconstruct = TowerClips.Deconstruct(stat.unBuildDuration),
         });
     }
 
@@ -58,8 +55,8 @@ public static class TowerModels
         if (!Designs.TryGetValue((kind, tier), out var design))
         {
             var model = new ModelPart(PartNames.Model) { Parts = Parts(kind, new TowerStyle(tier, Accent(kind))) };
-            var posed = model with { Parts = [.. model.Parts.Select(part => part.Name == PartNames.Turret ? part with { Turn = default } : part)] };
-            Designs[(kind, tier)] = design = (model, Portrait.Of($"{kind} Tower {tier.Text()}", posed, yaw: 140, pitch: 24));
+            var posed = model with { Parts = [.. model.Parts.Select(part => part.Name == PartNames.Turret ? part with { Turn = new(0, 112, 0) } : part)] };
+            Designs[(kind, tier)] = design = (model, Portrait.Of($"{kind} Tower {tier.Text()}", posed, yaw: 16, pitch: 30));
         }
 
         return design;

@@ -61,7 +61,7 @@ internal sealed class ModelSheets : IShotGroup
     // Only the model is copied: a whole unit would look for a battle.
     private static string Exhibit(Unit unit, Vector3 spot, float yaw)
     {
-        var model = unit.Owner.Gather<Animator>()[0].Owner;
+        var model = unit.Transform.Child("Model")!.Owner;
         Template.Instantiate(model, spot + model.Transform.LocalPosition / 2, Rotations.Yaw(yaw));
         return unit.unitName;
     }

@@ -7,7 +7,7 @@ internal static class CreepClips
 {
     private const float IdleSeconds = 2;
 
-    public static readonly AnimationClip Spawn = new("Creep Spawn", 0.45f, (Model, t => new(Grow: new(-Settle(t)))));
+    public static readonly AnimationClip Spawn = new("Creep Spawn", 0.45f, (Model, Swell), (Marker, Swell));
 
     public static readonly AnimationClip Hit = new(
         "Creep Hit",
@@ -26,7 +26,8 @@ internal static class CreepClips
     public static readonly AnimationClip Arrival = new(
         "Creep Arrival",
         0.4f,
-        (Model, t => new(Move: new(0, 0.5f * Arc(t / 2), 0.3f * t), Turn: new(-35 * t, 0, 0), Grow: Vanish(t, 0.25f))));
+        (Model, t => new(Move: new(0, 0.5f * Arc(t / 2), 0.3f * t), Turn: new(-35 * t, 0, 0), Grow: Vanish(t, 0.25f))),
+        (Marker, Fade));
 
     public static readonly AnimationClip Destroyed = new(
         "Creep Destroyed",
@@ -36,6 +37,7 @@ internal static class CreepClips
             (Head, t => new(Move: new(0, 0.2f * t, 0.7f * t), Turn: new(200 * t, 0, 0))),
             (Tail, t => new(Move: new(0, 0.1f * t, -0.6f * t), Turn: new(-120 * t, 50 * t, 0))),
             (Turret, t => new(Move: new(0, 0.7f * t, 0), Turn: new(-200 * t, 0, 0))),
+            (Marker, Fade),
             (LeftWing, t => TornOff(t, -1)),
             (RightWing, t => TornOff(t, 1)),
             .. Legs((_, set) => t => TornOff(t, set == 0 ? 1 : -0.6f)),
@@ -65,6 +67,10 @@ internal static class CreepClips
             (Tail, t => new(Turn: new(0, -10 * Wave(t - 0.15f), 0))),
             .. Legs((left, set) => t => Step(t + set / 2f, left)),
         ]);
+
+    private static PartPose Swell(float t) => new(Grow: new(-Settle(t)));
+
+    private static PartPose Fade(float t) => new(Grow: Vanish(2 * t, 0));
 
     // A leg points along its own x axis: yaw swings it, and roll lifts it while it swings forward.
     private static PartPose Step(float t, bool left) =>

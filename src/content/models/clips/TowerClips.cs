@@ -32,25 +32,28 @@ internal static class TowerClips
         (Barrel, t => new(Move: new(0, 0, 0.9f * t), Turn: new(160 * t, 0, 0))));
 
     /// <summary>The base comes out of the ground, and then what it carries unfolds.</summary>
-    public static AnimationClip Construct(float seconds, float height)
+    public static AnimationClip Construct(float seconds)
     {
-        static PartPose Unfold(float t) =>
-            new(Turn: new(0, -200 * (1 - Scalar.SmoothStep(0.2f, 1, t)), 0), Grow: new(-0.6f * Settle(Scalar.Clamp01((t - 0.3f) / 0.7f))));
+        static PartPose Unfold(float t)
+        {
+            var folded = Settle(Scalar.Clamp01((t - 0.3f) / 0.7f));
+            return new(Move: new(0, -0.4f * folded, 0), Turn: new(0, -200 * (1 - Scalar.SmoothStep(0.2f, 1, t)), 0), Grow: new(-folded));
+        }
 
         return new(
             "Tower Construct",
             seconds,
-            (Model, t => new(Move: new(0, -0.7f * height * MathF.Pow(1 - Scalar.Clamp01(t / 0.7f), 2), 0))),
+            (Model, t => new(Grow: new Vector3(-0.3f, -0.95f, -0.3f) * Settle(Scalar.Clamp01(t / 0.8f)))),
             (Turret, Unfold),
             (Core, Unfold),
             (Rotor, Unfold));
     }
 
     /// <summary>Lasts twice as long as the sinking, so that the tower stays down until it is removed.</summary>
-    public static AnimationClip Deconstruct(float seconds, float height) => new(
+    public static AnimationClip Deconstruct(float seconds) => new(
         "Tower Deconstruct",
         2 * seconds,
-        (Model, t => new(Move: new(0.015f * Wave(t, 20), -height * MathF.Pow(Scalar.Clamp01(2 * t), 2), 0), Grow: 0.3f * Vanish(2 * t, 0))));
+        (Model, t => new(Move: new(0.015f * Wave(t, 20), -1.6f * MathF.Pow(Scalar.Clamp01(2 * t), 2), 0), Grow: 0.3f * Vanish(2 * t, 0))));
 
     private static PartPose BlownOff(float t) =>
         new(Move: new(0.4f * t, 0.8f * Arc(t) - 0.4f * t, -0.3f * t), Turn: new(-140 * t, 60 * t, 90 * t), Grow: Vanish(t, 0.55f));

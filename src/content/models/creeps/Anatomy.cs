@@ -22,10 +22,19 @@ internal static class Anatomy
     public static void Jaw(MeshBuilder mesh, float length, Finish finish) =>
         mesh.Limb(0.045f, 0.004f, finish, new(0.06f, -0.04f, 0.18f), new(0.13f, -0.04f, 0.2f + length * 0.55f), new(0.03f, -0.04f, 0.2f + length));
 
+    /// <summary>A hot pipe that points back and up.</summary>
+    public static void Exhaust(MeshBuilder mesh, Vector3 root, float radius)
+    {
+        using (mesh.At(root, new(-52, 0, -10)))
+        {
+            mesh.Column(5, (radius * 0.8f, 0, Steel), (radius, radius * 4, Steel), (0, radius * 4.2f, Ember));
+        }
+    }
+
     /// <summary>An arm from the body's right side that ends in a crab's claw.</summary>
     public static void Claw(MeshBuilder mesh, Vector3 shoulder, Vector3 wrist, float size, Finish shell, Finish tips)
     {
-        mesh.Limb(0.05f, 0.04f, Chitin, shoulder, wrist);
+        mesh.Limb(0.05f, 0.04f, Steel, shoulder, wrist);
         using (mesh.At(wrist, new(0, -12, 0), new(size)))
         {
             mesh.Shard(new(0.02f, 0, -0.05f), new(0.03f, 0, 0.36f), 0.11f, shell, tips, belly: 0.42f);

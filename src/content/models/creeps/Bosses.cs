@@ -9,7 +9,7 @@ internal static class Bosses
     public static CreepFigure Matriarch()
     {
         var wine = Color.Hex(0xB0203C);
-        return new(wine, Scale: 1.85f, Height: 0.3f, mesh =>
+        return new(wine, Scale: 1.75f, Height: 0.3f, mesh =>
         {
             mesh.Hull(0.45f, (-0.06f, 0, 0.1f, 0.08f, Chitin), (0.06f, 0.03f, 0.18f, 0.14f, Chitin), (0.1f, 0.04f, 0.19f, 0.15f, Gold), (0.22f, 0.07f, 0.16f, 0.13f, wine), (0.3f, 0.1f, 0.08f, 0.07f, Chitin));
             mesh.Mirrored(() =>
@@ -45,10 +45,9 @@ internal static class Bosses
     /// <summary>A walking fortress with a stag beetle's jaws.</summary>
     public static CreepFigure Goliath()
     {
-        var (plate, brass) = (Color.Hex(0x2E4A52), Color.Hex(0xF0B040));
+        var (plate, brass) = (Color.Hex(0x2F6A6E), Color.Hex(0xF0B040));
         return new(plate, Scale: 1.9f, Height: 0.27f, mesh =>
         {
-            mesh.Box(new(0, 0.07f, -0.16f), new(0.12f, 0.32f, 0.52f), Ember);
             Shellbacks.WingCases(mesh, plate, brass);
             mesh.Hull(0.6f, (0.04f, 0.1f, 0.3f, 0.22f, Chitin), (0.1f, 0.1f, 0.33f, 0.24f, brass), (0.22f, 0.07f, 0.29f, 0.2f, plate), (0.3f, 0.02f, 0.17f, 0.12f, plate));
             mesh.Limb(0.085f, 0.005f, Bone, new(0, 0.24f, 0.14f), new(0, 0.44f, 0.26f), new(0, 0.5f, 0.52f));
@@ -80,7 +79,7 @@ internal static class Bosses
     /// <summary>A crab with a glacier on its back.</summary>
     public static CreepFigure Rimeback()
     {
-        var (navy, ice, rime) = (Color.Hex(0x27367A), new Finish(Color.Hex(0x3FB8F5), 0.45f), new Finish(Color.Hex(0xD6F6FF), 0.7f));
+        var (navy, ice, rime) = (Color.Hex(0x27367A), new Finish(Color.Hex(0x2C9CEB), 0.3f), new Finish(Color.Hex(0x9ADFFF), 0.3f));
         return new(navy, Scale: 1.9f, Height: 0.27f, mesh =>
         {
             using (mesh.At(new(0, 0, -0.1f), scale: new(1, 1, 1.08f)))
@@ -95,14 +94,14 @@ internal static class Bosses
         })
         {
             Legs = new(Pairs: 3, Front: 0, Rear: -0.26f, HipWidth: 0.22f, Reach: 0.32f, Thickness: 0.055f, navy) { Splay = 30 },
-            Parts = [Head(new(0, 0.02f, 0.24f), 1, navy, Lit(Color.Hex(0xFF4A3A)), mesh => Jaw(mesh, 0.12f, rime))],
+            Parts = [Head(new(0, 0.02f, 0.24f), 1, navy, new Finish(Color.Hex(0xF02818), 1), mesh => Jaw(mesh, 0.12f, rime))],
         };
     }
 
     /// <summary>A cracked furnace on legs, with a twin cannon.</summary>
     public static CreepFigure Cinderlord()
     {
-        var (crust, scarlet, magma) = (Color.Hex(0x3A2A2C), Color.Hex(0xD8301C), new Finish(Color.Hex(0xFF7414), 1));
+        var (crust, scarlet, magma) = (Color.Hex(0x3A2A2C), Color.Hex(0xD8301C), new Finish(Color.Hex(0xFF6410), 0.85f));
         return new(scarlet, Scale: 1.9f, Height: 0.27f, mesh =>
         {
             mesh.Hull(0.5f, (-0.5f, 0.02f, 0.1f, 0.08f, magma), (-0.25f, 0.03f, 0.24f, 0.15f, magma), (0.1f, 0.03f, 0.23f, 0.15f, magma), (0.28f, 0, 0.12f, 0.09f, crust));
@@ -114,7 +113,8 @@ internal static class Bosses
                 mesh.Mirrored(() => mesh.Shard(new(girth * 0.7f, 0.12f, z + 0.07f), new(girth + 0.11f, 0.36f, z - 0.05f), 0.055f, crust, magma, belly: 0.45f));
             }
 
-            mesh.Rod(new(0, 0.15f, -0.12f), new(0, 0.34f, -0.12f), 0.13f, crust, 0.09f);
+            mesh.Rod(new(0, 0.15f, -0.12f), new(0, 0.34f, -0.12f), 0.13f, Steel, 0.09f);
+            mesh.Mirrored(() => Exhaust(mesh, new(0.08f, 0.12f, -0.4f), 0.06f));
             mesh.Mirrored(() => Claw(mesh, new(0.14f, 0, 0.16f), new(0.29f, 0, 0.3f), 1, scarlet, magma));
         })
         {
@@ -125,7 +125,7 @@ internal static class Bosses
                 ModelPart.Shaped(PartNames.Turret, new(0, 0.4f, -0.12f), mesh =>
                 {
                     mesh.Hull(0.5f, (-0.18f, 0, 0.08f, 0.05f, magma), (-0.1f, 0, 0.16f, 0.1f, crust), (0.06f, 0, 0.16f, 0.1f, scarlet), (0.14f, 0, 0.13f, 0.07f, crust));
-                    mesh.Mirrored(() => mesh.Tube(new(0.075f, 0, 0.1f), 6, (0.05f, 0, crust), (0.045f, 0.16f, Sinew), (0.05f, 0.2f, magma), (0.065f, 0.3f, crust), (0, 0.27f, Ember)));
+                    mesh.Mirrored(() => mesh.Tube(new(0.075f, 0, 0.1f), 6, (0.05f, 0, crust), (0.045f, 0.16f, Steel), (0.05f, 0.2f, magma), (0.065f, 0.3f, crust), (0, 0.27f, Ember)));
                 }) with
                 {
                     Parts = [.. ModelPart.Muzzles([new(-0.075f, 0, 0.4f), new(0.075f, 0, 0.4f)])],
@@ -137,8 +137,8 @@ internal static class Bosses
     /// <summary>A gilded dragonfly under a healer's halo.</summary>
     public static CreepFigure Sovereign()
     {
-        var (night, aura) = (Color.Hex(0x35205C), new Finish(Color.Hex(0xFF4FD0), 0.85f));
-        return new(Gold, Scale: 1.9f, Height: 0, mesh =>
+        var (night, aura) = (Color.Hex(0x35205C), new Finish(Color.Hex(0xE82CB4), 0.7f));
+        return new(Gold, Scale: 1.75f, Height: 0, mesh =>
         {
             mesh.Hull(0.45f, (-0.16f, 0, 0.08f, 0.07f, night), (-0.04f, 0.01f, 0.17f, 0.14f, night), (0.02f, 0.01f, 0.18f, 0.15f, Gold), (0.16f, 0.01f, 0.17f, 0.14f, night), (0.26f, 0, 0.09f, 0.08f, Gold));
             mesh.Shard(new(0, 0.1f, 0.05f), new(0, 0.4f, 0.05f), 0.08f, aura, belly: 0.4f, sides: 5);
@@ -170,7 +170,7 @@ internal static class Bosses
                     {
                         using (mesh.At(default, new(0, sweep, 0), new(length)))
                         {
-                            mesh.Plate(0, 0.03f, night, Gold, (0, 0.02f), (0.46f, 0.13f), (0.76f, 0), (0.46f, -0.12f), (0, -0.02f));
+                            mesh.Plate(0, 0.03f, night, Gold.Shaded(0.8f), (0, 0.02f), (0.46f, 0.13f), (0.76f, 0), (0.46f, -0.12f), (0, -0.02f));
                             mesh.Plate(0, 0.045f, aura, aura, (0.2f, 0), (0.47f, 0.06f), (0.63f, 0), (0.47f, -0.055f));
                         }
                     }

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace TowerDefense.Content;
 
 /// <summary>What shows a creep's state: stars while it is stunned, a bubble while it is shielded, and a flyer's shadow.</summary>
@@ -18,34 +20,39 @@ internal static class CreepMarkers
 
     private static readonly Mesh Bubble = MeshBuilder.Mesh("Shield Bubble", mesh =>
     {
-        mesh.Ball(default, Vector3.One, Color.White, sides: 12, bands: 7);
-        mesh.Restyle(vertex => vertex with { Uv = new Vector2(0.5f, vertex.Position.Y) });
+        mesh.Ball(default, Vector3.One, Color.White, sides: 12, bands: 6);
+
+        // Seen from above, the cells crowd and brighten towards the rim, as they would on glass.
+        mesh.Restyle(vertex => vertex with
+        {
+            Uv = new Vector2(vertex.Position.X * 0.9f, vertex.Position.Z * 1.56f),
+            Color = Color.White.Faded(1 - 0.7f * MathF.Abs(vertex.Position.Y)),
+        });
     });
 
-    private static readonly Texture Ripples = Painter.Texture("Shield Ripples", 4, 64, canvas =>
+    private static readonly Texture Cells = Painter.Texture("Shield Cells", 96, 56, canvas =>
     {
-        for (var row = 0; row < 64; row++)
-        {
-            using var paint = Painter.Fill(Color.White.Faded(0.35f + 0.65f * MathF.Pow(float.SinPi(row / 64f), 12)));
-            canvas.DrawRect(0, row, 4, 1, paint);
-        }
+        canvas.Clear(Color.Hex(0x2FB4FF, 0.4f).ToSkia());
+        using var wire = Painter.Stroke(Color.Hex(0xC8F4FF), 4);
+        canvas.DrawPoints(SKPointMode.Polygon, [new(0, 28), new(16, 0), new(48, 0), new(64, 28), new(48, 56), new(16, 56), new(0, 28)], wire);
+        canvas.DrawPoints(SKPointMode.Polygon, [new(64, 28), new(96, 28)], wire);
     });
 
     private static readonly Mesh Blot = MeshBuilder.Mesh("Flyer Shadow", mesh => mesh.Around(12, () =>
     {
         Finish edge = Color.Clear;
-        mesh.Triangle(default, Vector3.Forward, Rotations.Yaw(30) * Vector3.Forward, Color.Black.Faded(0.55f), edge, edge);
+        mesh.Triangle(default, Vector3.Forward, Rotations.Yaw(30) * Vector3.Forward, Color.Black.Faded(0.5f), edge, edge);
     }));
 
     /// <summary><paramref name="middle"/> is a child of the creep's root, at the middle of its body.</summary>
     public static void AddStatus(SceneObject middle, float radius, Renderer body)
     {
-        var stars = Marker(middle, "Stun", new(0, radius + 0.15f, 0), new(0.25f + radius / 2), Stars, new Material());
+        var stars = Marker(middle, new(0, radius + 0.15f, 0), new(0.25f + radius / 2), Stars, new Material());
         stars.Add(new RotateYaxis { speed = 9 });
 
-        var field = new Material { Shading = Shading.Transparent, Color = Color.Hex(0x55D4FF, 0.36f), Texture = Ripples };
-        var bubble = Marker(middle, "Shield", default, new Vector3(1.3f, 1.15f, 1.45f) * radius, Bubble, field);
-        bubble.Add(new TextureScroll { uvAnimationRate = new Vector2(0, -0.7f) });
+        var field = new Material { Shading = Shading.Transparent, Color = Color.White.Faded(0.7f), Texture = Cells };
+        var bubble = Marker(middle, default, new Vector3(1.3f, 1.15f, 1.45f) * radius, Bubble, field);
+        bubble.Add(new TextureScroll { uvAnimationRate = new Vector2(0, -0.4f) });
 
         stars.Active = bubble.Active = false;
         middle.Add(new StunCheck { StunFx = stars, ShieldFx = bubble, CreepSprite = body });
@@ -54,13 +61,13 @@ internal static class CreepMarkers
     public static void AddShadow(SceneObject root, float radius)
     {
         var ground = root.AddChild("Ground Point", new Vector3(0, 0.06f, 0));
-        Marker(root, "Shadow", ground.Transform.LocalPosition, new(radius * 1.5f), Blot, new Material { Shading = Shading.Transparent })
+        Marker(root, ground.Transform.LocalPosition, new(radius * 1.3f), Blot, new Material { Shading = Shading.Transparent })
             .Add(new ShadowCreep { FatherShadow = ground, FlyHight = 0 });
     }
 
-    private static SceneObject Marker(SceneObject parent, string name, Vector3 position, Vector3 scale, Mesh mesh, Material material)
+    private static SceneObject Marker(SceneObject parent, Vector3 position, Vector3 scale, Mesh mesh, Material material)
     {
-        var marker = parent.AddChild(name, position);
+        var marker = parent.AddChild(PartNames.Marker, position);
         marker.Transform.LocalScale = scale;
         marker.Add(new MeshRenderer { Mesh = mesh, Material = material, CastsShadow = false });
         return marker;

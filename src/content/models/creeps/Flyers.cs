@@ -8,7 +8,7 @@ internal static class Flyers
     public static CreepFigure Wasp()
     {
         var (yellow, glass) = (Color.Hex(0xFFC814), new Finish(Color.Hex(0xD8F0FF), 0.4f));
-        return new(yellow, Scale: 0.95f, Height: 0, mesh =>
+        return new(yellow, Scale: 1, Height: 0, mesh =>
         {
             mesh.Ball(new(0, 0, 0.06f), new(0.14f, 0.13f, 0.17f), Chitin, sides: 6, bands: 4);
             DanglingLegs(mesh, yellow);
@@ -17,7 +17,7 @@ internal static class Flyers
             WingBeats = 9,
             Parts =
             [
-                Head(new(0, 0, 0.18f), 0.95f, yellow, Lit(Color.Hex(0xFF2A1A)), mesh => mesh.Rod(new(0.04f, 0.06f, 0.16f), new(0.14f, 0.18f, 0.36f), 0.02f, Chitin, 0.006f, sides: 3)),
+                Head(new(0, 0, 0.18f), 0.95f, yellow, new Finish(Color.Hex(0xE01810), 0.8f), mesh => mesh.Rod(new(0.04f, 0.06f, 0.16f), new(0.14f, 0.18f, 0.36f), 0.02f, Chitin, 0.006f, sides: 3)),
                 ModelPart.Shaped(PartNames.Tail, new(0, 0, -0.08f), mesh => mesh.Tube(
                     default,
                     8,
@@ -40,8 +40,8 @@ internal static class Flyers
     /// <summary>Broad wings with burning eyespots.</summary>
     public static CreepFigure Dreadmoth()
     {
-        var (purple, fur) = (Color.Hex(0x5A2A7C), Color.Hex(0xD9B48C));
-        return new(purple, Scale: 1.2f, Height: 0, mesh =>
+        var (purple, fur) = (Color.Hex(0x6C3296), Color.Hex(0xD9B48C));
+        return new(purple, Scale: 1.1f, Height: 0, mesh =>
         {
             mesh.Hull(0.45f, (-0.5f, -0.04f, 0.03f, 0.03f, Ember), (-0.38f, -0.02f, 0.1f, 0.09f, Ember), (-0.22f, 0, 0.14f, 0.12f, Chitin), (-0.17f, 0, 0.13f, 0.11f, Copper), (0.04f, 0, 0.15f, 0.13f, Chitin), (0.14f, 0.01f, 0.19f, 0.16f, fur), (0.22f, 0, 0.1f, 0.09f, fur));
             DanglingLegs(mesh, Sinew);

@@ -15,8 +15,8 @@ internal sealed record LegDesign(int Pairs, float Front, float Rear, float HipWi
         var leg = MeshBuilder.Mesh("Leg", mesh =>
         {
             var knee = new Vector3(Reach * 0.6f, Knee, 0);
-            mesh.Rod(default, knee, Thickness * 0.75f, Paints.Chitin, sides: 4);
-            mesh.Shard(knee + new Vector3(-0.02f, Thickness, 0), new(Reach, -hip, 0), Thickness * 1.25f, Shin, Paints.Chitin, belly: 0.4f);
+            mesh.Rod(default, knee, Thickness * 0.75f, Paints.Steel, sides: 4);
+            mesh.Shard(knee + new Vector3(-0.02f, Thickness, 0), new(Reach, -hip, 0), Thickness * 1.25f, Shin, Paints.Chitin, belly: 0.45f);
         });
         for (var pair = 0; pair < Pairs; pair++)
         {

@@ -12,8 +12,8 @@ internal static class Runners
         var red = Color.Hex(0xD8392A);
         return new(red, Scale: 1, Height: 0.28f, mesh =>
         {
-            mesh.Hull(0.45f, (-0.12f, 0, 0.06f, 0.05f, Chitin), (0, 0.02f, 0.13f, 0.11f, Chitin), (0.1f, 0.02f, 0.13f, 0.11f, red), (0.19f, 0, 0.07f, 0.06f, Chitin));
-            mesh.Shard(new(0, 0.08f, 0.08f), new(0, 0.25f, -0.05f), 0.05f, Chitin, belly: 0.3f);
+            mesh.Hull(0.45f, (-0.12f, 0, 0.06f, 0.05f, Chitin), (0, 0.02f, 0.13f, 0.11f, Steel), (0.1f, 0.02f, 0.13f, 0.11f, red), (0.19f, 0, 0.07f, 0.06f, Chitin));
+            mesh.Mirrored(() => Exhaust(mesh, new(0.06f, 0.08f, 0.07f), 0.04f));
         })
         {
             Legs = new(Pairs: 3, Front: 0.11f, Rear: -0.05f, HipWidth: 0.09f, Reach: 0.33f, Thickness: 0.042f, red.Shaded(0.75f)),
@@ -36,14 +36,14 @@ internal static class Runners
     public static CreepFigure Skitter()
     {
         var orange = Color.Hex(0xFF8A14);
-        return new(orange, Scale: 0.9f, Height: 0.24f, mesh =>
+        return new(orange, Scale: 0.95f, Height: 0.24f, mesh =>
         {
             mesh.Hull(0.4f, (-0.34f, 0.03f, 0.05f, 0.04f, Ember), (-0.2f, 0.02f, 0.1f, 0.08f, Chitin), (0.22f, 0, 0.08f, 0.06f, Chitin));
             mesh.Mirrored(() =>
             {
                 using (mesh.At(new(0, 0.12f, 0), new(4, 0, -16)))
                 {
-                    mesh.Plate(0, 0.06f, orange, orange.Shaded(0.8f), (0, 0.34f), (0.25f, -0.3f), (-0.01f, -0.16f));
+                    mesh.Plate(0, 0.06f, orange, orange.Shaded(0.8f), (0, 0.34f), (0.3f, -0.32f), (-0.01f, -0.2f));
                 }
 
                 mesh.Shard(new(0.04f, 0.04f, -0.28f), new(0.15f, 0.16f, -0.66f), 0.04f, Chitin, Ember, belly: 0.45f);

@@ -9,10 +9,9 @@ internal static class Shellbacks
     /// <summary>Two riveted wing cases behind a horn.</summary>
     public static CreepFigure Beetle()
     {
-        var (plate, brass) = (Color.Hex(0x3C4468), Color.Hex(0xE0A040));
+        var (plate, brass) = (Color.Hex(0x454E7E), Color.Hex(0xE0A040));
         return new(plate, Scale: 1.1f, Height: 0.24f, mesh =>
         {
-            mesh.Box(new(0, 0.06f, -0.14f), new(0.12f, 0.3f, 0.5f), Ember);
             WingCases(mesh, plate, brass);
             mesh.Hull(0.5f, (0.08f, 0.06f, 0.27f, 0.19f, brass), (0.13f, 0.06f, 0.28f, 0.19f, brass), (0.28f, 0.02f, 0.17f, 0.12f, plate));
         })
@@ -25,7 +24,7 @@ internal static class Shellbacks
     /// <summary>A crab that carries a shield projector and two bucklers.</summary>
     public static CreepFigure Warden()
     {
-        var (violet, field) = (Color.Hex(0x6A3FC8), Lit(Color.Hex(0x35D8FF)));
+        var (violet, field) = (Color.Hex(0x6A3FC8), new Finish(Color.Hex(0x20C0FF), 0.75f));
         return new(violet, Scale: 1.1f, Height: 0.27f, mesh =>
         {
             mesh.Column(6, (0.2f, -0.1f, Chitin), (0.35f, 0.02f, Chitin), (0.33f, 0.08f, Pale(violet, 0.3f)), (0.19f, 0.19f, violet), (0.15f, 0.19f, field), (0.11f, 0.24f, Chitin));
@@ -48,14 +47,14 @@ internal static class Shellbacks
     /// <summary>A loaf of insulating bands that trails two earthing spikes.</summary>
     public static CreepFigure Pillbug()
     {
-        var (slate, lime) = (Color.Hex(0x4A4048), Color.Hex(0xEADBB8));
-        return new(lime, Scale: 1.05f, Height: 0.17f, mesh =>
+        var (slate, ivory) = (Color.Hex(0x4A4048), Color.Hex(0xEADBB8));
+        return new(ivory, Scale: 1.05f, Height: 0.17f, mesh =>
         {
             float[] girths = [0.19f, 0.27f, 0.31f, 0.3f, 0.25f];
             for (var band = 0; band < girths.Length; band++)
             {
                 var (z, girth) = (-0.46f + 0.155f * band, girths[band]);
-                mesh.Hull(0.45f, (z, girth * 0.4f, girth, girth * 0.8f, Chitin), (z + 0.06f, girth * 0.4f, girth, girth * 0.8f, lime), (z + 0.17f, girth * 0.36f, girth * 0.88f, girth * 0.68f, slate));
+                mesh.Hull(0.45f, (z, girth * 0.4f, girth, girth * 0.8f, Chitin), (z + 0.06f, girth * 0.4f, girth, girth * 0.8f, ivory), (z + 0.17f, girth * 0.36f, girth * 0.88f, girth * 0.68f, slate));
             }
 
             mesh.Mirrored(() => mesh.Shard(new(0.08f, 0.02f, -0.42f), new(0.17f, -0.1f, -0.66f), 0.04f, Copper, belly: 0.3f, sides: 3));
@@ -66,9 +65,11 @@ internal static class Shellbacks
         };
     }
 
-    /// <summary>A beetle's back: two domed halves with a gap between them.</summary>
+    /// <summary>A beetle's back: two domed halves with the engine glowing between them.</summary>
     public static void WingCases(MeshBuilder mesh, Finish plate, Finish trim) => mesh.Mirrored(() =>
     {
+        mesh.Box(new(0.03f, 0.06f, -0.14f), new(0.06f, 0.3f, 0.5f), Ember);
+        Exhaust(mesh, new(0.13f, 0.1f, -0.36f), 0.055f);
         using (mesh.At(new(0.17f, 0, 0), new(0, 0, -10)))
         {
             mesh.Hull(0.5f, (-0.5f, 0.02f, 0.06f, 0.06f, trim), (-0.42f, 0.05f, 0.13f, 0.14f, trim), (-0.22f, 0.08f, 0.17f, 0.2f, plate), (0.08f, 0.07f, 0.16f, 0.19f, plate));

@@ -9,10 +9,10 @@ internal static class Specialists
     /// <summary>A long grub with glowing sacs and a round maw.</summary>
     public static CreepFigure Leech()
     {
-        var (plum, acid) = (Color.Hex(0x7A2848), Lit(Color.Hex(0x9BF01E)));
+        var (plum, acid) = (Color.Hex(0x8E2C58), new Finish(Color.Hex(0x84DC14), 0.6f));
         void Segment(MeshBuilder mesh, float z, float girth)
         {
-            mesh.Tube(new(0, 0.02f, z), 6, (girth * 0.7f, -0.12f, acid), (girth, -0.05f, plum), (girth, 0.07f, plum), (girth * 0.7f, 0.12f, acid));
+            mesh.Tube(new(0, 0.02f, z), 6, (girth * 0.7f, -0.12f, Steel), (girth, -0.05f, plum), (girth, 0.07f, plum), (girth * 0.7f, 0.12f, Steel));
             mesh.Shard(new(0, girth * 0.6f, z + 0.03f), new(0, girth + 0.15f, z - 0.04f), girth * 0.5f, acid, belly: 0.5f);
         }
 
@@ -43,7 +43,7 @@ internal static class Specialists
         };
     }
 
-    /// <summary>A spider under a clutch of eggs in the colours of its mites.</summary>
+    /// <summary>A spider under a clutch of eggs.</summary>
     public static CreepFigure Brood()
     {
         var sac = Color.Hex(0x8E2440);
@@ -65,7 +65,12 @@ internal static class Specialists
         return new(scarlet, Scale: 1.1f, Height: 0.2f, mesh =>
         {
             mesh.Hull(0.5f, (-0.3f, 0.02f, 0.08f, 0.06f, black), (-0.14f, 0.02f, 0.17f, 0.1f, black), (-0.07f, 0.02f, 0.18f, 0.11f, scarlet), (0.08f, 0.02f, 0.19f, 0.11f, black), (0.2f, 0, 0.12f, 0.08f, scarlet));
-            mesh.Limb(0.09f, 0.06f, black, new(0, 0.02f, -0.26f), new(0, 0.16f, -0.46f), new(0, 0.4f, -0.48f), new(0, 0.54f, -0.3f));
+            Vector3[] tail = [new(0, 0.02f, -0.26f), new(0, 0.16f, -0.46f), new(0, 0.4f, -0.48f), new(0, 0.54f, -0.3f)];
+            for (var joint = 1; joint < tail.Length; joint++)
+            {
+                mesh.Shard(tail[joint - 1], Vector3.Lerp(tail[joint - 1], tail[joint], 1.35f), 0.1f, Steel, scarlet, belly: 0.5f);
+            }
+
             mesh.Mirrored(() => Claw(mesh, new(0.12f, 0, 0.14f), new(0.29f, 0.02f, 0.27f), 0.95f, scarlet, black));
         })
         {
@@ -85,14 +90,14 @@ internal static class Specialists
     /// <summary>A pale dome with a green cross, under a halo.</summary>
     public static CreepFigure Tender()
     {
-        var (cream, mint) = (Color.Hex(0xF0D9B0), new Finish(Color.Hex(0x1FD873), 0.8f));
+        var (cream, mint) = (Color.Hex(0xF0D9B0), new Finish(Color.Hex(0x10C060), 0.55f));
         return new(cream, Scale: 1.05f, Height: 0.25f, mesh =>
         {
             using (mesh.At(new(0, 0, -0.08f), scale: new(1, 1, 1.12f)))
             {
-                mesh.Column(8, (0.2f, -0.08f, Chitin), (0.33f, 0, Chitin), (0.32f, 0.06f, Copper), (0.28f, 0.16f, cream), (0.21f, 0.22f, cream));
-                mesh.Box(new(0, 0.21f, 0), new(0.38f, 0.06f, 0.13f), mint);
-                mesh.Box(new(0, 0.21f, 0), new(0.13f, 0.062f, 0.36f), mint);
+                mesh.Column(8, (0.2f, -0.08f, Chitin), (0.33f, 0, Chitin), (0.32f, 0.06f, Copper), (0.28f, 0.16f, cream), (0.25f, 0.2f, cream));
+                mesh.Box(new(0, 0.21f, 0), new(0.4f, 0.06f, 0.12f), mint);
+                mesh.Box(new(0, 0.21f, 0), new(0.13f, 0.062f, 0.37f), mint);
             }
         })
         {
@@ -100,19 +105,27 @@ internal static class Specialists
             Parts =
             [
                 Head(new(0, 0, 0.24f), 0.95f, Chitin, mint, mesh => mesh.Shard(new(0.05f, 0.06f, 0.14f), new(0.17f, 0.24f, 0.32f), 0.03f, Chitin, mint, belly: 0.7f, sides: 3)),
-                Halo(new(0, 0.36f, -0.08f), 0.34f, lamps: 3, mint, mint),
+                Halo(new(0, 0.17f, -0.08f), 0.44f, lamps: 3, Steel, mint),
             ],
         };
     }
 
-    /// <summary>A swollen belly with a ring of eggs on it, and one on top.</summary>
+    /// <summary>A swollen belly with a ring of eggs socketed in it, and one on top.</summary>
     public static void EggSac(MeshBuilder mesh, Vector3 centre, Vector3 radii, Finish skin, int eggs)
     {
         using (mesh.At(centre, scale: radii))
         {
             mesh.Ball(default, Vector3.One, skin, bands: 4);
-            mesh.Ball(new(0, 0.9f, 0), new(0.34f), Ember, sides: 5, bands: 3);
-            mesh.Around(eggs, () => mesh.Ball(new(0, 0.55f, -0.68f), new(0.3f), Ember, sides: 5, bands: 3));
+            Pod(0);
+            mesh.Around(eggs, () => Pod(-54));
+        }
+
+        void Pod(float tilt)
+        {
+            using (mesh.At(default, new(tilt, 0, 0)))
+            {
+                mesh.Column(5, (0.34f, 0.76f, Steel), (0.3f, 1, Steel), (0.24f, 1.16f, new Finish(Color.Hex(0xFF7A2E), 0.6f)), (0, 1.28f, Ember));
+            }
         }
     }
 }

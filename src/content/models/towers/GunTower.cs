@@ -5,7 +5,7 @@ namespace TowerDefense.Content;
 /// <summary>A wedge-shaped gun house with one more barrel at each tier.</summary>
 internal static class GunTower
 {
-    private const float Reach = 0.56f;
+    private const float Reach = 0.6f;
 
     public static ModelPart[] Parts(TowerStyle style)
     {
@@ -22,9 +22,9 @@ internal static class GunTower
             style.Base(8, mesh => style.Pedestal(mesh, style.Grown(0.2f, 0.29f), height)),
             TowerStyle.Turret(
                 height,
-                style.Grown(0.98f, 1.24f),
+                style.Grown(1.08f, 1.24f),
                 mesh => House(mesh, style),
-                hinge: new(0, 0.2f, 0.14f),
+                hinge: new(0, 0.2f, 0.1f),
                 mesh => Barrels(mesh, style, breeches),
                 breeches.Select(breech => breech + new Vector3(0, 0, Reach))),
         ];
@@ -38,8 +38,8 @@ internal static class GunTower
             (-0.38f, 0.22f, wide - 0.07f, 0.11f, Iron),
             (-0.28f, 0.2f, wide, 0.19f, Alloy),
             (0.08f, 0.2f, wide, 0.2f, Shell),
-            (0.25f, 0.16f, wide - 0.04f, 0.13f, Shell));
-        mesh.Hull(0.7f, (-0.3f, 0.36f, 0.12f, 0.05f, style.Deep), (-0.24f, 0.38f, 0.15f, 0.07f, style.Accent), (0.07f, 0.38f, 0.15f, 0.07f, style.Accent), (0.2f, 0.32f, 0.11f, 0.04f, style.Accent));
+            (0.21f, 0.16f, wide - 0.04f, 0.13f, Shell));
+        mesh.Hull(0.7f, (-0.3f, 0.36f, 0.12f, 0.05f, style.Deep), (-0.24f, 0.38f, 0.15f, 0.07f, style.Accent), (0.07f, 0.38f, 0.15f, 0.07f, style.Accent), (0.18f, 0.32f, 0.11f, 0.04f, style.Accent));
         mesh.Box(new(0, 0.45f, 0.02f), new(0.16f, 0.05f, 0.07f), style.Glow);
         mesh.Mirrored(() =>
         {
@@ -71,17 +71,16 @@ internal static class GunTower
     private static void Barrels(MeshBuilder mesh, TowerStyle style, Vector3[] breeches)
     {
         var bore = style.Tier == 1 ? 0.075f : 0.058f;
-        mesh.Box(new(0, 0, 0.06f), new(style.Grown(0.26f, 0.5f), style.Grown(0.2f, 0.3f), 0.2f), Iron, 0.04f);
+        mesh.Box(new(0, 0, 0.07f), new(style.Grown(0.26f, 0.5f), style.Grown(0.2f, 0.3f), 0.2f), Iron, 0.04f);
         foreach (var breech in breeches)
         {
             mesh.Tube(
                 breech,
                 6,
-                (bore * 1.4f, 0.1f, Alloy),
-                (bore * 1.4f, 0.26f, Alloy),
-                (bore, 0.28f, style.Accent),
-                (bore, Reach - 0.12f, Iron),
-                (bore * 1.4f, Reach - 0.1f, style.Trim),
+                (bore * 1.3f, 0.1f, Iron),
+                (bore, 0.26f, Iron),
+                (bore, Reach - 0.11f, Alloy),
+                (bore * 1.4f, Reach - 0.1f, Iron),
                 (bore * 1.4f, Reach, style.Tier == 4 ? Gold : style.Accent),
                 (bore * 0.8f, Reach, Alloy),
                 (0, Reach - 0.04f, Soot));

@@ -5,8 +5,8 @@ namespace TowerDefense.Content;
 /// <summary>A stout mortar with a frozen throat, standing in the ice that it sheds.</summary>
 internal static class IceTower
 {
-    private static readonly Finish Ice = new(Color.Hex(0x8FE6FF), 0.35f);
-    private static readonly Finish Rime = new(Color.Hex(0xE2FAFF), 0.5f);
+    private static readonly Finish Ice = new(Color.Hex(0x3DB4F5), 0.25f);
+    private static readonly Finish Rime = new(Color.Hex(0xA8E8FF), 0.25f);
 
     public static ModelPart[] Parts(TowerStyle style)
     {
@@ -18,7 +18,7 @@ internal static class IceTower
                 style.Pedestal(mesh, style.Grown(0.26f, 0.35f), height);
                 mesh.Around(4, () => Icicles(mesh, style));
             }),
-            TowerStyle.Turret(height, style.Grown(0.95f, 1.36f), mesh => Carriage(mesh, style), hinge: new(0, 0.26f, 0), mesh => Mortar(mesh, style), [new(0, 0, 0.48f)], elevation: 36),
+            TowerStyle.Turret(height, style.Grown(1.08f, 1.32f), mesh => Carriage(mesh, style), hinge: new(0, 0.26f, 0), mesh => Mortar(mesh, style), [new(0, 0, 0.48f)], elevation: 36),
         ];
     }
 
@@ -53,14 +53,14 @@ internal static class IceTower
             (0.1f, -0.3f, Iron),
             (0.21f, -0.2f, Alloy),
             (0.235f, -0.04f, Shell),
-            (0.225f, 0.12f, style.Accent),
-            (0.18f, 0.2f, Shell),
-            (0.18f, 0.32f, Shell),
+            (0.225f, 0.12f, style.Deep),
+            (0.18f, 0.2f, Iron),
+            (0.18f, 0.32f, Alloy),
             (0.24f, 0.4f, style.Deep),
             (0.24f, 0.48f, style.Accent),
             (0.17f, 0.48f, style.Tier == 4 ? Gold : Shell),
             (0.13f, 0.38f, Iron),
-            (0, 0.42f, Lit(Pale(style.Accent, 0.4f))));
+            (0, 0.42f, style.Glow));
         if (style.Tier >= 3)
         {
             using (mesh.At(default, new(90, 0, 0)))

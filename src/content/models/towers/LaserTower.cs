@@ -11,7 +11,7 @@ internal static class LaserTower
         return
         [
             style.Base(6, mesh => Stalk(mesh, style, height)),
-            TowerStyle.Turret(height, style.Grown(0.98f, 1.26f), mesh => Fork(mesh, style), hinge: new(0, 0.24f, 0), mesh => Emitter(mesh, style), [new(0, 0, 0.62f)]),
+            TowerStyle.Turret(height, style.Grown(1.08f, 1.24f), mesh => Fork(mesh, style), hinge: new(0, 0.24f, 0), mesh => Emitter(mesh, style), [new(0, 0, 0.62f)]),
         ];
     }
 

@@ -27,7 +27,7 @@ internal static class LightingTower
         for (var i = 0; i < coils; i++)
         {
             var (y, radius) = (Scalar.Blend(0.58f, top - 0.04f, (float)i / coils), Scalar.Blend(wide + 0.02f, 0.17f, (float)i / coils));
-            mesh.Column(8, (radius * 0.7f, y - 0.04f, Iron), (radius, y, Iron), (radius, y + 0.04f, Copper), (radius * 0.72f, y + 0.075f, style.Accent), (0.1f, y + 0.085f, Iron));
+            mesh.Column(8, (radius * 0.7f, y - 0.04f, Iron), (radius, y, Iron), (radius, y + 0.045f, style.Accent), (radius * 0.8f, y + 0.07f, style.Accent), (0.1f, y + 0.085f, Iron));
         }
 
         var (span, rise) = (style.Grown(0.3f, 0.46f), style.Grown(0.3f, 0.56f));
@@ -45,7 +45,7 @@ internal static class LightingTower
 
     private static void Star(MeshBuilder mesh, TowerStyle style, float radius)
     {
-        mesh.Ball(default, new(radius), Lit(Pale(style.Accent, 0.45f)), bands: 4);
+        mesh.Ball(default, new(radius), Lit(Color.Hex(0x9FD8FF)), bands: 4);
         mesh.Around(3, () =>
         {
             mesh.Rod(default, new Vector3(0, 0.9f, 1.35f) * radius, radius * 0.5f, style.Glow, 0, sides: 4);

@@ -18,10 +18,10 @@ internal static class MissileTower
 
     public static ModelPart[] Parts(TowerStyle style)
     {
-        var height = style.Grown(0.52f, 0.72f);
+        var height = style.Grown(0.56f, 0.72f);
         var turret = TowerStyle.Turret(
             height,
-            style.Grown(1, 1.2f),
+            style.Grown(1.1f, 1.2f),
             mesh => Mast(mesh, style),
             hinge: new(0, 0.32f, 0),
             mesh => mesh.Mirrored(() => Rack(mesh, style)),
@@ -51,7 +51,7 @@ internal static class MissileTower
         if (style.Tier == 1)
         {
             mesh.Box(new(PodOffset - 0.03f, -0.1f, -0.03f), new(0.12f, 0.06f, 0.5f), Iron);
-            Rocket(mesh, style, new(PodOffset - 0.03f, 0.02f, -0.36f), 0.105f);
+            Rocket(mesh, style, new(PodOffset - 0.03f, 0.02f, -0.38f), 0.12f);
             return;
         }
 

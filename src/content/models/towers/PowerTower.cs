@@ -7,7 +7,7 @@ internal static class PowerTower
 {
     public static ModelPart[] Parts(TowerStyle style)
     {
-        var (cup, length) = (style.Grown(0.48f, 0.66f), style.Grown(0.66f, 1.2f));
+        var (cup, length) = (style.Grown(0.48f, 0.66f), style.Grown(0.76f, 1.2f));
         return
         [
             style.Base(6, mesh => Flower(mesh, style, cup)),
@@ -20,8 +20,8 @@ internal static class PowerTower
 
     private static void Flower(MeshBuilder mesh, TowerStyle style, float cup)
     {
-        mesh.Column(6, (0.32f, 0.22f, Alloy), (0.2f, cup - 0.12f, Alloy), (0.28f, cup - 0.04f, Iron), (0.28f, cup + 0.02f, style.Trim), (0.2f, cup + 0.02f, Shell), (0, cup, style.Glow));
-        var (length, wide) = (style.Grown(0.46f, 0.62f), style.Tier < 3 ? 0.2f : 0.18f);
+        mesh.Column(6, (0.32f, 0.22f, Alloy), (0.2f, cup - 0.12f, Alloy), (0.28f, cup - 0.04f, Iron), (0.28f, cup + 0.02f, style.Trim), (0.2f, cup + 0.02f, Shell), (0, cup, Soot));
+        var (length, wide) = (style.Grown(0.52f, 0.62f), style.Tier < 3 ? 0.2f : 0.18f);
         mesh.Around(style.Tier + 2, () =>
         {
             using (mesh.At(new(0, cup - 0.08f, 0.2f), new(-30, 0, 0)))
@@ -34,8 +34,8 @@ internal static class PowerTower
 
     private static void Crystal(MeshBuilder mesh, TowerStyle style, float length)
     {
-        var radius = style.Grown(0.17f, 0.26f);
-        var (dim, bright) = (new Finish(style.Accent, 0.55f), new Finish(Pale(style.Accent, 0.45f), 0.6f));
+        var radius = style.Grown(0.2f, 0.27f);
+        var (dim, bright) = (new Finish(style.Accent.Shaded(0.85f), 0.4f), new Finish(Pale(style.Accent, 0.3f), 0.4f));
         mesh.Column(5, (0, -length / 2, dim), (radius, -length * 0.15f, dim), (radius * 0.9f, length * 0.2f, dim), (0, length / 2, bright));
         if (style.Tier >= 3)
         {

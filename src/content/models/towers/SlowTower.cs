@@ -7,15 +7,15 @@ internal static class SlowTower
 {
     public static ModelPart[] Parts(TowerStyle style)
     {
-        var (rim, orb) = (style.Grown(0.66f, 0.92f), style.Grown(0.2f, 0.3f));
+        var (rim, orb) = (style.Grown(0.66f, 0.92f), style.Grown(0.23f, 0.3f));
         return
         [
             style.Base(12, mesh => Bowl(mesh, style, rim)),
             ModelPart.Shaped(PartNames.Rotor, new(0, rim + 0.1f, 0), mesh => Wheel(mesh, style)) with { Behaviour = () => new RotateYaxis { speed = 1.5f } },
             ModelPart.Shaped(PartNames.Core, new(0, rim + orb + 0.08f, 0), mesh =>
             {
-                mesh.Ball(default, new(orb), new Finish(Pale(style.Accent, 0.15f), 0.7f), sides: 10, bands: 6);
-                mesh.Column(10, (orb * 0.55f, orb * 0.86f, style.Glow), (0, orb * 1.04f, Lit(Pale(style.Accent, 0.7f))));
+                mesh.Ball(default, new(orb), new Finish(style.Accent.Shaded(0.9f), 0.5f), sides: 10, bands: 6);
+                mesh.Column(10, (orb * 0.55f, orb * 0.86f, style.Glow), (0, orb * 1.04f, Lit(Pale(style.Accent, 0.4f))));
             }),
         ];
     }
@@ -26,8 +26,8 @@ internal static class SlowTower
         mesh.Column(
             10,
             (wide + 0.06f, TowerStyle.Deck - 0.02f, Shell),
-            (wide, 0.36f, Shell),
-            (wide * 0.55f, rim - 0.22f, Alloy),
+            (wide, 0.36f, Alloy),
+            (wide * 0.55f, rim - 0.22f, Iron),
             (wide * 0.55f, rim - 0.15f, style.Glow),
             (wide, rim - 0.03f, Alloy),
             (wide, rim + 0.02f, style.Trim),
@@ -37,7 +37,7 @@ internal static class SlowTower
 
     private static void Wheel(MeshBuilder mesh, TowerStyle style)
     {
-        var radius = style.Grown(0.42f, 0.55f);
+        var radius = style.Grown(0.46f, 0.55f);
         mesh.Hoop(0, radius, 0.065f, Shell);
         mesh.Around(style.Tier + 2, () =>
         {

@@ -24,7 +24,7 @@ internal sealed record TowerStyle(int Tier, Color Accent)
     /// <summary>An armoured plinth that gains feet, lamps and gold by tier, with <paramref name="above"/> built on it.</summary>
     public ModelPart Base(int sides, Action<MeshBuilder> above) => ModelPart.Shaped(PartNames.Base, default, mesh =>
     {
-        var radius = Grown(0.5f, 0.64f);
+        var radius = Grown(0.54f, 0.64f);
         mesh.Column(
             sides,
             (radius, 0, Iron),

@@ -15,8 +15,8 @@ internal static class UtilityTowers
             mesh.Around(4, () =>
             {
                 mesh.Box(new(0, 0.72f, 0.3f), new(0.58f, 0.07f, 0.05f), style.Accent);
-                mesh.Shard(new(0.04f, 0.14f, 0.42f), new(0.08f, 0.52f, 0.58f), 0.11f, new Finish(Gold, 0.3f), Lit(Gold));
-                mesh.Shard(new(-0.08f, 0.12f, 0.44f), new(-0.17f, 0.36f, 0.6f), 0.075f, new Finish(Gold, 0.3f), Lit(Gold));
+                mesh.Shard(new(0.04f, 0.14f, 0.42f), new(0.08f, 0.52f, 0.58f), 0.11f, style.Accent, new Finish(Gold, 0.3f));
+                mesh.Shard(new(-0.08f, 0.12f, 0.44f), new(-0.17f, 0.36f, 0.6f), 0.075f, style.Accent, new Finish(Gold, 0.3f));
             });
             mesh.Box(new(0, 1.25f, 0), new(0.46f, 0.16f, 0.46f), style.Accent, 0.04f, taper: 0.85f);
         }),
