@@ -7,6 +7,7 @@ public sealed class WindowHost : IDisposable
     private readonly FramePacer pacer = new();
     private readonly World world;
     private readonly Speaker speaker;
+    private string? shownScene;
 
     public WindowHost(GameManifest game, Stores stores, Action<LogEntry> log)
     {
@@ -29,8 +30,6 @@ public sealed class WindowHost : IDisposable
     /// <summary>Plays until the game quits or the window is closed.</summary>
     public void Run()
     {
-        PlayFrame();
-        Log.Info("The first screen is shown.");
         while (!window.IsClosing)
         {
             PlayFrame();
@@ -49,6 +48,12 @@ public sealed class WindowHost : IDisposable
         {
             Renderer.Draw();
             window.Present();
+        }
+
+        if (shownScene != Scenes.ActiveName)
+        {
+            shownScene = Scenes.ActiveName;
+            Log.Info($"Showing '{shownScene}'.");
         }
     }
 
