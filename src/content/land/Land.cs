@@ -31,9 +31,11 @@ public static class Land
             CastsShadow = false,
         });
 
+        var gates = land.AddChild("Gates");
+        gates.Add<CombineMesh>();
         foreach (var tile in grid.All(Tile.Gate))
         {
-            GateModel.Add(land, site, tile);
+            GateModel.Add(gates, site, tile);
         }
 
         foreach (var tile in grid.All(Tile.Reactor))

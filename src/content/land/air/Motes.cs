@@ -29,6 +29,18 @@ internal sealed record Motes(Color Color, Shading Shading, float Rate, Spread Si
         Colors = [color.Faded(0), color, color.Faded(0.6f), color.Faded(0)],
     };
 
+    /// <summary>Streaks of light, thrown one at a time.</summary>
+    public static ParticleEmitter Bolts(Color color, float speed) => new()
+    {
+        Material = { Shading = Shading.Additive, Texture = Dot },
+        Facing = ParticleFacing.Motion,
+        ScalesWithObject = false,
+        Scatter = 0,
+        Speed = speed,
+        StartSize = 0.4f,
+        Colors = [Color.White, color],
+    };
+
     /// <summary>A glow that swells and ebbs.</summary>
     public static ParticleEmitter Aura(Color color, float size) => new()
     {

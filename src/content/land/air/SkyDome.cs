@@ -37,17 +37,17 @@ internal sealed class SkyDome(MeshBuilder mesh)
             mesh.Face(color, Near(place, new(0, size)), Near(place, new(size, 0)), Near(place, new(0, -size)), Near(place, new(-size, 0)));
         }
 
-        Planet(new Vector2(22, 13), 7, sky.Planet, Air);
-        Planet(new Vector2(7, 17), 1.3f, Color.Hex(0xF2EEE6), Air);
+        Planet(new Vector2(20, 10), 6.5f, sky.Planet, Air);
+        Planet(new Vector2(8, 12), 1.3f, Color.Hex(0xF2EEE6), Air);
         Planet(new Vector2(205, 12), 2.6f, Color.Hex(0xF2DCCB), Air);
         for (var i = 0; i < sky.Clouds; i++)
         {
-            var place = new Vector2(360f * (i + random.Between(0, 0.7f)) / sky.Clouds, random.Between(5, 22));
+            var place = new Vector2(360f * (i + random.Between(0, 0.7f)) / sky.Clouds, random.Between(4, 18));
             Cloud(place, random, Color.Blend(Air(place.Y), sky.Cloud, 0.45f), sky.Cloud);
         }
 
-        Range(new LandNoise(1), 7, haze, Color.Blend(haze, sky.Peaks, 0.5f));
-        Range(new LandNoise(2), 4.5f, haze, sky.Peaks);
+        Range(new LandNoise(1), 5, haze, Color.Blend(haze, sky.Peaks, 0.5f));
+        Range(new LandNoise(2), 3, haze, sky.Peaks);
     }
 
     // A banded ball, lit from the upper left, whose dark side melts into the air.
@@ -98,7 +98,7 @@ internal sealed class SkyDome(MeshBuilder mesh)
     // Far mountains that stand in the haze.
     private void Range(LandNoise noise, float height, Color haze, Color peaks)
     {
-        const int steps = 72;
+        const int steps = 120;
         distance -= 4;
         Vector2 Crest(int step) => new(360f * step / steps, height * (0.15f + 0.35f * noise.Speck(step % steps, 0) + 0.5f * noise.Speck(step % steps / 3, 1)));
         for (var step = 0; step < steps; step++)

@@ -20,9 +20,9 @@ internal sealed class RoadSurface
         // Each band ends at its offset from the middle and at its height.
         profile =
         [
-            (0.26f, 0.002f, road.Shaded(1.03f), rut),
-            (0.5f, -0.008f, rut, road),
-            (0.6f, -0.03f, Color.Blend(road, edge, 0.6f), edge),
+            (0.3f, 0.003f, road.Shaded(1.02f), road),
+            (0.53f, -0.006f, Color.Blend(road, rut, 0.5f), rut),
+            (0.61f, -0.04f, Color.Blend(road, edge, 0.65f), edge),
             (0.74f, -0.36f, edge.Shaded(0.9f), edge.Shaded(0.6f)),
         ];
     }
@@ -101,8 +101,8 @@ internal sealed class RoadSurface
         foreach (var (offset, height, inner, outer) in profile)
         {
             var (nearOut, farOut) = (Aside(from, offset, height), Aside(to, offset, height));
-            mesh.Triangle(near, far, farOut, Worn(inner, near), Worn(inner, far), Worn(outer, farOut));
-            mesh.Triangle(near, farOut, nearOut, Worn(inner, near), Worn(outer, farOut), Worn(outer, nearOut));
+            AddFacet((near, inner), (far, inner), (farOut, outer));
+            AddFacet((near, inner), (farOut, outer), (nearOut, outer));
             (near, far) = (nearOut, farOut);
         }
     }
@@ -110,9 +110,15 @@ internal sealed class RoadSurface
     private Vector3 Aside((Vector2 Point, Vector2 Heading) station, float offset, float height)
     {
         var right = new Vector2(station.Heading.Y, -station.Heading.X);
-        var fraying = 0.88f + 0.2f * noise.Swell(station.Point + right * 0.6f, 0.6f);
-        return Site.Raise(station.Point + right * (offset * fraying), height);
+        var fraying = 0.86f + 0.26f * noise.Swell(station.Point + right * 0.6f, 0.45f);
+        return Site.Raise(station.Point + right * MathF.Min(offset * fraying, Site.HalfTile), height);
     }
 
-    private Finish Worn(Color color, Vector3 point) => stains.Over(color.Shaded(0.95f + 0.1f * noise.Rough(Site.Plan(point), 1.4f)), point);
+    private void AddFacet((Vector3 Point, Color Color) a, (Vector3 Point, Color Color) b, (Vector3 Point, Color Color) c)
+    {
+        var middle = Site.Plan(a.Point + b.Point + c.Point) / 3;
+        var wear = 0.94f + 0.08f * noise.Swell(middle, 1.6f) + 0.035f * noise.Speck(middle);
+        Finish Worn((Vector3 Point, Color Color) corner) => stains.Over(corner.Color.Shaded(wear), corner.Point);
+        mesh.Triangle(a.Point, b.Point, c.Point, Worn(a), Worn(b), Worn(c));
+    }
 }

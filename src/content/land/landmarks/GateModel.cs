@@ -3,13 +3,16 @@ namespace TowerDefense.Content;
 /// <summary>The swarm's way into the world: a plated burrow for walkers, and a clawed pit for flyers.</summary>
 internal static class GateModel
 {
-    public static readonly Color Fire = Color.Hex(0xFF3D5A);
+    public static readonly Color Fire = Color.Hex(0xF0203C);
 
-    private static readonly Color Shell = Color.Hex(0x4A3D5E), Bone = Color.Hex(0xCDBFCB);
-    private static readonly Finish Ember = new(Fire, 1), Heart = new(Color.Hex(0xFFC9A0), 1);
+    private static readonly Color Shell = Color.Hex(0x544668), Bone = Color.Hex(0xCDBFCB);
+    private static readonly Finish Ember = new(Fire, 1), Heart = new(Color.Hex(0xFF9A48), 1), Throat = new(Color.Hex(0x6A0C2C), 0.8f);
     private static readonly Mesh Burrow = MeshBuilder.Mesh("Gate", BuildBurrow), Pit = MeshBuilder.Mesh("Flyers' gate", BuildPit);
 
     public static Finish Blight => Color.Hex(0x3A2238, 0.7f);
+
+    /// <summary>The light that spills from its mouth.</summary>
+    public static Finish Halo => new(Fire.Faded(0.6f), 0.9f);
 
     public static Prop Thorns { get; } = new(mesh =>
     {
@@ -18,10 +21,10 @@ internal static class GateModel
         mesh.Blade(new(-0.14f, -0.1f, 0), new(-0.3f, 0.42f, -0.06f), 0.11f, Shell, Ember);
     });
 
-    public static void Add(SceneObject land, Site site, (int Column, int Row) tile)
+    public static void Add(SceneObject gates, Site site, (int Column, int Row) tile)
     {
         var front = site.Front(tile);
-        var gate = land.AddChild("Gate", Site.Raise(site.Centre(tile), 0));
+        var gate = gates.AddChild("Gate", Site.Raise(site.Centre(tile), 0));
         gate.Transform.LocalRotation = Rotations.Yaw(90 * (front ?? 0));
         gate.Add(new MeshRenderer { Mesh = front is null ? Pit : Burrow });
 
@@ -49,17 +52,17 @@ internal static class GateModel
             mesh.Mirrored(() => mesh.Rod(new(size * 0.72f, size * 0.8f, z - 0.16f), new(size * 1.15f, size * 1.2f, z - 0.42f), 0.11f * size, Bone, 0, sides: 4));
         }
 
-        // The mouth burns brightest in its depth, and its light spills out onto the road.
-        var mouth = Arch(0.76f, 0.31f);
+        // The mouth burns brightest in its depth, within a glowing lip.
+        mesh.Loft(Ember, Arch(0.84f, 0.28f), Arch(0.8f, 0.34f));
+        var mouth = Arch(0.72f, 0.35f);
         for (var i = 1; i < mouth.Length; i++)
         {
-            mesh.Triangle(new Vector3(0, 0.3f, 0.31f), mouth[i - 1], mouth[i], Heart, Ember, Ember);
+            mesh.Triangle(new Vector3(0, 0.3f, 0.35f), mouth[i - 1], mouth[i], Heart, Throat, Throat);
         }
 
-        mesh.Triangle(new Vector3(0, 0.3f, 0.31f), mouth[^1], mouth[0], Heart, Ember, Ember);
+        mesh.Triangle(new Vector3(0, 0.3f, 0.35f), mouth[^1], mouth[0], Heart, Ember, Ember);
         mesh.Mirrored(() =>
         {
-            mesh.Triangle(new(0, 0.02f, 0.3f), new(0, 0.02f, 0.95f), new(0.55f, 0.02f, 0.3f), Heart, Ember, Ember);
             mesh.Rod(new(0.82f, -0.1f, 0.2f), new(0.88f, 0.5f, 0.62f), 0.2f, Shell.Shaded(1.2f), 0.14f, sides: 5);
             mesh.Rod(new(0.88f, 0.46f, 0.58f), new(0.58f, 0.78f, 1.02f), 0.14f, Bone, 0, sides: 5);
             mesh.Rod(new(0.34f, 1.12f, 0.26f), new(0.26f, 0.82f, 0.56f), 0.1f, Bone, 0, sides: 4);

@@ -31,6 +31,7 @@ internal sealed partial class Planting
                     break;
                 case Tile.Gate:
                     Blight(centre);
+                    stains.Add(centre + (site.Front(tile) is { } front ? Site.Towards(front) * 0.5f : default), 1.1f, GateModel.Halo);
                     break;
                 case Tile.Reactor:
                     Settle(centre);
@@ -87,16 +88,24 @@ internal sealed partial class Planting
         }
     }
 
-    // Stones that the traffic has pushed to the verges.
+    // Stones that the traffic has trodden in, or pushed to the verges.
     private void LineRoad((int Column, int Row) tile)
     {
+        var exits = Enumerable.Range(0, 4).Where(side => site.Joins(tile, side)).ToList();
+        foreach (var side in exits.Where(_ => random.NextSingle() < 0.45f))
+        {
+            var size = random.Between(0.7f, 1.2f);
+            var point = site.Centre(tile) + Site.Towards(side) * random.Between(0.35f, 0.7f) + Stray(0.16f);
+            Shadowless.Add(new Placement(look.Cobbles, Site.Raise(point, 0), random.Between(0, 360), size, Brightness: random.Between(0.96f, 1.08f)));
+        }
+
         for (var side = 0; side < 4; side++)
         {
             var isVerge = !site.Joins(tile, side) && site.Joins(tile, side + 1) && site.Joins(tile, side + 3);
             for (var count = isVerge ? random.Next(3) : 0; count > 0; count--)
             {
                 var point = site.Centre(tile) + Site.Towards(side) * random.Between(0.56f, 0.66f) + Site.Towards(side + 1) * random.Between(-0.7f, 0.7f);
-                var size = random.Between(0.5f, 1);
+                var size = random.Between(0.6f, 1.25f);
                 Shadowless.Add(new Placement(look.Pebble, Site.Raise(point, -0.04f), random.Between(0, 360), size, size));
             }
         }

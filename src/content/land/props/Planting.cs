@@ -4,7 +4,7 @@ namespace TowerDefense.Content;
 internal sealed partial class Planting
 {
     /// <summary>How far beyond the grid props are detailed and cast shadows.</summary>
-    private const float NearReach = 9;
+    private const float NearReach = 7.5f;
 
     private static readonly Color Shade = Color.Hex(0x0C1420);
 
@@ -27,6 +27,7 @@ internal sealed partial class Planting
         PlantSurroundings();
         PlantUndergrowth();
         PlantDistance();
+        RaiseSummits();
     }
 
     public List<Placement> Near { get; } = [];
@@ -83,14 +84,24 @@ internal sealed partial class Planting
 
     private void PlantDistance()
     {
-        foreach (var point in Scatter(2.3f, 36).Where(point => site.Beyond(point) > NearReach))
+        foreach (var point in Scatter(2.2f, 34).Where(point => site.Beyond(point) > NearReach))
         {
-            if (relief.Woodedness(point) > random.Between(0.3f, 0.9f) + site.Beyond(point) / 90 && IsDry(point) && IsFree(point, 0.4f))
+            if (relief.Woodedness(point) > random.Between(0.05f, 0.8f) + site.Beyond(point) / 120 && IsDry(point) && IsFree(point, 0.4f))
             {
                 var size = random.Between(1.15f, 1.7f);
                 Shadowless.Add(new Placement(Pick(look.Flora.FarTrees), Site.Raise(point, relief.Height(point) - 0.15f), random.Between(0, 360), size, size, random.Between(0.88f, 1.05f)));
                 stains.Add(point, size * 1.3f, Shade.Faded(0.22f));
             }
+        }
+    }
+
+    private void RaiseSummits()
+    {
+        foreach (var bearing in (ReadOnlySpan<float>)[-24, -52, 48, 100, 150, 205, 262])
+        {
+            var point = Site.Plan(Rotations.Yaw(bearing + random.Between(-6, 6)) * new Vector3(0, 0, random.Between(58, 68)));
+            var size = random.Between(13, 18) / look.Flora.Summit.Height;
+            Shadowless.Add(new Placement(look.Flora.Summit, Site.Raise(point, 0), random.Between(0, 360), size, size));
         }
     }
 
@@ -124,7 +135,7 @@ internal sealed partial class Planting
             return;
         }
 
-        Near.Add(new Placement(prop, Site.Raise(point, ground), random.Between(0, 360), fitted, fitted * random.Between(0.9f, 1), random.Between(0.92f, 1.06f)));
+        ListFor(point).Add(new Placement(prop, Site.Raise(point, ground), random.Between(0, 360), fitted, fitted * random.Between(0.9f, 1), random.Between(0.92f, 1.06f)));
         var radius = prop.Radius * fitted;
         stains.Add(point, prop.Halo is null ? radius + 0.55f : radius + 1.1f, prop.Halo is { } halo ? new Finish(halo, 0.9f) : Shade.Faded(0.2f));
     }
@@ -135,7 +146,7 @@ internal sealed partial class Planting
         var ground = MathF.Max(relief.Height(point), Relief.GroundLevel) - 0.05f;
         var headroom = site.Headroom(point + new Vector2(0, radius * 0.55f)) - ground;
         height = MathF.Max(0.4f, MathF.Min(height, headroom));
-        var list = site.Beyond(point) < NearReach ? Near : Shadowless;
+        var list = ListFor(point);
         list.Add(new Placement(Pick(look.Bluffs), Site.Raise(point, ground), random.Between(0, 360), radius, height, random.Between(0.94f, 1.05f)));
         taken.Add((point, radius));
         stains.Add(point, radius + 0.9f, Shade.Faded(0.26f));
@@ -154,6 +165,8 @@ internal sealed partial class Planting
         var along = Scalar.SmoothStep(0.1f, 0.9f, noise.Swell(point, 7)) + random.Between(-0.22f, 0.22f);
         return trees[Math.Clamp((int)(along * trees.Length), 0, trees.Length - 1)];
     }
+
+    private List<Placement> ListFor(Vector2 point) => site.Beyond(point) < NearReach ? Near : Shadowless;
 
     private bool IsDry(Vector2 point) => relief.Wetness(point) < 0.3f;
 

@@ -67,7 +67,7 @@ internal static class RoughShapes
         }
 
         /// <summary>A pointed prism that leans out from the origin.</summary>
-        public void Shard(float yaw, float lean, float length, float radius, Finish body, Finish tip, int sides = 5)
+        public void Spar(float yaw, float lean, float length, float radius, Finish body, Finish tip, int sides = 5)
         {
             using (mesh.At(Rotations.Yaw(yaw) * new Vector3(0, -0.08f, lean * 0.006f), new Vector3(lean, yaw, 0)))
             {

@@ -8,13 +8,36 @@ internal static class Stones
         var seam = 0.36f + seed % 3 * 0.07f;
         mesh.Crag(
             seed,
-            6 + seed % 2,
+            5 + seed % 2,
             0.3f,
-            (1.06f, -0.45f, rock.Seam),
-            (0.97f, seam, Color.Blend(rock.Seam, rock.Face, 0.4f)),
-            (0.8f, 0.86f, rock.Face),
-            (0.62f, 0.97f, seed % 3 == 0 ? rock.Face.Shaded(1.1f) : Color.Blend(rock.Face, rock.Cap, 0.9f)),
-            (0, 1.03f, seed == 3 ? rock.Face.Shaded(1.12f) : rock.Cap));
+            (1.1f, -0.45f, rock.Seam),
+            (0.95f, seam, Color.Blend(rock.Seam, rock.Face, 0.3f)),
+            (0.84f, seam + 0.05f, Color.Blend(rock.Face, rock.Cap, 0.5f)),
+            (0.76f, 0.95f, rock.Face),
+            (0, 1.04f, seed == 3 ? rock.Face.Shaded(1.12f) : rock.Cap));
+    });
+
+    /// <summary>A mountain, a unit high, under a cap of snow.</summary>
+    public static Prop Peak(uint foot, uint rock, uint snow) => new(mesh => mesh.Crag(
+        2, 7, 0.55f, (1.15f, -0.2f, Color.Hex(foot)), (0.68f, 0.28f, Color.Hex(foot)), (0.32f, 0.62f, Color.Hex(rock)), (0, 1, Color.Hex(snow))));
+
+    /// <summary>A table mountain, a unit high, on its skirt of scree.</summary>
+    public static Prop Butte(uint scree, uint dark, uint light) => new(mesh => mesh.Crag(
+        4,
+        7,
+        0.35f,
+        (0.95f, -0.2f, Color.Hex(scree)),
+        (0.42f, 0.36f, Color.Hex(scree)),
+        (0.38f, 0.56f, Color.Hex(dark)),
+        (0.35f, 0.64f, Color.Hex(light)),
+        (0.32f, 0.84f, Color.Hex(dark))));
+
+    /// <summary>A volcano, a unit high, with lava running from its crater.</summary>
+    public static Prop FireMountain(uint rock, uint fire) => new(mesh =>
+    {
+        var (ash, lava) = (Color.Hex(rock), new Finish(Color.Hex(fire), 1));
+        mesh.Crag(6, 9, 0.12f, (1.3f, -0.2f, ash), (0.55f, 0.42f, ash), (0.22f, 0.86f, ash), (0.18f, 0.92f, lava));
+        mesh.Around(4, () => mesh.Blade(new(0, 0.85f, 0.22f), new(0.07f, 0.4f, 0.62f), 0.045f, lava, lava), firstYaw: 20);
     });
 
     public static Prop Boulder(int seed, uint side, uint top) => new(mesh =>
@@ -24,6 +47,15 @@ internal static class Stones
     });
 
     public static Prop Pebble(Color color) => new(mesh => mesh.Crag(5, 4, 0.4f, (0.13f, -0.05f, color), (0.07f, 0.07f, color.Shaded(1.1f))));
+
+    /// <summary>Flat stones, flush with a road.</summary>
+    public static Prop Cobbles(Color color) => new(mesh =>
+    {
+        foreach (var (x, z, radius) in new[] { (0.06f, 0.05f, 0.1f), (-0.13f, -0.02f, 0.065f), (0.02f, -0.15f, 0.05f) })
+        {
+            mesh.Face(color, [.. Enumerable.Range(0, 5).Select(i => new Vector3(x, Paving.Top, z) + Rotations.Yaw(72 * i + i % 2 * 18) * new Vector3(0, 0, radius))]);
+        }
+    });
 
     /// <summary>A pillar that the wind has left under a hard stone.</summary>
     public static Prop Hoodoo(int seed, uint dark, uint light) => new(mesh => mesh.Crag(
@@ -41,10 +73,10 @@ internal static class Stones
     {
         var random = new Random(seed);
         var (side, point) = (new Finish(Color.Hex(body), glow * 0.55f), new Finish(Color.Hex(tip), glow));
-        mesh.Shard(random.Between(0, 360), 7, height, height * 0.14f, side, point, height > 1 ? 5 : 4);
+        mesh.Spar(random.Between(0, 360), 7, height, height * 0.14f, side, point, height > 1 ? 5 : 4);
         for (var i = 0; i < (height > 1 ? 3 : 2); i++)
         {
-            mesh.Shard(i * 125 + random.Between(0, 50), random.Between(22, 38), height * random.Between(0.42f, 0.62f), height * 0.1f, side, point, 4);
+            mesh.Spar(i * 125 + random.Between(0, 50), random.Between(22, 38), height * random.Between(0.42f, 0.62f), height * 0.1f, side, point, 4);
         }
     })
     { Halo = glow > 0.5f ? Color.Hex(tip, 0.2f) : null };

@@ -36,6 +36,8 @@ internal sealed class RegionLook
 
     public Prop Pebble => field ??= Stones.Pebble(Color.Blend(Road.Surface, Rock.Face, 0.6f));
 
+    public Prop Cobbles => field ??= Stones.Cobbles(Color.Blend(Road.Surface, Road.Edge, 0.3f));
+
     public Prop Deck => field ??= Structures.Deck(Road.Bridge);
 
     public Prop Abutment => field ??= Structures.Abutment(Rock.Masonry);

@@ -20,8 +20,9 @@ internal static class RegionLooks
         Road = new(Surface: Hex(0xDCBC84), Edge: Hex(0x9C7648), Bridge: Hex(0xA87A4A)),
         Pads = new(Base: Hex(0x4E5660), Frame: Hex(0xC9CED0), Plate: Hex(0x8E9AA4), Mark: Hex(0xE9F1F2), Slab: Hex(0xB4B5A8)),
         Flora = new(
+            Summit: Peak(0x5C9058, 0x7C8494, 0xFFFFFF),
             Trees: [Fir(1, 0x2C6E48, 0x4A9455), Fir(2, 0x357A48, 0x5AA254), Broadleaf(3, 0x3B8240, 0x6DB548), Broadleaf(4, 0x4E9238, 0x94C648), Poplar(5, 0x4A8C3A, 0x86BE48), Broadleaf(6, 0xC27F2C, 0xEDBB45)],
-            FarTrees: [FarSpire(0x357A4A), FarCrown(0x3B8240, 0x6DB548)],
+            FarTrees: [FarSpire(0x357A4A), FarSpire(0x44884C), FarCrown(0x3B8240, 0x6DB548)],
             Shrubs: [Bush(1, 0x3E8640, 0x62AA48), Bush(2, 0x4E9238, 0x86BE48), Boulder(3, 0x8A8780, 0xB4B0A6)],
             Litter: [Tuft(0x5E9C48, 0xA4CE60), Flowers(0xFFFFFF), Tuft(0x4E8C40, 0x86BE50), Flowers(0xFFD84A), Tuft(0x5E9C48, 0xA4CE60), Flowers(0xF590B8)]),
         Motes = new(Hex(0xFFF8D0, 0.8f), Shading.Transparent, Rate: 14, Size: (0.08f, 0.15f), Height: 1.4f, Wind: new(0.12f, 0.02f, 0.04f)),
@@ -33,15 +34,16 @@ internal static class RegionLooks
     private static RegionLook Canyon() => new()
     {
         Light = new(Bearing: -58, Elevation: 44, Sun: Hex(0xFFEBCB), Sky: Hex(0x9C9FC4), Ground: Hex(0x80583E), Haze: Hex(0xF3D6B0)),
-        Sky = new(Zenith: Hex(0x58A2D2), Peaks: Hex(0xDDA888), Planet: Hex(0xFFF3E4), Cloud: Hex(0xFFF4E4), Clouds: 8),
+        Sky = new(Zenith: Hex(0x58A2D2), Peaks: Hex(0xE6BC9A), Planet: Hex(0xFFF3E4), Cloud: Hex(0xFFF4E4), Clouds: 8),
         Soil = new(Dark: Hex(0xC47E4C), Middle: Hex(0xD2935A), Light: Hex(0xDEA86A), Heights: Hex(0xC9784A)),
         Rock = new(Seam: Hex(0x94452F), Face: Hex(0xC66C42), Cap: Hex(0xE3A86C), Masonry: Hex(0xE8D2AA)),
         Liquid = new(Shore: Hex(0xA9A858), Waterline: Hex(0x80783E), Rim: Hex(0xD8F4E4), Shallow: Hex(0x52CDBE), Deep: Hex(0x239CAE)),
         Road = new(Surface: Hex(0xF2DCAC), Edge: Hex(0xA86A40), Bridge: Hex(0x8E6240)),
         Pads = new(Base: Hex(0x54484A), Frame: Hex(0xD8D2C8), Plate: Hex(0x8A8E98), Mark: Hex(0xF2F0E8), Slab: Hex(0xCDBB9E)),
         Flora = new(
+            Summit: Butte(0xC9784A, 0xA44A30, 0xE3A86C),
             Trees: [Hoodoo(1, 0xA85436, 0xDA9660), Cactus(2, 0x4E9458), Cactus(3, 0x66A45A), Parasol(4, 0x6C8636, 0x9DB04A)],
-            FarTrees: [FarCrown(0xA85436, 0xD48A56), FarCrown(0x6C8636, 0x9DB04A)],
+            FarTrees: [FarCrown(0xA85436, 0xD48A56)],
             Shrubs: [Boulder(1, 0xA2563A, 0xCE8456), Bush(2, 0x7C8440, 0xA8AC58), Boulder(3, 0xB06A48, 0xDDA070)],
             Litter: [Tuft(0xA88C48, 0xEAD488), Pebble(Hex(0xB8704A)), Tuft(0x6C8C48, 0xA4BC68), Pebble(Hex(0xE2BC8C))]),
         Motes = new(Hex(0xFFE6BC, 0.55f), Shading.Transparent, Rate: 20, Size: (0.08f, 0.2f), Height: 0.9f, Wind: new(0.55f, 0.01f, 0.1f)),
@@ -52,14 +54,15 @@ internal static class RegionLooks
 
     private static RegionLook Glacier() => new()
     {
-        Light = new(Bearing: 66, Elevation: 40, Sun: Hex(0xFFF0DE), Sky: Hex(0x92AEDC), Ground: Hex(0x8496B4), Haze: Hex(0xDCEAF6)),
+        Light = new(Bearing: 66, Elevation: 44, Sun: Hex(0xFFF0D8), Sky: Hex(0x98B2DC), Ground: Hex(0x8496B4), Haze: Hex(0xDCEAF6)),
         Sky = new(Zenith: Hex(0x5C94DC), Peaks: Hex(0xB0C8E6), Planet: Hex(0xFFE6EA), Cloud: White, Clouds: 12),
-        Soil = new(Dark: Hex(0xC2D6EA), Middle: Hex(0xD8E5F2), Light: Hex(0xE8F0F8), Heights: Hex(0xEEF4FA)),
+        Soil = new(Dark: Hex(0xCCE0F2), Middle: Hex(0xE2EDF6), Light: Hex(0xF4F8FA), Heights: Hex(0xEEF4FA)),
         Rock = new(Seam: Hex(0x4F86B8), Face: Hex(0x8CC2E2), Cap: Hex(0xEEF5FB), Masonry: Hex(0x98A2B4)),
         Liquid = new(Shore: Hex(0xB2DDF0), Waterline: Hex(0x7CBEE0), Rim: Hex(0xEEFAFF), Shallow: Hex(0x48B4DC), Deep: Hex(0x2370B4)),
-        Road = new(Surface: Hex(0x9A9EAE), Edge: Hex(0x6C7690), Bridge: Hex(0x8A6A50)),
+        Road = new(Surface: Hex(0xB4A69C), Edge: Hex(0x7C7C90), Bridge: Hex(0x8A6A50)),
         Pads = new(Base: Hex(0x38445A), Frame: Hex(0x66748E), Plate: Hex(0xA2B2C6), Mark: Hex(0xFFC266), Slab: Hex(0xA2B2C6)),
         Flora = new(
+            Summit: Peak(0xDCE8F4, 0x6888B4, 0xFFFFFF),
             Trees: [Fir(1, 0x27605A, 0xEEF5FB), Fir(2, 0x316E64, 0xDCEAF4), Fir(3, 0x2A5866, 0xEEF5FB), Fir(4, 0x316E64, 0xEEF5FB), Crystals(5, 0x7CC4EA, 0xD8F4FF, 0.25f)],
             FarTrees: [FarSpire(0x3E7472), FarSpire(0x6E9A9E)],
             Shrubs: [Boulder(1, 0x66748C, 0xEEF5FB), Bush(2, 0xC2D6EA, 0xF2F7FC), Crystals(3, 0x7CC4EA, 0xD8F4FF, 0.25f, 0.65f)],
@@ -73,13 +76,14 @@ internal static class RegionLooks
     private static RegionLook Volcano() => new()
     {
         Light = new(Bearing: -64, Elevation: 42, Sun: Hex(0xFFE8CC), Sky: Hex(0x949CBE), Ground: Hex(0xA04E30), Haze: Hex(0x9A5444)),
-        Sky = new(Zenith: Hex(0x2E2236), Peaks: Hex(0x5E3638), Planet: Hex(0xFFB480), Cloud: Hex(0x6A4648), Clouds: 16, Stars: 60),
+        Sky = new(Zenith: Hex(0x2E2236), Peaks: Hex(0x804440), Planet: Hex(0xFFB480), Cloud: Hex(0x6A4648), Clouds: 16, Stars: 60),
         Soil = new(Dark: Hex(0x4E4852), Middle: Hex(0x5E565C), Light: Hex(0x726664), Heights: Hex(0x523E40)),
         Rock = new(Seam: Hex(0x3A2C32), Face: Hex(0x484250), Cap: Hex(0x7C7278), Masonry: Hex(0xA0928A)),
         Liquid = new(Shore: Hex(0x33282C), Waterline: Hex(0xC83A14), Rim: Hex(0xFFA630), Shallow: Hex(0xF05A12), Deep: Hex(0xD8400E), Glow: 1),
         Road = new(Surface: Hex(0xB49C84), Edge: Hex(0x644A42), Bridge: Hex(0x77707A)),
         Pads = new(Base: Hex(0x28242C), Frame: Hex(0xA8A8B2), Plate: Hex(0x6E7280), Mark: Hex(0xE4E8F0), Slab: Hex(0x8A8284)),
         Flora = new(
+            Summit: FireMountain(0x3A2C32, 0xFF7A1E),
             Trees: [Crystals(1, 0x342C42, 0x6A5A82, 0), Snag(2, 0x40343A, new(Hex(0xFF7A28), 1)), Snag(3, 0x54423E, new(Hex(0xFFA23A), 1)), Parasol(4, 0x8E2A22, 0xD8502A)],
             FarTrees: [FarSpire(0x3A3040)],
             Shrubs: [Boulder(1, 0x3C343C, 0x6A5E64), Vent(2, 0x4A3C40, 0xFF8A24), Boulder(3, 0x4A3634, 0x7A5A4E), Bush(4, 0x7A2822, 0xB8442A)],
@@ -93,13 +97,14 @@ internal static class RegionLooks
     private static RegionLook CrystalNight() => new()
     {
         Light = new(Bearing: 58, Elevation: 50, Sun: Hex(0xD2E0F4), Sky: Hex(0x8088BC), Ground: Hex(0x4A3C78), Haze: Hex(0x2E2C62)),
-        Sky = new(Zenith: Hex(0x080A24), Peaks: Hex(0x1E1E4C), Planet: Hex(0xB8A6FF), Cloud: Hex(0x3A3870), Clouds: 0, Stars: 520),
+        Sky = new(Zenith: Hex(0x080A24), Peaks: Hex(0x262656), Planet: Hex(0xB8A6FF), Cloud: Hex(0x3A3870), Clouds: 0, Stars: 520),
         Soil = new(Dark: Hex(0x2E3E64), Middle: Hex(0x30506E), Light: Hex(0x366678), Heights: Hex(0x463E7C)),
         Rock = new(Seam: Hex(0x38305E), Face: Hex(0x5C5290), Cap: Hex(0x44708E), Masonry: Hex(0x9C98C4)),
         Liquid = new(Shore: Hex(0x5C6CA4), Waterline: Hex(0x3C9CC4), Rim: Hex(0x9CF4F4), Shallow: Hex(0x2AB4CC), Deep: Hex(0x1C62B0), Glow: 0.4f),
         Road = new(Surface: Hex(0xAAA2BC), Edge: Hex(0x585080), Bridge: Hex(0x7C74A8)),
         Pads = new(Base: Hex(0x20223E), Frame: Hex(0x9CA6CC), Plate: Hex(0x5C6690), Mark: Hex(0x8CF0FF), Slab: Hex(0x76809E), MarkGlow: 0.8f),
         Flora = new(
+            Summit: Crystals(7, 0x6A48D0, 0x9CE4FF, 0.8f),
             Trees: [Crystals(1, 0x2C9CD8, 0x8CF4FF, 0.9f), Fir(2, 0x24486A, 0x3C7C96), Toadstool(3, 0x5A48B4, 0x7CF0E0), Fir(4, 0x3A3478, 0x6A56B0), Crystals(5, 0x9A48D8, 0xFF9CF0, 0.9f)],
             FarTrees: [FarSpire(0x2C4470), FarSpire(0x3A3478), FarSpire(0x2C4470), FarSpire(0x8A5CE0, 0.6f)],
             Shrubs: [Boulder(1, 0x443C72, 0x6E68A4), Crystals(2, 0x2C9CD8, 0x8CF4FF, 0.9f, 0.6f), Bush(3, 0x2A4C72, 0x3E7C96), Crystals(4, 0x9A48D8, 0xFF9CF0, 0.9f, 0.6f)],

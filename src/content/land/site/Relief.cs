@@ -47,7 +47,7 @@ internal sealed class Relief
         {
             var rolling = Scalar.SmoothStep(0.5f, 11, beyond) * 4.2f * Scalar.SmoothStep(0.2f, 1, hills.Rough(point, 9));
             var ridge = 1 - MathF.Abs(2 * crags.Rough(point, 26) - 1);
-            var ranges = Scalar.SmoothStep(24, 60, beyond) * 15 * ridge * ridge;
+            var ranges = Scalar.SmoothStep(22, 55, beyond) * 9.5f * ridge * ridge;
 
             // The near side lies lower, or it would loom into the opening view.
             rolling *= Scalar.Blend(1, 0.35f, -point.Y / site.HalfSize.Y);

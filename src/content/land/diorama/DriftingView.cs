@@ -7,7 +7,7 @@ internal sealed class DriftingView : Component
 
     protected override void OnFrame()
     {
-        var turn = Rotations.Euler(19 + 1.5f * (float)Math.Sin(Time.RealNow / 13), 8 + 16 * (float)Math.Sin(Time.RealNow / 19), 0);
-        Transform.Place(new Vector3(0, 1.6f, 1) + turn * new Vector3(0, 0, -19), turn);
+        var turn = Rotations.Euler(13 + (float)Math.Sin(Time.RealNow / 13), 12 * (float)Math.Sin(Time.RealNow / 19), 0);
+        Transform.Place(new Vector3(0, 3.6f, 0) + turn * new Vector3(0, 0, -14.5f), turn);
     }
 }

@@ -6,7 +6,7 @@ namespace TowerDefense.Content;
 internal sealed class Miniature
 {
     /// <summary>How much of the surroundings shows on each side, at least.</summary>
-    private const float Margin = 1.6f;
+    private const float Margin = 1.9f;
 
     private static readonly Vector3 ToEye = Rotations.Euler(56, 0, 0) * -Vector3.UnitZ;
 
@@ -43,7 +43,7 @@ internal sealed class Miniature
         PaintFaces(canvas, MeshBuilder.Mesh("Liquid", scenery.AddLiquid).Vertices, ToEye);
         PaintFaces(canvas, MeshBuilder.Mesh("Paving", scenery.AddPaving).Vertices, Vector3.UnitY);
         PaintShadows(canvas, standing);
-        PaintFaces(canvas, standing, ToEye);
+        PaintFaces(canvas, standing, ToEye + Vector3.UnitY * 2);
         return surface.Snapshot();
     }
 
@@ -84,7 +84,9 @@ internal sealed class Miniature
     private static int[] FacesTowards(Vertex[] vertices, Vector3 direction) =>
         [.. Enumerable.Range(0, vertices.Length / 3).Select(face => face * 3).Where(first => Vector3.Dot(vertices[first].Normal, direction) > 0)];
 
-    private SKPoint Project(Vector3 point) => new(size.X / 2 + point.X * scale, size.Y / 2 - (point.Z * ToEye.Y - point.Y * ToEye.Z) * scale);
+    // With no depth test to hide them, footings are drawn up to the ground.
+    private SKPoint Project(Vector3 point) =>
+        new(size.X / 2 + point.X * scale, size.Y / 2 - (point.Z * ToEye.Y - MathF.Max(point.Y, Relief.GroundLevel) * ToEye.Z) * scale);
 
     private SKColor Lit(Vertex vertex)
     {

@@ -1,0 +1,47 @@
+using static TowerDefense.Content.Formations;
+
+namespace TowerDefense.Playtest;
+
+/// <summary>A busy battle in each region, and the backdrops of the menus.</summary>
+internal sealed class RegionShots : IShotGroup
+{
+    private const int LevelsInRegion = 20, MostTowers = 16;
+
+    private static readonly TowerKind[] Families =
+        [TowerKind.Gun, TowerKind.Missile, TowerKind.Laser, TowerKind.Ice, TowerKind.Lighting, TowerKind.Slow, TowerKind.Gun, TowerKind.Power];
+
+    public IEnumerable<Shot> Shots => Enum.GetValues<Region>().SelectMany(region => new Shot[]
+    {
+        new($"battle-{region}".ToLowerInvariant(), host => Fight(host, region)),
+        new($"diorama-{region}".ToLowerInvariant(), host =>
+        {
+            host.Open(() => Diorama.Build(region));
+            host.Run(4);
+        }),
+    });
+
+    private static void Fight(HeadlessHost host, Region region)
+    {
+        var level = Campaign.Levels.Where(level => level.Region == region).Skip(LevelsInRegion / 2).First(level => level.Map.Fields.Count == 0);
+        host.Open(() => BattleScene.Build(level with { Waves = [Horde(region), .. level.Waves], Difficulty = new(Toughness: 14, Climb: 1, Gold: 20000, Bounty: 0) }), level.Name);
+        host.Step();
+
+        var pads = level.Map.Grid.All(Tile.Pad).Select(pad => level.Map.Grid.Centre(pad.Column, pad.Row)).OrderBy(pad => pad.X).ToList();
+        var count = Math.Min(MostTowers, pads.Count);
+        for (var i = 0; i < count; i++)
+        {
+            var tower = Towers.Template(Families[i % Families.Length], tier: 2 + i % 3);
+            BuildManager.AddNewTower(tower);
+            BuildManager._BuildTower(tower, BuildManager.CheckBuildPoint(Camera.Main!.ToScreen(pads[i * pads.Count / count]).XY, tower.prefabID));
+        }
+
+        host.Run(4);
+        SpawnManager.Spawn();
+        host.Run(19);
+    }
+
+    // The bosses follow each other in the order of their regions.
+    private static WavePlan Horde(Region region) =>
+        Mixed(CreepKind.Crawler, CreepKind.Beetle, 9) + Rush(CreepKind.Skitter, 8).After(9) + March(CreepKind.Warden, 3).After(5)
+        + Boss(CreepKind.Matriarch + (int)region) + AirRaid(4).After(10);
+}
