@@ -10,6 +10,7 @@ public static class KorvathGame
         Campaign.Register(game);
         Roster.Register(game);
         Markers.Register(game);
+        Powers.Register(game);
         return game;
     }
 }

@@ -3,11 +3,13 @@ namespace TowerDefense.Content;
 /// <summary>Makes a scene of a <see cref="Level"/>, and holds the managers that it made.</summary>
 public sealed partial class BattleScene
 {
-    private const int CrystalsPerWave = 1;
     private const int EnergyPerWave = 10;
 
     /// <summary>Seconds from a wave's last creep to the next wave, where waves come by the clock.</summary>
     private const float RestBetweenWaves = 15;
+
+    /// <summary>Wave by wave, and then over again.</summary>
+    private static readonly int[] CrystalsPerWave = [1, 2, 2, 1, 3];
 
     private readonly Level level;
 
@@ -76,6 +78,8 @@ public sealed partial class BattleScene
 
         if (extras.HasFlag(BattleExtras.Powers))
         {
+            Powers.Build(level);
+            battle.AllowPerkIncome();
         }
 
         if (extras.HasFlag(BattleExtras.Interface))
@@ -93,6 +97,14 @@ public sealed partial class BattleScene
         }
 
         return battle;
+    }
+
+    /// <summary>Life has a limit, and life and gold trickle in at a rate of nothing, for perks to raise.</summary>
+    private void AllowPerkIncome()
+    {
+        (Control.capLife, Control.playerLifeCap) = (level.HasPerks, level.Life);
+        (Control.enableLifeGen, Control.lifeRegenRate) = (level.HasPerks, 0);
+        (Treasury.enableRscGen, Treasury.rscGenRateList) = (level.HasPerks, [0, 0]);
     }
 
     private SpawnManager CreateSpawner()
@@ -123,7 +135,7 @@ public sealed partial class BattleScene
         var wave = new Wave
         {
             subWaveList = [.. plan.Squads.SelectMany(squad => CreateSubWaves(squad, toughness))],
-            rscGainList = [level.Difficulty.Bounty, CrystalsPerWave],
+            rscGainList = [level.Difficulty.Bounty, CrystalsPerWave[index % CrystalsPerWave.Length]],
             energyGain = EnergyPerWave,
         };
         wave.duration = wave.CalculateSpawnDuration() + RestBetweenWaves;

@@ -45,6 +45,6 @@ public static class Roster
     private static ArmorType Armor(ArmorKind kind, List<float> modifiers, string description) =>
         new() { ID = (int)kind, name = kind.ToString(), desp = description, modifiers = modifiers };
 
-    private static void AddDatabase(GameManifest game, string path, Func<Component> build) =>
+    internal static void AddDatabase(GameManifest game, string path, Func<Component> build) =>
         game.AddResource(path, () => Template.Create(path).Add(build()).Owner);
 }

@@ -33,7 +33,7 @@ public partial class UIAbilityButton : Component
     /// <summary>The button that a first tap has chosen in touch mode.</summary>
     public int currentButtonID = NoButton;
 
-    private PanelSwitch slide = null!;
+    private PanelSwitch panel = null!;
     private (string Now, string Full) shownEnergy;
 
     public static UIAbilityButton GetInstance() => instance;
@@ -46,7 +46,7 @@ public partial class UIAbilityButton : Component
     {
         if (thisObj.ActiveInScene)
         {
-            slide.Show();
+            panel.Show();
         }
     }
 
@@ -54,7 +54,7 @@ public partial class UIAbilityButton : Component
     {
         if (thisObj.ActiveInScene)
         {
-            slide.Hide();
+            panel.Hide();
         }
     }
 
@@ -113,7 +113,7 @@ public partial class UIAbilityButton : Component
         var ability = AbilityManager.GetAbilityList()[index];
         lbTooltipName.Text = ability.name;
         lbTooltipDesp.Text = ability.GetDesp();
-        tooltipRscItem.label!.Text = ability.GetCost().Text(0);
+        tooltipRscItem.label.Text = ability.GetCost().Text(0);
         tooltipCanvasG.Alpha = 1;
         tooltipObj.Active = true;
     }
@@ -132,7 +132,7 @@ public partial class UIAbilityButton : Component
     {
         instance = this;
         (thisObj, rectT, canvasGroup) = (Owner, Owner.Rect, Owner.GetOrAdd<WidgetGroup>());
-        slide = new PanelSwitch(this, new Vector3(0, 99999, 0));
+        panel = new PanelSwitch(this, new Vector3(-5000, -5000, 0));
         tooltipCanvasG = tooltipObj.GetOrAdd<WidgetGroup>();
         tooltipCanvasG.Alpha = 0;
         rectT.LocalPosition = Vector3.Zero;
@@ -190,22 +190,22 @@ public partial class UIAbilityButton : Component
 
     private static IEnumerator<Wait> CooldownRoutine(Ability ability, UIButton button)
     {
-        button.button!.Interactable = false;
+        button.button.Interactable = false;
         ability.IsActive = true;
         if (ability.usedRemained == 0)
         {
-            button.label!.Text = "0";
+            button.label.Text = "0";
             yield break;
         }
 
         while (ability.currentCD > 0)
         {
-            button.label!.Text = ability.currentCD > 120 ? MathF.Floor(ability.currentCD / 60).Text(0) + "m" : MathF.Ceiling(ability.currentCD).Text(0) + "s";
+            button.label.Text = ability.currentCD > 120 ? MathF.Floor(ability.currentCD / 60).Text(0) + "m" : MathF.Ceiling(ability.currentCD).Text(0) + "s";
             yield return Wait.Seconds(0.05f);
         }
 
         ability.IsActive = false;
-        button.label!.Text = "";
+        button.label.Text = "";
         button.button.Interactable = true;
     }
 
@@ -218,10 +218,10 @@ public partial class UIAbilityButton : Component
         }
 
         var button = buttonList[index];
-        button.imgIcon!.Sprite = ability.icon;
-        button.imgHighlight!.Enabled = false;
-        button.label!.Text = ability.usedRemained > 0 ? ability.usedRemained.Text() : "";
-        button.button!.Interactable = true;
+        button.imgIcon.Sprite = ability.icon;
+        button.imgHighlight.Enabled = false;
+        button.label.Text = ability.usedRemained > 0 ? ability.usedRemained.Text() : "";
+        button.button.Interactable = true;
 
         // A lifted finger leaves the button, and would take the first tap's tooltip with it.
         var hovers = !UIMainControl.InTouchMode();
@@ -233,7 +233,7 @@ public partial class UIAbilityButton : Component
         currentButtonID = index;
         for (var i = 0; i < buttonList.Count; i++)
         {
-            buttonList[i].imgHighlight!.Enabled = i == index;
+            buttonList[i].imgHighlight.Enabled = i == index;
         }
     }
 

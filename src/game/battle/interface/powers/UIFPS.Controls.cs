@@ -50,7 +50,7 @@ public partial class UIFPS
         }
 
         // In a pause a glide never ends, and with the cursor captured the key is the only way out of it.
-        if (Input.WentDown(Key.Escape) && (FPSControl.EnableInput() || Time.Scale == 0))
+        if ((FPSControl.EnableInput() || Time.Scale == 0) && Input.Take(Key.Escape))
         {
             FPSControl.Hide();
         }

@@ -3,8 +3,6 @@ namespace TowerDefense.Game;
 /// <summary>The first-person overlay: reticle, ammunition and reload. While it shows, the map takes no presses.</summary>
 public partial class UIFPS : Component
 {
-    private const float FadeSeconds = 0.25f;
-
     public static UIFPS instance = null!;
 
     public Label lbReloading = null!;
@@ -39,23 +37,23 @@ public partial class UIFPS : Component
         OnSwitchWeapon();
         buttonExit.SetActive(true);
         UIMainControl.DisableInput();
-        UIMainControl.FadeIn(canvasGroup, FadeSeconds);
+        UIMainControl.FadeIn(canvasGroup);
     }
 
     public void _Hide()
     {
         isOn = touchFiring = false;
         UIMainControl.EnableInput();
-        UIMainControl.FadeOut(canvasGroup, FadeSeconds);
+        UIMainControl.FadeOut(canvasGroup, obj: thisObj);
     }
 
     public void OnShoot() => UpdateAmmoCount();
 
-    public void UpdateAmmoCount() => fpsItem.label!.Text = $"{FPSControl.GetCurrentAmmoCount().Text()}/{FPSControl.GetTotalAmmoCount().Text()}";
+    public void UpdateAmmoCount() => fpsItem.label.Text = $"{FPSControl.GetCurrentAmmoCount().Text()}/{FPSControl.GetTotalAmmoCount().Text()}";
 
     public void OnSwitchWeapon()
     {
-        fpsItem.imgRoot!.Sprite = FPSControl.GetCurrentWeaponIcon();
+        fpsItem.imgRoot.Sprite = FPSControl.GetCurrentWeaponIcon();
 
         // A player who comes back during the glide out may find the reload still running.
         OnReload(FPSControl.GetCurrentWeapon().IsReloading());
@@ -112,11 +110,6 @@ public partial class UIFPS : Component
         if (isOn)
         {
             ReadControls();
-        }
-        else if (canvasGroup.Alpha <= 0)
-        {
-            // Not left to the end of the fade, which would also switch off an overlay that was shown again meanwhile.
-            thisObj.Active = false;
         }
     }
 

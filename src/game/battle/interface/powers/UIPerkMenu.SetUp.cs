@@ -26,14 +26,15 @@ public partial class UIPerkMenu
         }
 
         isSetUp = true;
-        slide.Park();
+        panel.Park();
         if (!PerkManager.IsOn())
         {
             return;
         }
 
         SetUpPerkItems();
-        SetUpCostItems();
+        UI.ListResources(rscItemList);
+        rscRootObj = rscItemList[0].rootT.Parent!.Owner;
         butPurchase.Init();
         Refresh();
     }
@@ -62,27 +63,11 @@ public partial class UIPerkMenu
                 perkItemList.Add(UIPerkItem.Clone(perkItemList[0].rootObj, "PerkButton" + (index + 1).Text()));
             }
 
-            perkItemList[index].imgIcon!.Sprite = perk.icon;
+            perkItemList[index].imgIcon.Sprite = perk.icon;
             perkItemList[index].perkID = perk.ID;
         }
 
         var rows = (perkItemList.Count + grid.Columns - 1) / grid.Columns;
         grid.Owner.Rect.Size = grid.Owner.Rect.Size with { Y = rows * (grid.CellSize.Y + grid.Spacing.Y) + grid.Padding.Top };
-    }
-
-    private void SetUpCostItems()
-    {
-        rscItemList[0].Init();
-        foreach (var (index, resource) in ResourceManager.GetResourceList().Index())
-        {
-            if (index > 0)
-            {
-                rscItemList.Add(UIObject.Clone(rscItemList[0].rootObj, "Rsc" + (index + 1).Text()));
-            }
-
-            rscItemList[index].imgRoot!.Sprite = resource.icon;
-        }
-
-        rscRootObj = rscItemList[0].rootT.Parent!.Owner;
     }
 }

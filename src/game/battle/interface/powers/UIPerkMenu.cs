@@ -21,7 +21,7 @@ public partial class UIPerkMenu : Component
     /// <summary>From a show until the menu has been parked again.</summary>
     public bool isOn;
 
-    private PanelSwitch slide = null!;
+    private PanelSwitch panel = null!;
 
     public static bool IsOn() => instance != null && instance.isOn;
 
@@ -36,10 +36,10 @@ public partial class UIPerkMenu : Component
         SetUpOnce();
         Refresh();
         SetOn(true);
-        slide.Show();
+        panel.Show();
     }
 
-    public void _Hide() => slide.Hide();
+    public void _Hide() => panel.Hide();
 
     public void OnPerkItem(SceneObject butObj, int pointerID = -1)
     {
@@ -83,11 +83,12 @@ public partial class UIPerkMenu : Component
         lbPerkName.Text = perk.name;
         lbPerkDesp.Text = perk.desp;
         lbPerkReq.Text = perk.purchased ? "" : perk.IsAvailable();
-        butPurchase.label!.Text = perk.purchased ? "Purchased" : "Purchase";
-        butPurchase.button!.Interactable = rscRootObj.Active = !perk.purchased && lbPerkReq.Text == "";
+        butPurchase.label.Text = perk.purchased ? "Purchased" : "Purchase";
+        butPurchase.button.Interactable = rscRootObj.Active = !perk.purchased && lbPerkReq.Text == "";
         foreach (var (item, amount) in rscItemList.Zip(perk.cost))
         {
-            item.label!.Text = amount.Text();
+            item.label.Text = amount.Text();
+            item.rootObj.Active = amount > 0;
         }
     }
 
@@ -95,7 +96,7 @@ public partial class UIPerkMenu : Component
     {
         instance = this;
         (thisObj, rectT, canvasGroup) = (Owner, Owner.Rect, Owner.GetOrAdd<WidgetGroup>());
-        slide = new PanelSwitch(this, new Vector3(0, 99999, 0), () => SetOn(false));
+        panel = new PanelSwitch(this, new Vector3(-5000, -5000, 0), () => SetOn(false));
         canvasGroup.Alpha = 0;
     }
 

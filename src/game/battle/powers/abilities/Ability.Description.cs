@@ -37,7 +37,8 @@ public partial class Ability
         }
     }
 
-    private static string Span(float min, float max) => min.Text() + "-" + max.Text();
+    // The shop's upgrades leave the atom's two ends the wrong way round.
+    private static string Span(float one, float other) => MathF.Min(one, other).Text() + "-" + MathF.Max(one, other).Text();
 
     private static string Percent(float fraction) => (fraction * 100).Text(0) + "%";
 }

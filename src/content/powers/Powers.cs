@@ -1,0 +1,42 @@
+namespace TowerDefense.Content;
+
+/// <summary>The player's powers in a battle: abilities, perks and the first-person mode.</summary>
+public static class Powers
+{
+    public static void Register(GameManifest game)
+    {
+        Roster.AddDatabase(game, AbilityDB.Path, () => new AbilityDB { abilityList = Abilities.Records() });
+        Roster.AddDatabase(game, PerkDB.Path, () => new PerkDB { perkList = PerkTree.Records() });
+        Roster.AddDatabase(game, FPSWeaponDB.Path, () => new FPSWeaponDB { weaponList = Weapons.Templates() });
+    }
+
+    public static void Build(Level level)
+    {
+        var managers = new SceneObject("Powers");
+        if (level.HasPerks)
+        {
+            managers.Add(new PerkManager { enableSave = level.RemembersPerks, enableLoad = level.RemembersPerks });
+        }
+
+        // Slow enough that the energy, and not the cooldowns alone, decides what the player can afford to use.
+        managers.Add(new AbilityManager { energyRate = 0.7f, startWithFullEnergy = true, onlyChargeOnSpawn = true, defaultIndicator = TargetMarks.Area.Transform });
+        managers.Add<Calibration>();
+        BuildRig();
+    }
+
+    private static void BuildRig()
+    {
+        var rig = new SceneObject("First-person rig");
+        var pivot = rig.AddChild("Camera pivot");
+        var eye = pivot.AddChild("First-person camera");
+        eye.Add(new Camera { Enabled = false, FieldOfView = 55, NearPlane = 0.1f });
+        eye.Add(new AudioListener { Enabled = false });
+        rig.Add(new FPSControl
+        {
+            aimSensitivity = 1.1f,
+            cameraPivot = pivot.Transform,
+            camT = eye.Transform,
+            weaponPivot = pivot.AddChild("Weapon pivot").Transform,
+        });
+    }
+}

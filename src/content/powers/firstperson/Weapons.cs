@@ -1,0 +1,55 @@
+namespace TowerDefense.Content;
+
+/// <summary>The first-person weapons. Damage is given against first-level creeps; see <see cref="Calibration"/>.</summary>
+public static class Weapons
+{
+#pragma warning disable format
+    private static readonly Design[] Designs =
+    [
+        //  name        damage    cooldown clip reload blast recoil type
+        new("Rifle",    ( 5,  7), 0.12f,   24,  1.5f,  0,    0.22f, DamageKind.Kinetic, "Quick and true, with the odd critical hit."),
+        new("Beam",     (26, 32), 0.60f,    6,  1.9f,  0,    0.35f, DamageKind.Energy,  "Passes through shields, and may break them."),
+        new("Launcher", (34, 44), 0.90f,    4,  2.2f,  2,    0.80f, DamageKind.Blast,   "A slow rocket with a wide blast."),
+    ];
+#pragma warning restore format
+
+    public static List<FPSWeapon> Templates() => [.. Enum.GetValues<WeaponKind>().Select(Template)];
+
+    public static FPSWeapon Template(WeaponKind kind) => Engine.Template.Shared("Weapon " + kind, root => Build(root, kind)).Require<FPSWeapon>();
+
+    private static void Build(SceneObject root, WeaponKind kind)
+    {
+        var design = Designs[(int)kind];
+        var weapon = root.Add(new FPSWeapon
+        {
+            prefabID = (int)kind,
+            weaponName = design.Name,
+            desp = design.Description,
+            disableInFPSControl = kind == WeaponKind.Launcher,
+            damageType = (int)design.Kind,
+            recoil = design.Recoil,
+            stats =
+            [
+                new UnitStat
+                {
+                    damageMin = design.Damage.Min,
+                    damageMax = design.Damage.Max,
+                    cooldown = design.Cooldown,
+                    clipSize = design.Clip,
+                    reloadDuration = design.Reload,
+                    aoeRadius = design.Blast,
+                    crit = new Critical { chance = kind == WeaponKind.Rifle ? 0.1f : 0, dmgMultiplier = 1 },
+                    shieldPierce = kind == WeaponKind.Beam ? 1 : 0,
+                    shieldBreak = kind == WeaponKind.Beam ? 0.25f : 0,
+                    // EFFECTS: shootObject = Shots.For(kind),
+                    shootObject = Engine.Template.Shared("Plain shot", shot => shot.Add(new ShootObject { type = _ShootObjectType.FPSEffect })).Require<ShootObject>(),
+                },
+            ],
+        });
+        WeaponModels.Dress(weapon, kind);
+        root.Add<WeaponHandling>();
+    }
+
+    private sealed record Design(
+        string Name, (float Min, float Max) Damage, float Cooldown, int Clip, float Reload, float Blast, float Recoil, DamageKind Kind, string Description);
+}

@@ -1,0 +1,89 @@
+namespace TowerDefense.Content;
+
+/// <summary>The reticle, the weapon's card, and either the keys to press or the buttons to touch.</summary>
+internal static class FirstPersonOverlay
+{
+    private const float CardWidth = 280;
+    private const float CardHeight = 92;
+
+    private static readonly (string Key, string Action)[] Keys = [("Click", "Fire"), ("R", "Reload"), ("Q / E", "Weapon"), ("Esc", "Leave")];
+
+    public static void Build(SceneObject canvas, bool touch)
+    {
+        var root = canvas.Box("First person");
+        var overlay = new UIFPS { touchMode = touch };
+        var marks = AddReticle(overlay, root);
+        AddReloadBar(overlay, root);
+
+        var card = root.Panel("Weapon").At(Anchor.BottomLeft, Kit.Margin, Kit.Margin, CardWidth, CardHeight);
+        var weapon = card.Icon(null, name: "Item").At(Anchor.Left, 8, 0, 104, 104).Owner;
+        weapon.Heading("", 30, align: Anchor.Left).At(Anchor.Left, 114, 1, 140, 34);
+        overlay.fpsItem = new UIObject { rootObj = weapon };
+        var sights = new Sights
+        {
+            Marks = marks,
+            WeaponName = card.Heading("", 16, Palette.MutedText, Anchor.Left, "Name").At(Anchor.TopLeft, 122, -9, 140, 20),
+            Clip = card.Bar("Clip", Palette.Gold).At(Anchor.BottomLeft, 121, 13, 144, 12),
+        };
+
+        AddTouchButtons(overlay, root);
+        if (!touch)
+        {
+            AddKeys(root);
+        }
+
+        root.Add(overlay);
+        root.Add(sights);
+    }
+
+    private static List<Image> AddReticle(UIFPS overlay, SceneObject root)
+    {
+        overlay.recticleObj = root.Box("Reticle").Sized(0, 0);
+        var spread = overlay.recticleObj.Box("Spread").Sized(42, 42);
+        overlay.recticleSpreadRectT = spread.Rect;
+        return
+        [
+            Mark(overlay.recticleObj, Anchor.Centre, 6, 6),
+            Mark(spread, Anchor.Left, 14, 5),
+            Mark(spread, Anchor.Right, 14, 5),
+            Mark(spread, Anchor.Top, 5, 14),
+            Mark(spread, Anchor.Bottom, 5, 14),
+        ];
+
+        // The dark rim keeps it readable on snow and on lava alike.
+        static Image Mark(SceneObject parent, Vector2 anchor, float width, float height) =>
+            parent.Picture(Skins.Plate, Palette.Ink.Faded(0.6f), "Mark").At(anchor, 0, 0, width, height).Owner.Picture(Skins.Plate).Inset(1.2f);
+    }
+
+    private static void AddReloadBar(UIFPS overlay, SceneObject root)
+    {
+        var track = root.Picture(Skins.Plate, Palette.Ink.Faded(0.75f), "Reload").Sized(150, 12).Owner;
+        overlay.imgReloadProgress = track.Picture(Skins.Pill, Palette.Gold, "Fill").Inset(2);
+        overlay.lbReloading = root.Heading("", 19, name: "Reloading").At(Anchor.Centre, 0, -26, 240, 26);
+        overlay.lbReloading.ShadowColor = Palette.Ink;
+    }
+
+    private static void AddTouchButtons(UIFPS overlay, SceneObject root)
+    {
+        const float aboveCard = Kit.Margin + CardHeight + 10;
+        var group = overlay.buttonGroupObj = root.Box("Buttons");
+        overlay.buttonFireObj = group.IconButton("Fire", Icons.Crosshair, weight: Weight.Danger, round: true).At(Anchor.BottomRight, -44, 44, 140, 140).Owner;
+        overlay.buttonFireObj.Require<Button>().Sound = null;
+        group.IconButton("Reload", Icons.Restart, overlay.OnReloadButton, round: true).At(Anchor.BottomRight, -34, 206, 76, 76);
+        group.IconButton("Previous", Icons.Previous, overlay.OnPrevWeaponButton).At(Anchor.BottomLeft, Kit.Margin, aboveCard, 64, 64);
+        group.IconButton("Next", Icons.Next, overlay.OnNextWeaponButton).At(Anchor.BottomLeft, Kit.Margin + 74, aboveCard, 64, 64);
+        var leave = group.Button("Leave", overlay.OnExitFPSButton, icon: Icons.Back, size: 20).At(Anchor.BottomLeft, Kit.Margin + 148, aboveCard, CardWidth - 148, 64);
+        overlay.buttonExit = new UIButton { rootObj = leave.Owner };
+    }
+
+    private static void AddKeys(SceneObject root)
+    {
+        var list = root.Picture(Skins.Plate, Palette.Ink.Faded(0.6f), "Keys").At(Anchor.BottomLeft, Kit.Margin, Kit.Margin + CardHeight + 10, 150, 0).Owner.AsColumn(4, 8, fits: true);
+        foreach (var (key, action) in Keys)
+        {
+            var line = list.Box(action).Sized(134, 22);
+            line.Picture(Skins.Plate, Palette.Raised, "Key").At(Anchor.Left, 0, 0, 56, 22).Owner.Heading(key, 14);
+            line.Label(action, 15, align: Anchor.Left).Inset(66, 0, 0, 0);
+        }
+    }
+}

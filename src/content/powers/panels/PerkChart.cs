@@ -1,0 +1,75 @@
+namespace TowerDefense.Content;
+
+/// <summary>Draws the perk tree: a strip for each branch, a card for each perk, and lines to the perks that it opens.</summary>
+internal static class PerkChart
+{
+    private const float LaneWidth = 98;
+    private const float BranchGap = 5;
+    private const float RowHeight = 128;
+    private const float TopRoom = 16;
+    private const float TitleHeight = 34;
+
+    private static readonly Vector2 Card = new(88, 100);
+
+    public static List<UIPerkItem> Build(SceneObject area)
+    {
+        var scroll = area.Scroll("Window").Inset(0, 0, 0, TitleHeight + 4);
+        var content = scroll.Content;
+        var rows = PerkTree.Branches.Max(branch => branch.Nodes.Max(node => node.Row)) + 1;
+        content.Size = content.Size with { Y = TopRoom + rows * RowHeight - 10 };
+
+        var items = new List<UIPerkItem>();
+        var left = 0f;
+        foreach (var branch in PerkTree.Branches)
+        {
+            var width = branch.Lanes * LaneWidth;
+            area.Picture(Skins.Plate, branch.Color.Faded(0.22f), branch.Name).At(Anchor.TopLeft, left, 0, width, TitleHeight).Owner
+                .Heading(branch.Name, 18, Color.Blend(branch.Color, Color.White, 0.3f));
+            var strip = content.Owner.Picture(Skins.Plate, Color.Blend(Palette.Ink, branch.Color, 0.07f).Faded(0.6f), branch.Name).At(Anchor.TopLeft, left, 0, width, content.Size.Y);
+            items.AddRange(branch.Nodes.Select(node => new UIPerkItem { perkID = node.ID, rootObj = AddCard(strip.Owner, branch, node) }));
+            left += width + BranchGap;
+        }
+
+        return items;
+    }
+
+    private static Vector2 PlaceOf(PerkNode node) => new((LaneWidth - Card.X) / 2 + node.Lane * LaneWidth, -TopRoom - node.Row * RowHeight);
+
+    private static SceneObject AddCard(SceneObject strip, PerkBranch branch, PerkNode node)
+    {
+        var card = strip.BareButton(node.Name).At(Anchor.TopLeft, PlaceOf(node).X, PlaceOf(node).Y, Card.X, Card.Y).Owner;
+        card.Icon(PowerIcons.Of(node.Emblem, branch.Color)).At(Anchor.Top, 0, -8, 54, 54);
+        var name = card.Label(node.Name, 14).At(Anchor.Bottom, 0, 6, Card.X - 6, 31);
+        (name.Typeface, name.LineSpacing) = (Typefaces.Bold, 1.05f);
+
+        var locked = card.Picture(Skins.Plate, Palette.Ink.Faded(0.52f), "UnavailableHighlight").Owner;
+        locked.Picture(Skins.Disc, Palette.Ink, "Lock").At(Anchor.TopLeft, -3, 5, 22, 22).Owner.Icon(Icons.Lock, Palette.MutedText).Inset(4);
+        var price = card.Picture(Skins.Plate, Palette.Ink, "Price").At(Anchor.TopRight, 3, 6, 36, 22).Owner;
+        price.Icon(Icons.Crystal).At(Anchor.Left, 3, 0, 16, 16);
+        price.Heading(node.Crystals.Text(), 15, Palette.Crystal).Inset(18, 0, 4, 0);
+
+        var owned = card.Picture(Skins.Halo, branch.Color, "PurchasedHighlight").Owner;
+        owned.Picture(Skins.Plate, branch.Color, "Tick").At(Anchor.TopRight, 3, 6, 36, 22).Owner.Icon(Icons.Check, Palette.Ink).Inset(3);
+        card.Picture(Skins.Halo, Color.White, "SelectHighlight").Inset(-1).Transform.MakeFirstChild();
+
+        AddLines(card.Box("ConnectorBG"), branch, node, Color.Blend(Palette.Raised, branch.Color, 0.15f), thickness: 3);
+        AddLines(card.Box("Connector"), branch, node, branch.Color, thickness: 4);
+        return card;
+    }
+
+    // Down from the card, across halfway between the rows, and down into each perk that follows it.
+    private static void AddLines(SceneObject holder, PerkBranch branch, PerkNode node, Color color, float thickness)
+    {
+        var half = (RowHeight - Card.Y) / 2;
+        foreach (var next in branch.Nodes.Where(next => next.After.Contains(node.ID)))
+        {
+            var across = PlaceOf(next).X - PlaceOf(node).X;
+            Line(new(0, 0), new(0, -half));
+            Line(new(0, -half), new(across, -half));
+            Line(new(across, -half), new(across, -2 * half));
+        }
+
+        void Line(Vector2 from, Vector2 to) => holder.Picture(null, color, "Line").Owner.Rect
+            .Anchor(Anchor.Bottom, Anchor.Bottom, Anchor.Centre, (from + to) / 2, Vector2.Abs(to - from) + new Vector2(thickness));
+    }
+}

@@ -1,0 +1,46 @@
+namespace TowerDefense.Content;
+
+/// <summary>What the perk screen shows beyond the menu's own texts: the selected perk's emblem, and what the player has to spend.</summary>
+internal sealed class PerkDetails : Component
+{
+    private (Perk? Perk, int Bought) shown;
+
+    public Image Emblem { get; init; } = null!;
+
+    /// <summary>The perk's branch, and how often it has been bought.</summary>
+    public Label Standing { get; init; } = null!;
+
+    /// <summary>One label for each resource.</summary>
+    public List<Label> Wallet { get; init; } = [];
+
+    protected override void OnAfterFrame()
+    {
+        var menu = Require<UIPerkMenu>();
+        if (!menu.isOn)
+        {
+            return;
+        }
+
+        var perk = PerkManager.GetPerk(menu.perkItemList[menu.selectID].perkID)!;
+        var resources = ResourceManager.GetResourceList();
+        for (var i = 0; i < resources.Count; i++)
+        {
+            Wallet[i].Text = resources[i].value.Text();
+            menu.rscItemList[i].label.Color = resources[i].value >= perk.cost[i] ? Palette.Text : Palette.Bad;
+        }
+
+        if (shown != (perk, perk.purchasedCount))
+        {
+            Show(perk);
+        }
+    }
+
+    private void Show(Perk perk)
+    {
+        shown = (perk, perk.purchasedCount);
+        var branch = PerkTree.Branches.First(branch => branch.Nodes.Any(node => node.ID == perk.ID));
+        Emblem.Sprite = perk.icon;
+        Standing.Color = branch.Color;
+        Standing.Text = branch.Name + (!perk.repeatable ? "" : perk.purchasedCount == 0 ? "  ·  repeatable" : $"  ·  repeatable  ·  bought {perk.purchasedCount.Text()}");
+    }
+}

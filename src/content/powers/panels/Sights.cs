@@ -1,0 +1,22 @@
+namespace TowerDefense.Content;
+
+/// <summary>Reddens the reticle over a creep, names the weapon in hand, and shows its clip as a bar.</summary>
+internal sealed class Sights : Component
+{
+    public List<Image> Marks { get; init; } = [];
+
+    public Label WeaponName { get; init; } = null!;
+
+    public Slider Clip { get; init; } = null!;
+
+    protected override void OnAfterFrame()
+    {
+        var weapon = FPSControl.GetCurrentWeapon();
+        WeaponName.Text = weapon.weaponName;
+        Clip.Value = weapon.IsReloading() ? weapon.GetReloadProgress() : (float)weapon.currentAmmo / weapon.GetClipSize();
+        foreach (var mark in Marks)
+        {
+            mark.Color = weapon.Get<WeaponHandling>() is { IsOnTarget: true } ? Palette.Bad : Color.White;
+        }
+    }
+}

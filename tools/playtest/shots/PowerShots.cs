@@ -1,0 +1,129 @@
+namespace TowerDefense.Playtest;
+
+/// <summary>The ability bar, the perk screen and the first-person mode.</summary>
+public sealed class PowerShots : IShotGroup
+{
+    private static readonly (int Width, int Height)[] Screens = [(960, 540), (1024, 768), (1920, 1080), (2560, 1080)];
+
+    public IEnumerable<Shot> Shots =>
+    [
+        .. OnEveryScreen("abilities", Tooltip),
+        .. OnEveryScreen("perks", PerkMenu),
+        .. OnEveryScreen("first-person-touch", host => Shoot(host, WeaponKind.Rifle, touch: true)),
+        new("perks-scrolled", host =>
+        {
+            PerkMenu(host);
+            host.TurnWheel(-20);
+            host.Click(Widget("Overclock"));
+        }),
+        new("abilities-reset", host =>
+        {
+            Tooltip(host);
+            host.Click(Widget("Reset"));
+        }),
+        .. Enum.GetValues<AbilityKind>().Skip(1).Select(kind => new Shot($"abilities-aim-{Slug(kind)}", host => Aim(host, kind))),
+        .. Enum.GetValues<WeaponKind>().Select(kind => new Shot($"first-person-{Slug(kind)}", host => Shoot(host, kind))),
+        new("first-person-reload", host =>
+        {
+            Shoot(host, WeaponKind.Rifle);
+            host.MoveMouse(Input.MousePosition + new Vector2(0, 260));
+            host.Press(Key.R);
+            host.Run(0.8f);
+        }),
+    ];
+
+    private static IEnumerable<Shot> OnEveryScreen(string name, Action<HeadlessHost> arrange) =>
+        Screens.Select(screen => new Shot($"{name}-{screen.Width.Text()}x{screen.Height.Text()}", arrange, screen.Width, screen.Height));
+
+    private static string Slug(Enum kind) => kind.ToString().ToLowerInvariant();
+
+    private static SceneObject Widget(string name) => Scenes.FindAll<Button>().First(button => button.Owner.Name == name).Owner;
+
+    private static UnitCreep Leader() => Scenes.FindAll<UnitCreep>().Where(creep => !creep.destroyed).MinBy(creep => creep.instanceID)!;
+
+    private static void Battle(HeadlessHost host, bool unlocked = true)
+    {
+        var map = new Map("Proving ground", """
+            T T T . . . . . . . T T # #
+            T . . o o . . . . . . T T #
+            S = = = = = . . o o . . . T
+            . . o o . = . = = = = = . .
+            . . . . o = o = o o . = o .
+            ~ ~ . . o = o = o . o = o .
+            ~ ~ ~ . . = = = . . . = = G
+            ~ ~ ~ . . . o . . T . . . .
+            ~ ~ T T . . . . T T T . . T
+            """);
+        var column = Formations.March(CreepKind.Crawler, 14) + Formations.March(CreepKind.Beetle, 4).After(2);
+        var level = new Level(LevelName.Of(15), map) { Towers = [TowerKind.Gun, TowerKind.Laser], HasPerks = true, Difficulty = new(6, 1, 400, 10), Waves = [column, column] };
+        host.Open(() => BattleScene.Build(level), level.Name);
+        host.Step();
+        foreach (var (kind, cell) in new (TowerKind, Cell)[] { (TowerKind.Gun, (6, 5)), (TowerKind.Laser, (4, 4)) })
+        {
+            var tower = Towers.Template(kind);
+            BuildManager._BuildTower(tower, BuildManager.CheckBuildPoint(Camera.Main!.ToScreen(map.Centre(cell)).XY, tower.prefabID));
+        }
+
+        PerkManager.GetPerkList().FindAll(perk => unlocked && perk.type is _PerkType.NewAbility or _PerkType.NewFPSWeapon)
+            .ForEach(perk => PerkManager.PurchasePerk(perk, useRsc: false));
+        SpawnManager.Spawn();
+        host.Run(8);
+    }
+
+    private static void Choose(HeadlessHost host, AbilityKind kind) =>
+        host.Click(UIAbilityButton.GetInstance().buttonList[AbilityManager.GetAbilityList().FindIndex(ability => ability.ID == (int)kind)].rootObj);
+
+    private static void Tooltip(HeadlessHost host)
+    {
+        Battle(host);
+        Choose(host, AbilityKind.Overdrive);
+        host.Run(3);
+        host.MoveMouse(UIAbilityButton.GetInstance().buttonList[1].rectT.ScreenArea.Centre);
+    }
+
+    private static void Aim(HeadlessHost host, AbilityKind kind)
+    {
+        Battle(host);
+        Choose(host, kind);
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Unit target = kind == AbilityKind.Repair ? Scenes.Find<UnitTower>()! : Leader();
+            host.MoveMouse(Camera.Main!.ToScreen(target.GetTargetT().Position).XY);
+        }
+    }
+
+    private static void PerkMenu(HeadlessHost host)
+    {
+        Battle(host, unlocked: false);
+        ResourceManager.GainResource([0, 13]);
+        UIMainControl.OnPerkMenu();
+        host.Run(0.5f);
+        foreach (var name in new[] { "Hardened Rounds", "Rapid Feed", "Dynamo", "Frost Field", "Supply Drop" })
+        {
+            host.Click(Widget(name));
+            host.Click(Widget("Purchase"));
+        }
+
+        host.Click(Widget("Flamer"));
+    }
+
+    private static void Shoot(HeadlessHost host, WeaponKind kind, bool touch = false)
+    {
+        if (touch)
+        {
+            host.Tap(Vector2.Zero);
+        }
+
+        Battle(host);
+        FPSControl.Show(Scenes.Find<UnitTower>()!);
+        host.Run(1.2f);
+        FPSControl.instance.SelectWeapon((int)kind);
+        host.Run(0.5f);
+        FPSControl.instance.cameraPivot.Face(Leader().GetTargetT().Position);
+        host.Run(0.3f);
+        FPSControl.instance.cameraPivot.Face(Leader().GetTargetT().Position);
+        host.Step();
+        FPSControl.Fire();
+        host.Step(kind == WeaponKind.Launcher ? 7 : 2);
+    }
+}
