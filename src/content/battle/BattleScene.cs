@@ -84,7 +84,11 @@ public sealed partial class BattleScene
 
         if (extras.HasFlag(BattleExtras.Interface))
         {
-            BattleInterface.Build(level);
+            var canvas = BattleInterface.Build(level);
+            if (extras.HasFlag(BattleExtras.Powers))
+            {
+                PowerPanels.Build(canvas, level);
+            }
         }
 
         if (extras.HasFlag(BattleExtras.EndScreens))

@@ -11,6 +11,9 @@ public static class Abilities
         ability.ID = (int)kind;
         ability.icon = PowerIcons.Of(kind);
         ability.disableInAbilityManager = kind > AbilityKind.Atom;
+
+        // The effects know their own length, and go back to the pool by themselves.
+        ability.destroyEffectObj = false;
         return ability;
     }
 
@@ -25,8 +28,7 @@ public static class Abilities
             requireTargetSelection = false,
             effect = new() { damageBuff = 1, duration = 5 },
             effectDelay = 0,
-            // EFFECTS: effectObj = Effects.Overdrive,
-            destroyEffectDuration = 5,
+            effectObj = Effects.Overdrive,
         },
         AbilityKind.Atom => new()
         {
@@ -35,9 +37,8 @@ public static class Abilities
             cooldown = 120,
             aoeRadius = 3.5f,
             effect = new() { damageMin = 520, damageMax = 500, stunChance = 0.1f, duration = 3 },
-            effectDelay = 0.6f,
-            // EFFECTS: effectObj = Effects.Atom,
-            destroyEffectDuration = 4,
+            effectDelay = Effects.AtomDelay,
+            effectObj = Effects.Atom,
         },
         AbilityKind.FrostField => new()
         {
@@ -46,8 +47,7 @@ public static class Abilities
             cooldown = 25,
             aoeRadius = 3,
             effect = new() { slow = new Slow(0.35f, 6), dot = new Dot(6, 1, 3), duration = 6 },
-            // EFFECTS: effectObj = Effects.FrostField,
-            destroyEffectDuration = 6,
+            effectObj = Effects.FrostField,
         },
         AbilityKind.Strike => new()
         {
@@ -60,9 +60,8 @@ public static class Abilities
             indicator = TargetMarks.Creep.Transform,
             aoeRadius = 0.5f,
             effect = new() { damageMin = 400, damageMax = 500, stunChance = 1, duration = 2 },
-            effectDelay = 0.15f,
-            // EFFECTS: effectObj = Effects.Strike,
-            destroyEffectDuration = 2,
+            effectDelay = Effects.StrikeDelay,
+            effectObj = Effects.Strike,
         },
         _ => new()
         {
@@ -74,8 +73,7 @@ public static class Abilities
             indicator = TargetMarks.Tower.Transform,
             aoeRadius = 0.5f,
             effect = new() { HPGainMin = 400, HPGainMax = 500, cooldownBuff = 0.4f, rangeBuff = 0.2f, duration = 10 },
-            // EFFECTS: effectObj = Effects.Repair,
-            destroyEffectDuration = 2,
+            effectObj = Effects.Repair,
         },
     };
 }

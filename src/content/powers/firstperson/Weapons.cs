@@ -41,8 +41,7 @@ public static class Weapons
                     crit = new Critical { chance = kind == WeaponKind.Rifle ? 0.1f : 0, dmgMultiplier = 1 },
                     shieldPierce = kind == WeaponKind.Beam ? 1 : 0,
                     shieldBreak = kind == WeaponKind.Beam ? 0.25f : 0,
-                    // EFFECTS: shootObject = Shots.For(kind),
-                    shootObject = Engine.Template.Shared("Plain shot", shot => shot.Add(new ShootObject { type = _ShootObjectType.FPSEffect })).Require<ShootObject>(),
+                    shootObject = Shots.For(kind),
                 },
             ],
         });

@@ -3,9 +3,9 @@ namespace TowerDefense.Content;
 /// <summary>The abilities and their energy, in the lower left corner.</summary>
 internal static class AbilityBar
 {
-    private const float ButtonSize = 68;
-    private const float Padding = 10;
-    private const float EnergyHeight = 20;
+    private const float ButtonSize = 62;
+    private const float Padding = 8;
+    private const float EnergyHeight = 18;
     private const float TrayHeight = ButtonSize + EnergyHeight + 3 * Padding;
 
     public static void Build(SceneObject canvas)

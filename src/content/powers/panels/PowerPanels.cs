@@ -11,8 +11,5 @@ public static class PowerPanels
         {
             PerkScreen.Build(canvas);
         }
-
-        // A refused purchase is told in the message lines, so they lie over the perk screen.
-        canvas.Gather<UIMessage>().ForEach(lines => lines.Transform.MakeLastChild());
     }
 }

@@ -85,6 +85,7 @@ public partial class Ability : KorvathItem
         AbilityManager.GetInstance().Run(CooldownRoutine());
         if (effectObj != null)
         {
+            ObjectPoolManager.New(effectObj, 1);
             ObjectPoolManager.Spawn(effectObj, pos, Quaternion.Identity, destroyEffectObj ? destroyEffectDuration : -1);
         }
     }
