@@ -17,8 +17,8 @@ internal sealed class SkyDome(MeshBuilder mesh)
     public void Paint(SkyColors sky, Color haze)
     {
         var random = new Random(11);
-        Color Air(float elevation) => Color.Blend(haze, sky.Zenith, MathF.Pow(Scalar.Clamp01(elevation / 38), 0.75f));
-        float[] elevations = [-90, -30, 0, 2, 5, 10, 17, 26, 38, 60, 90];
+        Color Air(float elevation) => Color.Blend(Color.Blend(haze, sky.Low, elevation / 7), sky.Zenith, (elevation - 4) / 28);
+        float[] elevations = [-90, -30, 0, 4, 7, 12, 20, 32, 60, 90];
         for (var band = 1; band < elevations.Length; band++)
         {
             var (low, high) = (elevations[band - 1], elevations[band]);
@@ -37,8 +37,8 @@ internal sealed class SkyDome(MeshBuilder mesh)
             mesh.Face(color, Near(place, new(0, size)), Near(place, new(size, 0)), Near(place, new(0, -size)), Near(place, new(-size, 0)));
         }
 
-        Planet(new Vector2(20, 10), 6.5f, sky.Planet, Air);
-        Planet(new Vector2(8, 12), 1.3f, Color.Hex(0xF2EEE6), Air);
+        Planet(new Vector2(22, 6.5f), 5, sky.Planet, Air);
+        Planet(new Vector2(31, 9), 1, Color.Hex(0xF2EEE6), Air);
         Planet(new Vector2(205, 12), 2.6f, Color.Hex(0xF2DCCB), Air);
         for (var i = 0; i < sky.Clouds; i++)
         {

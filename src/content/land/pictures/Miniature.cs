@@ -43,7 +43,7 @@ internal sealed class Miniature
         PaintFaces(canvas, MeshBuilder.Mesh("Liquid", scenery.AddLiquid).Vertices, ToEye);
         PaintFaces(canvas, MeshBuilder.Mesh("Paving", scenery.AddPaving).Vertices, Vector3.UnitY);
         PaintShadows(canvas, standing);
-        PaintFaces(canvas, standing, ToEye + Vector3.UnitY * 2);
+        PaintFaces(canvas, standing, ToEye);
         return surface.Snapshot();
     }
 

@@ -42,10 +42,10 @@ internal static class Structures
     {
         for (var i = 0; i < 6; i++)
         {
-            mesh.Box(new(0, -0.03f, (i - 2.5f) * 0.25f), new(1.42f + i % 2 * 0.06f, 0.1f, 0.225f), timber.Shaded(i % 3 * 0.05f + 1.15f));
+            mesh.Box(new(0, -0.03f, (i - 2.5f) * 0.25f), new(1.42f + i % 2 * 0.06f, 0.1f, 0.235f), timber.Shaded(i % 3 * 0.05f + 1.15f));
         }
 
-        mesh.Box(new(0, -0.13f, 0), new(1.3f, 0.12f, 1.5f), timber.Shaded(0.6f));
+        mesh.Mirrored(() => mesh.Box(new(0.6f, -0.15f, 0), new(0.14f, 0.14f, 1.5f), timber.Shaded(0.6f)));
     });
 
     /// <summary>Where a bridge lands, on a way that leaves it along z.</summary>

@@ -13,7 +13,7 @@ internal static class RegionLooks
     private static RegionLook Meadow() => new()
     {
         Light = new(Bearing: 62, Elevation: 48, Sun: Hex(0xFFF0D6), Sky: Hex(0x8FA9CF), Ground: Hex(0x5C6448), Haze: Hex(0xC9E3EE)),
-        Sky = new(Zenith: Hex(0x4A92E0), Peaks: Hex(0x9BBFDA), Planet: Hex(0xFBE9DA), Cloud: White, Clouds: 18),
+        Sky = new(Zenith: Hex(0x3C86E0), Low: Hex(0x92CCF4), Peaks: Hex(0x9BBFDA), Planet: Hex(0xFBE9DA), Cloud: White, Clouds: 18),
         Soil = new(Dark: Hex(0x5E9C48), Middle: Hex(0x76AE4E), Light: Hex(0x92BD58), Heights: Hex(0x5C9A55)),
         Rock = new(Seam: Hex(0x7C7770), Face: Hex(0xA8A296), Cap: Hex(0x8CBA58), Masonry: Hex(0xCFC8B6)),
         Liquid = new(Shore: Hex(0xD6C890), Waterline: Hex(0xA89868), Rim: Hex(0xD5F2F0), Shallow: Hex(0x5CC8D6), Deep: Hex(0x3396CC)),
@@ -34,7 +34,7 @@ internal static class RegionLooks
     private static RegionLook Canyon() => new()
     {
         Light = new(Bearing: -58, Elevation: 44, Sun: Hex(0xFFEBCB), Sky: Hex(0x9C9FC4), Ground: Hex(0x80583E), Haze: Hex(0xF3D6B0)),
-        Sky = new(Zenith: Hex(0x58A2D2), Peaks: Hex(0xE6BC9A), Planet: Hex(0xFFF3E4), Cloud: Hex(0xFFF4E4), Clouds: 8),
+        Sky = new(Zenith: Hex(0x3C8ED8), Low: Hex(0xA4D8EC), Peaks: Hex(0xE6BC9A), Planet: Hex(0xFFF3E4), Cloud: Hex(0xFFF4E4), Clouds: 8),
         Soil = new(Dark: Hex(0xC47E4C), Middle: Hex(0xD2935A), Light: Hex(0xDEA86A), Heights: Hex(0xC9784A)),
         Rock = new(Seam: Hex(0x94452F), Face: Hex(0xC66C42), Cap: Hex(0xE3A86C), Masonry: Hex(0xE8D2AA)),
         Liquid = new(Shore: Hex(0xA9A858), Waterline: Hex(0x80783E), Rim: Hex(0xD8F4E4), Shallow: Hex(0x52CDBE), Deep: Hex(0x239CAE)),
@@ -55,7 +55,7 @@ internal static class RegionLooks
     private static RegionLook Glacier() => new()
     {
         Light = new(Bearing: 66, Elevation: 44, Sun: Hex(0xFFF0D8), Sky: Hex(0x98B2DC), Ground: Hex(0x8496B4), Haze: Hex(0xDCEAF6)),
-        Sky = new(Zenith: Hex(0x5C94DC), Peaks: Hex(0xB0C8E6), Planet: Hex(0xFFE6EA), Cloud: White, Clouds: 12),
+        Sky = new(Zenith: Hex(0x4884DC), Low: Hex(0xA8D0F6), Peaks: Hex(0xB0C8E6), Planet: Hex(0xFFE6EA), Cloud: White, Clouds: 12),
         Soil = new(Dark: Hex(0xCCE0F2), Middle: Hex(0xE2EDF6), Light: Hex(0xF4F8FA), Heights: Hex(0xEEF4FA)),
         Rock = new(Seam: Hex(0x4F86B8), Face: Hex(0x8CC2E2), Cap: Hex(0xEEF5FB), Masonry: Hex(0x98A2B4)),
         Liquid = new(Shore: Hex(0xB2DDF0), Waterline: Hex(0x7CBEE0), Rim: Hex(0xEEFAFF), Shallow: Hex(0x48B4DC), Deep: Hex(0x2370B4)),
@@ -76,7 +76,7 @@ internal static class RegionLooks
     private static RegionLook Volcano() => new()
     {
         Light = new(Bearing: -64, Elevation: 42, Sun: Hex(0xFFE8CC), Sky: Hex(0x949CBE), Ground: Hex(0xA04E30), Haze: Hex(0x9A5444)),
-        Sky = new(Zenith: Hex(0x2E2236), Peaks: Hex(0x804440), Planet: Hex(0xFFB480), Cloud: Hex(0x6A4648), Clouds: 16, Stars: 60),
+        Sky = new(Zenith: Hex(0x281E34), Low: Hex(0x7A3438), Peaks: Hex(0x804440), Planet: Hex(0xFFB480), Cloud: Hex(0x6A4648), Clouds: 16, Stars: 60),
         Soil = new(Dark: Hex(0x4E4852), Middle: Hex(0x5E565C), Light: Hex(0x726664), Heights: Hex(0x523E40)),
         Rock = new(Seam: Hex(0x3A2C32), Face: Hex(0x484250), Cap: Hex(0x7C7278), Masonry: Hex(0xA0928A)),
         Liquid = new(Shore: Hex(0x33282C), Waterline: Hex(0xC83A14), Rim: Hex(0xFFA630), Shallow: Hex(0xF05A12), Deep: Hex(0xD8400E), Glow: 1),
@@ -97,14 +97,14 @@ internal static class RegionLooks
     private static RegionLook CrystalNight() => new()
     {
         Light = new(Bearing: 58, Elevation: 50, Sun: Hex(0xD2E0F4), Sky: Hex(0x8088BC), Ground: Hex(0x4A3C78), Haze: Hex(0x2E2C62)),
-        Sky = new(Zenith: Hex(0x080A24), Peaks: Hex(0x262656), Planet: Hex(0xB8A6FF), Cloud: Hex(0x3A3870), Clouds: 0, Stars: 520),
+        Sky = new(Zenith: Hex(0x080A24), Low: Hex(0x1C2458), Peaks: Hex(0x262656), Planet: Hex(0xB8A6FF), Cloud: Hex(0x3A3870), Clouds: 0, Stars: 520),
         Soil = new(Dark: Hex(0x2E3E64), Middle: Hex(0x30506E), Light: Hex(0x366678), Heights: Hex(0x463E7C)),
         Rock = new(Seam: Hex(0x38305E), Face: Hex(0x5C5290), Cap: Hex(0x44708E), Masonry: Hex(0x9C98C4)),
         Liquid = new(Shore: Hex(0x5C6CA4), Waterline: Hex(0x3C9CC4), Rim: Hex(0x9CF4F4), Shallow: Hex(0x2AB4CC), Deep: Hex(0x1C62B0), Glow: 0.4f),
         Road = new(Surface: Hex(0xAAA2BC), Edge: Hex(0x585080), Bridge: Hex(0x7C74A8)),
         Pads = new(Base: Hex(0x20223E), Frame: Hex(0x9CA6CC), Plate: Hex(0x5C6690), Mark: Hex(0x8CF0FF), Slab: Hex(0x76809E), MarkGlow: 0.8f),
         Flora = new(
-            Summit: Crystals(7, 0x6A48D0, 0x9CE4FF, 0.8f),
+            Summit: Crystals(7, 0x9C7CFF, 0xC4F4FF, 1),
             Trees: [Crystals(1, 0x2C9CD8, 0x8CF4FF, 0.9f), Fir(2, 0x24486A, 0x3C7C96), Toadstool(3, 0x5A48B4, 0x7CF0E0), Fir(4, 0x3A3478, 0x6A56B0), Crystals(5, 0x9A48D8, 0xFF9CF0, 0.9f)],
             FarTrees: [FarSpire(0x2C4470), FarSpire(0x3A3478), FarSpire(0x2C4470), FarSpire(0x8A5CE0, 0.6f)],
             Shrubs: [Boulder(1, 0x443C72, 0x6E68A4), Crystals(2, 0x2C9CD8, 0x8CF4FF, 0.9f, 0.6f), Bush(3, 0x2A4C72, 0x3E7C96), Crystals(4, 0x9A48D8, 0xFF9CF0, 0.9f, 0.6f)],

@@ -1,3 +1,3 @@
 namespace TowerDefense.Content;
 
-internal sealed record SkyColors(Color Zenith, Color Peaks, Color Planet, Color Cloud, int Clouds, int Stars = 0);
+internal sealed record SkyColors(Color Zenith, Color Low, Color Peaks, Color Planet, Color Cloud, int Clouds, int Stars = 0);
