@@ -11,6 +11,7 @@ public static class KorvathGame
         Roster.Register(game);
         Markers.Register(game);
         Powers.Register(game);
+        Screens.Register(game);
         return game;
     }
 }

@@ -93,6 +93,7 @@ public sealed partial class BattleScene
 
         if (extras.HasFlag(BattleExtras.EndScreens))
         {
+            EndScreens.Build(level);
         }
 
         if (extras.HasFlag(BattleExtras.Sound))

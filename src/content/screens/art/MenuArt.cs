@@ -11,7 +11,12 @@ public static class MenuArt
     public static Sprite Glow { get; } = Square("Glow", canvas =>
         canvas.Disc(50, 50, 50, Color.White, Color.White.Faded(0.5f), Color.White.Faded(0.15f), Color.White.Faded(0)), density: 1.28f);
 
-    public static Sprite Disc { get; } = Square("Disc", canvas => canvas.Disc(50, 50, 48, Color.White), density: 1);
+    /// <summary>A bulb in its own light.</summary>
+    public static Sprite Lamp { get; } = Square("Lamp", canvas =>
+    {
+        canvas.Disc(50, 50, 50, Color.White, Color.White.Faded(0.4f), Color.White.Faded(0));
+        canvas.Disc(50, 50, 23, Color.White, Color.White, Color.White.Shaded(0.85f));
+    }, density: 1);
 
     public static Sprite Spark { get; } = Square("Spark", canvas => canvas.Shade(Brush.Polygon(50, 50, 8, 49, 12), Color.White), density: 0.64f);
 
@@ -70,6 +75,23 @@ public static class MenuArt
         canvas.Shade("M15 30H85Q90 30 90 35V49H10V35Q10 30 15 30Z", Color.Hex(0xFF7A85), Color.Hex(0xEE4058));
         canvas.Shade("M42 30H58V93H42Z", Gold);
     });
+
+    /// <summary>The spin machine without its moving parts.</summary>
+    public static Sprite CabinetBody { get; } = Painter.Sprite("Cabinet", 520, 616, canvas =>
+    {
+        using var body = Brush.Shape("M6 584V96Q6 70 32 60Q140 8 260 8Q380 8 488 60Q514 70 514 96V584Q514 610 488 610H32Q6 610 6 584Z");
+        canvas.Outline(body, Palette.Ink, 12);
+        canvas.Shade(body, Color.Hex(0xE2414F), Color.Hex(0xA81F3C), Color.Hex(0x5E1233));
+        canvas.Bevel(body, 7);
+        canvas.Outline(body, Gold[1], 5);
+        using var bezel = Brush.Shape("M36 102H484Q504 102 504 122V386Q504 406 484 406H36Q16 406 16 386V122Q16 102 36 102Z");
+        canvas.Shade(bezel, Color.Hex(0x4A0F26), Color.Hex(0x33091C));
+        canvas.Outline(bezel, Gold[2], 2);
+        canvas.Shade("M48 134H472V374H48Z", Palette.Ink);
+        canvas.Outline("M48 134H472V374H48Z", Gold[1], 3);
+        canvas.Letter("LUCKY REACTOR", 260, 85, 38, Color.Hex(0x4A0F26), tracking: 2);
+        canvas.Letter("LUCKY REACTOR", 260, 81, 38, Gold[0], tracking: 2);
+    }, density: 1.5f);
 
     /// <summary>The spin machine's symbols, from the smallest prize up.</summary>
     public static Sprite[] Prizes { get; } =

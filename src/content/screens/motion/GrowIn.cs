@@ -21,21 +21,21 @@ public sealed class GrowIn : Component
         return 1 + left * left * ((Overshoot + 1) * left + Overshoot);
     }
 
-    protected override void OnEnabled() => (age, Transform.LocalScale) = (-Delay, Vector3.Zero);
+    protected override void OnEnabled() => (age, Transform.LocalScale) = (0, Vector3.Zero);
 
     protected override void OnFrame()
     {
-        if (age >= Seconds)
+        if (age >= Delay + Seconds)
         {
             return;
         }
 
-        if (Sound is not null && age <= 0 && age + Time.RealDelta > 0)
+        if (Sound is not null && age <= Delay && age + Time.RealDelta > Delay)
         {
             Audio.PlayOnce(Sound);
         }
 
         age += Time.RealDelta;
-        Transform.LocalScale = new Vector3(age > 0 ? Spring(age / Seconds) : 0);
+        Transform.LocalScale = new Vector3(age > Delay ? Spring((age - Delay) / Seconds) : 0);
     }
 }

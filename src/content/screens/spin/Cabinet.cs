@@ -6,6 +6,8 @@ public sealed class Cabinet : Component
     /// <summary>Seconds from the roll until the last reel stands.</summary>
     public const float RunOutSeconds = 0.9f;
 
+    public const float LeverLength = 130;
+
     private const float PullSeconds = 0.6f;
 
     private static readonly Color Lit = Color.Hex(0xFFF6C8);
@@ -17,13 +19,19 @@ public sealed class Cabinet : Component
 
     public Image[] Lamps { get; init; } = [];
 
-    /// <summary>Hinged at its lower end.</summary>
-    public WidgetRect Lever { get; init; } = null!;
+    /// <summary>The lever's rod, hinged at its lower end.</summary>
+    public WidgetRect Rod { get; init; } = null!;
+
+    public WidgetRect Knob { get; init; } = null!;
+
+    public CoinCounter Coins { get; set; } = null!;
 
     public ParticleEmitter Shower { get; init; } = null!;
 
     protected override void OnAfterFrame()
     {
+        // The prize is paid at the roll, and must not show before the reels do.
+        Coins.Delay = Machine.SpinStart ? RunOutSeconds : 0;
         if (Machine.SpinStart && !wasSpinning)
         {
             Audio.PlayOnce(Sounds.ReelsTurning);
@@ -43,6 +51,7 @@ public sealed class Cabinet : Component
         }
 
         var pull = MathF.Sin(MathF.PI * Scalar.Clamp01((MachineScript.SpinSeconds - Machine._SpinTime) / PullSeconds));
-        Lever.LocalRotation = Rotations.Euler(0, 0, -12 - 85 * pull);
+        Rod.LocalScale = new Vector3(1, 1 - 1.7f * pull, 1);
+        Knob.Offset = new Vector2(0, LeverLength * Rod.LocalScale.Y);
     }
 }

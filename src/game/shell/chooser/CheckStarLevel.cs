@@ -21,7 +21,7 @@ public sealed class CheckStarLevel : Component
     /// <summary>Completes a level. No star is ever taken away, so the level keeps its best result.</summary>
     public static void Award(string level, int stars) => LevelProgress.Complete(level, StarFlags.Take(stars));
 
-    /// <summary>Image 0 is the middle one: it shows alone for one star, and images 1 and 2 flank its place for two.</summary>
+    /// <summary>Image 0 shows alone for one star, images 1 and 2 for two, and all for three.</summary>
     internal static void Show(IReadOnlyList<SceneObject> images, int stars)
     {
         foreach (var (index, image) in images.Index())

@@ -1,6 +1,6 @@
 namespace TowerDefense.Game;
 
-/// <summary>The scenes that the routes lead to, other than the numbered levels.</summary>
+/// <summary>The scenes that the routes lead to, other than the levels.</summary>
 public static class ScreenNames
 {
     public const string Start = "Start";
@@ -10,5 +10,4 @@ public static class ScreenNames
     public const string Upgrade = "Upgrade";
     public const string Shop = "ShopScreen";
     public const string Spin = "Spin";
-    public const string Endless = "Endless Mode";
 }

@@ -10,11 +10,13 @@ public abstract class ShopTabs : Component
     public SceneObject[] MidContent = [];
     public SceneObject[] ShopContent = [];
 
-    public virtual void BtnClick(int MainNumber)
+    public virtual void BtnClick(int MainNumber) => ShowTab(MainNumber);
+
+    public void ShowTab(int index)
     {
         for (var i = 0; i < ButtonList.Length; i++)
         {
-            var selected = i == MainNumber;
+            var selected = i == index;
             ButtonList[i].Interactable = !selected;
             ChangeImageSprite(ButtonList[i], selected);
             MidContent[i].Active = ShopContent[i].Active = selected;

@@ -1,0 +1,73 @@
+namespace TowerDefense.Content;
+
+/// <summary>The start screen's two gifts, and the VIP panel behind the badge.</summary>
+internal static class GiftCards
+{
+    public static void Build(SceneObject canvas)
+    {
+        var timed = new GiftControl();
+        var card = Card(canvas, "Supply drop", x: -24 - 296);
+        card.Icon(MenuArt.GiftBox).Owner.At(Anchor.Left, 14, 0, 84, 84).Add(new Sway { Drift = new Vector2(0, 2), Swell = 0.02f });
+        AddCollecting(card, card, timed, "Timed gift");
+
+        var vip = new VipControl { ListVipSprite = VipBadges.All };
+        card = Card(canvas, "VIP gift", x: -24);
+        card.Label("Tap the badge to see what VIPs get", 16, Palette.MutedText, Anchor.Left).At(Anchor.BottomRight, -14, 16, 156, 56);
+        vip.TextWarp = card.Box("Display").Hidden();
+        vip.BtnVip = AddCollecting(card, vip.TextWarp, vip, "VIP gift");
+        vip.BtnVip.Owner.Active = false;
+
+        var panel = BuildPanel(canvas);
+        var badge = card.BareButton("VIP", () => panel.Owner.Active = true, Weight.Quiet).At(Anchor.Left, 12, 0, 88, 92);
+        vip.VipImage = badge.Owner.Icon(VipBadges.All[0]).Inset(2);
+        vip.ParVip = badge.Owner.Fountain(MenuArt.Spark, burst: 0, speed: 60, size: (8, 16), Palette.Crystal);
+        vip.ParVip.Rate = 9;
+
+        // Here rather than on the panel, so that it is filled before the player opens it.
+        card.Add(panel.Content);
+    }
+
+    private static SceneObject Card(SceneObject canvas, string title, float x)
+    {
+        var card = canvas.Panel(title).At(Anchor.BottomRight, x, 24, 280, 116);
+        card.Heading(title, 19, align: Anchor.Left).At(Anchor.TopRight, -14, -12, 156, 28);
+        return card;
+    }
+
+    private static Button AddCollecting(SceneObject card, SceneObject display, Gift gift, string name)
+    {
+        var button = display.BareButton(name, gift.CollectGift).At(Anchor.BottomRight, -14, 14, 158, 56);
+        gift.CollectText = button.Owner.Picture(Skins.Button(Weight.Reward), name: "Ready").Owner.Hidden();
+        gift.CollectText.Tag("Collect", Palette.Good, size: 13).At(Anchor.TopRight, 8, 9, 64, 21);
+        gift.NumgearTxt = button.Owner.Amount(Icons.Coin, size: 34, width: 88).At(Anchor.Left, 16, 2).Gather<Label>()[0];
+        card.Add(gift);
+        return button;
+    }
+
+    private static (SceneObject Owner, CheckVipPopup Content) BuildPanel(SceneObject canvas)
+    {
+        var veil = canvas.SoftVeil("VIP panel").Hidden();
+        var dialog = veil.Dialog("VIP", 800, 500).With(new GrowIn());
+        dialog.IconButton("Close", Icons.Close, () => veil.Active = false, Weight.Quiet).At(Anchor.TopRight, -12, -10, 52, 52);
+
+        var stand = dialog.Box("Stand").At(Anchor.Top, -170, -84, 190, 190);
+        stand.Rays(Palette.Accent.Faded(0.35f), 230);
+        dialog.Label("VIP points", 18, Palette.MutedText, Anchor.Left).At(Anchor.Top, 130, -172, 320, 26);
+        dialog.Heading("COINS A DAY, GATHERED BY THE MINUTE", 13, Palette.MutedText).At(Anchor.Bottom, 0, 182, 700, 20);
+        var ladder = dialog.Well("Ladder").At(Anchor.Bottom, 0, 24, 752, 150).AsRow(spacing: 6);
+        for (var level = 1; level <= VipControl.TopLevel; level++)
+        {
+            var rung = ladder.Box("Level").Sized(98, 130);
+            rung.Icon(VipBadges.All[level]).At(Anchor.Top, 0, 0, 92, 92);
+            rung.Amount(Icons.Coin, VipControl.CheckGiftVip(level).Text(), 24, 56, Palette.Gold).At(Anchor.BottomLeft, 12, 4);
+        }
+
+        return (veil, new CheckVipPopup
+        {
+            VipSpriteList = VipBadges.All,
+            VipImage = stand.Icon(VipBadges.All[0]).Inset(8),
+            VipText = dialog.Heading("", 44, align: Anchor.Left).At(Anchor.Top, 130, -108, 320, 56),
+            VipPointTxt = dialog.Heading("", 32, Palette.Gold, Anchor.Left).At(Anchor.Top, 130, -198, 320, 42),
+        });
+    }
+}

@@ -1,0 +1,74 @@
+namespace TowerDefense.Content;
+
+/// <summary>The icons of all levels, a region to a tab.</summary>
+internal static class GridScreen
+{
+    public static void Build()
+    {
+        var menu = new MenuFrame();
+        var page = menu.AddPage("All levels", ScreenNames.Chooser);
+        var picker = page.Add<SelecttLevel>();
+        var shown = menu.Selection;
+
+        var side = page.Panel("Level").At(Anchor.Right, 0, 0, 440, 616);
+        var heading = side.Heading("Level " + shown.Number.Text(), 32, align: Anchor.Left).At(Anchor.Top, 0, -282, 400, 42);
+        LevelCard.Build(side.Well("Frame").At(Anchor.Top, 0, -20, 400, 254), side.Box("Details").At(Anchor.Top, 0, -324, 400, 184), () => shown);
+        side.Label("Pick a level to play", 20, Palette.MutedText).At(Anchor.Bottom, 0, 20, 400, 70);
+        picker._BtnStart = side.Button("Start", picker.StartBtn, Weight.Primary, Icons.Play, size: 30).Owner.At(Anchor.Bottom, 0, 20, 400, 70);
+
+        var panel = page.Panel("Regions").At(Anchor.Left, 0, 0, 776, 616);
+        var tabRow = panel.Box("Tabs").At(Anchor.Top, 0, -20, 736, 68).AsRow(spacing: 9);
+        var regions = Campaign.Levels.GroupBy(level => level.Region).ToList();
+        var tabs = panel.Add<ChangeBtn>();
+        tabs.ButtonList = [.. regions.Select((region, index) => Tab(tabRow, region, () => tabs.BtnClick(index)))];
+        tabs.MidContent = tabs.ShopContent = [.. regions.Select(region => panel.Well(region.Key.Title()).At(Anchor.Bottom, 0, 20, 736, 494))];
+        foreach (var (region, sheet) in regions.Zip(tabs.ShopContent))
+        {
+            sheet.Add(new GridLayout { Columns = 5, CellSize = new Vector2(130, 106), Spacing = new Vector2(13) });
+            foreach (var level in region)
+            {
+                var (icon, halo) = Icon(sheet, level);
+                icon.Activated += picker.OnIconActivate;
+                icon.Activated += _ =>
+                {
+                    (shown, heading.Text) = (level, "Level " + level.Number.Text());
+                    panel.Gather<Image>().Where(image => image.Sprite == halo.Sprite).ToList().ForEach(other => other.Enabled = other == halo);
+                };
+            }
+        }
+
+        tabs.BtnClick(regions.FindIndex(region => region.Key == shown.Region));
+    }
+
+    private static Button Tab(SceneObject row, IGrouping<Region, Level> region, Action clicked)
+    {
+        var stars = $"{region.Sum(level => CheckStarLevel.CountStars(level.Name)).Text()} / {(3 * region.Count()).Text()}";
+        var open = LevelProgress.IsUnlocked(region.First().Name);
+        return row.Tab(region.Key.Title(), clicked, (look, selected) =>
+        {
+            look.Heading(region.Key.Title(), 19, open || selected ? Palette.Text : Palette.MutedText).At(Anchor.Top, 0, -7, 128, 28);
+            look.Amount(open ? Icons.Star : Icons.Lock, open ? stars : "Locked", size: 19, width: 66).At(Anchor.BottomLeft, 33, 11);
+        }).Sized(140, 68);
+    }
+
+    private static (LevelIcon Icon, Image Halo) Icon(SceneObject sheet, Level level)
+    {
+        var isNext = LevelProgress.IsUnlocked(level.Name) && !LevelProgress.IsCompleted(level.Name);
+        var button = sheet.BareButton(level.Name, weight: isNext ? Weight.Primary : Weight.Normal).Owner;
+        var (open, locked) = (button.Box("Unlocked"), button.Box("Locked"));
+        open.Heading(level.Number.Text(), 38).At(Anchor.Top, 0, -10, 110, 50);
+        for (var star = 0; star < 3; star++)
+        {
+            open.Icon(star < CheckStarLevel.CountStars(level.Name) ? MenuArt.Star : MenuArt.StarSocket).At(Anchor.Bottom, (star - 1) * 31, 13, 30, 30);
+        }
+
+        locked.Heading(level.Number.Text(), 28, Palette.MutedText.Faded(0.7f)).At(Anchor.Top, 0, -14, 110, 42);
+        locked.Icon(Icons.Lock, Palette.MutedText.Faded(0.55f)).At(Anchor.Bottom, 0, 16, 28, 28);
+        if (level.Waves.SelectMany(wave => wave.Squads).FirstOrDefault(squad => Creeps.IsBoss(squad.Kind)) is { } boss)
+        {
+            button.Icon(CreepModels.Icon(boss.Kind), name: "Boss").At(Anchor.TopRight, 10, 12, 54, 54);
+        }
+
+        return (button.Add(new LevelIcon { LevelName = level.Name, LockedLook = locked, UnlockedLook = open }), button.Highlight(color: Palette.Gold));
+    }
+}

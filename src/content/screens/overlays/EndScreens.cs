@@ -1,0 +1,107 @@
+namespace TowerDefense.Content;
+
+/// <summary>The panels that lie over a battle: pause, victory, loss, and the endless level's result.</summary>
+public static class EndScreens
+{
+    private const float Width = 600;
+    private const float Inner = Width - 56;
+
+    public static void Build(Level level)
+    {
+        var canvas = Kit.Canvas("End screens", Screens.EndScreenDepth);
+        var control = canvas.Add<MyCanvasControl>();
+        control.PanelDark = canvas.SoftVeil();
+        control.PauseCanvas = Pause(canvas, control, level);
+        control.VicCanvas = Victory(canvas, control, level);
+        control.LoseCanvas = Loss(canvas, control, level);
+        control.EndLessCanvas = Endless(canvas, control, level);
+    }
+
+    private static SceneObject Pause(SceneObject canvas, MyCanvasControl control, Level level)
+    {
+        var dialog = canvas.Dialog("Paused", 500, 456).With(new GrowIn { Seconds = 0.22f });
+        dialog.Label(level.Title(), 19, Palette.MutedText).At(Anchor.Top, 0, -84, 444, 30);
+        var volumes = dialog.Well("Volumes").At(Anchor.Top, 0, -124, 444, 136).AsColumn(spacing: 4);
+        VolumeRow.Build(volumes, "Music", Icons.Music, AudioManager.GetMusicVolume, AudioManager.SetMusicVolume);
+        VolumeRow.Build(volumes, "Sounds", Icons.Sound, AudioManager.GetSFXVolume, AudioManager.SetSFXVolume);
+        dialog.Button("Resume", control.OnResume, Weight.Primary, Icons.Play, size: 28).At(Anchor.Bottom, 0, 102, 444, 72);
+        dialog.Button("Restart", control.OnRestartFc, icon: Icons.Restart).At(Anchor.BottomLeft, 28, 28, 215, 60);
+        dialog.Button("Menu", control.GotoMenu, icon: Icons.Home).At(Anchor.BottomRight, -28, 28, 215, 60);
+        return dialog;
+    }
+
+    private static SceneObject Victory(SceneObject canvas, MyCanvasControl control, Level level)
+    {
+        var (root, panel, crest) = Result(canvas, "Victory!", Palette.Gold, level);
+        control.StarList = StarRow.Build(crest, 112, fanfare: true).Images;
+        var sparks = crest.Fountain(MenuArt.Spark, burst: 46, speed: 520, size: (14, 34), Palette.Gold);
+        (sparks.PlaysWhenEnabled, sparks.Delay) = (true, 0.45f);
+
+        var spoils = Spoils(panel);
+        control.RewardText = Figure(spoils, Icons.Coin, "Coins", Palette.Gold);
+        Figure(spoils, MenuArt.Prizes[2], "Spins", Palette.Energy).Text = "+" + MyCanvasControl.SpinsPerVictory.Text();
+        panel.Button("Next", control.NextLvFc, Weight.Primary, Icons.Play, size: 30).At(Anchor.Bottom, 0, 102, Inner, 74);
+        Ways(panel, control).Button("Restart", control.OnEndGameRestart, icon: Icons.Restart, size: 21).Sized(172, 60);
+        return root;
+    }
+
+    private static SceneObject Loss(SceneObject canvas, MyCanvasControl control, Level level)
+    {
+        var (root, panel, crest) = Result(canvas, "Reactor lost", Palette.Bad, level);
+        crest.Icon(CreepModels.Icon(level.Waves.LastOrDefault()?.Squads.Max(squad => squad.Kind) ?? CreepKind.Crawler)).At(Anchor.Centre, 0, 24, 210, 210);
+        Spoils(panel).Label("The swarm broke through. Try other towers in other places, or spend your coins on upgrades that last.", 20).Sized(Inner - 48, 76);
+        AddRetry(panel, control);
+        return root;
+    }
+
+    private static SceneObject Endless(SceneObject canvas, MyCanvasControl control, Level level)
+    {
+        var (root, panel, crest) = Result(canvas, "", Palette.Accent, level);
+        crest.Picture(Skins.Button(Weight.Reward, round: true)).Owner.At(Anchor.Centre, 0, 14, 124, 124).Icon(Icons.Endless).Inset(22);
+        control.NowWave = panel.Gather<Label>()[0];
+        control.BestItem = crest.Tag("New best!", Palette.Good, size: 20).At(Anchor.Centre, 112, 46, 128, 36);
+
+        var spoils = Spoils(panel);
+        control.RewardTextEndless = Figure(spoils, Icons.Coin, "Coins", Palette.Gold);
+        control.EndLessTxtBest = spoils.Heading("", 28).Sized(250, 60);
+        AddRetry(panel, control);
+        return root;
+    }
+
+    /// <summary>A panel that grows in, with a crest on its upper edge and light behind that.</summary>
+    private static (SceneObject Root, SceneObject Panel, SceneObject Crest) Result(SceneObject canvas, string title, Color color, Level level)
+    {
+        var root = canvas.Box("Result").At(Anchor.Centre, 0, -48, Width, 460).With(new GrowIn { Seconds = 0.45f }).Hidden();
+        var light = root.Box("Light").At(Anchor.Top, 0, 60, 100, 100);
+        light.Picture(MenuArt.Glow, color.Faded(0.5f)).Sized(720, 480);
+        light.Rays(color.Faded(0.55f), 680);
+        var panel = root.Panel("Panel");
+        panel.Heading(title, 50, color, name: "Title").At(Anchor.Top, 0, -62, Inner, 62);
+        panel.Label(level.Title(), 20, Palette.MutedText).At(Anchor.Top, 0, -126, Inner, 30);
+        return (root, panel, root.Box("Crest").At(Anchor.Top, 0, 54, 100, 100));
+    }
+
+    private static SceneObject Spoils(SceneObject panel) => panel.Well("Spoils").At(Anchor.Top, 0, -170, Inner, 94).AsRow(spacing: 36);
+
+    private static Label Figure(SceneObject row, Sprite icon, string caption, Color color)
+    {
+        var figure = row.Box(caption).Sized(176, 70);
+        figure.Icon(icon).At(Anchor.Left, 0, 0, 58, 58);
+        figure.Label(caption, 16, Palette.MutedText, Anchor.Left).At(Anchor.Right, 0, -22, 104, 22);
+        return figure.Heading("", 36, color, Anchor.Left).At(Anchor.Right, 0, 10, 104, 44);
+    }
+
+    private static void AddRetry(SceneObject panel, MyCanvasControl control)
+    {
+        panel.Button("Restart", control.OnEndGameRestart, Weight.Primary, Icons.Restart, size: 30).At(Anchor.Bottom, 0, 102, Inner, 74);
+        Ways(panel, control, width: 265);
+    }
+
+    private static SceneObject Ways(SceneObject panel, MyCanvasControl control, float width = 172)
+    {
+        var row = panel.Box("Ways").At(Anchor.Bottom, 0, 28, Inner, 60).AsRow(spacing: 14);
+        row.Button("Menu", control.OnEndGameGoMenu, icon: Icons.Home, size: 21).Sized(width, 60);
+        row.Button("Upgrades", control.OnGOUpgrade, icon: Icons.Upgrade, size: 21).Sized(width, 60);
+        return row;
+    }
+}

@@ -1,0 +1,55 @@
+namespace TowerDefense.Content;
+
+/// <summary>What awaits the player on a level: its map, the towers on offer and the creeps that come.</summary>
+internal sealed class LevelCard : Component
+{
+    private const int IconsInRow = 9;
+
+    private Func<Level> subject = null!;
+    private Level? shown;
+    private Image picture = null!;
+    private Label facts = null!;
+    private Image[] towers = [];
+    private Image[] creeps = [];
+
+    /// <summary>The map fills <paramref name="frame"/>; <paramref name="details"/> is 400 by 184 units. The card follows its subject.</summary>
+    public static void Build(SceneObject frame, SceneObject details, Func<Level> subject) => details.Add(new LevelCard
+    {
+        subject = subject,
+        picture = frame.Picture(null, name: "Map").Inset(5),
+        facts = details.Label("", 19, Palette.Text, Anchor.Left, "Facts").At(Anchor.Top, 0, 0, 400, 30),
+        towers = IconRow(details, "YOUR TOWERS", -38),
+        creeps = IconRow(details, "THE SWARM", -114),
+    });
+
+    protected override void OnAfterFrame()
+    {
+        if (ReferenceEquals(subject(), shown))
+        {
+            return;
+        }
+
+        shown = subject();
+        picture.Sprite = MapPictures.Of(shown.Map.Grid, shown.Region);
+        facts.Text = $"{shown.Map.Title}  ·  {shown.Region.Title()}  ·  {shown.Waves.Count.Text()} waves";
+        Fill(towers, shown.Towers.Select(kind => TowerModels.Icon(kind)));
+        Fill(creeps, shown.Waves.SelectMany(wave => wave.Squads).Select(squad => squad.Kind).Distinct().Order().TakeLast(IconsInRow).Select(CreepModels.Icon));
+    }
+
+    private static Image[] IconRow(SceneObject details, string caption, float y)
+    {
+        details.Heading(caption, 13, Palette.MutedText, Anchor.Left).At(Anchor.Top, 0, y, 400, 20);
+        var row = details.Well(caption).At(Anchor.Top, 0, y - 22, 400, 50).AsRow(spacing: -2, padding: 2, Anchor.Left);
+        return [.. Enumerable.Range(0, IconsInRow).Select(_ => row.Icon(null).Sized(45, 45))];
+    }
+
+    private static void Fill(Image[] row, IEnumerable<Sprite> icons)
+    {
+        var all = icons.ToList();
+        foreach (var (index, image) in row.Index())
+        {
+            image.Sprite = all.ElementAtOrDefault(index);
+            image.Owner.Active = image.Sprite is not null;
+        }
+    }
+}
