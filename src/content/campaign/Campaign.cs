@@ -1,75 +1,47 @@
-using static TowerDefense.Content.CreepKind;
-using static TowerDefense.Content.Formations;
+using static TowerDefense.Game.SpawnManager;
 
 namespace TowerDefense.Content;
 
-/// <summary>Every level of the game.</summary>
-public static class Campaign
+/// <summary>Every level of the game. The maps and waves are in the folder beside this file, and the numbers in <see cref="Balance"/>.</summary>
+public static partial class Campaign
 {
     public const int Length = 100;
 
-    private static readonly TowerKind[] Families =
-        [TowerKind.Gun, TowerKind.Slow, TowerKind.Missile, TowerKind.Laser, TowerKind.Power, TowerKind.Ice, TowerKind.Lighting];
+    private const int LevelsInRegion = 20;
+    private const int FirstLevelWithPerks = 9;
+    private const float AmbushWarning = 12;
 
-    private static readonly Map Road = new("Landing", """
-        T T T . . . . . . . T T # #
-        T . . o o . . . . . . T T #
-        S = = = = = . . o o . . . T
-        . . o o . = . = = = = = . .
-        . . . . o = o = o o . = o .
-        ~ ~ . . o = o = o . o = o .
-        ~ ~ ~ . . = = = . . . = = G
-        ~ ~ ~ . . . o . . T . . . .
-        ~ ~ T T . . . . T T T . . T
-        """);
-
-    private static readonly Map Maze = new("Commons", """
-        T T . . . . A . . . . . . . T T
-        T . . : : : : : : : : : : . . T
-        . . . : : : : : : : : : : . . .
-        . . . : : : # : : : : : : . o .
-        S = = : : : : : : : : : : = = G
-        . . . : : : : : : ~ ~ : : . o .
-        . . . : : : : : : : : : : . . .
-        T . . : : : : : : : : : : . . T
-        T T . . . . . . . . . . . . T T
-        """);
-
-    private static readonly WavePlan[] Waves =
-        [March(Crawler, 5), March(Crawler, 8), Rush(Skitter, 6), AirRaid(6), Swarm(20), Escort(Beetle, 2, Crawler, 10)];
+    /// <summary>The level that brings each tower. The flamer and the mine are had by perk instead.</summary>
+    private static readonly (TowerKind Tower, int Level)[] Arrivals =
+    [
+        (TowerKind.Gun, 1),
+        (TowerKind.Slow, 2),
+        (TowerKind.Missile, 3),
+        (TowerKind.Laser, 5),
+        (TowerKind.Wall, 7),
+        (TowerKind.Power, 11),
+        (TowerKind.Extractor, 14),
+        (TowerKind.Ice, 16),
+        (TowerKind.Lighting, 21),
+    ];
 
     /// <summary>"Level 01" to "Level 100", in order.</summary>
     public static IReadOnlyList<Level> Levels { get; } =
     [
-        .. Enumerable.Range(1, Length).Select(number => new Level(LevelName.Of(number), number % 2 == 1 ? Road : Maze)
-        {
-            Region = (Region)((number - 1) / 20),
-            Towers = [.. Families, TowerKind.Wall, TowerKind.Extractor],
-            HasPerks = true,
-            Difficulty = new(1, 1, 200, 10),
-            Waves = Waves,
-        }),
+        .. OuterMeadow(), .. InnerMeadow(),
+        .. OuterCanyon(), .. InnerCanyon(),
+        .. OuterGlacier(), .. InnerGlacier(),
+        .. OuterVolcano(), .. InnerVolcano(),
+        .. OuterCrystalNight(), .. InnerCrystalNight(),
     ];
 
-    public static Level Endless { get; } = new(LevelName.Endless, Maze)
-    {
-        Towers = [.. Families, TowerKind.Wall, TowerKind.Extractor],
-        HasPerks = true,
-        RemembersPerks = true,
-        Difficulty = new(1, 1, 300, 10),
-        EndlessWaves = () => new WaveGenerator { unitSettingList = [new() { unit = Creeps.Template(Crawler).Owner }] },
-    };
+    public static Level Endless => EndlessLevel.Level;
 
     /// <summary>The campaign, the endless level and the try-outs.</summary>
-    public static IEnumerable<Level> All => [.. Levels, Endless, .. Families.Select(TryOut)];
+    public static IEnumerable<Level> All => [.. Levels, Endless, .. TryOuts.Levels];
 
-    public static Level TryOut(TowerKind family) => new($"Try {family}", Road)
-    {
-        Towers = [family],
-        BuildMode = _BuildMode.DragNDrop,
-        Difficulty = new(1, 1, 400, 10),
-        Waves = Waves,
-    };
+    /// <summary>The level on which the shop lets the player try a tower family.</summary>
+    public static Level TryOut(TowerKind family) => TryOuts.Levels.Single(level => level.Towers[0] == family);
 
     public static void Register(GameManifest game)
     {
@@ -78,4 +50,23 @@ public static class Campaign
             game.AddScene(level.Name, () => BattleScene.Build(level));
         }
     }
+
+    private static Level Battle(int number, string title, _SpawnMode mode, string picture, params WavePlan[] waves)
+    {
+        var map = new Map(title, picture);
+        var hasField = map.Grid.All(Tile.Field).Any();
+        return new Level(LevelName.Of(number), map)
+        {
+            Region = (Region)((number - 1) / LevelsInRegion),
+            Towers = [.. Arrivals.Where(arrival => arrival.Level <= number && (hasField || arrival.Tower != TowerKind.Wall)).Select(arrival => arrival.Tower)],
+            HasPerks = number >= FirstLevelWithPerks,
+            Difficulty = Balance.Of(number),
+            SpawnMode = mode,
+            Waves = waves,
+        };
+    }
+
+    private static Level AsAmbush(this Level level) => level with { AmbushAfter = AmbushWarning };
+
+    private static Level Without(this Level level, params TowerKind[] towers) => level with { Towers = [.. level.Towers.Except(towers)] };
 }

@@ -1,0 +1,87 @@
+using static TowerDefense.Content.CreepKind;
+
+namespace TowerDefense.Content;
+
+/// <summary>One great field, and waves that grow until any maze falls.</summary>
+internal static class EndlessLevel
+{
+    /// <summary>The generator grows a creep in a straight line only, so every so many waves a tougher breed of it joins in.</summary>
+    private const int WavesToABreed = 6;
+
+    private const int Breeds = 30;
+
+#pragma warning disable format
+    private static readonly (CreepKind Kind, int FirstWave, float Interval)[] Swarm =
+    [
+        (Crawler,    1, 1.0f),
+        (Skitter,    2, 0.8f),
+        (Mite,       3, 0.3f),
+        (Wasp,       4, 1.2f),
+        (Beetle,     5, 1.6f),
+        (Warden,     6, 1.4f),
+        (Leech,      8, 1.3f),
+        (Mantis,    10, 1.0f),
+        (Brood,     12, 1.8f),
+        (Strider,   14, 1.2f),
+        (Pillbug,   16, 1.3f),
+        (Dreadmoth, 18, 2.6f),
+        (Tender,    20, 2.0f),
+        (Scorpion,  22, 2.0f),
+    ];
+#pragma warning restore format
+
+    public static Level Level { get; } = new(LevelName.Endless, new Map("The Long Siege", """
+        T T . . . . . . . . . . . . . . . . T T
+        T . : : : : : : : : : : : : : : : : . T
+        . . : : : : : : : : : : : : : : : : . .
+        . . : : : : T : : : : : : ~ ~ : : : . .
+        . . : : : : : : : : : : : ~ : : : : . .
+        S = : : : : : : : % % : : : : : : : = G
+        . . : : : ~ : : : : : : : : : : : : . .
+        . . : : ~ ~ : : : : : : : T : : : : . .
+        . . : : : : : : : : : : : : : : : : . .
+        # . : : : : : : : : : : : : : : : : . #
+        # # . . . . . . . . . . . . . . . . # #
+        """))
+    {
+        Region = Region.CrystalNight,
+        Towers = [.. TryOuts.Families, TowerKind.Extractor, TowerKind.Wall],
+        HasPerks = true,
+        RemembersPerks = true,
+        Difficulty = Balance.Endless,
+        EndlessWaves = CreateGenerator,
+    };
+
+    private static WaveGenerator CreateGenerator() => new()
+    {
+        waveSpacingTimeMin = 2,
+        waveSpacingTimeMax = 5,
+        subWaveCount = Growing(1.2f, by: 0.15f, upTo: 5),
+        unitCount = Growing(6, by: 1, upTo: 45),
+        rscSettingList = [Growing(2 * Balance.Endless.Bounty, by: 1.5f, upTo: 200), Growing(2, by: 0.02f, upTo: 3, straying: 0.4f)],
+        unitSettingList = [.. from creep in Swarm from breed in Enumerable.Range(0, Breeds) select Breed(creep, breed)],
+    };
+
+    /// <summary>Each breed starts <see cref="Difficulty.Climb"/> times as tough as the one before, and older ones keep closing the gap.</summary>
+    private static ProceduralUnitSetting Breed((CreepKind Kind, int FirstWave, float Interval) creep, int breed)
+    {
+        var template = Creeps.Template(creep.Kind);
+        var arrival = breed * WavesToABreed;
+        var toughness = Balance.Endless.Toughness * MathF.Pow(Balance.Endless.Climb, breed);
+        var gain = toughness * (Balance.Endless.Climb - 1) / WavesToABreed;
+        return new ProceduralUnitSetting
+        {
+            unit = template.Owner,
+            minWave = Math.Max(creep.FirstWave, arrival),
+            HP = Scaled(template.defaultHP),
+            shield = Scaled(template.defaultShield),
+            speed = Growing(template.moveSpeed, by: template.moveSpeed / 200, upTo: template.moveSpeed * 1.5f),
+            interval = Growing(creep.Interval, by: 0),
+        };
+
+        ProceduralVariable Scaled(float own) => Growing(own * (toughness - gain * arrival), by: own * gain);
+    }
+
+    private static ProceduralVariable Growing(float from, float by, float upTo = float.MaxValue, float straying = 0.1f) =>
+        new(from, upTo) { incMultiplier = by, devMultiplier = straying, minValue = 0 };
+}

@@ -1,0 +1,182 @@
+using static TowerDefense.Content.CreepKind;
+using static TowerDefense.Content.Formations;
+using static TowerDefense.Game.SpawnManager._SpawnMode;
+
+namespace TowerDefense.Content;
+
+public static partial class Campaign
+{
+    private static Level[] InnerGlacier() =>
+    [
+        // Cracks cut the field into bays. A few towers in the gaps decide which way it goes.
+        Battle(51, "Crevasses", Round, """
+            # # . . . . . . . . . . . . . . . # #
+            # . : : : ~ : : : : : : : ~ : : : . #
+            . . : : : ~ : : : : : : : ~ : : : . .
+            . . : : : : : : : ~ : : : : : : : . .
+            S = : : : ~ : : : ~ : : : ~ : : : = G
+            . . : : : ~ : : : ~ : : : ~ : : : . .
+            . . : : : ~ : : : : : : : ~ : : : . .
+            T . : : : : : : : ~ : : : : : : : . T
+            T T . . . . . . ~ ~ ~ . . . . . . T T
+            """,
+            March(Crawler, 18), Rush(Skitter, 20), Mixed(Beetle, Strider, 5), AirRaid(16), Packs(Warden, 3, 4), March(Scorpion, 6),
+            Swarm(50), Escort(Tender, 3, Pillbug, 5), AirRaid(6, 4), Mixed(Leech, Mantis, 8), Packs(Brood, 3, 3),
+            Elite(Pillbug, 3), Overtake(Strider, 10, Skitter, 18)),
+
+        // Two roads that never meet, each with its reactor. Only the gaps in the ridge see both.
+        Battle(52, "Two Valleys", Continous, """
+            T T . . . o . . . . . o . . . . T T
+            S = = = = = = . . . = = = = = = = G
+            . . . . . o = . o . = o . . . o . .
+            # . . . . . = = = = = . . . . . . #
+            # # # # # # # o o o # # # # # # # #
+            # . . . . . = = = = = . . . . . . #
+            . . o . . o = . o . = o . . . . . .
+            G = = = = = = . . . = = = = = = = S
+            T . . . o . . . T . . . o . . . . T
+            """,
+            March(Crawler, 14), Pincer(March(Skitter, 8), March(Crawler, 7)), Pincer(March(Beetle, 3), March(Warden, 4)),
+            Packs(Mantis, 4, 3), AirRaid(14), Pincer(Swarm(20), March(Leech, 5)), Pincer(March(Strider, 5), March(Pillbug, 3)),
+            Packs(Skitter, 4, 5), AirRaid(0, 4), Pincer(March(Brood, 4), March(Scorpion, 3)),
+            Escort(Tender, 2, Crawler, 12).Via(0), Escort(Tender, 2, Warden, 6).Via(1), Rush(Crawler, 20),
+            Pincer(Elite(Beetle, 2), Elite(Strider, 2))),
+
+        // Downhill and unannounced: rush upon rush, with a short cut that skips the middle bend.
+        Battle(53, "Avalanche", Continous, """
+            # # # S # # # # # # # # # # # # #
+            # # . = . . o . . o . . # # # # #
+            # . o = = = = = = = = = . . # # #
+            # . . . o . = o . o . = o . . # #
+            . . T . . o v . . . o = . . . . #
+            . . . = = = = = = = = = . . T . .
+            . . o = o . o . o . . . . . . . .
+            T . . = . . . . . . o . o . o . .
+            T T . = = = = = = = = = = = = = G
+            T T T . . . o . . o . . . . . . .
+            """,
+            March(Crawler, 12), Rush(Skitter, 16), Rush(Crawler, 18), Swarm(44), Rush(Mantis, 12), AirRaid(16), Rush(Strider, 10),
+            Rush(Beetle, 7), Packs(Skitter, 4, 6), Rush(Leech, 11), Rush(Warden, 9), AirRaid(10, 2), Rush(Pillbug, 7),
+            Rush(Crawler, 14).Then(Rush(Skitter, 18)))
+            .AsAmbush(),
+
+        // The pads are all in one keep, which the road circles and the flyers cross.
+        Battle(54, "Snow Fort", WaveCleared, """
+            T T . . . . . . . A . . . . . . T T
+            T . . . = = = = = = = = = = . . . T
+            . . . . = . % % . . % % . = . . . .
+            . . . . = . % o o o o % . = . ~ ~ .
+            . T . . = . . o o o o . . = . ~ ~ .
+            . . . . = . % o o o o % . = . . . .
+            . . . . = . % % o o % % . = . . T .
+            S = = = = . . . . . . . . = . . . .
+            . . . . . . . . G = = = = = . . . #
+            # # . . T . . . . . . . . . . . # #
+            """,
+            March(Crawler, 16), Mixed(Warden, Beetle, 4), AirRaid(12), March(Strider, 9), Packs(Mite, 4, 11), March(Scorpion, 6),
+            AirRaid(4, 3), Escort(Tender, 2, Leech, 9), Rush(Mantis, 13), March(Pillbug, 6) + AirRaid(8), March(Brood, 8),
+            Elite(Scorpion, 3), AirRaid(10, 4), Mixed(Beetle, Strider, 6).Then(Rush(Skitter, 14))),
+
+        // Two forks in a row make four ways, and one knot in the middle that all of them pass.
+        Battle(55, "Braided River", Continous, """
+            T . . . . o . . . . . . . o . . . . T
+            . . . = = = = = . . . = = = = = . . .
+            . . . = ~ ~ ~ = o . o = ~ ~ ~ = . . .
+            . . o = ~ o ~ = o o o = ~ o ~ = o . .
+            S = = = ~ ~ ~ = = = = = ~ ~ ~ = = = G
+            . . . = ~ o ~ = o o o = ~ o ~ = o . .
+            . . . = ~ ~ ~ = o . o = ~ ~ ~ = . . .
+            . . . = = = = = . . . = = = = = . . .
+            # # . . . o . . . T . . . o . . . # #
+            """,
+            March(Crawler, 16), Packs(Skitter, 4, 5), March(Beetle, 8), Packs(Warden, 4, 3), AirRaid(16), Swarm(48),
+            Packs(Strider, 4, 3), Escort(Tender, 4, Crawler, 12), March(Scorpion, 6), AirRaid(8, 4), Packs(Leech, 4, 3),
+            March(Pillbug, 8), Packs(Brood, 4, 2), Elite(Beetle, 4) + Rush(Mantis, 12)),
+
+        // Nothing that slows will work in this cold. Length of way must do instead.
+        Battle(56, "Cold Snap", Round, """
+            # # . . . . . . . . . . . . . T T
+            # . . . . . : : : : : : : : . . T
+            S = = = . . : : : : : : : : . . .
+            . . o = . . : : : T : : : : . . .
+            . . . = o . : : : : : : T : . . .
+            . T o = = = : : : : : : : : . . .
+            . . . . . . : : T : : : : : . . .
+            ~ ~ . . o . : : : : : : : : . . .
+            ~ ~ ~ . . . . . . . . . . = o . .
+            ~ ~ ~ ~ . T . . . . G = = = . . #
+            """,
+            March(Crawler, 16), March(Skitter, 16), March(Beetle, 7), Rush(Mantis, 12), AirRaid(14), Mixed(Warden, Strider, 5),
+            Swarm(46), Packs(Skitter, 4, 6), Escort(Tender, 2, Pillbug, 5), AirRaid(4, 4), March(Leech, 11), Elite(Skitter, 6),
+            Overtake(Beetle, 7, Skitter, 18))
+            .Without(TowerKind.Slow, TowerKind.Ice),
+
+        // The clover has grown a second leaf, and a sky lane that misses both crossings.
+        Battle(57, "Clover in Frost", Continous, """
+            # # . . . . . . . A . . . . . . . #
+            # . . . = = = = . . . o . . T T . .
+            . . . . = o o = . . . . . o . . . .
+            . . . o = o . = . . . o . . . o . .
+            S = = = + = = = . . . = = = = = = G
+            . . . o = o . . . . o = o . . o . .
+            T . . . = = = = = = = + = = = . . .
+            T . . . . . o . . . o = o o = . . .
+            T T . ~ ~ . . . . . . = = = = . . #
+            T ~ ~ ~ ~ ~ . . . . . . . . . . # #
+            """,
+            March(Crawler, 16), AirRaid(10), Mixed(Strider, Mantis, 7), March(Pillbug, 6), AirRaid(6, 2), Packs(Warden, 3, 4),
+            Swarm(46), Escort(Tender, 2, Beetle, 6), March(Leech, 9) + AirRaid(8), Escort(Scorpion, 4, Crawler, 12), AirRaid(0, 5),
+            March(Brood, 8), Elite(Strider, 4), Overtake(Pillbug, 6, Skitter, 14) + AirRaid(12)),
+
+        // Five pads, and gold to spare. Only towers of the last tier will do.
+        Battle(58, "Five Floes", WaveCleared, """
+            ~ ~ ~ ~ ~ ~ # # ~ ~ ~ ~ ~ ~ ~
+            ~ ~ ~ ~ ~ ~ ~ ~ ~ ~ ~ ~ T ~ ~
+            ~ ~ ~ = = = = = = = = = ~ ~ ~
+            ~ ~ ~ = o ~ ~ o ~ ~ o = ~ ~ ~
+            S = = = ~ = = = = = ~ = ~ ~ ~
+            ~ ~ ~ ~ ~ = o ~ o = ~ = ~ ~ ~
+            ~ T ~ ~ ~ = ~ ~ ~ = = = ~ ~ #
+            ~ ~ ~ ~ ~ = = G ~ ~ ~ ~ ~ # #
+            # ~ ~ ~ ~ ~ . . . ~ ~ ~ ~ # #
+            """,
+            March(Crawler, 14), Elite(Crawler, 4), March(Warden, 7), Mixed(Skitter, Mantis, 7), AirRaid(13), March(Beetle, 6),
+            Swarm(38), Elite(Leech, 4), March(Strider, 8), AirRaid(0, 4), Escort(Tender, 2, Crawler, 12), March(Brood, 7),
+            Elite(Warden, 3), Mixed(Pillbug, Strider, 5)),
+
+        // Three gates round a reactor in the middle. Each road has one bend of its own, and no more.
+        Battle(59, "The Long Night", Continous, """
+            T T . . . . . . . . S . . . . . . T T
+            T . . . . . . . o . = . . . . . . . T
+            . . . . . . . = = = = . . # # . . . .
+            S = = = . . o = o o . . . # . . . . .
+            . . o = . . . = = = o . . . . = = = S
+            . . . = o . . o o = o . . . o = o . .
+            . . o = = = = = = G = = = . . = . . .
+            . . . . . o . o . . . o = o . = . . .
+            ~ ~ . . . . . . . . o . = = = = . . #
+            ~ ~ ~ . T T . . . . . . . . o . . # #
+            """,
+            March(Crawler, 15), Packs(Skitter, 3, 5), March(Warden, 6), Packs(Mantis, 3, 4), AirRaid(15), March(Beetle, 6),
+            Swarm(42), Packs(Strider, 3, 3), March(Leech, 9), AirRaid(6, 3), Packs(Scorpion, 3, 2), March(Pillbug, 6),
+            Packs(Brood, 3, 2), Escort(Tender, 3, Crawler, 15), Elite(Warden, 3) + Rush(Skitter, 15)),
+
+        // A road into a field, and out along a last ledge. Two Rimebacks, one behind the other.
+        Battle(60, "Heart of the Glacier", Continous, """
+            # # # . . . . . . . . . . . . . # # # #
+            S = = = = . . : : : : : : : . . . # # #
+            . . o o = . . : : : : : : : . . . . # #
+            . . . . = o . : : # # : : : = = = . . #
+            . = = = = . . : : # # : : : . o = . . .
+            . = o o . . . : : : : : : : . . = o . .
+            . = . . . o . : : : : : # : . o = . . .
+            . = = = = = = : : : : : # : . . = = = G
+            . . . o . . . : : : : : : : . . . o . .
+            ~ ~ . . . T . . . . . . . . . T . . ~ ~
+            """,
+            March(Crawler, 18), Mixed(Warden, Strider, 5), Rush(Skitter, 20), March(Pillbug, 7), AirRaid(12, 2),
+            Escort(Tender, 2, Warden, 8), Swarm(50), Escort(Scorpion, 4, Beetle, 5), Packs(Leech, 3, 4), AirRaid(4, 5),
+            March(Brood, 9), Elite(Mantis, 4), Overtake(Strider, 10, Skitter, 16), Elite(Warden, 3).Then(March(Warden, 6)),
+            Boss(Rimeback, 2) + March(Strider, 9)),
+    ];
+}
