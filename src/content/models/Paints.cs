@@ -5,8 +5,8 @@ internal static class Paints
 {
     public static readonly Color Shell = Color.Hex(0xF1F3F5);
     public static readonly Color Alloy = Color.Hex(0xC3CCD8);
-    public static readonly Color Steel = Color.Hex(0x7F8CA0);
-    public static readonly Color Iron = Color.Hex(0x434C5E);
+    public static readonly Color Steel = Color.Hex(0x76849C);
+    public static readonly Color Iron = Color.Hex(0x465068);
     public static readonly Color Soot = Color.Hex(0x1E222C);
     public static readonly Color Gold = Color.Hex(0xFFC53D);
     public static readonly Color Copper = Color.Hex(0xD9803F);

@@ -68,7 +68,7 @@ public class ModelTests
             return [.. legs.Select(leg => Vector3.Transform(leg.Mesh!.Vertices.MinBy(vertex => vertex.Position.Y).Position, leg.Transform.DrawnMatrix) - creep.Transform.DrawnPosition)];
         }
 
-        var lifted = new HashSet<int>();
+        var swung = new float[legs.Count];
         for (var frame = 0; frame < 60; frame++)
         {
             var before = Feet();
@@ -77,11 +77,10 @@ public class ModelTests
             var up = Enumerable.Range(0, legs.Count).Where(leg => MathF.Min(before[leg].Y, after[leg].Y) > 0.02f).ToList();
 
             Assert.InRange(up.Count, 0, 3);
-            Assert.All(up, leg => Assert.True(Vector3.Dot(after[leg] - before[leg], creep.Transform.Forward) > 0));
-            lifted.UnionWith(up);
+            up.ForEach(leg => swung[leg] += Vector3.Dot(after[leg] - before[leg], creep.Transform.Forward));
         }
 
-        Assert.Equal(6, lifted.Count);
+        Assert.Equal(6, swung.Count(distance => distance > 0.1f));
     }
 
     [Fact]

@@ -9,7 +9,7 @@ internal static class Bosses
     public static CreepFigure Matriarch()
     {
         var wine = Color.Hex(0xB0203C);
-        return new(wine, Scale: 1.75f, Height: 0.3f, mesh =>
+        return new(wine, Scale: 1.8f, Height: 0.42f, mesh =>
         {
             mesh.Hull(0.45f, (-0.06f, 0, 0.1f, 0.08f, Chitin), (0.06f, 0.03f, 0.18f, 0.14f, Chitin), (0.1f, 0.04f, 0.19f, 0.15f, Gold), (0.22f, 0.07f, 0.16f, 0.13f, wine), (0.3f, 0.1f, 0.08f, 0.07f, Chitin));
             mesh.Mirrored(() =>
@@ -45,8 +45,8 @@ internal static class Bosses
     /// <summary>A walking fortress with a stag beetle's jaws.</summary>
     public static CreepFigure Goliath()
     {
-        var (plate, brass) = (Color.Hex(0x2F6A6E), Color.Hex(0xF0B040));
-        return new(plate, Scale: 1.9f, Height: 0.27f, mesh =>
+        var (plate, brass) = (Color.Hex(0x2A5058), Color.Hex(0xF0B040));
+        return new(plate, Scale: 1.95f, Height: 0.37f, mesh =>
         {
             Shellbacks.WingCases(mesh, plate, brass);
             mesh.Hull(0.6f, (0.04f, 0.1f, 0.3f, 0.22f, Chitin), (0.1f, 0.1f, 0.33f, 0.24f, brass), (0.22f, 0.07f, 0.29f, 0.2f, plate), (0.3f, 0.02f, 0.17f, 0.12f, plate));
@@ -79,22 +79,23 @@ internal static class Bosses
     /// <summary>A crab with a glacier on its back.</summary>
     public static CreepFigure Rimeback()
     {
-        var (navy, ice, rime) = (Color.Hex(0x27367A), new Finish(Color.Hex(0x2C9CEB), 0.3f), new Finish(Color.Hex(0x9ADFFF), 0.3f));
-        return new(navy, Scale: 1.9f, Height: 0.27f, mesh =>
+        var coral = Color.Hex(0xC8324A);
+        var (shell, ice, rime) = (Color.Hex(0x3A2850), new Finish(Color.Hex(0x2C9CEB), 0.3f), new Finish(Color.Hex(0x9ADFFF), 0.3f));
+        return new(shell, Scale: 1.95f, Height: 0.37f, mesh =>
         {
             using (mesh.At(new(0, 0, -0.1f), scale: new(1, 1, 1.08f)))
             {
-                mesh.Column(8, (0.22f, -0.1f, Chitin), (0.38f, 0.02f, Chitin), (0.37f, 0.05f, ice), (0.33f, 0.13f, navy), (0.18f, 0.22f, navy));
+                mesh.Column(8, (0.22f, -0.1f, Chitin), (0.38f, 0.02f, Chitin), (0.37f, 0.06f, coral), (0.33f, 0.13f, shell), (0.18f, 0.22f, shell));
                 mesh.Shard(new(0, 0.16f, 0), new(0, 0.74f, -0.06f), 0.13f, ice, rime, sides: 5);
                 mesh.Around(5, () => mesh.Shard(new(0, 0.14f, -0.14f), new(0, 0.52f, -0.3f), 0.08f, ice, rime, sides: 5));
-                mesh.Around(8, () => mesh.Shard(new(0, 0.08f, 0.28f), new(0, 0.22f, 0.45f), 0.045f, navy, rime, belly: 0.4f), firstYaw: 22.5f);
+                mesh.Around(8, () => mesh.Shard(new(0, 0.08f, 0.28f), new(0, 0.22f, 0.45f), 0.045f, shell, rime, belly: 0.4f), firstYaw: 22.5f);
             }
 
-            mesh.Mirrored(() => Claw(mesh, new(0.16f, 0, 0.14f), new(0.31f, 0.02f, 0.3f), 1.15f, navy, ice));
+            mesh.Mirrored(() => Claw(mesh, new(0.16f, 0, 0.14f), new(0.31f, 0.02f, 0.3f), 1.15f, coral, rime));
         })
         {
-            Legs = new(Pairs: 3, Front: 0, Rear: -0.26f, HipWidth: 0.22f, Reach: 0.32f, Thickness: 0.055f, navy) { Splay = 30 },
-            Parts = [Head(new(0, 0.02f, 0.24f), 1, navy, new Finish(Color.Hex(0xF02818), 1), mesh => Jaw(mesh, 0.12f, rime))],
+            Legs = new(Pairs: 3, Front: 0, Rear: -0.26f, HipWidth: 0.22f, Reach: 0.32f, Thickness: 0.06f, coral) { Splay = 30 },
+            Parts = [Head(new(0, 0.02f, 0.24f), 1, shell, new Finish(Color.Hex(0xF02818), 1), mesh => Jaw(mesh, 0.12f, rime))],
         };
     }
 
@@ -102,7 +103,7 @@ internal static class Bosses
     public static CreepFigure Cinderlord()
     {
         var (crust, scarlet, magma) = (Color.Hex(0x3A2A2C), Color.Hex(0xD8301C), new Finish(Color.Hex(0xFF6410), 0.85f));
-        return new(scarlet, Scale: 1.9f, Height: 0.27f, mesh =>
+        return new(scarlet, Scale: 1.95f, Height: 0.37f, mesh =>
         {
             mesh.Hull(0.5f, (-0.5f, 0.02f, 0.1f, 0.08f, magma), (-0.25f, 0.03f, 0.24f, 0.15f, magma), (0.1f, 0.03f, 0.23f, 0.15f, magma), (0.28f, 0, 0.12f, 0.09f, crust));
             float[] girths = [0.2f, 0.28f, 0.3f, 0.27f];

@@ -41,7 +41,7 @@ internal static class CreepMarkers
     private static readonly Mesh Blot = MeshBuilder.Mesh("Flyer Shadow", mesh => mesh.Around(12, () =>
     {
         Finish edge = Color.Clear;
-        mesh.Triangle(default, Vector3.Forward, Rotations.Yaw(30) * Vector3.Forward, Color.Black.Faded(0.5f), edge, edge);
+        mesh.Triangle(default, Vector3.Forward, Rotations.Yaw(30) * Vector3.Forward, Color.Black.Faded(0.42f), edge, edge);
     }));
 
     /// <summary><paramref name="middle"/> is a child of the creep's root, at the middle of its body.</summary>
@@ -50,7 +50,7 @@ internal static class CreepMarkers
         var stars = Marker(middle, new(0, radius + 0.15f, 0), new(0.25f + radius / 2), Stars, new Material());
         stars.Add(new RotateYaxis { speed = 9 });
 
-        var field = new Material { Shading = Shading.Transparent, Color = Color.White.Faded(0.7f), Texture = Cells };
+        var field = new Material { Shading = Shading.Transparent, Color = Color.White.Faded(0.55f), Texture = Cells };
         var bubble = Marker(middle, default, new Vector3(1.3f, 1.15f, 1.45f) * radius, Bubble, field);
         bubble.Add(new TextureScroll { uvAnimationRate = new Vector2(0, -0.4f) });
 

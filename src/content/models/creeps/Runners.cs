@@ -75,40 +75,40 @@ internal static class Runners
     /// <summary>Stands tall behind two pale scythes.</summary>
     public static CreepFigure Mantis()
     {
-        var orchid = Color.Hex(0xE04AC0);
-        return new(orchid, Scale: 1.05f, Height: 0.3f, mesh =>
+        var olive = Color.Hex(0x8A9A1C);
+        return new(olive, Scale: 1.05f, Height: 0.3f, mesh =>
         {
             mesh.Hull(0.4f, (-0.5f, 0.14f, 0.02f, 0.02f, Chitin), (-0.26f, 0.03f, 0.11f, 0.09f, Chitin), (0.06f, 0, 0.07f, 0.06f, Chitin));
-            mesh.Shard(new(0, -0.02f, 0), new(0, 0.46f, 0.22f), 0.11f, orchid, Chitin, belly: 0.62f, sides: 5);
+            mesh.Shard(new(0, -0.02f, 0), new(0, 0.46f, 0.22f), 0.11f, olive, Chitin, belly: 0.62f, sides: 5);
             mesh.Mirrored(() =>
             {
                 using (mesh.At(new(0.02f, 0.11f, 0), new(14, -14, -12)))
                 {
-                    mesh.Plate(0, 0.04f, orchid, Pale(orchid, 0.45f), (0, 0.04f), (0.17f, -0.24f), (0.07f, -0.56f), (-0.04f, -0.26f));
+                    mesh.Plate(0, 0.04f, olive, Chitin, (0, 0.04f), (0.21f, -0.24f), (0.08f, -0.56f), (-0.04f, -0.26f));
                 }
 
-                mesh.Limb(0.04f, 0.04f, orchid.Shaded(0.7f), new(0.06f, 0.26f, 0.14f), new(0.24f, 0.14f, 0.2f), new(0.27f, 0.38f, 0.34f));
-                mesh.Shard(new(0.27f, 0.41f, 0.31f), new(0.18f, 0.06f, 0.64f), 0.065f, Bone, belly: 0.35f, sides: 3);
+                mesh.Limb(0.04f, 0.04f, olive.Shaded(0.7f), new(0.06f, 0.26f, 0.14f), new(0.24f, 0.14f, 0.2f), new(0.27f, 0.38f, 0.34f));
+                mesh.Shard(new(0.27f, 0.41f, 0.31f), new(0.18f, 0.06f, 0.64f), 0.08f, Bone, belly: 0.35f, sides: 3);
             });
         })
         {
-            Legs = new(Pairs: 2, Front: 0.02f, Rear: -0.14f, HipWidth: 0.06f, Reach: 0.36f, Thickness: 0.034f, orchid.Shaded(0.7f)),
-            Parts = [Head(new(0, 0.42f, 0.16f), 0.9f, orchid, Lit(Color.Hex(0xC8FF3C)), mesh => mesh.Rod(new(0.05f, 0.08f, 0.08f), new(0.16f, 0.3f, 0), 0.02f, Chitin, 0.004f, sides: 3))],
+            Legs = new(Pairs: 2, Front: 0.02f, Rear: -0.14f, HipWidth: 0.06f, Reach: 0.36f, Thickness: 0.04f, Chitin),
+            Parts = [Head(new(0, 0.42f, 0.16f), 0.9f, olive, Ember, mesh => mesh.Rod(new(0.05f, 0.08f, 0.08f), new(0.16f, 0.3f, 0), 0.02f, Chitin, 0.004f, sides: 3))],
         };
     }
 
     /// <summary>A small lantern of a body on four stilts.</summary>
     public static CreepFigure Strider()
     {
-        var teal = Color.Hex(0x12958C);
-        return new(teal, Scale: 1, Height: 0.66f, mesh =>
+        var rust = Color.Hex(0xC4561C);
+        return new(rust, Scale: 1, Height: 0.66f, mesh =>
         {
-            mesh.Column(6, (0, -0.24f, Ember), (0.11f, -0.1f, Ember), (0.2f, -0.04f, Chitin), (0.23f, 0.04f, Copper), (0.15f, 0.14f, teal), (0.07f, 0.16f, teal), (0, 0.24f, Ember));
-            mesh.Shard(new(0, 0.02f, -0.14f), new(0, 0.1f, -0.44f), 0.08f, teal, Copper, belly: 0.35f);
+            mesh.Column(6, (0, -0.24f, Ember), (0.11f, -0.1f, Ember), (0.2f, -0.04f, Chitin), (0.26f, 0.04f, Chitin), (0.17f, 0.15f, Chitin), (0.09f, 0.17f, Bone), (0, 0.24f, Ember));
+            mesh.Shard(new(0, 0.02f, -0.14f), new(0, 0.1f, -0.44f), 0.08f, Chitin, rust, belly: 0.35f);
         })
         {
-            Legs = new(Pairs: 2, Front: 0.1f, Rear: -0.1f, HipWidth: 0.1f, Reach: 0.56f, Thickness: 0.048f, teal) { Knee = 0.26f, Splay = 44 },
-            Parts = [Head(new(0, 0, 0.16f), 0.8f, Copper, Ember, mesh => mesh.Rod(new(0.03f, -0.04f, 0.2f), new(0, -0.16f, 0.4f), 0.03f, Chitin, 0, sides: 3))],
+            Legs = new(Pairs: 2, Front: 0.1f, Rear: -0.1f, HipWidth: 0.1f, Reach: 0.56f, Thickness: 0.056f, rust) { Knee = 0.26f, Splay = 44 },
+            Parts = [Head(new(0, 0, 0.16f), 0.85f, Chitin, Ember, mesh => mesh.Rod(new(0.03f, -0.04f, 0.2f), new(0, -0.16f, 0.4f), 0.03f, Chitin, 0, sides: 3))],
         };
     }
 }

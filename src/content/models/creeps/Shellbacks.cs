@@ -9,7 +9,7 @@ internal static class Shellbacks
     /// <summary>Two riveted wing cases behind a horn.</summary>
     public static CreepFigure Beetle()
     {
-        var (plate, brass) = (Color.Hex(0x454E7E), Color.Hex(0xE0A040));
+        var (plate, brass) = (Color.Hex(0x3E4058), Color.Hex(0xE0A040));
         return new(plate, Scale: 1.1f, Height: 0.24f, mesh =>
         {
             WingCases(mesh, plate, brass);
@@ -24,10 +24,10 @@ internal static class Shellbacks
     /// <summary>A crab that carries a shield projector and two bucklers.</summary>
     public static CreepFigure Warden()
     {
-        var (violet, field) = (Color.Hex(0x6A3FC8), new Finish(Color.Hex(0x20C0FF), 0.75f));
+        var (violet, field) = (Color.Hex(0x64287E), new Finish(Color.Hex(0x20C0FF), 0.75f));
         return new(violet, Scale: 1.1f, Height: 0.27f, mesh =>
         {
-            mesh.Column(6, (0.2f, -0.1f, Chitin), (0.35f, 0.02f, Chitin), (0.33f, 0.08f, Pale(violet, 0.3f)), (0.19f, 0.19f, violet), (0.15f, 0.19f, field), (0.11f, 0.24f, Chitin));
+            mesh.Column(6, (0.2f, -0.1f, Chitin), (0.35f, 0.02f, Chitin), (0.33f, 0.08f, Copper), (0.19f, 0.19f, violet), (0.15f, 0.19f, field), (0.11f, 0.24f, Chitin));
             mesh.Shard(new(0, 0.2f, 0), new(0, 0.52f, 0), 0.1f, field, belly: 0.4f);
             mesh.Mirrored(() =>
             {
@@ -39,7 +39,7 @@ internal static class Shellbacks
             });
         })
         {
-            Legs = new(Pairs: 3, Front: 0.06f, Rear: -0.18f, HipWidth: 0.2f, Reach: 0.3f, Thickness: 0.045f, violet.Shaded(0.8f)) { Splay = 30 },
+            Legs = new(Pairs: 3, Front: 0.06f, Rear: -0.18f, HipWidth: 0.2f, Reach: 0.3f, Thickness: 0.045f, Chitin) { Splay = 30 },
             Parts = [Head(new(0, 0, 0.24f), 0.8f, Chitin, field, mesh => Jaw(mesh, 0.1f, Bone))],
         };
     }

@@ -71,7 +71,7 @@ internal static class GunTower
     private static void Barrels(MeshBuilder mesh, TowerStyle style, Vector3[] breeches)
     {
         var bore = style.Tier == 1 ? 0.075f : 0.058f;
-        mesh.Box(new(0, 0, 0.07f), new(style.Grown(0.26f, 0.5f), style.Grown(0.2f, 0.3f), 0.2f), Iron, 0.04f);
+        mesh.Box(new(0, 0, 0.07f), new(style.Grown(0.26f, 0.5f), style.Grown(0.2f, 0.3f), 0.2f), Iron);
         foreach (var breech in breeches)
         {
             mesh.Tube(

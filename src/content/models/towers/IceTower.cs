@@ -25,13 +25,12 @@ internal static class IceTower
     private static void Icicles(MeshBuilder mesh, TowerStyle style)
     {
         var (reach, tall) = (style.Grown(0.4f, 0.52f), style.Grown(0.46f, 0.8f));
-        mesh.Shard(new(0, 0.08f, reach), new(0.03f, tall, reach + 0.16f), style.Grown(0.08f, 0.12f), Ice, Rime);
-        mesh.Shard(new(-0.1f, 0.08f, reach), new(-0.21f, tall * 0.62f, reach + 0.15f), 0.065f, Ice, Rime);
+        mesh.Shard(new(0, 0.08f, reach), new(0.03f, tall, reach + 0.16f), style.Grown(0.1f, 0.14f), Ice, Rime);
     }
 
     private static void Carriage(MeshBuilder mesh, TowerStyle style) => mesh.Mirrored(() =>
     {
-        mesh.Box(new(0.24f, 0.18f, 0), new(0.1f, 0.38f, 0.42f), Steel, 0.03f, taper: 0.6f);
+        mesh.Box(new(0.24f, 0.18f, 0), new(0.1f, 0.38f, 0.42f), Alloy, taper: 0.6f);
         if (style.Tier == 1)
         {
             mesh.Rod(new(0.25f, 0.26f, 0), new(0.33f, 0.26f, 0), 0.08f, style.Accent, 0.06f);
@@ -49,16 +48,16 @@ internal static class IceTower
     {
         mesh.Tube(
             default,
-            10,
+            8,
             (0.1f, -0.3f, Iron),
             (0.21f, -0.2f, Alloy),
             (0.235f, -0.04f, Shell),
-            (0.225f, 0.12f, style.Deep),
-            (0.18f, 0.2f, Iron),
-            (0.18f, 0.32f, Alloy),
+            (0.225f, 0.12f, style.Accent),
+            (0.19f, 0.2f, Shell),
+            (0.19f, 0.32f, Shell),
             (0.24f, 0.4f, style.Deep),
             (0.24f, 0.48f, style.Accent),
-            (0.17f, 0.48f, style.Tier == 4 ? Gold : Shell),
+            (0.17f, 0.48f, style.Tier == 4 ? Gold : style.Deep),
             (0.13f, 0.38f, Iron),
             (0, 0.42f, style.Glow));
         if (style.Tier >= 3)

@@ -7,7 +7,7 @@ internal static class LightingTower
 {
     public static ModelPart[] Parts(TowerStyle style)
     {
-        var (top, spark) = (style.Grown(1.02f, 1.6f), style.Grown(0.15f, 0.22f));
+        var (top, spark) = (style.Grown(1.02f, 1.6f), style.Grown(0.17f, 0.22f));
         return
         [
             style.Base(8, mesh => Coil(mesh, style, top)),
@@ -22,12 +22,12 @@ internal static class LightingTower
     private static void Coil(MeshBuilder mesh, TowerStyle style, float top)
     {
         var wide = style.Grown(0.28f, 0.38f);
-        mesh.Column(8, (wide + 0.04f, 0.22f, Shell), (wide - 0.04f, 0.42f, Shell), (0.13f, 0.48f, Iron), (0.09f, top - 0.1f, Soot), (0.19f, top - 0.04f, Alloy), (0.15f, top + 0.02f, Shell));
+        mesh.Column(8, (wide + 0.04f, 0.22f, Steel), (wide - 0.02f, 0.38f, Steel), (0.16f, 0.48f, style.Accent), (0.12f, top - 0.1f, style.Glow), (0.2f, top - 0.04f, Iron), (0.17f, top + 0.02f, Iron));
         var coils = style.Tier + 1;
         for (var i = 0; i < coils; i++)
         {
             var (y, radius) = (Scalar.Blend(0.58f, top - 0.04f, (float)i / coils), Scalar.Blend(wide + 0.02f, 0.17f, (float)i / coils));
-            mesh.Column(8, (radius * 0.7f, y - 0.04f, Iron), (radius, y, Iron), (radius, y + 0.045f, style.Accent), (radius * 0.8f, y + 0.07f, style.Accent), (0.1f, y + 0.085f, Iron));
+            mesh.Column(8, (radius * 0.8f, y - 0.03f, Alloy), (radius, y + 0.02f, Alloy), (radius * 0.76f, y + 0.07f, Shell), (0.08f, y + 0.07f, style.Glow));
         }
 
         var (span, rise) = (style.Grown(0.3f, 0.46f), style.Grown(0.3f, 0.56f));
@@ -39,17 +39,17 @@ internal static class LightingTower
         });
         if (style.Tier >= 3)
         {
-            mesh.Around(4, firstYaw: 45, build: () => mesh.Shard(new(0, 0.25f, wide + 0.14f), new(0, style.Grown(0.4f, 0.92f), wide + 0.24f), 0.07f, Iron, style.Glow, belly: 0.7f));
+            mesh.Around(4, firstYaw: 45, build: () => mesh.Shard(new(0, 0.25f, wide + 0.14f), new(0, style.Grown(0.4f, 0.92f), wide + 0.24f), 0.07f, Shell, style.Accent, belly: 0.7f));
         }
     }
 
     private static void Star(MeshBuilder mesh, TowerStyle style, float radius)
     {
-        mesh.Ball(default, new(radius), Lit(Color.Hex(0x9FD8FF)), bands: 4);
+        mesh.Ball(default, new(radius), style.Glow, bands: 4);
         mesh.Around(3, () =>
         {
-            mesh.Rod(default, new Vector3(0, 0.9f, 1.35f) * radius, radius * 0.5f, style.Glow, 0, sides: 4);
-            mesh.Rod(default, new Vector3(0, -0.4f, -1.6f) * radius, radius * 0.5f, style.Glow, 0, sides: 4);
+            mesh.Rod(default, new Vector3(0, 0.9f, 1.35f) * radius, radius * 0.5f, Lit(Shell), 0, sides: 4);
+            mesh.Rod(default, new Vector3(0, -0.4f, -1.6f) * radius, radius * 0.5f, Lit(Shell), 0, sides: 4);
         });
     }
 }

@@ -18,7 +18,7 @@ internal static class MissileTower
 
     public static ModelPart[] Parts(TowerStyle style)
     {
-        var height = style.Grown(0.56f, 0.72f);
+        var height = style.Grown(0.54f, 0.9f);
         var turret = TowerStyle.Turret(
             height,
             style.Grown(1.1f, 1.2f),
@@ -26,7 +26,7 @@ internal static class MissileTower
             hinge: new(0, 0.32f, 0),
             mesh => mesh.Mirrored(() => Rack(mesh, style)),
             [new(-PodOffset, 0, 0.42f), new(PodOffset, 0, 0.42f)],
-            elevation: 22);
+            elevation: 14);
         var radar = new ModelPart("Radar", new(0, 0.42f, -0.2f), Radar)
         {
             Behaviour = () => new RandomRotate { rotateAxis = _Axis.Y, min = -120, max = 120 },
@@ -40,8 +40,8 @@ internal static class MissileTower
 
     private static void Mast(MeshBuilder mesh, TowerStyle style)
     {
-        mesh.Box(new(0, 0.05f, 0), new(0.44f, 0.1f, 0.48f), Steel, 0.03f);
-        mesh.Hull(0.6f, (-0.28f, 0.24f, 0.09f, 0.16f, Iron), (-0.18f, 0.28f, 0.13f, 0.22f, Alloy), (0.08f, 0.28f, 0.13f, 0.22f, Steel), (0.24f, 0.18f, 0.09f, 0.1f, Iron));
+        mesh.Box(new(0, 0.05f, 0), new(0.44f, 0.1f, 0.48f), Iron, taper: 0.85f);
+        mesh.Hull(0.6f, (-0.28f, 0.24f, 0.09f, 0.16f, Iron), (-0.18f, 0.28f, 0.13f, 0.22f, Alloy), (0.08f, 0.28f, 0.13f, 0.22f, Alloy), (0.24f, 0.18f, 0.09f, 0.1f, Iron));
         mesh.Box(new(0, 0.39f, 0.16f), new(0.11f, 0.07f, 0.08f), Ember);
         mesh.Rod(new(-PodOffset, 0.32f, 0), new(PodOffset, 0.32f, 0), 0.06f, Iron);
     }
@@ -56,24 +56,23 @@ internal static class MissileTower
         }
 
         var (columns, rows) = style.Tier == 2 ? (1, 2) : (2, style.Tier == 3 ? 2 : 3);
-        var (wide, high) = (0.07f + 0.055f * columns, style.Tier == 4 ? 0.23f : 0.2f);
+        var (wide, high) = (0.07f + 0.055f * columns, style.Grown(0.17f, 0.24f));
         using (mesh.At(new(0.12f + wide, 0, 0)))
         {
             mesh.Hull(
                 0.75f,
                 (-0.36f, 0, wide - 0.04f, high - 0.04f, Soot),
                 (-0.3f, 0, wide, high, Steel),
-                (-0.02f, 0, wide, high, Shell),
-                (0.14f, 0, wide, high, style.Accent),
+                (-0.1f, 0, wide, high, Shell),
+                (0.04f, 0, wide, high, style.Accent),
                 (0.22f, 0, wide, high, Shell),
-                (0.27f, 0, wide + 0.012f, high + 0.012f, style.Trim),
-                (0.27f, 0, wide - 0.02f, high - 0.02f, Soot));
+                (0.27f, 0, wide - 0.02f, high - 0.02f, style.Tier == 4 ? Gold : Alloy));
             var (across, up) = (1.8f * wide / columns, 1.8f * high / rows);
             for (var tube = 0; tube < columns * rows; tube++)
             {
-                var bore = MathF.Min(across, up) * 0.47f;
+                var bore = MathF.Min(across, up) * 0.42f;
                 var breech = new Vector3((tube % columns - (columns - 1) / 2f) * across, (tube / columns - (rows - 1) / 2f) * up, 0.27f);
-                mesh.Tube(breech, 6, (bore, 0, Shell), (bore, 0.06f, Shell), (0, 0.21f, style.Accent));
+                mesh.Tube(breech, 6, (bore, 0, Shell), (bore * 0.9f, 0.07f, Shell), (0, 0.24f, style.Accent));
             }
         }
 

@@ -20,13 +20,13 @@ internal static class PowerTower
 
     private static void Flower(MeshBuilder mesh, TowerStyle style, float cup)
     {
-        mesh.Column(6, (0.32f, 0.22f, Alloy), (0.2f, cup - 0.12f, Alloy), (0.28f, cup - 0.04f, Iron), (0.28f, cup + 0.02f, style.Trim), (0.2f, cup + 0.02f, Shell), (0, cup, Soot));
+        mesh.Column(6, (0.32f, 0.22f, Steel), (0.2f, cup - 0.12f, Steel), (0.28f, cup - 0.04f, Iron), (0.28f, cup + 0.02f, style.Trim), (0, cup, Iron));
         var (length, wide) = (style.Grown(0.52f, 0.62f), style.Tier < 3 ? 0.2f : 0.18f);
         mesh.Around(style.Tier + 2, () =>
         {
             using (mesh.At(new(0, cup - 0.08f, 0.2f), new(-30, 0, 0)))
             {
-                mesh.Plate(0, 0.08f, Shell, style.Tier == 4 ? Gold : Alloy, (-0.08f, 0), (-wide, length * 0.6f), (0, length), (wide, length * 0.6f), (0.08f, 0));
+                mesh.Plate(0, 0.08f, Shell, style.Tier == 4 ? Gold : Shell, (-0.08f, 0), (-wide, length * 0.6f), (0, length), (wide, length * 0.6f), (0.08f, 0));
                 mesh.Plate(0.04f, 0.03f, style.Accent, style.Deep, (0, 0.06f), (-wide * 0.68f, length * 0.57f), (0, length * 0.86f), (wide * 0.68f, length * 0.57f));
             }
         });

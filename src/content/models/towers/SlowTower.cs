@@ -10,7 +10,7 @@ internal static class SlowTower
         var (rim, orb) = (style.Grown(0.66f, 0.92f), style.Grown(0.23f, 0.3f));
         return
         [
-            style.Base(12, mesh => Bowl(mesh, style, rim)),
+            style.Base(10, mesh => Bowl(mesh, style, rim)),
             ModelPart.Shaped(PartNames.Rotor, new(0, rim + 0.1f, 0), mesh => Wheel(mesh, style)) with { Behaviour = () => new RotateYaxis { speed = 1.5f } },
             ModelPart.Shaped(PartNames.Core, new(0, rim + orb + 0.08f, 0), mesh =>
             {
@@ -24,21 +24,18 @@ internal static class SlowTower
     {
         var wide = style.Grown(0.26f, 0.34f);
         mesh.Column(
-            10,
-            (wide + 0.06f, TowerStyle.Deck - 0.02f, Shell),
-            (wide, 0.36f, Alloy),
-            (wide * 0.55f, rim - 0.22f, Iron),
-            (wide * 0.55f, rim - 0.15f, style.Glow),
-            (wide, rim - 0.03f, Alloy),
-            (wide, rim + 0.02f, style.Trim),
-            (wide - 0.05f, rim + 0.02f, Shell),
+            8,
+            (wide + 0.08f, TowerStyle.Deck, Steel),
+            (wide * 0.55f, rim - 0.2f, Steel),
+            (wide, rim - 0.03f, Iron),
+            (wide - 0.04f, rim + 0.02f, Iron),
             (0, rim - 0.05f, Soot));
     }
 
     private static void Wheel(MeshBuilder mesh, TowerStyle style)
     {
         var radius = style.Grown(0.46f, 0.55f);
-        mesh.Hoop(0, radius, 0.065f, Shell);
+        mesh.Hoop(0, radius, 0.075f, Shell);
         mesh.Around(style.Tier + 2, () =>
         {
             using (mesh.At(new(0, 0.03f, radius)))
@@ -49,12 +46,12 @@ internal static class SlowTower
         });
         if (style.Tier >= 3)
         {
-            mesh.Hoop(-0.25f, radius - 0.1f, 0.04f, style.Glow);
+            mesh.Hoop(-0.25f, radius - 0.1f, 0.04f, style.Glow, sides: 8);
         }
 
         if (style.Tier == 4)
         {
-            mesh.Hoop(0.74f, 0.26f, 0.04f, style.Glow);
+            mesh.Hoop(0.74f, 0.26f, 0.04f, Gold, sides: 8);
         }
     }
 }

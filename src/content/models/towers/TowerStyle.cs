@@ -21,19 +21,11 @@ internal sealed record TowerStyle(int Tier, Color Accent)
     /// <summary>From <paramref name="first"/> at tier 1 evenly to <paramref name="last"/> at tier 4.</summary>
     public float Grown(float first, float last) => Scalar.Blend(first, last, (Tier - 1) / 3f);
 
-    /// <summary>An armoured plinth that gains feet, lamps and gold by tier, with <paramref name="above"/> built on it.</summary>
+    /// <summary>A dark plinth that sets off the light works above it and gains feet and gold by tier, with <paramref name="above"/> built on it.</summary>
     public ModelPart Base(int sides, Action<MeshBuilder> above) => ModelPart.Shaped(PartNames.Base, default, mesh =>
     {
         var radius = Grown(0.54f, 0.64f);
-        mesh.Column(
-            sides,
-            (radius, 0, Iron),
-            (radius, 0.07f, Iron),
-            (radius - 0.03f, 0.08f, Iron),
-            (radius - 0.05f, 0.17f, Tier == 4 ? Gold : Alloy),
-            (radius - 0.1f, Deck, Shell),
-            (radius - 0.16f, Deck, Tier >= 3 ? Glow : Accent),
-            (radius - 0.17f, Deck - 0.01f, Steel));
+        mesh.Column(sides, (radius, 0, Soot), (radius - 0.02f, 0.13f, Iron), (radius - 0.11f, Deck, Tier == 4 ? Gold : Deep), (radius - 0.2f, Deck, Iron));
         if (Tier > 1)
         {
             mesh.Around(sides == 6 ? 3 : 4, () => Foot(mesh, sides == 6 ? radius - 0.14f : radius), firstYaw: sides == 6 ? 0 : 45);
@@ -57,22 +49,14 @@ internal sealed record TowerStyle(int Tier, Color Accent)
 
     /// <summary>The neck between the plinth and a turret at <paramref name="height"/>.</summary>
     public void Pedestal(MeshBuilder mesh, float radius, float height) => mesh.Column(
-        8,
-        (radius + 0.07f, Deck - 0.02f, Alloy),
-        (radius, height - 0.14f, Alloy),
-        (radius + 0.04f, height - 0.12f, Deep),
-        (radius + 0.04f, height - 0.06f, Accent),
-        (radius - 0.04f, height - 0.05f, Iron),
-        (radius - 0.04f, height + 0.02f, Soot));
+        8, (radius + 0.09f, Deck, Steel), (radius, height - 0.12f, Steel), (radius, height - 0.05f, Glow), (radius - 0.03f, height + 0.02f, Soot));
 
     private void Foot(MeshBuilder mesh, float reach)
     {
-        var (wide, high) = (Grown(0.07f, 0.13f), Grown(0.1f, 0.19f));
-        mesh.Hull(
-            0.65f,
-            (reach - 0.26f, high, wide, high, Shell),
-            (reach - 0.04f, high, wide, high, Shell),
-            (reach + 0.11f, high * 0.5f, wide, high * 0.5f, Accent),
-            (reach + 0.17f, 0.04f, wide * 0.8f, 0.04f, Iron));
+        var (wide, high) = (Grown(0.06f, 0.14f), Grown(0.2f, 0.42f));
+        Vector3[] Ring(float y, float half, float near, float far) => [new(half, y, far), new(half, y, near), new(-half, y, near), new(-half, y, far)];
+        var shoulder = Ring(high * 0.55f, wide, reach - 0.28f, reach + 0.08f);
+        mesh.Loft(Steel, Ring(0, wide, reach - 0.28f, reach + 0.15f), shoulder);
+        mesh.Loft(Accent, shoulder, Ring(high, wide * 0.7f, reach - 0.28f, reach - 0.12f));
     }
 }
