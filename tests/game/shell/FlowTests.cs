@@ -1,0 +1,145 @@
+namespace TowerDefense.Tests;
+
+public class FlowTests
+{
+    [Fact]
+    public void A_new_players_first_session_is_all_there_at_the_next_start()
+    {
+        using var run = new TestRun();
+        run.Open(KorvathGame.CreateManifest().FirstScene);
+
+        run.Press("Timed gift", "Play", "Play");
+        Assert.Equal(("Level 01", 2000), (run.Screen, run.Coins));
+        run.Win();
+        var earned = run.Coins;
+        run.Press("Next");
+        run.Lose();
+        Assert.Equal(("Level 02", earned, false), (run.Screen, run.Coins, run.Offers("Next")));
+        run.Press("Restart");
+        Assert.Equal(("Level 02", true), (run.Screen, GameControl.IsGamePlaying()));
+        run.Lose();
+        run.Press("Upgrades", "Buy", "Back", "Spin machine", "Spin");
+        run.Host.Run(4);
+        run.Press("Back", "Quit");
+        Assert.True(run.Host.Device.HasQuit);
+        Assert.Empty(run.Warnings);
+        var coins = run.Coins;
+
+        run.Host.Calendar.Now += TimeSpan.FromMinutes(90);
+        using var next = new TestRun(run.Host.Stores, run.Host.Calendar);
+        next.Open("Start");
+
+        Assert.All([coins.Text(), "3 / 300", "90"], text => Assert.Contains(text, next.Texts));
+        Assert.Equal((2, 19, 1), (next.Record.LastUnlockLevel, next.Record.SpinTime, Upgrade.All.Sum(upgrade => upgrade.Level(next.Record))));
+    }
+
+    [Theory]
+    [InlineData("LevelSelect", "Start")]
+    [InlineData("Level Select", "LevelSelect")]
+    [InlineData("Upgrade", "Start")]
+    [InlineData("ShopScreen", "Start")]
+    [InlineData("Spin", "Start")]
+    public void Every_screen_has_a_way_back(string screen, string back)
+    {
+        using var run = TestRun.At(screen);
+
+        run.Press("Back");
+
+        Assert.Equal(back, run.Screen);
+        Assert.Empty(run.Warnings);
+    }
+
+    [Theory]
+    [InlineData("Start", 2000)]
+    [InlineData("LevelSelect", 0)]
+    [InlineData("Level Select", 0)]
+    [InlineData("Upgrade", 0)]
+    [InlineData("Spin", 1100)]
+    public void No_button_hands_out_more_coins_than_the_screens_own_rewards(string screen, int most)
+    {
+        using var run = TestRun.At(screen);
+
+        foreach (var button in Scenes.FindAll<Button>().Select(button => button.Owner.Name).Distinct())
+        {
+            run.Host.Run(0.6f);
+            run.Press(button);
+            run.Open(screen);
+        }
+
+        Assert.InRange(run.Coins, 0, most);
+    }
+
+    [Fact]
+    public void The_loading_scene_takes_all_presses_and_loads_once()
+    {
+        using var run = TestRun.At("Start");
+        var (play, quit) = (run.PointOf("Play"), run.PointOf("Quit"));
+
+        run.Host.Click(play);
+        run.Host.Hold(MouseButton.Left);
+        run.Host.Release(MouseButton.Left);
+        run.Host.Click(quit);
+        run.Host.Press(Key.Escape);
+        run.Host.Run(0.6f);
+        Assert.Equal("Start", run.Screen);
+        run.Host.Run(0.2f);
+        var chooser = Scenes.Find<Menucontrol>();
+        run.Host.Run(2);
+
+        Assert.Equal(("LevelSelect", false), (run.Screen, run.Host.Device.HasQuit));
+        Assert.Same(chooser, Scenes.Find<Menucontrol>());
+    }
+
+    [Fact]
+    public void Escape_held_from_a_battle_does_not_quit_the_menu_but_a_fresh_press_does()
+    {
+        using var run = TestRun.At("Level 01");
+        run.Host.Hold(Key.Escape);
+        run.Settle();
+
+        run.Press("Menu");
+        Assert.Equal(("Start", false, 1), (run.Screen, run.Host.Device.HasQuit, Time.Scale));
+        run.Host.Release(Key.Escape);
+        run.Host.Press(Key.Escape);
+
+        Assert.True(run.Host.Device.HasQuit);
+    }
+
+    [Fact]
+    public void Escape_cannot_pause_the_battle_under_the_loading_scene_and_so_stop_its_wait()
+    {
+        using var run = TestRun.At(Campaign.TryOut(TowerKind.Gun).Name);
+        run.Host.Press(Key.Escape);
+        run.Settle();
+
+        run.Host.Click(run.PointOf("Menu"));
+        run.Host.Press(Key.Escape);
+        run.Host.Press(Key.Escape);
+        run.Host.Run(1);
+
+        Assert.Equal("Start", run.Screen);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_sponsor_break_holds_the_battle_still_and_reports_once_it_has_closed(bool watched)
+    {
+        using var run = TestRun.At("Level 01");
+        GameControl.FastForwardOn();
+        var (reports, stoppedAt) = (new List<(bool Watched, bool Showing)>(), Time.Now);
+
+        Ads.ShowRewarded(completed => reports.Add((completed, Ads.IsShowing)));
+        run.Host.Run(4);
+        Assert.Equal((stoppedAt, 0, false), (Time.Now, reports.Count, Ads.IsRewardedReady));
+        if (!watched)
+        {
+            run.Host.Press(Key.Escape);
+        }
+
+        run.Host.Run(2);
+
+        Assert.Equal([(watched, false)], reports);
+        Assert.Equal((true, 2.5f, true), (GameControl.IsGamePlaying(), Time.Scale, Time.Now > stoppedAt));
+    }
+}

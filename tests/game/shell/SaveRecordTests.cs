@@ -1,0 +1,212 @@
+using System.Globalization;
+
+namespace TowerDefense.Tests;
+
+public sealed class SaveRecordTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("korvath").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Theory]
+    [InlineData("en-US", 0, "2030-03-14T09:05:07.25+00:00")]
+    [InlineData("de-DE", 330, "2030-03-14T14:35:07.25+05:30")]
+    [InlineData("ar-SA", -480, "2030-03-14T01:05:07.25-08:00")]
+    public void The_saved_text_is_the_same_in_any_culture_and_carries_the_local_offset(string culture, int offsetMinutes, string date)
+    {
+        using var run = new TestRun(calendar: Calendar(offsetMinutes));
+        var record = new UserData
+        {
+            FirstPlayTime = Time.Calendar.GetLocalNow().DateTime,
+            PlayerName = "A \"b\"",
+            GunDamage = 3,
+            SaveRange = [4.5f, 0.07f, -1, 1e-7f],
+            KeyLastDay = Time.Calendar.GetLocalNow().DateTime.AddSeconds(-0.25),
+        };
+
+        var before = CultureInfo.CurrentCulture;
+        try
+        {
+            CultureInfo.CurrentCulture = new CultureInfo(culture);
+            new MyUserData().SaveUsetData(record);
+            Assert.Equivalent(record, run.Record, strict: true);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
+
+        var expected = $$"""
+            {"CurrentLevelSelect":1,"LastUnlockLevel":1,"FirstPlayTime":"{{date}}","PlayerName":"A \"b\"","SpinTime":10,
+            "GunRange":0.0,"GunDamage":3.0,"GunCrit":0.0,"GunStun":0.0,"GunPshield":0.0,
+            "SlowRange":0.0,"SlowPower":0.0,"SlowTime":0.0,"SlowCooldown":0.0,
+            "MissileRange":0.0,"MissileCooldown":0.0,"MissileDamage":0.0,"MissileCrit":0.0,"MissileAoe":0.0,
+            "LaserRange":0.0,"LaserCooldown":0.0,"LaserDamage":0.0,"LaserCrit":0.0,"LaserBshield":0.0,"LaserPshield":0.0,
+            "PowerRange":0.0,"PowerDamage":0.0,
+            "IceCooldown":0.0,"IceDamage":0.0,"IceSlowPower":0.0,"IceSlowTime":0.0,"IceCrit":0.0,
+            "LightingRange":0.0,"LightingCooldown":0.0,"LightingDamage":0.0,"LightingStunTime":0.0,"LightingStunChance":0.0,"LightingCrit":0.0,
+            "BuffDamage":0.0,"BuffCooldown":0.0,"BuffTime":0.0,"AtomDamage":0.0,"AtomCooldown":0.0,"AtomStunChance":0.0,
+            "SaveRange":[4.5,0.07,-1.0,1E-07],"SaveDamageMin":[],"SaveDamageMax":[],"SaveCrit":[],"SaveStunChance":[],"SaveStuntime":[],
+            "SaveCooldown":[],"SaveSlowPower":[],"SaveSlowTime":[],"SaveBshield":[],"SavePshield":[],"SaveAoe":[],"SaveBuffDamage":[],
+            "KeyAds":false,"KeyVipLv":0,"KeyVipPoint":0,"KeyUnlockLaser":true,"KeyUnlockPower":true,"KeyUnlockIce":true,"KeyUnlockLighting":true,
+            "KeyTutorial":false,"KeyRate":false,"KeySound":false,"KeyPopup":0,"KeyBestEndless":0,"KeyFirstPlay":true,"KeyFirstVipDay":false,
+            "KeyLastVipDay":"0001-01-01T00:00:00","KeyLastDay":"{{date.Replace(".25", "")}}"}
+            """;
+        Assert.Equal(expected.ReplaceLineEndings(""), run.Host.Stores.Save.Get("UserData", ""));
+    }
+
+    [Fact]
+    public void Reading_fills_in_defaults_drops_strangers_and_turns_dates_into_local_time()
+    {
+        using var run = new TestRun(calendar: Calendar(offsetMinutes: 120));
+        run.Host.Stores.Save.Set("UserData", """{"Stranger":[1],"GunCrit":2,"SaveAoe":null,"KeyLastDay":"2030-01-01T23:00:00-03:00"}""");
+
+        var record = run.Record;
+
+        Assert.Equivalent(new UserData { GunCrit = 2, KeyLastDay = new DateTime(2030, 1, 2, 4, 0, 0) }, record, strict: true);
+    }
+
+    [Fact]
+    public void The_first_screen_makes_a_record_that_holds_every_towers_first_stats()
+    {
+        using var run = new TestRun();
+
+        run.Open("Start");
+
+        Assert.True(run.Host.Stores.Save.Has("UserData"));
+        var (record, stats) = (run.Record, TowerDB.Load().ConvertAll(tower => tower.stats[0]));
+        Assert.Equal(("Headless", new DateTime(2030, 3, 14, 9, 0, 0)), (record.PlayerName, record.FirstPlayTime));
+        Assert.Equal(stats.Select(stat => stat.range), record.SaveRange);
+        Assert.Equal(stats.Select(stat => stat.stun.duration), record.SaveStuntime);
+        Assert.Equal((60, false), (run.Host.Device.TargetFrameRate, run.Host.Device.VerticalSync));
+    }
+
+    [Theory]
+    [InlineData("\\\"LastUnlockLevel\\\":8", "\\\"LastUnlockLevel\\\":eight")]
+    [InlineData("\\\"LastUnlockLevel\\\":8", "\\\"LastUnlockLevel\\\":99999999999")]
+    [InlineData("0001-01-01T00:00:00", "yesterday")]
+    [InlineData("\"UserData\":", "")]
+    public void An_unreadable_record_is_set_aside_and_the_last_good_one_is_used(string sound, string damaged)
+    {
+        using (new TestRun(Stores.InFolder(folder)))
+        {
+            CoinWallet.AddCoins(70);
+            new MyUserData().Change(record => record.LastUnlockLevel = 7);
+            new MyUserData().Change(record => record.LastUnlockLevel = 8);
+        }
+
+        var text = Damage(sound, damaged);
+        using var run = new TestRun(Stores.InFolder(folder));
+        run.Open("Start");
+
+        Assert.Equal((7, 70), (run.Record.LastUnlockLevel, run.Coins));
+        Assert.Equal(text, File.ReadAllText(Assert.Single(Directory.GetFiles(folder, "*.damaged-*"))));
+        Assert.Contains(run.Warnings, warning => warning.Contains("set aside"));
+    }
+
+    [Fact]
+    public void Only_without_a_good_record_is_a_new_one_made()
+    {
+        File.WriteAllText(Path.Combine(folder, "save.json"), """{"UserData":"null","coins":"70"}""");
+        using var run = new TestRun(Stores.InFolder(folder));
+
+        run.Open("Start");
+
+        Assert.Equal((1, 70), (run.Record.LastUnlockLevel, run.Coins));
+        Assert.Single(run.Host.LogEntries, entry => entry.Message == "chua co data -> New user");
+        Assert.Single(Directory.GetFiles(folder, "*.damaged-*"));
+    }
+
+    [Fact]
+    public void With_nowhere_to_write_play_goes_on_from_memory()
+    {
+        var notAFolder = Path.Combine(folder, "file");
+        File.WriteAllText(notAFolder, "");
+        using var run = new TestRun(Stores.InFolder(notAFolder));
+
+        run.Open("Start");
+        run.Press("Timed gift", "Timed gift");
+
+        Assert.Equal(2000, run.Coins);
+        Assert.Contains(run.Warnings, warning => warning.Contains("could not be written"));
+    }
+
+    [Theory]
+    [InlineData("""{"CurrentLevelSelect":0,"LastUnlockLevel":-3,"KeyVipLv":-1,"SpinTime":-9,"GunRange":-4,"SaveRange":null,"PlayerName":null}""", 1)]
+    [InlineData("""{"CurrentLevelSelect":500,"LastUnlockLevel":500,"KeyVipLv":9,"GunRange":1e30,"GunCrit":"NaN","SaveRange":[2.0]}""", 100)]
+    public void Values_that_cannot_be_crash_no_screen(string text, int selected)
+    {
+        using var run = new TestRun();
+        run.Host.Stores.Save.Set("UserData", text);
+        run.Host.Stores.Save.Set("coins", "-50");
+
+        run.Open("Start");
+        run.Press("VIP");
+        run.Host.Run(1);
+        run.Press("Close", "Spin machine", "Spin", "Spin", "Back", "Upgrades", "Buy", "Back", "Play", "All levels", "Back", "Play");
+
+        Assert.Equal((LevelName.Of(selected), 0, 9), (run.Screen, run.Coins, Math.Min(run.Record.SpinTime + 1, 9)));
+        Assert.All(TowerDB.Load().Take(28), tower => Assert.InRange(tower.stats[0].range, 1, 30));
+        Assert.All(["VIP level", "to select", "coins"], topic => Assert.Contains(run.Warnings, warning => warning.Contains(topic)));
+    }
+
+    [Theory]
+    [InlineData(900, 0, 500, 1400)]
+    [InlineData(900, 1000, 500, 1000)]
+    [InlineData(900, 0, -1000, 0)]
+    [InlineData(int.MaxValue - 5, 0, 2000, int.MaxValue)]
+    public void An_addition_stops_at_the_wallets_limits(int start, int maximum, int added, int expected)
+    {
+        using var run = new TestRun();
+        (CoinWallet.StartBalance, CoinWallet.MaxBalance) = (start, maximum);
+
+        CoinWallet.AddCoins(added);
+
+        Assert.Equal(expected, run.Coins);
+    }
+
+    [Fact]
+    public void Coins_and_what_they_came_with_are_one_write()
+    {
+        var shelf = new WatchedShelf();
+        using var run = new TestRun(new Stores(name => name == "save.json" ? shelf : new MemoryShelf()));
+
+        run.Open("Start");
+        AssertOneWrite(() => run.Press("Timed gift"));
+        run.Open("Upgrade");
+        AssertOneWrite(() => run.Press("Buy"));
+        run.Open("Level 01");
+        AssertOneWrite(() => run.Win());
+
+        void AssertOneWrite(Action act)
+        {
+            var (writes, coins) = (shelf.Writes, run.Coins);
+            act();
+            Assert.NotEqual(coins, run.Coins);
+            Assert.Equal(writes + 1, shelf.Writes);
+        }
+    }
+
+    private static WoundCalendar Calendar(int offsetMinutes) => new()
+    {
+        Now = new DateTimeOffset(2030, 3, 14, 9, 5, 7, 250, TimeSpan.Zero),
+        Zone = TimeZoneInfo.CreateCustomTimeZone("Test", TimeSpan.FromMinutes(offsetMinutes), null, null),
+    };
+
+    private string Damage(string sound, string damaged)
+    {
+        var file = Path.Combine(folder, "save.json");
+        var text = File.ReadAllText(file).Replace(sound, damaged);
+        File.WriteAllText(file, text);
+        return text;
+    }
+
+    private sealed class WatchedShelf : IShelf
+    {
+        public int Writes { get; private set; }
+
+        public string? Read(Func<string, bool> isSound) => null;
+
+        public void Write(string text) => Writes++;
+    }
+}
