@@ -50,6 +50,11 @@ internal sealed class Miniature
     private void PaintFaces(SKCanvas canvas, Vertex[] vertices, Vector3 frontward)
     {
         var faces = FacesTowards(vertices, ToEye);
+        if (faces.Length == 0)
+        {
+            return;
+        }
+
         Array.Sort(Array.ConvertAll(faces, face => Vector3.Dot(vertices[face].Position + vertices[face + 1].Position + vertices[face + 2].Position, frontward)), faces);
         var (points, colors) = (new SKPoint[faces.Length * 3], new SKColor[faces.Length * 3]);
         for (var i = 0; i < points.Length; i++)
