@@ -5,10 +5,10 @@ namespace TowerDefense.Playtest;
 /// <summary>A busy battle in each region, and the backdrops of the menus.</summary>
 internal sealed class RegionShots : IShotGroup
 {
-    private const int LevelsInRegion = 20, MostTowers = 16;
+    private const int LevelsInRegion = 20, MostTowers = 11;
 
     private static readonly TowerKind[] Families =
-        [TowerKind.Gun, TowerKind.Missile, TowerKind.Laser, TowerKind.Ice, TowerKind.Lighting, TowerKind.Slow, TowerKind.Gun, TowerKind.Power];
+        [TowerKind.Gun, TowerKind.Laser, TowerKind.Missile, TowerKind.Gun, TowerKind.Lighting, TowerKind.Laser, TowerKind.Power, TowerKind.Ice, TowerKind.Slow];
 
     public IEnumerable<Shot> Shots => Enum.GetValues<Region>().SelectMany(region => new Shot[]
     {
@@ -23,7 +23,7 @@ internal sealed class RegionShots : IShotGroup
     private static void Fight(HeadlessHost host, Region region)
     {
         var level = Campaign.Levels.Where(level => level.Region == region).Skip(LevelsInRegion / 2).First(level => level.Map.Fields.Count == 0);
-        host.Open(() => BattleScene.Build(level with { Waves = [Horde(region), .. level.Waves], Difficulty = new(Toughness: 14, Climb: 1, Gold: 20000, Bounty: 0) }), level.Name);
+        host.Open(() => BattleScene.Build(level with { Waves = [Horde(region), .. level.Waves], Difficulty = new(Toughness: 22, Climb: 1, Gold: 20000, Bounty: 0) }), level.Name);
         host.Step();
 
         var pads = level.Map.Grid.All(Tile.Pad).Select(pad => level.Map.Grid.Centre(pad.Column, pad.Row)).OrderBy(pad => pad.X).ToList();
@@ -35,13 +35,15 @@ internal sealed class RegionShots : IShotGroup
             BuildManager._BuildTower(tower, BuildManager.CheckBuildPoint(Camera.Main!.ToScreen(pads[i * pads.Count / count]).XY, tower.prefabID));
         }
 
+        var (column, row) = level.Map.Grid.All(Tile.Reactor).First();
+        var reactor = level.Map.Grid.Centre(column, row);
         host.Run(4);
         SpawnManager.Spawn();
-        host.Run(19);
+        host.RunUntil(() => Scenes.FindAll<UnitCreep>().Exists(creep => Vector3.Distance(creep.Transform.Position, reactor) < 5), seconds: 90);
     }
 
     // The bosses follow each other in the order of their regions.
     private static WavePlan Horde(Region region) =>
-        Mixed(CreepKind.Crawler, CreepKind.Beetle, 9) + Rush(CreepKind.Skitter, 8).After(9) + March(CreepKind.Warden, 3).After(5)
-        + Boss(CreepKind.Matriarch + (int)region) + AirRaid(4).After(10);
+        Mixed(CreepKind.Crawler, CreepKind.Beetle, 16) + March(CreepKind.Warden, 4).After(7)
+        + Boss(CreepKind.Matriarch + (int)region) + AirRaid(4).After(14);
 }

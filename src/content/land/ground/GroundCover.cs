@@ -32,7 +32,7 @@ internal sealed class GroundCover
 
     public void AddGround(MeshBuilder mesh)
     {
-        Span<Vector4> piece = stackalloc Vector4[4];
+        Span<Vector4> room = stackalloc Vector4[4], piece = stackalloc Vector4[6];
         foreach (var (a, b, c) in lattice.Triangles)
         {
             ReadOnlySpan<Vector4> facet = [corners[a], corners[b], corners[c]];
@@ -42,10 +42,19 @@ internal sealed class GroundCover
                 continue;
             }
 
-            var brightness = 1 + (noise.Speck(a, b + c) - 0.5f) * Scalar.Blend(0.06f, 0.09f, site.Beyond(Site.Plan(middle)) / 6);
+            var brightness = 1 + (noise.Speck(a, b + c) - 0.5f) * Scalar.Blend(0.05f, 0.09f, site.Beyond(Site.Plan(middle)) / 6);
             var dry = DryColor(middle, Vector3.Cross((facet[1] - facet[0]).AsVector3(), (facet[2] - facet[0]).AsVector3()).Direction).Shaded(brightness);
-            Fill(mesh, Clip(facet, ShoreWetness, -1, piece), corner => stains.Over(dry, corner.AsVector3()));
+            var bare = Color.Blend(dry, look.Soil.Patch.Shaded(brightness), 0.75f);
             Fill(mesh, Clip(facet, ShoreWetness, 1, piece), corner => stains.Over(ShoreFinish(corner.Y, brightness), corner.AsVector3()));
+
+            var inland = Clip(facet, ShoreWetness, -1, room);
+            foreach (ref var corner in inland)
+            {
+                corner.W = Bareness(new Vector2(corner.X, corner.Z));
+            }
+
+            Fill(mesh, Clip(inland, 0, -1, piece), corner => stains.Over(dry, corner.AsVector3()));
+            Fill(mesh, Clip(inland, 0, 1, piece), corner => stains.Over(bare, corner.AsVector3()));
         }
     }
 
@@ -71,7 +80,7 @@ internal sealed class GroundCover
         var (least, most) = (1f, 0f);
         for (var i = 0; i < 4; i++)
         {
-            var wetness = relief.Wetness(middle + new Vector2(i % 2 - 0.5f, i / 2 - 0.5f) * width);
+            var wetness = relief.Wetness(middle + new Vector2(i % 2 - 0.5f, i / 2 - 0.5f) * width * 1.2f);
             (least, most) = (MathF.Min(least, wetness), MathF.Max(most, wetness));
         }
 
@@ -113,10 +122,13 @@ internal sealed class GroundCover
         return Paved(facet[0]) && Paved(facet[1]) && Paved(facet[2]);
     }
 
+    // Above 0 in the patches where the ground is of another kind.
+    private float Bareness(Vector2 point) => noise.Rough(point + new Vector2(70), 2.8f) - 0.68f - site.Beyond(point) * 0.015f;
+
     private Color DryColor(Vector3 point, Vector3 normal)
     {
         var soil = look.Soil;
-        var tone = MathF.Round(6 * Scalar.SmoothStep(0.22f, 0.78f, noise.Rough(Site.Plan(point), 4.2f))) / 6;
+        var tone = Scalar.SmoothStep(0.22f, 0.78f, noise.Rough(Site.Plan(point), 4.2f));
         var color = tone < 0.5f ? Color.Blend(soil.Dark, soil.Middle, tone * 2) : Color.Blend(soil.Middle, soil.Light, tone * 2 - 1);
         color = Color.Blend(color, soil.Heights, Scalar.SmoothStep(0, 5, point.Y) * 0.8f);
         return point.Y > 0.3f ? Color.Blend(color, look.Rock.Face, Scalar.SmoothStep(0.86f, 0.7f, normal.Y)) : color;

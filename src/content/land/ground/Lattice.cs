@@ -6,6 +6,9 @@ internal sealed class Lattice
     private const float Unit = TileGrid.TileSize / 4;
     private const int Largest = 16, CellsFromMiddle = 17;
 
+    // Askew, so that no rows of facets line up with the tiles or the screen.
+    private static readonly Matrix3x2 ToPlan = Matrix3x2.CreateRotation(0.45f) * Matrix3x2.CreateScale(Unit);
+
     private readonly Dictionary<(int X, int Y), int> indices = [];
     private readonly List<(int X, int Y, int Finest)> corners = [];
     private readonly List<(int X, int Y, int Size)> cells = [];
@@ -50,8 +53,11 @@ internal sealed class Lattice
             }
         }
 
-        Points = [.. corners.Select(corner => Unit * (new Vector2(corner.X, corner.Y)
-            + (new Vector2(noise.Speck(corner.X, corner.Y), noise.Speck(corner.Y + 777, corner.X)) - new Vector2(0.5f)) * (0.48f * corner.Finest)))];
+        Points = [.. corners.Select(corner =>
+        {
+            var shift = new Vector2(noise.Speck(corner.X, corner.Y), noise.Speck(corner.Y + 777, corner.X)) - new Vector2(0.5f);
+            return Vector2.Transform(new Vector2(corner.X, corner.Y) + shift * (0.49f * corner.Finest), ToPlan);
+        })];
     }
 
     public Vector2[] Points { get; }
@@ -62,7 +68,7 @@ internal sealed class Lattice
     private void Divide(int x, int y, int size, Func<Vector2, float, bool> isTooCoarse)
     {
         var half = size / 2;
-        var divides = size > 1 && isTooCoarse(new Vector2(x + half, y + half) * Unit, size * Unit);
+        var divides = size > 1 && isTooCoarse(Vector2.Transform(new Vector2(x + half, y + half), ToPlan), size * Unit);
         for (var i = 0; i < 4; i++)
         {
             if (divides)

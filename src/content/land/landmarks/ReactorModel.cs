@@ -3,9 +3,9 @@ namespace TowerDefense.Content;
 /// <summary>What the player defends: a core that floats within turning rings, between four pylons.</summary>
 internal static class ReactorModel
 {
-    public static readonly Color Light = Color.Hex(0x4FE3FF);
+    public static readonly Color Light = Color.Hex(0x2CC8FF);
 
-    private static readonly Color Hull = Color.Hex(0xEEF2F6), Steel = Color.Hex(0x4C5A74), Trim = Color.Hex(0xF0913A);
+    private static readonly Color Hull = Color.Hex(0xEEF2F6), Steel = Color.Hex(0x3C4A68), Trim = Color.Hex(0xF0913A);
     private static readonly Vector3 Heart = new(0, 1.35f, 0);
     private static readonly Finish Energy = new(Light, 1);
     private static readonly Mesh Housing = MeshBuilder.Mesh("Reactor", BuildHousing);
@@ -18,11 +18,11 @@ internal static class ReactorModel
     {
         var reactor = land.AddChild("Reactor", Site.Raise(site.Centre(tile), 0));
         reactor.Transform.LocalRotation = Rotations.Yaw(90 * (site.Front(tile) ?? 2));
-        reactor.Transform.LocalScale = new Vector3(site.Count(tile, next => next is Tile.Pad or Tile.Field) > 0 ? 0.86f : 1.08f);
+        reactor.Transform.LocalScale = new Vector3(site.Count(tile, next => next is Tile.Pad or Tile.Field) > 0 ? 0.86f : 1);
         reactor.Add(new MeshRenderer { Mesh = Housing });
 
         var heart = reactor.AddChild("Heart", Heart);
-        heart.Add(Motes.Aura(Light.Faded(0.6f), 2.4f));
+        heart.Add(Motes.Aura(Light.Faded(0.45f), 2.4f));
         AddTurning(heart, Core, 1.4f);
         AddTurning(heart, Rings, -2.2f);
         reactor.AddChild("Sparks", new Vector3(0, 0.7f, 0)).Add(Motes.Sparks(Light));
@@ -51,9 +51,9 @@ internal static class ReactorModel
     private static void BuildHousing(MeshBuilder mesh)
     {
         mesh.Lathe(8, Steel, (1.02f, -0.4f), (1, 0.06f), (0.92f, 0.14f));
-        mesh.Lathe(8, Hull, (0.8f, 0.14f), (0.72f, 0.42f), (0.6f, 0.52f));
+        mesh.Lathe(8, Steel.Shaded(1.25f), (0.8f, 0.14f), (0.72f, 0.42f), (0.6f, 0.52f));
         mesh.Lathe(8, Energy, (0.83f, 0.14f), (0.81f, 0.2f));
-        mesh.Lathe(8, Steel, (0.5f, 0.5f), (0.44f, 0.62f));
+        mesh.Lathe(8, Hull, (0.5f, 0.5f), (0.44f, 0.62f));
         mesh.Lathe(8, Energy, (0.34f, 0.6f), (0.3f, 0.65f));
         mesh.Around(
             4,
@@ -78,7 +78,7 @@ internal static class ReactorModel
         for (var i = 0; i < 2; i++)
         {
             var (left, right) = (Rotations.Yaw(60 * i) * new Vector3(0, 0, 0.36f), Rotations.Yaw(60 * i + 60) * new Vector3(0, 0, 0.36f));
-            var (facet, tip) = (new Finish(Light.Shaded(1 - 0.22f * i), 1), new Finish(Color.Hex(0xE8FDFF), 1));
+            var (facet, tip) = (new Finish(Light.Shaded(1 - 0.22f * i), 1), new Finish(Color.Hex(0xA8F4FF), 1));
             mesh.Triangle(left, right, new Vector3(0, 0.78f, 0), facet, facet, tip);
             mesh.Triangle(right, left, new Vector3(0, -0.56f, 0), facet, facet, tip);
         }

@@ -129,9 +129,9 @@ internal sealed partial class Planting
         taken.Add((reactor, 1.3f));
         stains.Add(reactor, 2.4f, ReactorModel.Halo);
         var built = 0;
-        foreach (var point in Ring(reactor, 2.2f, 9).Concat(Ring(reactor, 3.5f, 13)))
+        foreach (var point in Ring(reactor, 2.6f, 11).Concat(Ring(reactor, 3.7f, 15)))
         {
-            if (built < 6 && site.At(point) == Tile.Ground && site.Clearance(point) > 0.65f && IsDry(point) && IsFree(point, 0.55f))
+            if (built < 6 && site.At(point) == Tile.Ground && site.Clearance(point) > 1.1f && IsDry(point) && IsFree(point, 0.55f))
             {
                 Erect(Structures.Colony[built++ % Structures.Colony.Length], point, random.Between(-35, 35));
             }

@@ -18,7 +18,7 @@ internal static class Plants
         mesh.Lump(seed, new(0, 1.15f, 0), new(0.42f, 0.9f, 0.42f), Color.Hex(shade), Color.Hex(leaf));
     });
 
-    /// <summary>Three tiers, whose upper parts are fresh growth or snow.</summary>
+    /// <summary>Three tiers, lighter towards the top.</summary>
     public static Prop Fir(int seed, uint needles, uint tips) => new(mesh =>
     {
         var (dark, light) = (Color.Hex(needles), Color.Hex(tips));
@@ -26,6 +26,15 @@ internal static class Plants
         mesh.Crag(seed, 6, 0.2f, (0.56f, 0.28f, dark), (0.16f, 0.95f, dark));
         mesh.Crag(seed + 1, 6, 0.2f, (0.44f, 0.74f, dark), (0.1f, 1.38f, Color.Blend(dark, light, 0.45f)));
         mesh.Crag(seed + 2, 5, 0.2f, (0.3f, 1.2f, light), (0, 1.9f, light));
+    });
+
+    public static Prop SnowyFir(int seed, uint needles) => new(mesh =>
+    {
+        var (green, snow) = (Color.Hex(needles), new Finish(Color.Hex(0xF4F9FF), 0.15f));
+        mesh.Crag(seed, 3, 0, (0.11f, -0.3f, Bark), (0.08f, 0.35f, Bark));
+        mesh.Crag(seed, 5, 0.2f, (0.6f, 0.28f, green), (0.47f, 0.5f, green), (0, 1.1f, snow));
+        mesh.Crag(seed + 1, 5, 0.2f, (0.42f, 0.82f, green), (0.32f, 1.02f, green), (0, 1.5f, snow));
+        mesh.Crag(seed + 2, 4, 0.2f, (0.27f, 1.3f, green), (0.2f, 1.44f, green), (0, 1.85f, snow));
     });
 
     /// <summary>A tree of a few faces, for the distance.</summary>
@@ -70,6 +79,7 @@ internal static class Plants
         var (stem, top, rim) = (Color.Hex(0xA9A6D6), new Finish(Color.Hex(cap), 0.3f), new Finish(Color.Hex(gills), 0.95f));
         mesh.Crag(seed, 4, 0.2f, (0.17f, -0.2f, stem), (0.08f, 1, stem));
         mesh.Crag(seed, 7, 0.12f, (0.56f, 0.92f, rim), (0.55f, 1, rim), (0.36f, 1.24f, top), (0, 1.36f, top with { Color = top.Color.Shaded(1.15f) }));
+        mesh.Around(3, () => mesh.Face(rim, new(0, 1.35f, 0.12f), new(0.07f, 1.33f, 0.2f), new(0, 1.3f, 0.28f), new(-0.07f, 1.33f, 0.2f)));
     })
     { Halo = Color.Hex(gills, 0.16f) };
 
@@ -82,12 +92,14 @@ internal static class Plants
     public static Prop Tuft(uint root, uint tip, float glow = 0.3f) => new(mesh => mesh.Around(
         3, () => mesh.Blade(new(0, -0.04f, 0.04f), new(0.03f, 0.2f, 0.14f), 0.06f, new Finish(Color.Hex(root), 0.2f), new Finish(Color.Hex(tip), glow))));
 
-    public static Prop Flowers(uint petals, float glow = 0) => new(mesh =>
+    public static Prop Flowers(uint petals, uint eye = 0xFFD040, float glow = 0.1f) => new(mesh =>
     {
-        var finish = new Finish(Color.Hex(petals), glow);
-        foreach (var head in new Vector3[] { new(0, 0.07f, 0.11f), new(0.12f, 0.05f, -0.07f), new(-0.1f, 0.06f, -0.04f) })
+        var (rim, middle) = (new Finish(Color.Hex(petals), glow), new Finish(Color.Hex(eye), glow));
+        foreach (var (head, radius) in new (Vector3, float)[] { (new(0, 0.09f, 0.1f), 0.07f), (new(0.12f, 0.07f, -0.06f), 0.055f), (new(-0.1f, 0.07f, -0.03f), 0.05f) })
         {
-            mesh.Blade(head, head + new Vector3(0, 0.035f, 0), 0.075f, finish, finish);
+            Vector3[] Disc(int sides, float size, float lift) => [.. Enumerable.Range(0, sides).Select(i => head + Rotations.Yaw(360f * i / sides) * new Vector3(0, lift, size))];
+            mesh.Face(rim, Disc(6, radius, 0));
+            mesh.Face(middle, Disc(3, radius * 0.5f, 0.008f));
         }
     });
 }

@@ -87,15 +87,21 @@ internal static class Stones
     { Halo = Color.Hex(fire, 0.2f) };
 
     /// <summary>A glowing split in the ground.</summary>
-    public static Prop Fissure(int seed, uint fire) => new(mesh =>
+    public static Prop Fissure(int seed, uint crust, uint fire) => new(mesh =>
     {
-        var (random, finish) = (new Random(seed), new Finish(Color.Hex(fire), 1));
-        mesh.Around(3, () =>
+        var noise = new LandNoise(seed);
+        void Crack(Finish finish, float width, float height)
         {
-            var knee = new Vector3(random.Between(-0.12f, 0.12f), 0.035f, random.Between(0.15f, 0.3f));
-            var width = new Vector3(0.022f, 0, 0);
-            mesh.Face(finish, new Vector3(0, 0.035f, 0) - width, knee - width, knee + width, new Vector3(0, 0.035f, 0) + width);
-            mesh.Triangle(knee - width, knee + new Vector3(random.Between(-0.25f, 0.25f), -0.01f, 0.28f), knee + width, finish);
-        });
+            const int steps = 5;
+            Vector3 Edge(int step, int side) =>
+                new((step % 2 - 0.5f) * (0.05f + 0.13f * noise.Speck(step, 0)) + side * width * float.SinPi((float)step / steps), height, (step - steps / 2f) * (0.12f + width / 2));
+            for (var step = 0; step < steps; step++)
+            {
+                mesh.Face(finish, Edge(step, -1), Edge(step + 1, -1), Edge(step + 1, 1), Edge(step, 1));
+            }
+        }
+
+        Crack(new Finish(Color.Hex(fire), 1), 0.028f, 0.05f);
+        Crack(Color.Hex(crust), 0.085f, 0.04f);
     });
 }

@@ -3,10 +3,10 @@ namespace TowerDefense.Content;
 /// <summary>What people have built: the walls of an older colony, the sheds of this one, and its bridges.</summary>
 internal static class Structures
 {
-    private static readonly Color Hull = Color.Hex(0xE6EAEE), Steel = Color.Hex(0x55627A), Trim = Color.Hex(0xF0913A);
+    private static readonly Color Hull = Color.Hex(0xCFC8B8), Steel = Color.Hex(0x5E6878), Trim = Color.Hex(0xC8803E);
     private static readonly Finish Window = new(Color.Hex(0x8FEBFF), 0.9f);
 
-    public static Prop[] Colony { get; } = [new(Dome), new(Tanks), new(Panels), new(Mast), new(Crates)];
+    public static Prop[] Colony { get; } = [new(Cabin), new(Panels), new(Tanks), new(Dome), new(Crates), new(Mast)];
 
     /// <summary>Each fills a tile.</summary>
     public static Prop[] Ruins(Color stone) =>
@@ -98,6 +98,15 @@ internal static class Structures
         }
     }
 
+    private static void Cabin(MeshBuilder mesh)
+    {
+        mesh.Box(new(0, 0.14f, 0), new(1, 0.56f, 0.6f), Hull, 0.07f);
+        mesh.Box(new(0, 0.46f, 0), new(1.04f, 0.14f, 0.64f), Steel, taper: 0.75f);
+        mesh.Box(new(0.22f, 0.56f, 0.04f), new(0.18f, 0.12f, 0.18f), Hull);
+        mesh.Box(new(-0.28f, 0.14f, -0.3f), new(0.2f, 0.36f, 0.05f), Trim);
+        mesh.Box(new(0.16f, 0.24f, 0), new(0.42f, 0.12f, 0.63f), Window);
+    }
+
     private static void Dome(MeshBuilder mesh)
     {
         mesh.Crag(0, 8, 0, (0.58f, -0.2f, Steel), (0.58f, 0.12f, Steel), (0.56f, 0.28f, Hull), (0.53f, 0.37f, Window), (0.4f, 0.58f, Hull), (0.18f, 0.7f, Hull), (0.14f, 0.76f, Trim));
@@ -135,7 +144,11 @@ internal static class Structures
 
     private static void Crates(MeshBuilder mesh)
     {
-        mesh.Box(new(-0.16f, 0.12f, 0), new(0.36f, 0.36f, 0.52f), Trim, 0.04f);
-        mesh.Box(new(0.24f, 0.08f, 0.1f), new(0.3f, 0.3f, 0.3f), Steel, 0.04f);
+        foreach (var (centre, size, color) in new (Vector3, float, Color)[] { (new(-0.18f, 0.14f, 0), 0.36f, Trim), (new(0.2f, 0.1f, 0.14f), 0.28f, Steel), (new(0.16f, 0.07f, -0.2f), 0.22f, Trim) })
+        {
+            mesh.Box(centre, new Vector3(size), color);
+            mesh.Box(centre, new Vector3(0.2f, 1.05f, 1.05f) * size, Hull);
+            mesh.Box(centre, new Vector3(1.05f, 1.04f, 0.2f) * size, Hull);
+        }
     }
 }

@@ -1,4 +1,4 @@
 namespace TowerDefense.Content;
 
-/// <summary>Three tones of open ground, and the one that the hills take on.</summary>
-internal sealed record SoilColors(Color Dark, Color Middle, Color Light, Color Heights);
+/// <summary>Three tones of open ground, the one that the hills take on, and that of odd patches.</summary>
+internal sealed record SoilColors(Color Dark, Color Middle, Color Light, Color Heights, Color Patch);
