@@ -70,6 +70,13 @@ internal sealed class InterfaceShots : IShotGroup
         host.Run(4);
         host.Click(tile);
         host.Run(0.3f);
+        while (UITowerView.instance.currentTower is { } tower && tower.currentActiveStat + 1 < tower.stats.Count)
+        {
+            ResourceManager.GainResource(tower.GetCost(0));
+            host.Click(UITowerView.instance.butUpgradeObj1);
+            host.Run(4);
+        }
+
         host.MoveMouse(UITowerView.instance.butUpgradeObj1.Rect.ScreenArea.Centre);
         host.Run(0.3f);
     }

@@ -9,17 +9,17 @@ public static partial class BattleInterface
         var bar = canvas.Box("Top bar");
         var hud = new UIHUD();
 
-        var stock = bar.Panel("Stock").At(Anchor.TopLeft, Kit.Margin, -Kit.Margin, 356, Kit.FingerSize);
-        hud.txtLife = Counter(stock.Amount(Icons.Life, size: 32, width: 58, name: "Life").At(Anchor.Left, 14, 0));
-        stock.Picture(null, Palette.Line, "Rule").At(Anchor.Left, 114, 0, 1.5f, 30);
-        var resource = stock.Box("Resources").Inset(128, 0, 0, 0).AsRow(90, align: Anchor.Left).Amount(null, size: 32, width: 72);
+        var stock = bar.Panel("Stock").At(Anchor.TopLeft, Kit.Margin, -Kit.Margin, 368, Kit.FingerSize);
+        hud.txtLife = Counter(stock.Amount(Icons.Life, size: 32, width: 66, name: "Life").At(Anchor.Left, 14, 0));
+        stock.Picture(null, Palette.Line, "Rule").At(Anchor.Left, 130, 0, 1.5f, 30);
+        var resource = stock.Box("Resources").Inset(143, 0, 0, 0).AsRow(88, align: Anchor.Left).Amount(null, size: 32, width: 72);
         Counter(resource);
         hud.rscItemList = ListOf(resource);
 
         var waves = bar.Panel("Waves").At(Anchor.Top, 0, -Kit.Margin, 232, Kit.FingerSize);
         waves.Icon(Icons.Wave, Palette.Accent).At(Anchor.Left, 16, 0, 32, 32);
         hud.txtWave = waves.Heading("", 22).Inset(52, 18, 14, 4);
-        waves.Add(new levelName { LvNameTxt = waves.Label("", 13, Palette.MutedText, name: "Level").Inset(52, 4, 14, 31) });
+        waves.Add(new levelName { LvNameTxt = waves.Label("", 14, Palette.MutedText, name: "Level").Inset(52, 4, 14, 31) });
 
         var buttons = bar.Box("Buttons").At(Anchor.TopRight, -Kit.Margin, -Kit.Margin, 320, Kit.FingerSize).AsRow(10, align: Anchor.Right);
         hud.butPerkMenuObj = buttons.Button("Perks", hud.OnPerkButton, icon: Icons.Perks, size: 20).Sized(128, Kit.FingerSize).Owner;
@@ -54,7 +54,7 @@ public static partial class BattleInterface
         var lit = button.Picture(Skins.Button(Weight.Primary), name: "Lit").Owner;
         lit.Icon(Icons.FastForward).Inset(10, 12, 10, 9);
         var plain = button.Icon(Icons.FastForward).Inset(10, 12, 10, 9);
-        button.Add(new StandIn { For = plain, Widget = lit });
+        button.Add(new Companion { Of = plain, Widget = lit, StandsIn = true });
         return button;
     }
 }

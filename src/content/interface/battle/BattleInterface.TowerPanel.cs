@@ -41,9 +41,10 @@ public static partial class BattleInterface
         view.butSellObj = PricedButton(last, "Sell", Weight.Normal, Icons.Sell, out view.SaleText).Sized(LineWidth, Kit.FingerSize);
         view.butFPSObj = last.IconButton("Take control", Icons.Crosshair, view.OnFPSButton).Owner;
 
-        view.rscPanelObj = holder.Picture(Skins.Card, name: "Price").At(Anchor.Top, 0, 7, 0, 32).Owner;
-        view.rscPanelObj.Add(new RowLayout { Spacing = 56, Padding = new Margins(14, 0, 56, 0), FitsChildren = true });
-        view.rscItemList = ListOf(view.rscPanelObj.Amount(null, size: 23, width: 44, color: Palette.Gold));
+        var offer = PriceCard(holder, "Offer");
+        view.rscPanelObj = offer.Card.At(Anchor.Bottom, 0, 0);
+        view.rscItemList = offer.Amounts;
+        offer.Card.Add(new OfferCard { View = view, Title = offer.Title, Note = offer.Note });
 
         root.Add(view);
         root.Add(new TowerPanelDetails { View = view, Portrait = portrait, Excuse = excuse, SecondBranch = secondSlot });
@@ -58,7 +59,7 @@ public static partial class BattleInterface
         dimmer.Enabled = false;
         button.Picture(Skins.Plate, Palette.Ink.Faded(0.62f), "Price tag").At(Anchor.Right, -8, 1.5f, 78, 32).Owner.Icon(Icons.Gold).At(Anchor.Left, 7, 0.5f, 22, 22);
         price = button.Heading("", 18, Palette.Gold, name: "TextAlt").At(Anchor.Right, -13, 1.5f, 44, 32);
-        button.Highlight(color: Palette.Text);
+        AddSelection(button, round: false);
         button.Add(new PriceColour { Price = price, Dimmer = dimmer });
         return button;
     }

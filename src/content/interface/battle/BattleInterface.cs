@@ -22,6 +22,7 @@ public static partial class BattleInterface
             touchMode = Input.UsingTouch,
             usePieBuildMenu = level.EndlessWaves is null,
             limitScale = false,
+            reservedEdges = new Margins(8, BottomBand + 12, 8, TopBand - 4),
             scalerList = [canvas.Require<CanvasScaler>()],
         });
         AddOverlays(canvas);

@@ -49,14 +49,14 @@ public static class BattleCamera
     private static Vector3[] Outline(Tile kind, Vector3 centre)
     {
         var isBuilding = kind is Tile.Gate or Tile.Reactor;
-        var reach = TileGrid.TileSize * (isBuilding ? 0.8f : 0.5f);
+        var (across, along) = (TileGrid.TileSize * (isBuilding ? 1.15f : 0.5f), TileGrid.TileSize / 2);
         return
         [
-            centre + new Vector3(-reach, 0, -reach),
-            centre + new Vector3(reach, 0, -reach),
-            centre + new Vector3(-reach, 0, reach),
-            centre + new Vector3(reach, 0, reach),
-            centre + new Vector3(0, isBuilding ? 2.6f : 1.8f, 0),
+            centre + new Vector3(-across, 0, -along),
+            centre + new Vector3(across, 0, -along),
+            centre + new Vector3(-across, 0, along),
+            centre + new Vector3(across, 0, along),
+            centre + new Vector3(0, isBuilding ? 2.4f : 1.6f, 0),
         ];
     }
 

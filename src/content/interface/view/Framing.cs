@@ -3,13 +3,13 @@ namespace TowerDefense.Content;
 /// <summary>Fits the playfield between the battle's panels: at the start, and again when the window changes its size.</summary>
 internal sealed class Framing : Component
 {
-    private const float SideMargin = 20;
+    private const float SideMargin = 8;
 
     // How far past the opening view the player may zoom out.
     private const float Slack = 1.15f;
 
     // A small map is not blown up beyond this distance.
-    private const float Nearest = 20;
+    private const float Nearest = 17;
 
     private Vector2 framedFor;
 

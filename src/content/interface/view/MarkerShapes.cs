@@ -41,16 +41,14 @@ internal static class MarkerShapes
         return Cones[degrees];
     }
 
-    /// <summary>A plus in a soft frame on every pad of a playfield.</summary>
+    /// <summary>A soft frame of light on every pad of a playfield.</summary>
     public static Mesh Pads(TileGrid grid) => MeshBuilder.Mesh("Pads", mesh =>
     {
         foreach (var (column, row) in grid.All(Content.Tile.Pad))
         {
             using (mesh.At(grid.Centre(column, row), scale: new Vector3(TileGrid.TileSize, 0.8f, TileGrid.TileSize)))
             {
-                Square(mesh, (0.28f, 0), (0.42f, 0.55f), (0.47f, 0));
-                Strip(mesh, new Vector2(-0.04f), new Vector2(0.04f));
-                mesh.Around(4, () => Strip(mesh, new Vector2(-0.04f, 0.04f), new Vector2(0.04f, 0.17f)));
+                Square(mesh, (0, 0.1f), (0.24f, 0.25f), (0.38f, 0.8f), (0.5f, 0));
             }
         }
     });
@@ -59,20 +57,25 @@ internal static class MarkerShapes
         mesh.Face(Color.White, new(min.X, Lift, min.Y), new(min.X, Lift, max.Y), new(max.X, Lift, max.Y), new(max.X, Lift, min.Y));
 
     private static void Square(MeshBuilder mesh, params (float Half, float Alpha)[] profile) =>
-        Bands(mesh, 45, 360, 4, Array.ConvertAll(profile, step => (step.Half * MathF.Sqrt(2), step.Alpha)));
+        Bands(mesh, 45, 360, 4, Color.White, Array.ConvertAll(profile, step => (step.Half * MathF.Sqrt(2), step.Alpha)));
 
-    private static void Sector(MeshBuilder mesh, float degrees) => Bands(
-        mesh, -degrees / 2, degrees, (int)MathF.Ceiling(degrees / 5), [(0, 0.08f), (0.36f, 0.12f), (0.488f, 0.34f), (0.491f, 1), (0.498f, 1), (0.501f, 0)]);
+    private static void Sector(MeshBuilder mesh, float degrees)
+    {
+        // A dark tint inside and a bright rim, so that it shows on snow as well as on rock.
+        var sides = (int)MathF.Ceiling(degrees / 5);
+        Bands(mesh, -degrees / 2, degrees, sides, new Color(0.1f, 0.5f, 0.85f), [(0, 0.12f), (0.38f, 0.16f), (0.49f, 0.42f), (0.501f, 0.8f), (0.505f, 0)]);
+        Bands(mesh, -degrees / 2, degrees, sides, new Color(1.7f, 1.1f, 1), [(0.49f, 0), (0.492f, 1), (0.498f, 1), (0.5f, 0)]);
+    }
 
     /// <summary>Rings about the origin whose opacity runs from one step of the profile to the next.</summary>
-    private static void Bands(MeshBuilder mesh, float from, float degrees, int sides, (float Radius, float Alpha)[] profile)
+    private static void Bands(MeshBuilder mesh, float from, float degrees, int sides, Color color, (float Radius, float Alpha)[] profile)
     {
         Vector3 Corner(int side, float radius) => Rotations.Yaw(from + degrees * side / sides) * new Vector3(0, Lift, radius);
         for (var side = 0; side < sides; side++)
         {
             foreach (var (inner, outer) in profile.Zip(profile.Skip(1)))
             {
-                var (near, far) = (Color.White.Faded(inner.Alpha), Color.White.Faded(outer.Alpha));
+                var (near, far) = (color.Faded(inner.Alpha), color.Faded(outer.Alpha));
                 mesh.Triangle(Corner(side, inner.Radius), Corner(side, outer.Radius), Corner(side + 1, outer.Radius), near, far, far);
                 mesh.Triangle(Corner(side, inner.Radius), Corner(side + 1, outer.Radius), Corner(side + 1, inner.Radius), near, far, near);
             }

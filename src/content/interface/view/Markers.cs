@@ -25,7 +25,7 @@ public static class Markers
         foreach (var road in battle.Roads)
         {
             // A road shows its course by itself, so its direction is marked only until the creeps show that too.
-            var marker = RouteMarker(road, Color.Hex(0xFFF1D6), height: 0.1f);
+            var marker = RouteMarker(road, Color.Hex(0xFF7847), height: 0.1f);
             if (!road.wpList.Exists(stop => stop.Owner.Get<PlatformTD>() is not null))
             {
                 marker.Add<UntilFirstWave>();
@@ -55,11 +55,11 @@ public static class Markers
         var emitter = marker.AddChild("Runner").Add(new ParticleEmitter
         {
             Facing = ParticleFacing.Ground,
-            Lifetime = 2,
+            Lifetime = 3,
             StartSize = 0.62f,
             Scatter = 0,
             Radius = height,
-            Colors = [color.Faded(0.2f), color, color.Faded(0.8f), color.Faded(0.6f), color.Faded(0.4f), color.Faded(0.2f), color.Faded(0)],
+            Colors = [color, color.Faded(0.75f), color.Faded(0.5f), color.Faded(0)],
             Material = { Shading = Shading.Transparent, Texture = MarkerShapes.Chevron },
         });
         marker.Add(new PathIndicator { path = path, pSystem = emitter, delayBeforeStart = 0.3f, speed = 7.5f, updateRate = 0.1f });

@@ -14,7 +14,7 @@ internal sealed class PadGlow : Component
     protected override void OnFrame()
     {
         strength -= strength < 1 ? 2 * Time.RealDelta : 0;
-        Glow.Material.Color = Color.White.Faded(strength * Scalar.Blend(0.3f, 0.9f, Beckon.Breath));
+        Glow.Material.Color = Palette.Energy.Faded(strength * Scalar.Blend(0.1f, 0.85f, Beckon.Breath));
         Owner.Active = strength > 0;
     }
 

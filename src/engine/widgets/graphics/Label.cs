@@ -3,7 +3,7 @@ namespace TowerDefense.Engine;
 /// <summary>Text within a widget's rectangle. It breaks lines between words, and shrinks when that is not enough.</summary>
 public sealed class Label : Graphic
 {
-    private const float TabStop = 2.8f;
+    private const float TabStop = 2.1f;
     private const float ShrinkStep = 0.96f;
     private const float SmallestShare = 0.6f;
 

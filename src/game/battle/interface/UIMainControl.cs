@@ -21,6 +21,9 @@ public partial class UIMainControl : Component
     public List<CanvasScaler> scalerList = [];
     public bool enableInput = true;
 
+    /// <summary>Canvas units along the screen's edges that menus and tooltips keep out of.</summary>
+    public Margins reservedEdges;
+
     public delegate void VicAction(bool playerWon);
 
     /// <summary>The battle is over, whether won or lost.</summary>

@@ -62,7 +62,7 @@ public partial class UITowerView
     {
         if (currentTower != null)
         {
-            ShowAmounts(currentTower.GetValue());
+            ShowAmounts(currentTower.GetValue(), upgrade: null);
         }
     }
 
@@ -74,7 +74,7 @@ public partial class UITowerView
     {
         if (currentTower != null && Upgrade(index).Group.Alpha >= 1)
         {
-            ShowAmounts(currentTower.GetCost(index));
+            ShowAmounts(currentTower.GetCost(index), index);
         }
     }
 
@@ -108,8 +108,9 @@ public partial class UITowerView
         button.imgHighlight.Enabled = true;
     }
 
-    private void ShowAmounts(List<int> amounts)
+    private void ShowAmounts(List<int> amounts, int? upgrade)
     {
+        pricedUpgrade = upgrade;
         UI.ShowAmounts(rscItemList, amounts);
         rscPanelObj.Active = true;
     }

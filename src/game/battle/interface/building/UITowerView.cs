@@ -42,6 +42,9 @@ public partial class UITowerView : Component
 
     /// <summary>Entry 0 is the template.</summary>
     public List<UIObject> rscItemList = [];
+
+    /// <summary>The upgrade whose price is shown there; none for the sale.</summary>
+    public int? pricedUpgrade;
     public bool towerInConstruction;
 
     private PanelSwitch panel = null!;

@@ -1,0 +1,206 @@
+using static TowerDefense.Tests.PlayerAtScreen;
+
+namespace TowerDefense.Tests;
+
+public class BuildMenuTests
+{
+    private static int GunCost => Towers.Template(TowerKind.Gun).stats[0].cost[0];
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_mouse_picks_a_tile_reads_the_tooltip_sees_the_range_and_builds(bool row)
+    {
+        using var battle = TestBattle.Start(gold: 500, extras: Panels, level: row ? WithRowMenu : null);
+        var gun = Towers.Template(TowerKind.Gun);
+
+        battle.PressTile(4, 1);
+        battle.Hover(ButtonOf(TowerKind.Gun));
+
+        var range = IndicatorControl.instance.rangeIndicator;
+        Assert.Equal((gun.unitName, gun.desp, GunCost.Text()), (Menu.lbTooltipName.Text, Menu.lbTooltipDesp.Text, Menu.tooltipRscItemList[0].label.Text));
+        Assert.True(IsOnScreen(Menu.tooltipObj) && range.Owner.ActiveInScene);
+        Assert.Equal((battle.Centre((4, 1)), 2 * gun.stats[0].range), (range.Position, range.WorldScale.X));
+
+        battle.Press(ButtonOf(TowerKind.Gun));
+
+        Assert.Equal(battle.Centre((4, 1)), Assert.Single(battle.Towers).Transform.Position);
+        Assert.Equal(500 - GunCost, battle.Gold);
+        Assert.False(IsOnScreen(ButtonOf(TowerKind.Gun)) || range.Owner.ActiveInScene);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_finger_previews_with_one_tap_and_builds_with_a_second_on_the_same_button(bool row)
+    {
+        using var battle = TestBattle.Start(extras: Panels, touch: true, level: row ? WithRowMenu : null);
+
+        battle.PressTile(4, 1);
+        battle.Press(ButtonOf(TowerKind.Gun));
+        battle.Press(ButtonOf(TowerKind.Laser));
+
+        Assert.Empty(battle.Towers);
+        Assert.Equal(ButtonOf(TowerKind.Laser), Assert.Single(Menu.buttonList, button => button.imgHighlight.Enabled).rootObj);
+        Assert.Equal("Laser Tower 1", IndicatorControl.instance.currentTower!.unitName);
+        Assert.True(IsOnScreen(Menu.tooltipObj));
+
+        battle.Press(ButtonOf(TowerKind.Laser));
+
+        Assert.Equal("Laser Tower 1", Assert.Single(battle.Towers).unitName);
+    }
+
+    [Theory]
+    [InlineData(TowerKind.Gun, 0, "Insufficient Resource")]
+    [InlineData(TowerKind.Extractor, 1000, "Cant Build Tower before spawn start")]
+    public void A_refusal_shows_its_text_and_leaves_the_menu_open(TowerKind kind, int gold, string text)
+    {
+        using var battle = TestBattle.Start(gold, extras: Panels);
+
+        battle.PressTile(4, 1);
+        battle.Press(ButtonOf(kind));
+
+        Assert.Equal([text], Messages);
+        Assert.True(IsOnScreen(ButtonOf(kind)));
+        Assert.Empty(battle.Towers);
+    }
+
+    [Fact]
+    public void A_button_is_dimmed_only_while_its_tower_is_too_dear()
+    {
+        using var battle = TestBattle.Start(gold: 0, extras: Panels);
+        battle.PressTile(4, 1);
+        Assert.True(Menu.buttonList[0].imgDisHighlight.Enabled);
+
+        battle.Gold = GunCost;
+        battle.Host.Step();
+
+        Assert.False(Menu.buttonList[0].imgDisHighlight.Enabled);
+    }
+
+    [Fact]
+    public void A_menu_reopened_while_it_fades_out_stays_but_one_with_nothing_to_offer_closes()
+    {
+        using var battle = TestBattle.Start(extras: Panels, level: level => level with { Towers = [TowerKind.Gun] });
+        battle.PressTile(2, 1);
+
+        battle.PressTile(6, 4, settle: 0.05f);
+        battle.PressTile(9, 1, settle: 1);
+        Assert.True(IsOnScreen(ButtonOf(TowerKind.Gun)));
+        Assert.Equal(1, Menu.canvasGroup.Alpha);
+
+        battle.PressTile(6, 4);
+        Assert.Equal((0, UI.OffScreen), (Menu.canvasGroup.Alpha, Menu.rectT.LocalPosition));
+    }
+
+    [Fact]
+    public void A_tower_unlocked_during_the_battle_gets_a_button_that_builds_only_once()
+    {
+        using var battle = TestBattle.Start(extras: Panels, touch: true);
+        BuildManager.AddNewTower(Towers.Template(TowerKind.Flamer));
+
+        battle.PressTile(4, 1);
+        battle.Press(ButtonOf(TowerKind.Flamer));
+        Assert.True(battle.Towers.Count == 0 && Menu.tooltipObj.Active);
+
+        battle.Press(ButtonOf(TowerKind.Flamer));
+        Assert.Single(battle.Towers);
+        Assert.Empty(Messages);
+    }
+
+    [Theory]
+    [InlineData(false, 1, 960, 540)]
+    [InlineData(false, 2, 1024, 768)]
+    [InlineData(false, 5, 2560, 1080)]
+    [InlineData(false, 11, 960, 540)]
+    [InlineData(false, 11, 1024, 768)]
+    [InlineData(true, 11, 960, 540)]
+    [InlineData(true, 3, 2560, 1080)]
+    public void Buttons_and_tooltip_stay_on_the_screen_and_off_the_tile_and_each_other(bool row, int towers, int width, int height)
+    {
+        const string padsToTheEdge = """
+            o o o o o o o o o o o o o o o o
+            o . . . . . . . . . . . . . . o
+            o . . . o . . . o . . . . . . o
+            o . . . . . . . . . . . . . . o
+            o S = = = = = = = = = = = = G o
+            o . . . . . . . . . . . . . . o
+            o . o . . . . . . . . . . o . o
+            o . . . . . . . . . . . . . . o
+            o o o o o o o o o o o o o o o o
+            """;
+        using var battle = TestBattle.Start(map: padsToTheEdge, extras: Panels, level: level => (row ? WithRowMenu(level) : level) with { Towers = [TowerKind.Gun] });
+        Enum.GetValues<TowerKind>().Take(towers).ToList().ForEach(kind => BuildManager.AddNewTower(Towers.Template(kind)));
+        battle.Resize(width, height);
+
+        foreach (var (column, line) in battle.Level.Map.Grid.All(Tile.Pad))
+        {
+            battle.PressTile(column, line, settle: 0.05f);
+            Assert.Equal((towers, battle.Centre((column, line))), (Menu.activeButtonList.Count, Menu.buildInfo!.position));
+            foreach (var button in Menu.activeButtonList)
+            {
+                battle.Hover(button.rootObj);
+                var (area, tooltip, tile) = (button.rectT.ScreenArea, Menu.tooltipObj.Rect.ScreenArea, battle.ScreenPoint((column, line)));
+                var where = $"{button.rootObj.Name} at tile {column.Text()}, {line.Text()}";
+                Assert.True(IsOnScreen(button.rootObj) && IsOnScreen(Menu.tooltipObj), where);
+                Assert.True(Pointers.WidgetAt(area.Centre) == button.rootObj, where);
+                Assert.True(Vector2.Distance(area.Centre, tile) > 0.8f * area.Size.X, where);
+                Assert.False(tooltip.Contains(tile) || Menu.activeButtonList.Exists(other => other.rectT.ScreenArea.Overlaps(tooltip)), where);
+                Assert.All(Menu.activeButtonList.Except([button]), other => Assert.True(Vector2.Distance(other.rectT.ScreenArea.Centre, area.Centre) >= area.Size.X));
+            }
+
+            UIBuildButton.Hide();
+            battle.Run(0.3f);
+        }
+    }
+
+    [Fact]
+    public void Pie_places_leave_their_gap_below_the_point()
+    {
+        using var battle = TestBattle.Start(extras: Panels);
+        (int, int)[] Places(int count) => [.. Menu.GetPieMenuPos(count, new Vector3(100, 100, 0)).Select(place => (Scalar.Round(place.X), Scalar.Round(place.Y)))];
+
+        Assert.Equal([(100, 150)], Places(1));
+        Assert.Equal([(150, 110), (50, 110)], Places(2));
+        Assert.Equal([(161, 65), (145, 154), (55, 154), (39, 65)], Places(4));
+    }
+
+    [Fact]
+    public void The_mouse_carries_a_tower_from_the_row_to_a_tile_and_can_put_it_back()
+    {
+        using var battle = TestBattle.Start(extras: Panels, level: WithDragging);
+        Assert.Equal(0, Menu.butCancelCanvasG!.Alpha);
+
+        battle.Press(ButtonOf(TowerKind.Laser));
+        Assert.Equal(1, Menu.butCancelCanvasG.Alpha);
+        battle.Press(Menu.butCancelObj);
+        Assert.Equal((false, 0), (BuildManager.InDragNDrop(), Menu.butCancelCanvasG.Alpha));
+
+        battle.Press(ButtonOf(TowerKind.Laser));
+        battle.Host.Press(Key.Escape);
+        Assert.True(!BuildManager.InDragNDrop() && GameControl.IsGamePlaying());
+
+        battle.Press(ButtonOf(TowerKind.Laser));
+        battle.PressTile(4, 2);
+        Assert.Equal(["Invalid build position"], Messages);
+
+        battle.Press(ButtonOf(TowerKind.Laser));
+        battle.PressTile(4, 1);
+        Assert.Equal(battle.Centre((4, 1)), Assert.Single(battle.Towers).Transform.Position);
+        Assert.True(IsOnScreen(ButtonOf(TowerKind.Laser)));
+    }
+
+    [Fact]
+    public void A_finger_drags_a_tower_to_a_tile_without_panning_the_view()
+    {
+        using var battle = TestBattle.Start(extras: Panels, touch: true, level: WithDragging);
+        battle.Host.Step();
+        var pivot = CameraControl.instance.thisT.Position;
+
+        battle.Host.Swipe(20, (ButtonOf(TowerKind.Gun).Rect.ScreenArea.Centre, battle.ScreenPoint((3, 1))));
+        battle.Run(0.5f);
+
+        Assert.Equal(battle.Centre((3, 1)), Assert.Single(battle.Towers).Transform.Position);
+        Assert.Equal(pivot, CameraControl.instance.thisT.Position);
+    }
+}

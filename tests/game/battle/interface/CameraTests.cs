@@ -1,0 +1,155 @@
+using static TowerDefense.Tests.PlayerAtScreen;
+
+namespace TowerDefense.Tests;
+
+public class CameraTests
+{
+    private static CameraControl View => CameraControl.instance;
+
+    private static Vector2 Middle => Application.ScreenSize / 2;
+
+    private static float Distance => -View.camT.LocalPosition.Z;
+
+    [Theory]
+    [InlineData(960, 540)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void Every_level_opens_on_its_whole_map_with_no_tile_under_a_panel(int width, int height)
+    {
+        using var battle = TestBattle.Start();
+        battle.Resize(width, height);
+        foreach (var level in Campaign.All)
+        {
+            battle.Open(level, Panels);
+            battle.Host.Step(2);
+
+            var grid = level.Map.Grid;
+            var points = new[] { Tile.Pad, Tile.Field, Tile.Road, Tile.Gate, Tile.Reactor }.SelectMany(grid.All).Select(tile => battle.ScreenPoint(tile)).ToList();
+            Assert.All(points, point => Assert.True(new Rect(Vector2.Zero, Application.ScreenSize).Contains(point) && Pointers.WidgetAt(point) is null, level.Name));
+            var span = (points.Aggregate(Vector2.Max) - points.Aggregate(Vector2.Min)) / Application.ScreenSize;
+            Assert.True(span.X > 0.65f || span.Y > 0.5f, $"{level.Name} fills {span}");
+        }
+    }
+
+    [Fact]
+    public void Keys_pan_along_the_turned_view_at_one_speed_and_never_off_the_map()
+    {
+        using var battle = TestBattle.Start(extras: Panels);
+        float PanFor(Key key, float seconds)
+        {
+            var from = View.thisT.Position;
+            battle.Host.Hold(key);
+            battle.Run(seconds);
+            battle.Host.Release(key);
+            return View.thisT.Position.X - from.X;
+        }
+
+        var step = PanFor(Key.D, 0.2f);
+        battle.Press(TopBar.butFF.rootObj);
+        Assert.True(step > 1);
+        Assert.Equal(-step, PanFor(Key.Left, 0.2f), tolerance: 0.01f);
+
+        battle.Host.MoveMouse(Middle);
+        battle.Host.Hold(MouseButton.Right);
+        battle.Host.MoveMouse(Middle + new Vector2(90 / View.rotationSpeed, 0));
+        battle.Host.Release(MouseButton.Right);
+        PanFor(Key.W, 5);
+
+        Assert.Equal(battle.Centre((11, 2)).X, View.thisT.Position.X);
+    }
+
+    [Fact]
+    public void The_pitch_stops_at_its_bound_and_turns_back_at_once()
+    {
+        using var battle = TestBattle.Start(extras: Panels);
+        battle.Host.MoveMouse(Middle);
+        battle.Host.Hold(MouseButton.Right);
+
+        battle.Host.MoveMouse(Middle - new Vector2(0, 300));
+        Assert.Equal(View.maxRotateAngle, View.thisT.Rotation.Angles.X, tolerance: 0.1f);
+
+        battle.Host.MoveMouse(Middle - new Vector2(0, 250));
+        Assert.Equal(View.maxRotateAngle - 50 * View.rotationSpeed, View.thisT.Rotation.Angles.X, tolerance: 0.1f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_wheel_and_the_pinch_zoom_between_their_bounds(bool pinch)
+    {
+        using var battle = TestBattle.Start(extras: Panels, touch: pinch);
+        void Zoom(int way, int times)
+        {
+            var (from, to) = (new Vector2(200 - 40 * way, 0), new Vector2(200 + 40 * way, 0));
+            for (var i = 0; i < times; i++)
+            {
+                if (pinch)
+                {
+                    battle.Host.Swipe(12, (Middle - from, Middle - to), (Middle + from, Middle + to));
+                }
+                else
+                {
+                    battle.Host.TurnWheel(way);
+                }
+            }
+
+            battle.Run(3);
+        }
+
+        var opening = Distance;
+        Zoom(1, times: 1);
+        Assert.InRange(Distance / opening, 0.5f, 0.95f);
+
+        Zoom(1, times: 20);
+        Assert.Equal(View.minZoomDistance, Distance, tolerance: 0.01f);
+
+        Zoom(-1, times: 20);
+        Assert.Equal(View.maxZoomDistance, Distance, tolerance: 0.01f);
+    }
+
+    [Fact]
+    public void The_map_follows_a_finger_and_a_fling_drops_the_selection()
+    {
+        using var battle = TestBattle.Start(extras: Panels, touch: true);
+        battle.Build(TowerKind.Gun, (3, 1));
+        var from = battle.ScreenPoint((3, 1));
+
+        battle.Host.Swipe(20, (from, from + new Vector2(100, 0)));
+        battle.Run(1);
+        Assert.InRange(battle.ScreenPoint((3, 1)).X - from.X, 70, 220);
+        Assert.True(UITowerView.IsOn());
+
+        from = battle.ScreenPoint((3, 1));
+        battle.Host.Swipe(2, (from, from - new Vector2(0, 220)));
+        Assert.False(UITowerView.IsOn());
+    }
+
+    [Fact]
+    public void A_slow_frame_ends_a_pinch_rather_than_making_it_swing()
+    {
+        using var battle = TestBattle.Start(extras: Panels, touch: true);
+        battle.Press(TopBar.butFF.rootObj);
+        battle.Host.Swipe(4, (Middle - new Vector2(100, 0), Middle - new Vector2(110, 0)), (Middle + new Vector2(100, 0), Middle + new Vector2(110, 0)));
+        Assert.True(View.touchZoomSpeed > 0);
+
+        battle.Host.FrameSeconds = 0.1f;
+        battle.Host.Step();
+
+        Assert.Equal(0, View.touchZoomSpeed);
+    }
+
+    [Fact]
+    public void The_first_person_mode_has_the_view_to_itself()
+    {
+        using var battle = TestBattle.Start(extras: Panels);
+        battle.Build(TowerKind.Gun, (2, 1));
+        battle.PressTile(2, 1);
+        var pivot = View.thisT.Position;
+
+        battle.Press(TowerPanel.butFPSObj);
+        battle.Host.Hold(Key.D);
+        battle.Run(1);
+
+        Assert.Equal((true, false, pivot), (UIFPS.IsOn(), UITowerView.IsOn(), View.thisT.Position));
+    }
+}

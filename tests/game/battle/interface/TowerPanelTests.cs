@@ -1,0 +1,144 @@
+using static TowerDefense.Tests.PlayerAtScreen;
+
+namespace TowerDefense.Tests;
+
+public class TowerPanelTests
+{
+    private static SceneObject Sheet => TowerPanel.lbTowerDesp2.Transform.Parent!.Owner;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_tower_is_upgraded_and_sold_for_the_prices_shown_and_a_finger_must_confirm(bool touch)
+    {
+        using var battle = TestBattle.Start(extras: Panels, touch: touch);
+        battle.Build(TowerKind.Gun, (2, 1));
+        battle.PressTile(2, 1);
+        var afterUpgrade = battle.Gold - int.Parse(TowerPanel.UpgradeTxt.Text, null);
+
+        if (touch)
+        {
+            battle.Press(TowerPanel.butSellObj);
+            battle.Press(TowerPanel.butUpgradeObj1);
+            Assert.Equal(("lvl1", false, true), (TowerPanel.lbTowerLevel.Text, TowerPanel.butSell.imgHighlight.Enabled, TowerPanel.rscPanelObj.Active));
+        }
+
+        var sellButton = TowerPanel.butSellObj.Rect.ScreenArea;
+        battle.Press(TowerPanel.butUpgradeObj1, settle: 0.05f);
+        battle.Press(TowerPanel.butUpgradeObj1, settle: 0.05f);
+        Assert.Equal(("Gun Tower 2", "lvl2", afterUpgrade), (TowerPanel.lbTowerName.Text, TowerPanel.lbTowerLevel.Text, battle.Gold));
+        Assert.Equal((0, sellButton), (TowerPanel.butUpgrade1Canvas.Alpha, TowerPanel.butSellObj.Rect.ScreenArea));
+
+        battle.RunUntil(() => TowerPanel.butUpgrade1Canvas.Alpha == 1, seconds: 10);
+        var afterSale = battle.Gold + int.Parse(TowerPanel.SaleText.Text, null);
+        if (touch)
+        {
+            battle.Press(TowerPanel.butSellObj);
+            Assert.True(UITowerView.IsOn());
+        }
+
+        battle.Press(TowerPanel.butSellObj, settle: 5);
+        Assert.Equal((afterSale, 0, false), (battle.Gold, battle.Towers.Count, IsOnScreen(Sheet)));
+    }
+
+    [Fact]
+    public void An_upgrade_that_is_too_dear_says_so()
+    {
+        using var battle = TestBattle.Start(extras: Panels);
+        battle.Build(TowerKind.Gun, (2, 1));
+        battle.Gold = 0;
+
+        battle.PressTile(2, 1);
+        battle.Press(TowerPanel.butUpgradeObj1);
+
+        Assert.Equal(["Insufficient Resource"], Messages);
+        Assert.True(UITowerView.IsOn());
+    }
+
+    [Fact]
+    public void Presses_on_a_panel_that_fades_out_do_nothing_and_one_reopened_meanwhile_stays()
+    {
+        using var battle = TestBattle.Start(extras: Panels);
+        var tower = battle.Build(TowerKind.Gun, (2, 1));
+        var gold = battle.Gold;
+        battle.PressTile(2, 1);
+
+        battle.Host.Press(Key.Escape);
+        battle.Host.Click(TowerPanel.butUpgradeObj1);
+        battle.Host.Click(TowerPanel.butSellObj);
+        battle.Host.Click(TowerPanel.butFPSObj);
+        Assert.InRange(TowerPanel.canvasGroup.Alpha, 0.01f, 0.99f);
+        battle.PressTile(2, 1, settle: 1);
+
+        Assert.Equal((gold, false, false), (battle.Gold, tower.IsInConstruction(), FPSControl.IsInFPSMode()));
+        Assert.True(IsOnScreen(Sheet) && TowerPanel.canvasGroup.Alpha == 1);
+    }
+
+    [Fact]
+    public void Two_branches_each_show_their_own_price_and_the_cone_turns_with_the_slider()
+    {
+        using var battle = TestBattle.Start(gold: 5000, extras: Panels);
+        battle.Build(TowerKind.Gun, (1, 1));
+        battle.Build(TowerKind.Gun, (2, 3), tier: 4);
+        var flamer = battle.Build(TowerKind.Flamer, (3, 1));
+        while (flamer.ReadyToBeUpgrade() == 1)
+        {
+            flamer.Upgrade(0);
+            battle.RunUntil(() => !flamer.IsInConstruction());
+        }
+
+        battle.Host.Press(Key.Escape);
+        battle.Run(0.3f);
+        battle.PressTile(1, 1);
+
+        battle.PressTile(2, 3);
+        Assert.Equal(("", 0), (TowerPanel.UpgradeTxt.Text, TowerPanel.butUpgrade1Canvas.Alpha));
+
+        battle.PressTile(3, 1);
+        Assert.Equal((flamer.GetCost(0)[0].Text(), flamer.GetCost(1)[0].Text()), (TowerPanel.UpgradeTxt.Text, TowerPanel.butUpgrade2.labelAlt.Text));
+
+        battle.Press(TowerPanel.sliderDrection.Owner);
+        var cone = IndicatorControl.instance.rangeIndicatorCone;
+        Assert.InRange(flamer.dirScanAngle, 179, 180);
+        Assert.True(cone.Owner.ActiveInScene && cone.Forward.Z < -0.99f);
+
+        var second = flamer.nextLevelTowerList[1].unitName;
+        battle.Press(TowerPanel.butUpgradeObj2);
+        Assert.Equal(second, TowerPanel.lbTowerName.Text);
+    }
+
+    [Fact]
+    public void Ice_and_slow_towers_tell_their_slow_in_round_numbers()
+    {
+        using var battle = TestBattle.Start(extras: Panels);
+        var stats = battle.Build(TowerKind.Ice, (2, 1)).stats[0];
+        (stats.damageMin, stats.damageMax, stats.cooldown, stats.slow.slowMultiplier, stats.slow.duration) = (4.5f, 7.5f, 1.5f, 0.6f, 2);
+
+        battle.PressTile(2, 1);
+
+        Assert.Equal("Damage: 4-8\nSlow Target:    40%\nCooldown:   1.5s\n\nSlows target for 2s", TowerPanel.lbTowerDesp1.Text);
+    }
+
+    [Theory]
+    [InlineData(960, 540)]
+    [InlineData(2560, 1080)]
+    public void Every_tower_fits_the_panel_and_the_panel_keeps_off_its_tower(int width, int height)
+    {
+        using var battle = TestBattle.Start(gold: 100000, extras: Panels);
+        battle.Resize(width, height);
+        battle.CallWave().Owner.Active = false;
+        foreach (var (i, template) in TowerDB.Load().Index())
+        {
+            var tower = battle.Build(template, (1 + i % 10, 1), finished: false);
+            battle.PressTile(1 + i % 10, 1);
+
+            Assert.True(IsOnScreen(Sheet) && TowerPanel.currentTower == tower, template.unitName);
+            Assert.False(Sheet.Rect.ScreenArea.Contains(battle.ScreenPoint((1 + i % 10, 1))), template.unitName);
+            Assert.All(Sheet.Gather<Label>().Where(label => label.IsLive), label => Assert.True(label.Fits, label.Text));
+
+            tower.Destroyed();
+            Assert.False(UITowerView.IsOn());
+            battle.RunUntil(() => tower == null && TowerPanel.canvasGroup.Alpha == 0, seconds: 10);
+        }
+    }
+}
