@@ -3,7 +3,7 @@ namespace TowerDefense.Content;
 /// <summary>Draws a model into an icon without a graphics device: lit, smoothed, and cropped to fit.</summary>
 internal static class Portrait
 {
-    private const int Size = 192;
+    private const int IconSize = 192;
     private const int SamplesAcross = 2;
     private const float Margin = 0.02f;
 
@@ -19,12 +19,12 @@ internal static class Portrait
     private const float InkedGap = 0.07f;
 
     /// <summary>The model turned by <paramref name="yaw"/> and seen from <paramref name="pitch"/> degrees above.</summary>
-    public static Sprite Of(string name, ModelPart model, float yaw, float pitch) =>
-        new(name, Size, Size, () => Paint(model.Merged().Vertices, Rotations.Euler(-pitch, 0, 0) * Rotations.Yaw(yaw)));
+    public static Sprite Of(string name, ModelPart model, float yaw, float pitch, int size = IconSize) =>
+        new(name, size, size, () => Paint(model.Merged().Vertices, Rotations.Euler(-pitch, 0, 0) * Rotations.Yaw(yaw), size));
 
-    private static byte[] Paint(Vertex[] vertices, Quaternion view)
+    private static byte[] Paint(Vertex[] vertices, Quaternion view, int size)
     {
-        var across = Size * SamplesAcross;
+        var across = size * SamplesAcross;
         var points = Array.ConvertAll(vertices, vertex => view * vertex.Position);
         var (low, high) = (points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
         var zoom = across * (1 - 2 * Margin) / MathF.Max(high.X - low.X, high.Y - low.Y);
@@ -38,7 +38,7 @@ internal static class Portrait
             film.Expose(i / 3, OnFilm(i), OnFilm(i + 1), OnFilm(i + 2));
         }
 
-        return Develop(film, colors);
+        return Develop(film, colors, size);
     }
 
     private static Vector3 Light(Vertex vertex, Quaternion view)
@@ -49,12 +49,12 @@ internal static class Portrait
         return Vector3.Min(color + Sheen * light * (Vector3.One - color), Vector3.One);
     }
 
-    private static byte[] Develop(Film film, Vector3[] colors)
+    private static byte[] Develop(Film film, Vector3[] colors, int size)
     {
-        var pixels = new byte[Size * Size * 4];
-        for (var pixel = 0; pixel < Size * Size; pixel++)
+        var pixels = new byte[size * size * 4];
+        for (var pixel = 0; pixel < size * size; pixel++)
         {
-            var (x, y) = (pixel % Size * SamplesAcross, pixel / Size * SamplesAcross);
+            var (x, y) = (pixel % size * SamplesAcross, pixel / size * SamplesAcross);
             var sum = Vector4.Zero;
             for (var sample = 0; sample < SamplesAcross * SamplesAcross; sample++)
             {

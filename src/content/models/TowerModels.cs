@@ -27,6 +27,9 @@ public static class TowerModels
 
     public static Sprite Icon(TowerKind kind, int tier = 1) => Design(kind, tier).Icon;
 
+    /// <summary>A family's top tier, large enough to fill a panel. Each call makes a new sprite, so keep it.</summary>
+    public static Sprite Poster(TowerKind family) => Portrait.Of($"{family} poster", Posed(Design(family, tier: 4).Model), yaw: 16, pitch: 22, size: 560);
+
     /// <summary>Gives a tower's template its model, muzzles, icon and clips. Its stats should be set, as they time its rise and fall.</summary>
     public static void Dress(UnitTower tower, TowerKind kind, int tier)
     {
@@ -55,12 +58,14 @@ public static class TowerModels
         if (!Designs.TryGetValue((kind, tier), out var design))
         {
             var model = new ModelPart(PartNames.Model) { Parts = Parts(kind, new TowerStyle(tier, Accent(kind))) };
-            var posed = model with { Parts = [.. model.Parts.Select(part => part.Name == PartNames.Turret ? part with { Turn = new(0, 112, 0) } : part)] };
-            Designs[(kind, tier)] = design = (model, Portrait.Of($"{kind} Tower {tier.Text()}", posed, yaw: 16, pitch: 30));
+            Designs[(kind, tier)] = design = (model, Portrait.Of($"{kind} Tower {tier.Text()}", Posed(model), yaw: 16, pitch: 30));
         }
 
         return design;
     }
+
+    private static ModelPart Posed(ModelPart model) =>
+        model with { Parts = [.. model.Parts.Select(part => part.Name == PartNames.Turret ? part with { Turn = new(0, 112, 0) } : part)] };
 
     private static ModelPart[] Parts(TowerKind kind, TowerStyle style) => kind switch
     {

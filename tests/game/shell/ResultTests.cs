@@ -88,6 +88,12 @@ public class ResultTests
         run.Press("Resume");
         AssertState(_GameState.Play, panel: false);
 
+        var corner = Application.ScreenSize - new Vector2(40);
+        run.Host.Click(corner);
+        AssertState(_GameState.Pause, panel: true);
+        run.Host.Click(corner);
+        AssertState(_GameState.Play, panel: false);
+
         UIMainControl.OnPerkMenu();
         AssertState(_GameState.Pause, panel: false);
         PressEscape();

@@ -45,6 +45,37 @@ public class ShopTests
     }
 
     [Fact]
+    public void What_a_row_promises_is_what_the_next_battle_gives()
+    {
+        using var run = TestRun.At(Campaign.TryOut(TowerKind.Gun).Name);
+        var plain = Stats();
+
+        foreach (var upgrade in Upgrade.All)
+        {
+            new MyUserData().Change(record => upgrade.Level(record) = 4);
+            run.Host.Load(run.Screen);
+            new MyUserData().Change(record => upgrade.Level(record) = 0);
+
+            var gains = Stats().Zip(plain).Where(stat => stat.First != stat.Second).Select(stat => stat.First / stat.Second - 1).ToList();
+            Assert.NotEmpty(gains);
+            Assert.All(gains, gain => Assert.Equal(ShopStock.Worth(upgrade.Key, 4), gain, tolerance: 0.001f));
+        }
+
+        static List<float> Stats() =>
+        [
+            .. TowerDB.Load().Select(tower => tower.stats[0]).SelectMany(stat => new[]
+            {
+                stat.range, stat.damageMin, stat.damageMax, stat.cooldown, stat.crit.chance, stat.stun.chance, stat.stun.duration,
+                stat.slow.slowMultiplier, stat.slow.duration, stat.shieldBreak, stat.shieldPierce, stat.aoeRadius, stat.buff.damageBuff,
+            }),
+            .. AbilityManager.GetAbilityList().SelectMany(ability => new[]
+            {
+                ability.cooldown, ability.effect.damageBuff, ability.effect.duration, ability.effect.damageMax, ability.effect.stunChance,
+            }),
+        ];
+    }
+
+    [Fact]
     public void One_coin_short_brings_a_passing_message_and_changes_nothing()
     {
         using var run = TestRun.At("Upgrade", coins: 89);

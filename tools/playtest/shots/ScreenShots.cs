@@ -15,7 +15,7 @@ internal sealed class ScreenShots : IShotGroup
         new("screen-grid", host => Visit(host, ScreenNames.Grid, "Level 30")),
         new("screen-shop", host => Visit(host, ScreenNames.Upgrade, "Laser tab")),
         new("screen-shop-ability", host => Visit(host, ScreenNames.Upgrade, "Atom tab")),
-        new("screen-shop-purchase", host => Visit(host, ScreenNames.Upgrade, "Buy", reached: 3, seconds: 0.4f)),
+        new("screen-shop-purchase", host => Visit(host, ScreenNames.Upgrade, "Buy", reached: 5, seconds: 0.4f)),
         new("screen-spin", host => Visit(host, ScreenNames.Spin, "Spin", seconds: 2)),
         new("screen-spin-prize", host => Visit(host, ScreenNames.Spin, "Spin", seconds: 5.25f)),
         new("screen-sponsor", host => Visit(host, ScreenNames.Spin, "Sponsor")),

@@ -21,15 +21,8 @@ public static class MenuArt
     public static Sprite Spark { get; } = Square("Spark", canvas => canvas.Shade(Brush.Polygon(50, 50, 8, 49, 12), Color.White), density: 0.64f);
 
     /// <summary>Opaque at the top and clear at the bottom.</summary>
-    public static Sprite FadeDown { get; } = Painter.Sprite("Fade down", 4, 128, Fade);
-
-    /// <summary>Opaque at the left and clear at the right.</summary>
-    public static Sprite FadeRight { get; } = Painter.Sprite("Fade right", 128, 4, canvas =>
-    {
-        canvas.Translate(0, 4);
-        canvas.RotateDegrees(-90);
-        Fade(canvas);
-    });
+    public static Sprite FadeDown { get; } = Painter.Sprite("Fade down", 4, 128, canvas =>
+        canvas.Shade("M0 0H4V128H0Z", [.. Enumerable.Range(0, 9).Select(stop => Color.White.Faded(Scalar.SmoothStep(8, 0, stop)))]));
 
     public static Sprite Rays { get; } = Square("Rays", canvas =>
     {
@@ -74,6 +67,23 @@ public static class MenuArt
         canvas.Shade("M17 46H83V88Q83 93 78 93H22Q17 93 17 88Z", Color.Hex(0x8F1730), Color.Hex(0xE63950), Color.Hex(0xD62E48), Color.Hex(0xB01F3A));
         canvas.Shade("M15 30H85Q90 30 90 35V49H10V35Q10 30 15 30Z", Color.Hex(0xFF7A85), Color.Hex(0xEE4058));
         canvas.Shade("M42 30H58V93H42Z", Gold);
+    });
+
+    /// <summary>Stands for the spin machine and its spins.</summary>
+    public static Sprite Spins { get; } = Square("Spins", canvas =>
+    {
+        canvas.Outline("M80 62H91V32", Color.Hex(0xB8C6DC), 5);
+        canvas.Disc(91, 26, 8, Color.Hex(0xFF8A8A), Color.Hex(0xE2414F));
+        using var body = Brush.Shape("M5 84V28Q43 -2 81 28V84Q81 92 73 92H13Q5 92 5 84Z");
+        canvas.Shade(body, Color.Hex(0xF5566A), Color.Hex(0x9E1C3A));
+        canvas.Outline(body, Gold[1], 4);
+        for (var reel = 0; reel < 3; reel++)
+        {
+            canvas.Shade($"M{(12 + 21 * reel).Text()} 35h19v32h-19Z", Color.Hex(0xC9C2B0), Color.White, Color.White, Color.Hex(0xC9C2B0));
+            canvas.Shade(Brush.Polygon(21.5f + 21 * reel, 52, 10, 10, 4.6f), Gold[2]);
+        }
+
+        canvas.Outline("M28 79H58", Palette.Accent, 9);
     });
 
     /// <summary>The spin machine without its moving parts.</summary>
@@ -123,7 +133,4 @@ public static class MenuArt
     ];
 
     private static Sprite Square(string name, Action<SKCanvas> paint, float density = 2.5f) => Painter.Sprite(name, 100, 100, paint, density);
-
-    private static void Fade(SKCanvas canvas) =>
-        canvas.Shade("M0 0H4V128H0Z", [.. Enumerable.Range(0, 9).Select(stop => Color.White.Faded(Scalar.SmoothStep(8, 0, stop)))]);
 }

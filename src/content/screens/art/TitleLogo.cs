@@ -23,9 +23,7 @@ public static class TitleLogo
     ];
 #pragma warning restore format
 
-    public static Vector2 Size => new(680, 240);
-
-    public static Sprite Sprite { get; } = Painter.Sprite("Title logo", Size.X, Size.Y, Paint, density: 2);
+    public static Sprite Sprite { get; } = Painter.Sprite("Title logo", 680, 240, Paint, density: 2);
 
     private static void Paint(SKCanvas canvas)
     {

@@ -6,48 +6,47 @@ internal static class GiftCards
     public static void Build(SceneObject canvas)
     {
         var timed = new GiftControl();
-        var card = Card(canvas, "Supply drop", x: -24 - 296);
-        card.Icon(MenuArt.GiftBox).Owner.At(Anchor.Left, 14, 0, 84, 84).Add(new Sway { Drift = new Vector2(0, 2), Swell = 0.02f });
+        var card = Card(canvas, "Supply drop", y: -16);
+        card.Icon(MenuArt.GiftBox).Owner.At(Anchor.Left, 12, 0, 80, 80).Add(new Sway { Drift = new Vector2(0, 2), Swell = 0.02f });
         AddCollecting(card, card, timed, "Timed gift");
 
         var vip = new VipControl { ListVipSprite = VipBadges.All };
-        card = Card(canvas, "VIP gift", x: -24);
-        card.Label("Tap the badge to see what VIPs get", 16, Palette.MutedText, Anchor.Left).At(Anchor.BottomRight, -14, 16, 156, 56);
+        card = Card(canvas, "VIP gift", y: -16 - 116);
+        card.Label("Daily coins from VIP level 1 up", 16, Palette.MutedText, Anchor.Left).At(Anchor.BottomRight, -14, 14, 146, 48);
         vip.TextWarp = card.Box("Display").Hidden();
         vip.BtnVip = AddCollecting(card, vip.TextWarp, vip, "VIP gift");
         vip.BtnVip.Owner.Active = false;
 
-        var panel = BuildPanel(canvas);
-        var badge = card.BareButton("VIP", () => panel.Owner.Active = true, Weight.Quiet).At(Anchor.Left, 12, 0, 88, 92);
+        var veil = canvas.SoftVeil("VIP panel").Hidden();
+        var badge = card.BareButton("VIP", () => veil.Active = true, Weight.Quiet).At(Anchor.Left, 11, 0, 82, 84);
         vip.VipImage = badge.Owner.Icon(VipBadges.All[0]).Inset(2);
         vip.ParVip = badge.Owner.Fountain(MenuArt.Spark, burst: 0, speed: 60, size: (8, 16), Palette.Crystal);
         vip.ParVip.Rate = 9;
 
         // Here rather than on the panel, so that it is filled before the player opens it.
-        card.Add(panel.Content);
+        card.Add(BuildPanel(veil));
     }
 
-    private static SceneObject Card(SceneObject canvas, string title, float x)
+    private static SceneObject Card(SceneObject canvas, string title, float y)
     {
-        var card = canvas.Panel(title).At(Anchor.BottomRight, x, 24, 280, 116);
-        card.Heading(title, 19, align: Anchor.Left).At(Anchor.TopRight, -14, -12, 156, 28);
+        var card = canvas.Panel(title).At(Anchor.TopLeft, 24, y, 264, 106);
+        card.Heading(title, 19, align: Anchor.Left).At(Anchor.TopRight, -12, -7, 148, 26);
         return card;
     }
 
     private static Button AddCollecting(SceneObject card, SceneObject display, Gift gift, string name)
     {
-        var button = display.BareButton(name, gift.CollectGift).At(Anchor.BottomRight, -14, 14, 158, 56);
+        var button = display.BareButton(name, gift.CollectGift).At(Anchor.BottomRight, -12, 11, 150, 54);
         gift.CollectText = button.Owner.Picture(Skins.Button(Weight.Reward), name: "Ready").Owner.Hidden();
-        gift.CollectText.Tag("Collect", Palette.Good, size: 13).At(Anchor.TopRight, 8, 9, 64, 21);
-        gift.NumgearTxt = button.Owner.Amount(Icons.Coin, size: 34, width: 88).At(Anchor.Left, 16, 2).Gather<Label>()[0];
+        gift.CollectText.Tag("Collect", Palette.Good, size: 13).At(Anchor.BottomRight, 8, -8, 62, 20);
+        gift.NumgearTxt = button.Owner.Amount(Icons.Coin, size: 32, width: 88).At(Anchor.Left, 14, 3).Gather<Label>()[0];
         card.Add(gift);
         return button;
     }
 
-    private static (SceneObject Owner, CheckVipPopup Content) BuildPanel(SceneObject canvas)
+    private static CheckVipPopup BuildPanel(SceneObject veil)
     {
-        var veil = canvas.SoftVeil("VIP panel").Hidden();
-        var dialog = veil.Dialog("VIP", 800, 500).With(new GrowIn());
+        var dialog = veil.Dialog("VIP club", 800, 500).With(new GrowIn());
         dialog.IconButton("Close", Icons.Close, () => veil.Active = false, Weight.Quiet).At(Anchor.TopRight, -12, -10, 52, 52);
 
         var stand = dialog.Box("Stand").At(Anchor.Top, -170, -84, 190, 190);
@@ -62,12 +61,12 @@ internal static class GiftCards
             rung.Amount(Icons.Coin, VipControl.CheckGiftVip(level).Text(), 24, 56, Palette.Gold).At(Anchor.BottomLeft, 12, 4);
         }
 
-        return (veil, new CheckVipPopup
+        return new CheckVipPopup
         {
             VipSpriteList = VipBadges.All,
             VipImage = stand.Icon(VipBadges.All[0]).Inset(8),
             VipText = dialog.Heading("", 44, align: Anchor.Left).At(Anchor.Top, 130, -108, 320, 56),
             VipPointTxt = dialog.Heading("", 32, Palette.Gold, Anchor.Left).At(Anchor.Top, 130, -198, 320, 42),
-        });
+        };
     }
 }

@@ -1,39 +1,50 @@
 namespace TowerDefense.Content;
 
+/// <summary>The title and its buttons stand in the sky, and leave the lower half to the diorama's skirmish.</summary>
 internal static class StartScreen
 {
     public static void Build()
     {
         new SceneObject("Start").With(new StartSave()).Add<StartControl>();
         var menu = new MenuFrame();
-        menu.Backdrop.Picture(MenuArt.FadeRight, Palette.Ink.Faded(0.62f)).Owner.Rect.Anchor(Anchor.BottomLeft, Anchor.TopLeft, Anchor.Left, Vector2.Zero, new Vector2(820, 0));
+        var sky = new Vector2(0.5f, 0.705f);
+        var title = menu.Root.Box("Title").Rect.Anchor(sky, sky, Anchor.Centre, Vector2.Zero, new Vector2(800, 320)).Owner;
+        title.Icon(TitleLogo.Sprite, name: "Logo").Owner.At(Anchor.Top, 0, 0, 620, 219).Add(new Sway { Drift = new Vector2(0, 3), Period = 5 });
 
-        var column = menu.Root.Box("Column").At(Anchor.Left, 24, 0, 560, 660);
-        column.Icon(TitleLogo.Sprite, name: "Logo").Owner.At(Anchor.Top, 0, -14, 560, 200).Add(new Sway { Drift = new Vector2(0, 3), Period = 5 });
-        var buttons = column.Box("Buttons").At(Anchor.Top, 0, -250, 340, 340).AsColumn(spacing: 16, align: Anchor.Top);
-        buttons.Button("Play", menu.Control.menuFc, Weight.Primary, Icons.Play, size: 36).Sized(340, 92);
-        AddUpgrades(buttons.Button("Upgrades", menu.Control.ShopBtn, icon: Icons.Upgrade, size: 25).Sized(340, 68));
-        buttons.Button("Spin machine", () => menu.Control.GoToFc(ScreenNames.Spin), icon: MenuArt.Prizes[2], size: 25).Silent().Sized(340, 68);
-        buttons.Button("Quit", menu.Control.ExitBtn, Weight.Quiet, Icons.Quit, size: 20).Sized(200, 54);
+        var buttons = title.Box("Buttons").At(Anchor.Bottom, 0, 0, 800, 88).AsRow(spacing: 18);
+        AddUpgrades(buttons.Button("Upgrades", menu.Control.ShopBtn, size: 23).Sized(236, 66), menu.Control);
+        buttons.Button("Play", menu.Control.menuFc, Weight.Primary, Icons.Play, size: 38).Sized(268, 88);
+        Badge(buttons.Button("Spin machine", () => menu.Control.GoToFc(ScreenNames.Spin), size: 23).Silent().Sized(236, 66), MenuArt.Spins);
 
-        var version = menu.Root.Label("", 15, Palette.MutedText, Anchor.Left, "Version").At(Anchor.BottomLeft, 24, 14, 240, 24);
+        menu.Backdrop.Picture(MenuArt.FadeDown, Palette.Ink.Faded(0.5f)).Owner.Rect
+            .Anchor(Anchor.BottomLeft, Anchor.BottomRight, Anchor.Centre, new Vector2(0, 60), new Vector2(0, 120)).LocalScale = new Vector3(1, -1, 1);
+        menu.Root.Button("Quit", menu.Control.ExitBtn, icon: Icons.Quit, size: 20).At(Anchor.BottomRight, -24, 20, 132, 54);
+        var version = menu.Root.Heading("", 15, align: Anchor.Left, name: "Version").At(Anchor.BottomLeft, 24, 20, 240, 24);
         version.Owner.Add(new VerCheck { VerTxt = version });
         GiftCards.Build(menu.Root);
     }
 
-    /// <summary>The button's icon shows one family after another.</summary>
-    private static void AddUpgrades(Button button)
+    /// <summary>A picture at a button's left end, larger than an icon.</summary>
+    private static Image Badge(Button button, Sprite picture)
+    {
+        button.Owner.Gather<Label>()[0].Inset(66, 3, 10, 0);
+        return button.Owner.Icon(picture, name: "Badge").At(Anchor.Left, 10, 2, 54, 54);
+    }
+
+    /// <summary>The badge shows one family after another. It is a button of its own, since the face is what changes.</summary>
+    private static void AddUpgrades(Button button, Menucontrol control)
     {
         TowerKind[] families = [TowerKind.Gun, TowerKind.Missile, TowerKind.Laser, TowerKind.Lighting];
-        var icon = button.Owner.Gather<Image>()[^1].At(Anchor.Left, 4, 3, 56, 56);
         var pictures = Array.ConvertAll(families, family => TowerModels.Icon(family, tier: 3));
-        icon.Sprite = pictures[0];
-        button.Face = icon;
-        button.Owner.Add(new ChangSprite
+        var badge = Badge(button, pictures[0]);
+        badge.CatchesPointer = true;
+        var face = badge.Owner.Add(new Button { Sound = button.Sound });
+        face.Clicked += control.ShopBtn;
+        badge.Owner.Add(new ChangSprite
         {
-            UpgradeBtn = button,
+            UpgradeBtn = face,
             ListSprite = pictures,
-            ParUp = icon.Owner.Fountain(MenuArt.Spark, burst: 5, speed: 60, size: (8, 15), Palette.Energy),
+            ParUp = badge.Owner.Fountain(MenuArt.Spark, burst: 5, speed: 60, size: (8, 15), Palette.Energy),
         });
     }
 }

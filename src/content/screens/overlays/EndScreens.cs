@@ -19,7 +19,12 @@ public static class EndScreens
 
     private static SceneObject Pause(SceneObject canvas, MyCanvasControl control, Level level)
     {
-        var dialog = canvas.Dialog("Paused", 500, 456).With(new GrowIn { Seconds = 0.22f });
+        // The top bar's pause button shows through the veil, which would take its press.
+        var root = canvas.Box("Pause");
+        var corner = root.Box("Pause button").At(Anchor.TopRight, 0, 0, 76, 76).With(new Image { Color = Color.Clear, CatchesPointer = true });
+        corner.Add(new Button { Sound = Sounds.Click }).Clicked += control.OnResume;
+
+        var dialog = root.Dialog("Paused", 500, 456).With(new GrowIn { Seconds = 0.22f });
         dialog.Label(level.Title(), 19, Palette.MutedText).At(Anchor.Top, 0, -84, 444, 30);
         var volumes = dialog.Well("Volumes").At(Anchor.Top, 0, -124, 444, 136).AsColumn(spacing: 4);
         VolumeRow.Build(volumes, "Music", Icons.Music, AudioManager.GetMusicVolume, AudioManager.SetMusicVolume);
@@ -27,19 +32,19 @@ public static class EndScreens
         dialog.Button("Resume", control.OnResume, Weight.Primary, Icons.Play, size: 28).At(Anchor.Bottom, 0, 102, 444, 72);
         dialog.Button("Restart", control.OnRestartFc, icon: Icons.Restart).At(Anchor.BottomLeft, 28, 28, 215, 60);
         dialog.Button("Menu", control.GotoMenu, icon: Icons.Home).At(Anchor.BottomRight, -28, 28, 215, 60);
-        return dialog;
+        return root;
     }
 
     private static SceneObject Victory(SceneObject canvas, MyCanvasControl control, Level level)
     {
-        var (root, panel, crest) = Result(canvas, "Victory!", Palette.Gold, level);
+        var (root, panel, crest) = Result(canvas, level.Number == Campaign.Length ? "Korvath is safe!" : "Victory!", Palette.Gold, level);
         control.StarList = StarRow.Build(crest, 112, fanfare: true).Images;
         var sparks = crest.Fountain(MenuArt.Spark, burst: 46, speed: 520, size: (14, 34), Palette.Gold);
         (sparks.PlaysWhenEnabled, sparks.Delay) = (true, 0.45f);
 
         var spoils = Spoils(panel);
         control.RewardText = Figure(spoils, Icons.Coin, "Coins", Palette.Gold);
-        Figure(spoils, MenuArt.Prizes[2], "Spins", Palette.Energy).Text = "+" + MyCanvasControl.SpinsPerVictory.Text();
+        Figure(spoils, MenuArt.Spins, "Spins", Palette.Energy).Text = "+" + MyCanvasControl.SpinsPerVictory.Text();
         panel.Button("Next", control.NextLvFc, Weight.Primary, Icons.Play, size: 30).At(Anchor.Bottom, 0, 102, Inner, 74);
         Ways(panel, control).Button("Restart", control.OnEndGameRestart, icon: Icons.Restart, size: 21).Sized(172, 60);
         return root;

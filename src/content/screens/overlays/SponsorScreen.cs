@@ -25,7 +25,7 @@ internal static class SponsorScreen
         var stand = poster.Box("Stand").At(Anchor.Left, 20, 0, 340, 340);
         stand.Rays(Palette.Gold.Faded(0.6f), 900);
         stand.Picture(MenuArt.Glow, Color.White.Faded(0.6f)).Inset(-30);
-        stand.Icon(TowerModels.Icon(TowerKind.Gun, tier: 4)).Owner.Add(new Sway { Drift = new Vector2(0, 6), Swell = 0.02f });
+        stand.Icon(ShopStock.Tabs[(int)TowerKind.Gun].Poster).Owner.Add(new Sway { Drift = new Vector2(0, 6), Swell = 0.02f });
         poster.Heading("FRONTIER", 60, align: Anchor.Left).At(Anchor.Right, -24, 112, 420, 70);
         poster.Heading("FOUNDRY", 72, Palette.Gold, Anchor.Left).At(Anchor.Right, -24, 46, 420, 84);
         poster.Label("They brought six legs.\nWe brought four barrels.", 28, align: Anchor.Left).At(Anchor.Right, -24, -44, 420, 80);

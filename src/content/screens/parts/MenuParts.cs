@@ -52,7 +52,7 @@ internal static class MenuParts
         });
     }
 
-    /// <summary>The template of a passing message at the top of a canvas.</summary>
+    /// <summary>The template of a passing message.</summary>
     public static SceneObject Message(Sprite icon, string text, string advice)
     {
         var message = Template.CreateWidget("Message").At(Anchor.Centre, 0, 0, 520, 104)

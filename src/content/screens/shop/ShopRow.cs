@@ -31,8 +31,7 @@ internal sealed class ShopRow : Component
         var row = Require<MyUpdateItem>();
         var upgrade = Upgrade.Find(row.IapID)!;
         var level = Upgrade.WholeLevel(upgrade.Level(new MyUserData().LoadUserData()));
-        var next = row.PurchaseReady ? Percent(level + 1) : "";
-        worth.Text = level == 0 ? next : row.PurchaseReady ? $"{Percent(level)}  ›  {next}" : Percent(level);
+        worth.Text = row.PurchaseReady ? $"{Percent(level)}  ›  {Percent(level + 1)}" : Percent(level);
         row.BuyBtn.Owner.Active = row.PurchaseReady;
         if (CoinWallet.GetBalance() < upgrade.PriceFrom(level))
         {
@@ -43,7 +42,7 @@ internal sealed class ShopRow : Component
         string Percent(int atLevel)
         {
             var share = ShopStock.Worth(row.IapID, atLevel);
-            return $"{(share < 0 ? '−' : '+')}{MathF.Abs(share * 100).Text(0)}%";
+            return atLevel == 0 ? "0%" : $"{(share < 0 ? '−' : '+')}{MathF.Abs(share * 100).Text(0)}%";
         }
     }
 

@@ -32,8 +32,10 @@ public static class ShopStock
         Family(TowerKind.Power,    (PowerDamage, Boost), (PowerRange, Range)),
         Family(TowerKind.Ice,      (IceDamage, Damage), (IceCooldown, Reload), (IceSlowPower, Chill), (IceSlowTime, ChillTime), (IceCrit, Critical)),
         Family(TowerKind.Lighting, (LightingDamage, Damage), (LightingRange, Range), (LightingCooldown, Reload), (LightingStunChance, Stun), (LightingStunTime, StunTime), (LightingCrit, Critical)),
-        Power(AbilityKind.Overdrive, 0xFFA23C, (BuffDamage, Surge), (BuffTime, Lasting), (BuffCooldown, Recharge)),
-        Power(AbilityKind.Atom,      0x9BE04A, (AtomDamage, Yield), (AtomStunChance, Stun), (AtomCooldown, Recharge)),
+        Power(AbilityKind.Overdrive, 0xFF8A3C, "For a few seconds, every tower on the map hits harder. Save it for the thick of a wave.",
+                                   (BuffDamage, Surge), (BuffTime, Lasting), (BuffCooldown, Recharge)),
+        Power(AbilityKind.Atom,      0xFFD23C, "One great blast, wherever you point. Whatever survives it may be left stunned.",
+                                   (AtomDamage, Yield), (AtomStunChance, Stun), (AtomCooldown, Recharge)),
     ];
 #pragma warning restore format
 
@@ -49,13 +51,13 @@ public static class ShopStock
     ]);
 
     private static Tab Family(TowerKind kind, params (string, Offer)[] offers) =>
-        new(kind.ToString(), TowerModels.Icon(kind, tier: 4), TowerModels.Accent(kind), () => Towers.Template(kind).desp, offers, kind);
+        new(kind.ToString(), TowerModels.Icon(kind, tier: 4), TowerModels.Poster(kind), TowerModels.Accent(kind), () => Towers.Template(kind).desp, offers, kind);
 
-    private static Tab Power(AbilityKind kind, uint color, params (string, Offer)[] offers) =>
-        new(kind.ToString(), PowerIcons.Of(kind), Color.Hex(color), () => Abilities.Records()[(int)kind].desp, offers);
+    private static Tab Power(AbilityKind kind, uint color, string blurb, params (string, Offer)[] offers) =>
+        new(kind.ToString(), PowerIcons.Of(kind), PowerIcons.Of(kind), Color.Hex(color), () => blurb, offers);
 
     /// <param name="Gain">The share of its base that the stat gains for each unit of <see cref="UpgradeBonus.Factor"/>.</param>
     internal sealed record Offer(string Title, string Description, Emblem Emblem, float Gain);
 
-    internal sealed record Tab(string Title, Sprite Portrait, Color Color, Func<string> Blurb, (string Key, Offer Offer)[] Offers, TowerKind? Family = null);
+    internal sealed record Tab(string Title, Sprite Icon, Sprite Poster, Color Color, Func<string> Blurb, (string Key, Offer Offer)[] Offers, TowerKind? Family = null);
 }

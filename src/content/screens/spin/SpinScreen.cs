@@ -18,20 +18,18 @@ internal static class SpinScreen
 
     private static Cabinet AddCabinet(SceneObject cabinet, MachineScript machine)
     {
-        var hinge = cabinet.Box("Hinge").At(Anchor.Right, 44, 40, 44, 70);
+        var hinge = cabinet.Box("Hinge").At(Anchor.Right, 48, 40, 44, 70);
         hinge.Picture(Skins.Button(Weight.Normal)).Inset(-20, 0, 0, 0);
         var rod = hinge.Picture(Skins.Plate, Palette.MutedText, "Rod").Owner.Rect.Anchor(Anchor.Centre, Anchor.Centre, Anchor.Bottom, Vector2.Zero, new Vector2(10, Cabinet.LeverLength));
-        var knob = hinge.Picture(Skins.Button(Weight.Danger, round: true), name: "Knob").Owner.Sized(42, 42).Rect;
+        var knob = hinge.Picture(Skins.Button(Weight.Danger, round: true), name: "Knob").Owner.Sized(Kit.FingerSize, Kit.FingerSize).Rect;
         knob.Owner.Add<Button>().Clicked += machine.SpinBtn;
         knob.Owner.Require<Image>().CatchesPointer = true;
 
         cabinet.Picture(MenuArt.CabinetBody).CatchesPointer = true;
         var window = cabinet.Box("Window").At(Anchor.Top, 0, -136, 420, 236);
         Reels(window, machine);
-        machine.SpinFx = window.Box("Streaks").Hidden();
-        machine.SpinFx.Highlight(color: Palette.Gold).Enabled = true;
-
         var display = cabinet.Well("Display").At(Anchor.Bottom, 0, 134, 420, 72);
+        machine.SpinFx = display.Heading("Good luck!", 30, Palette.Gold.Faded(0.8f)).Owner.With(new Sway { Swell = 0.05f, Period = 0.65f }).Hidden();
         machine.Candy = display.Picture(MenuArt.Glow, Palette.Gold.Faded(0.25f), "Prize").Owner.With(new GrowIn());
         machine.Candy.Icon(Icons.Coin).At(Anchor.Left, 24, 0, 48, 48);
         machine.Candy.Icon(Icons.Coin).At(Anchor.Right, -24, 0, 48, 48);
@@ -89,7 +87,7 @@ internal static class SpinScreen
             line.Amount(Icons.Coin, MachineScript.Prize(tier, stars).Text(), 30, 52, Palette.Gold).At(Anchor.Left, 162, 0);
         }
 
-        machine.CoinGuide = panel.Label("", 17, Palette.MutedText).At(Anchor.Bottom, 0, 18, 250, 64);
+        machine.CoinGuide = panel.Label("", 17, Palette.MutedText).At(Anchor.Bottom, 0, 18, 250, 56);
     }
 
     private static void AddExtras(SceneObject panel, MachineScript machine)
@@ -97,15 +95,18 @@ internal static class SpinScreen
         panel.Heading("Extras", 26).At(Anchor.Top, 0, -14, 250, 44);
         var rating = panel.Card("Rating").At(Anchor.Top, 0, -68, 258, 168);
         rating.Amount(Icons.Coin, "+" + MachineScript.RatingReward.Text(), 38, 100, Palette.Gold).At(Anchor.TopLeft, 62, -20);
-        machine.RateBtn = rating.Button("Rate", machine.RateFc, Weight.Reward, Icons.Star).At(Anchor.Bottom, 0, 14, 230, 78);
+        machine.RateBtn = rating.Button("Rate", machine.RateFc, Weight.Reward, Icons.Life).At(Anchor.Bottom, 0, 14, 230, 78);
         machine.RateTxt = machine.RateBtn.Owner.Gather<Label>()[0];
         machine.RateArrow = rating.Icon(Icons.Play, Palette.Good, "Arrow").Owner.At(Anchor.BottomLeft, -14, 38, 34, 34).With(new Sway { Drift = new Vector2(5, 0), Period = 0.9f });
 
         var sponsor = panel.Card("Sponsor").At(Anchor.Top, 0, -248, 258, 168);
-        sponsor.Amount(MenuArt.Prizes[2], "+10 spins", 38, 140, Palette.Energy).At(Anchor.TopLeft, 40, -20);
+        sponsor.Amount(MenuArt.Spins, "+10 spins", 38, 140, Palette.Energy).At(Anchor.TopLeft, 40, -20);
         sponsor.Button("Sponsor", machine.ShowRewardedVideo, icon: Icons.Video).At(Anchor.Bottom, 0, 14, 230, 78).Owner.Gather<Label>()[0].Text = "Watch a\nsponsor break";
 
-        machine.TextStatusAds = panel.Heading("", 22, Palette.Accent, name: "Status").At(Anchor.Bottom, 0, 28, 258, 40);
+        panel.Label("Every victory brings ten more spins", 17, Palette.MutedText).At(Anchor.Bottom, 0, 18, 200, 56);
+        var status = panel.Picture(Skins.Button(Weight.Normal), name: "Status").Owner.At(Anchor.Bottom, 0, 16, 258, 58).With(new GrowIn());
+        status.Require<Image>().CatchesPointer = true;
+        machine.TextStatusAds = status.Add(new Label { Typeface = Typefaces.Bold, FontSize = 22, Color = Palette.Accent });
         machine.CheckInternet = panel.Label("", name: "Connection");
         machine.CheckInternet.Owner.Active = false;
     }
