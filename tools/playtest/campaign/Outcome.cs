@@ -1,0 +1,4 @@
+namespace TowerDefense.Playtest;
+
+/// <summary>How a battle ended. <paramref name="Waves"/> counts those that were started, and <paramref name="Minutes"/> is game time.</summary>
+internal sealed record Outcome(bool Won, int Waves, float Minutes, int Stars, int Life, SortedDictionary<TowerKind, int> Built);

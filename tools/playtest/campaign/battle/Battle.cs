@@ -1,0 +1,57 @@
+namespace TowerDefense.Playtest;
+
+/// <summary>Plays the battle that is open, in fast-forward, with at most one deed of each kind between two looks at the field.</summary>
+internal sealed class Battle(Player player, Scout scout, Map map)
+{
+    private const float FrameSeconds = 1f / 30;
+
+    /// <summary>Game time between two looks.</summary>
+    private const float Glance = 0.75f;
+
+    /// <summary>A battle that lasts longer than this many seconds of game time is stuck.</summary>
+    private const float Patience = 3 * 3600;
+
+    public Outcome Play(HeadlessHost host)
+    {
+        host.FrameSeconds = FrameSeconds;
+        scout.Survey(map);
+        var builder = new Builder(player, scout);
+        var startedAt = Time.Now;
+        GameControl.FastForward(true);
+        Game.Korvath.onCreepDestinationE += scout.NoteLeak;
+        while (!GameControl.IsGameOver())
+        {
+            if (Time.Now - startedAt > Patience)
+            {
+                throw new TimeoutException($"The battle on '{map.Title}' never ends.");
+            }
+
+            scout.Look();
+            var busy = player.Defends && Defend(builder);
+            if (!busy && scout.Creeps.Count == 0 && !SpawnManager.instance.spawning)
+            {
+                SpawnManager.Spawn();
+            }
+
+            host.Run(Glance / GameControl.instance.ffSpeed);
+        }
+
+        Game.Korvath.onCreepDestinationE -= scout.NoteLeak;
+        var (waves, total) = (SpawnManager.GetCurrentWaveID() + 1, SpawnManager.GetTotalWaveCount());
+        return new Outcome(
+            GameControl.HasPlayerWon(),
+            total < 0 ? waves : Math.Min(waves, total),
+            (float)(Time.Now - startedAt) / 60,
+            Scenes.FindAll<MyCanvasControl>().FirstOrDefault()?.StarNum ?? 0,
+            GameControl.GetPlayerLife(),
+            builder.Built);
+    }
+
+    private bool Defend(Builder builder)
+    {
+        var bought = PerkBuyer.Buy(player, builder);
+        var built = builder.Act();
+        Commander.UseAbilities(scout.Creeps, builder);
+        return bought || built;
+    }
+}

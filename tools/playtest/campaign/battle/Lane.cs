@@ -1,0 +1,60 @@
+namespace TowerDefense.Playtest;
+
+/// <summary>A route as walkers or as flyers take it, cut into evenly spaced spots.</summary>
+internal sealed class Lane
+{
+    public const float Spacing = 0.75f;
+
+    /// <summary>A wave is a long file, so any tower that reaches the lane at all fires for about this length on top of what it covers.</summary>
+    private const float FileLength = 12;
+
+    public Lane(PathTD route, bool air, List<Post> posts)
+    {
+        (Route, Air) = (route, air);
+        Spots = [.. Trace(route, air)];
+        Dwell = Array.ConvertAll(Spots, spot => posts.Where(post => post.Dwell > 1 && post.Reaches(air) && post.Covers(spot)).Max(post => (float?)post.Dwell) ?? 1);
+    }
+
+    public PathTD Route { get; }
+
+    public bool Air { get; }
+
+    public Vector3[] Spots { get; }
+
+    /// <summary>How many times longer than usual a creep stays at each spot.</summary>
+    public float[] Dwell { get; }
+
+    /// <summary>The length of lane over which a tower gets to fire.</summary>
+    public float Exposure(Post? post)
+    {
+        var covered = 0f;
+        for (var i = 0; post is not null && post.Reaches(Air) && i < Spots.Length; i++)
+        {
+            covered += post.Covers(Spots[i]) ? Spacing * MathF.Max(Dwell[i], post.Dwell) : 0;
+        }
+
+        return covered + FileLength * (1 - MathF.Exp(-covered / 3));
+    }
+
+    /// <summary>The spot that a creep on this lane has come to.</summary>
+    public int SpotOf(UnitCreep creep) => Math.Clamp(Spots.Length - (int)(creep.GetDistFromDestination() / Spacing), 0, Spots.Length - 1);
+
+    private static IEnumerable<Vector3> Trace(PathTD route, bool air)
+    {
+        var (from, ahead) = (route.GetSpawnPoint(), 0f);
+        for (var section = 1; section < route.GetPathWPCount(); section++)
+        {
+            var points = route.GetWPSectionPath(section);
+            foreach (var to in air && points.Count > 2 ? [points[0], points[^1]] : points)
+            {
+                var length = Vector3.Distance(from, to);
+                for (; ahead < length; ahead += Spacing)
+                {
+                    yield return Vector3.Lerp(from, to, ahead / length);
+                }
+
+                (from, ahead) = (to, ahead - length);
+            }
+        }
+    }
+}
