@@ -7,6 +7,7 @@ internal static class Program
     private static readonly Command[] Commands =
     [
         new("shots", "DIR [name filter]", "writes pictures of the screens and of battles", ShotList.Run),
+        new("campaign", "[--seed N] [--player NAME]", "plays all levels from a fresh save", CampaignRun.Run),
     ];
 
     private static int Main(string[] arguments)

@@ -54,11 +54,19 @@ public static partial class Campaign
     private static Level Battle(int number, string title, _SpawnMode mode, string picture, params WavePlan[] waves)
     {
         var map = new Map(title, picture);
-        var hasField = map.Grid.All(Tile.Field).Any();
+
+        // Walls need a field. Extractors need a clock: where the player calls the waves, they would pay for waiting.
+        bool Suits(TowerKind tower) => tower switch
+        {
+            TowerKind.Wall => map.Grid.All(Tile.Field).Any(),
+            TowerKind.Extractor => mode != _SpawnMode.Round,
+            _ => true,
+        };
+
         return new Level(LevelName.Of(number), map)
         {
             Region = (Region)((number - 1) / LevelsInRegion),
-            Towers = [.. Arrivals.Where(arrival => arrival.Level <= number && (hasField || arrival.Tower != TowerKind.Wall)).Select(arrival => arrival.Tower)],
+            Towers = [.. Arrivals.Where(arrival => arrival.Level <= number && Suits(arrival.Tower)).Select(arrival => arrival.Tower)],
             HasPerks = number >= FirstLevelWithPerks,
             Difficulty = Balance.Of(number),
             SpawnMode = mode,

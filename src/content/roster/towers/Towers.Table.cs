@@ -16,9 +16,9 @@ public static partial class Towers
             [
                 //  cost  damage      cooldown range
                 new(  40, (  4,   6), 0.50f,   3.6f) { Critical = 0.03f, Stun = (0.004f, 0.3f), ShieldPierce = 0.03f },
-                new(  60, (  9,  13), 0.45f,   3.9f) { Critical = 0.03f, Stun = (0.004f, 0.3f), ShieldPierce = 0.04f },
-                new( 120, ( 19,  26), 0.40f,   4.2f) { Critical = 0.04f, Stun = (0.006f, 0.3f), ShieldPierce = 0.05f },
-                new( 240, ( 38,  52), 0.35f,   4.5f) { Critical = 0.05f, Stun = (0.008f, 0.3f), ShieldPierce = 0.06f },
+                new(  60, (  8,  12), 0.45f,   3.9f) { Critical = 0.03f, Stun = (0.004f, 0.3f), ShieldPierce = 0.04f },
+                new( 120, ( 16,  22), 0.40f,   4.2f) { Critical = 0.04f, Stun = (0.006f, 0.3f), ShieldPierce = 0.05f },
+                new( 240, ( 29,  39), 0.35f,   4.5f) { Critical = 0.05f, Stun = (0.008f, 0.3f), ShieldPierce = 0.06f },
             ],
         },
         new(TowerKind.Slow, _TowerType.AOE, "Its pulse drags at everything nearby, so your other towers get more shots in.")
@@ -38,10 +38,10 @@ public static partial class Towers
             Tiers =
             [
                 //  cost  damage      cooldown range
-                new(  80, ( 20,  28), 2.4f,    5.7f) { Area = 0.9f, Critical = 0.02f },
-                new( 110, ( 46,  62), 2.3f,    6.0f) { Area = 1.0f, Critical = 0.02f },
-                new( 200, ( 96, 128), 2.2f,    6.4f) { Area = 1.1f, Critical = 0.03f },
-                new( 360, (190, 250), 2.1f,    6.8f) { Area = 1.2f, Critical = 0.03f },
+                new(  80, ( 24,  34), 2.4f,    5.7f) { Area = 0.9f, Critical = 0.02f },
+                new( 110, ( 56,  76), 2.3f,    6.0f) { Area = 1.0f, Critical = 0.02f },
+                new( 200, (116, 156), 2.2f,    6.4f) { Area = 1.1f, Critical = 0.03f },
+                new( 360, (220, 300), 2.1f,    6.8f) { Area = 1.2f, Critical = 0.03f },
             ],
         },
         new(TowerKind.Laser, _TowerType.Turret, "Never misses, melts plate and cracks shields. Fizzles on ceramic.")
@@ -50,20 +50,20 @@ public static partial class Towers
             Tiers =
             [
                 //  cost  damage      cooldown range
-                new(  70, ( 14,  18), 1.00f,   4.2f) { Critical = 0.02f, ShieldBreak = 0.05f, ShieldPierce = 0.12f },
-                new( 100, ( 33,  41), 0.95f,   4.5f) { Critical = 0.02f, ShieldBreak = 0.06f, ShieldPierce = 0.14f },
-                new( 180, ( 68,  84), 0.90f,   4.8f) { Critical = 0.03f, ShieldBreak = 0.07f, ShieldPierce = 0.16f },
-                new( 330, (135, 165), 0.85f,   5.1f) { Critical = 0.03f, ShieldBreak = 0.09f, ShieldPierce = 0.19f },
+                new(  70, ( 16,  20), 1.00f,   4.2f) { Critical = 0.02f, ShieldBreak = 0.05f, ShieldPierce = 0.12f },
+                new( 100, ( 37,  47), 0.95f,   4.5f) { Critical = 0.02f, ShieldBreak = 0.06f, ShieldPierce = 0.14f },
+                new( 180, ( 74,  92), 0.90f,   4.8f) { Critical = 0.03f, ShieldBreak = 0.07f, ShieldPierce = 0.16f },
+                new( 330, (140, 172), 0.85f,   5.1f) { Critical = 0.03f, ShieldBreak = 0.09f, ShieldPierce = 0.19f },
             ],
         },
         new(TowerKind.Power, _TowerType.Support, "Feeds the towers around it. Two of them do not add up, so spread them out.")
         {
             Tiers =
             [
-                new(  90, Cooldown: 3, Range: 2.2f) { Boost = (0.25f, 0) },
-                new( 120, Cooldown: 3, Range: 2.6f) { Boost = (0.35f, 0) },
-                new( 200, Cooldown: 3, Range: 3.0f) { Boost = (0.45f, 0.05f) },
-                new( 320, Cooldown: 3, Range: 3.3f) { Boost = (0.60f, 0.10f) },
+                new(  90, Cooldown: 3, Range: 2.6f) { Boost = (0.30f, 0) },
+                new( 120, Cooldown: 3, Range: 2.9f) { Boost = (0.45f, 0) },
+                new( 200, Cooldown: 3, Range: 3.3f) { Boost = (0.60f, 0.05f) },
+                new( 320, Cooldown: 3, Range: 3.8f) { Boost = (0.80f, 0.10f) },
             ],
         },
         new(TowerKind.Ice, _TowerType.Turret, "Lobs a frozen shell that bruises and chills a knot of walkers.")
@@ -72,10 +72,10 @@ public static partial class Towers
             Tiers =
             [
                 //  cost  damage      cooldown range
-                new(  70, ( 12,  16), 1.8f,    4.8f) { Area = 0.8f, Slow = (0.72f, 1.8f), Critical = 0.02f },
-                new( 100, ( 28,  36), 1.7f,    5.2f) { Area = 0.9f, Slow = (0.67f, 2.0f), Critical = 0.02f },
-                new( 180, ( 58,  74), 1.6f,    5.6f) { Area = 1.0f, Slow = (0.62f, 2.2f), Critical = 0.03f },
-                new( 320, (112, 144), 1.5f,    6.0f) { Area = 1.1f, Slow = (0.57f, 2.4f), Critical = 0.03f },
+                new(  70, ( 17,  23), 1.8f,    4.8f) { Area = 0.8f, Slow = (0.72f, 1.8f), Critical = 0.02f },
+                new( 100, ( 40,  52), 1.7f,    5.2f) { Area = 0.9f, Slow = (0.67f, 2.0f), Critical = 0.02f },
+                new( 180, ( 80, 104), 1.6f,    5.6f) { Area = 1.0f, Slow = (0.62f, 2.2f), Critical = 0.03f },
+                new( 320, (146, 190), 1.5f,    6.0f) { Area = 1.1f, Slow = (0.57f, 2.4f), Critical = 0.03f },
             ],
         },
         new(TowerKind.Lighting, _TowerType.Turret, "Strikes the biggest thing in reach, and sometimes it stays struck. Fizzles on ceramic.")
@@ -84,10 +84,10 @@ public static partial class Towers
             Tiers =
             [
                 //  cost  damage      cooldown range
-                new( 110, ( 60,  90), 2.4f,    3.9f) { Stun = (0.06f, 0.6f), Critical = 0.03f },
-                new( 150, (140, 200), 2.3f,    4.2f) { Stun = (0.07f, 0.7f), Critical = 0.03f },
-                new( 260, (290, 410), 2.2f,    4.5f) { Stun = (0.08f, 0.8f), Critical = 0.04f },
-                new( 440, (560, 780), 2.1f,    4.8f) { Stun = (0.09f, 0.9f), Critical = 0.05f },
+                new( 110, ( 80, 120), 2.4f,    3.9f) { Stun = (0.06f, 0.6f), Critical = 0.03f },
+                new( 150, (190, 270), 2.3f,    4.2f) { Stun = (0.07f, 0.7f), Critical = 0.03f },
+                new( 260, (380, 540), 2.2f,    4.5f) { Stun = (0.08f, 0.8f), Critical = 0.04f },
+                new( 440, (700, 980), 2.1f,    4.8f) { Stun = (0.09f, 0.9f), Critical = 0.05f },
             ],
         },
         new(TowerKind.Extractor, _TowerType.Resource, "Pumps gold out of the ground once the battle is on. The sooner built, the better.")
@@ -116,20 +116,20 @@ public static partial class Towers
             Tiers =
             [
                 //  cost  damage      cooldown range
-                new(  90, (  9,  12), 0.4f,    3.3f) { Area = 0.7f, Burn = (3, 3) },
-                new( 130, ( 22,  28), 0.4f,    3.6f) { Area = 0.8f, Burn = (7, 3) },
+                new(  90, ( 11,  15), 0.4f,    3.3f) { Area = 0.7f, Burn = (3, 3) },
+                new( 130, ( 29,  37), 0.4f,    3.6f) { Area = 0.8f, Burn = (7, 3) },
             ],
         },
         new(TowerKind.Skyburner, _TowerType.Turret, "A fountain of fire that sees the whole sky, and nothing else.")
         {
             Damage = DamageKind.Blast, Targets = _TargetMode.Air, Accuracy = NeverMisses, Locked = true, Health = 400,
-            Tiers = [new( 260, (110, 140), 0.4f,    6.0f) { Area = 1.1f, Burn = (25, 3) }],
+            Tiers = [new( 260, (130, 170), 0.4f,    6.0f) { Area = 1.1f, Burn = (25, 3) }],
         },
         new(TowerKind.Incinerator, _TowerType.Turret, "White heat. Anything that limps into its cone may simply cease to be.")
         {
             Damage = DamageKind.Blast, Targets = _TargetMode.Ground, Accuracy = NeverMisses, Cone = 120, Locked = true, Health = 400,
             Priority = Unit._TargetPriority.Weakest,
-            Tiers = [new( 300, ( 48,  62), 0.4f,    3.9f) { Area = 0.9f, Burn = (15, 3), Finish = (0.2f, 0.25f) }],
+            Tiers = [new( 300, ( 70,  90), 0.4f,    3.9f) { Area = 0.9f, Burn = (15, 3), Finish = (0.2f, 0.25f) }],
         },
     ];
 #pragma warning restore format

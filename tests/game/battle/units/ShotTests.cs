@@ -61,6 +61,7 @@ public sealed class ShotTests : IDisposable
     {
         var (weak, strong) = (battle.Dummy((4, 2), health: 1), battle.Dummy((7, 2)));
         var weapon = new SceneObject("Weapon").Add(new FPSWeapon { stats = [new UnitStat { damageMin = 10, damageMax = 10 }], damageType = (int)DamageKind.Blast });
+        weapon.shootPoints = [weapon.Transform];
         var attack = new AttackInstance { srcWeapon = weapon };
 
         foreach (var (creep, height) in new[] { (weak, 3), (strong, 6) })

@@ -97,6 +97,6 @@ public sealed class TargetingTests : IDisposable
         Assert.Equal(1000, creep.HP);
         battle.Run(seconds: 1.5f);
         Assert.Equal(990, creep.HP);
-        Assert.True(tower.turretObject.Forward.Z < -0.99f);
+        Assert.Equal(180, tower.turretObject.Rotation.Angles.Y, tower.aimTolerance);
     }
 }

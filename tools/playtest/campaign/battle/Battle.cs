@@ -1,6 +1,6 @@
 namespace TowerDefense.Playtest;
 
-/// <summary>Plays the battle that is open, in fast-forward, with at most one deed of each kind between two looks at the field.</summary>
+/// <summary>Plays the battle that is open, in fast-forward, with at most one deed of each kind between two looks. It calls no wave early.</summary>
 internal sealed class Battle(Player player, Scout scout, Map map)
 {
     private const float FrameSeconds = 1f / 30;
@@ -28,7 +28,7 @@ internal sealed class Battle(Player player, Scout scout, Map map)
 
             scout.Look();
             var busy = player.Defends && Defend(builder);
-            if (!busy && scout.Creeps.Count == 0 && !SpawnManager.instance.spawning)
+            if (!busy && (!GameControl.IsGameStarted() || SpawnManager.instance.spawnMode == SpawnManager._SpawnMode.Round))
             {
                 SpawnManager.Spawn();
             }

@@ -133,11 +133,13 @@ internal sealed partial class Builder
         }
     }
 
+    // Mending a fence in front of a creep that stops to shoot at it would go on for ever.
     private IEnumerable<Purchase> NextFence(Maze maze)
     {
         if (maze.Fences.Find(fence => fence.Tiles.Exists(tile => tile.walkable)) is { } fence
             && Menu.Where(tower => tower.type is _TowerType.Block or _TowerType.Turret).MinBy(Price) is { } blocker
-            && Standing.Exists(tower => tower.type == _TowerType.Turret))
+            && Standing.Exists(tower => tower.type == _TowerType.Turret)
+            && !scout.Creeps.Exists(creep => creep.stopToAttack))
         {
             var gaps = fence.Tiles.FindAll(tile => tile.walkable);
             var posts = gaps.ConvertAll(gap => new Post(gap.pos, blocker, blocker.GetBaseStats()));
