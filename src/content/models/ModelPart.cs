@@ -13,7 +13,14 @@ internal sealed record ModelPart(string Name, Vector3 Position = default, Mesh? 
     /// <summary>Makes the component that keeps this piece moving.</summary>
     public Func<Component>? Behaviour { get; init; }
 
-    public static ModelPart Shaped(string name, Vector3 position, Action<MeshBuilder> shape) => new(name, position, MeshBuilder.Mesh(name, shape));
+    public static ModelPart Shaped(string name, Vector3 position, Action<MeshBuilder> shape) => new(name, position, Shape(name, shape));
+
+    /// <summary>A unit's mesh. All of it shines a little, so that it stands out from the land in shade and at night.</summary>
+    public static Mesh Shape(string name, Action<MeshBuilder> shape) => MeshBuilder.Mesh(name, mesh =>
+    {
+        shape(mesh);
+        mesh.Restyle(vertex => vertex with { Glow = MathF.Max(vertex.Glow, 0.13f) });
+    });
 
     public static IEnumerable<ModelPart> Muzzles(IEnumerable<Vector3> positions) => positions.Select(position => new ModelPart(PartNames.Muzzle, position));
 

@@ -11,7 +11,10 @@ public sealed class Material
     /// <summary>A second colour that counts double, so that half grey changes nothing. Beams fade by it.</summary>
     public Color Tint { get; set; } = new(0.5f, 0.5f, 0.5f, 0.5f);
 
-    /// <summary>On a lit surface, a colour other than white soaks in instead of multiplying: blue on red gives blue, not black.</summary>
+    /// <summary>
+    /// On a lit mesh, a colour other than white soaks in instead of multiplying, so that blue on red gives blue and not black.
+    /// It takes to the steep faces: top and lamps keep their own colours.
+    /// </summary>
     public bool Dyes { get; set; }
 
     public Texture? Texture { get; set; }

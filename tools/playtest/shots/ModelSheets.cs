@@ -7,22 +7,22 @@ internal sealed class ModelSheets : IShotGroup
 
     public IEnumerable<Shot> Shots =>
     [
-        new("sheet-towers", host => Show(host, LayOutTowers, distance: 50), Width: 1920, Height: 1200),
-        new("sheet-creeps", host => Show(host, LayOutCreeps, distance: 35), Width: 1920, Height: 1200),
+        new("sheet-towers", host => Show(host, LayOutTowers, distance: 108), Width: 1920, Height: 1200),
+        new("sheet-creeps", host => Show(host, LayOutCreeps, distance: 74), Width: 1920, Height: 1200),
     ];
 
     private static void Show(HeadlessHost host, Func<List<(string Caption, Vector3 Spot)>> layOut, float distance)
     {
         host.Open(() =>
         {
-            new SceneObject("Air").Add(new Atmosphere { ShadowReach = 13 });
+            new SceneObject("Air").Add(new Atmosphere { ShadowReach = 15 });
             new SceneObject("Floor").Add(new MeshRenderer
             {
-                Mesh = MeshBuilder.Mesh("Floor", mesh => mesh.Box(new Vector3(0, -0.5f, 0), new Vector3(60, 1, 60), Color.Hex(0x66788A))),
+                Mesh = MeshBuilder.Mesh("Floor", mesh => mesh.Box(new Vector3(0, -0.5f, 0), new Vector3(60, 1, 60), Color.Hex(0x6C8478))),
                 CastsShadow = false,
             });
 
-            var camera = new SceneObject("Camera") { Tag = Camera.MainTag }.Add(new Camera { FieldOfView = 14, NearPlane = 10 });
+            var camera = new SceneObject("Camera") { Tag = Camera.MainTag }.Add(new Camera { FieldOfView = 7, NearPlane = 40 });
             var view = Rotations.Euler(Pitch, 0, 0);
             camera.Transform.Place(new Vector3(0, 0.6f, 0) - view * Vector3.Forward * distance, view);
 
@@ -43,8 +43,8 @@ internal sealed class ModelSheets : IShotGroup
         .. Towers.All.Select((tower, place) =>
         {
             var (column, row) = place < 28 ? (place / 4, place % 4) : (7 + (place - 28) / 3, (place - 28) % 3);
-            var spot = new Vector3((column - 4) * 1.95f, 0, (row - 1.55f) * 3.9f);
-            return (Exhibit(Towers.Template(tower.Kind, tower.Tier), spot, yaw: tower.Kind >= TowerKind.Flamer ? 140 : 0), spot - new Vector3(0, 0, 1.1f));
+            var spot = new Vector3((column - 4) * 2.15f, 0, (row - 1.5f) * 4.8f);
+            return (Exhibit(Towers.Template(tower.Kind, tower.Tier), spot, yaw: tower.Kind >= TowerKind.Flamer ? 140 : 0), spot - new Vector3(0, 0, 1.15f));
         }),
     ];
 
@@ -53,7 +53,7 @@ internal sealed class ModelSheets : IShotGroup
         .. Enum.GetValues<CreepKind>().Select(kind =>
         {
             var (place, boss) = ((int)kind, Creeps.IsBoss(kind));
-            var spot = boss ? new Vector3((place - 16) * 2.75f, 0, 3.4f) : new Vector3((place % 7 - 3) * 1.8f, 0, place / 7 * 3.3f - 4.4f);
+            var spot = boss ? new Vector3((place - 16) * 2.8f, 0, 3.9f) : new Vector3((place % 7 - 3) * 1.8f, 0, place / 7 * 3.6f - 4.2f);
             return (Exhibit(Creeps.Template(kind), spot, yaw: 145), spot - new Vector3(0, 0, boss ? 1.5f : 0.9f));
         }),
     ];

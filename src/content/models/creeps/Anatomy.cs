@@ -45,7 +45,7 @@ internal static class Anatomy
     /// <summary>A right wing and its twin. The twin is the same mesh rolled over, so a wing must look alike from both sides.</summary>
     public static ModelPart[] Wings(Vector3 root, Action<MeshBuilder> shape)
     {
-        var wing = MeshBuilder.Mesh("Wing", shape);
+        var wing = ModelPart.Shape("Wing", shape);
         return
         [
             new(PartNames.RightWing, root, wing) { Turn = new(0, 0, 10) },

@@ -11,12 +11,18 @@ internal static class Bosses
         var wine = Color.Hex(0xB0203C);
         return new(wine, Scale: 1.8f, Height: 0.42f, mesh =>
         {
-            mesh.Hull(0.45f, (-0.06f, 0, 0.1f, 0.08f, Chitin), (0.06f, 0.03f, 0.18f, 0.14f, Chitin), (0.1f, 0.04f, 0.19f, 0.15f, Gold), (0.22f, 0.07f, 0.16f, 0.13f, wine), (0.3f, 0.1f, 0.08f, 0.07f, Chitin));
+            mesh.Hull(
+                0.45f,
+                (-0.06f, 0, 0.1f, 0.08f, Chitin),
+                (0.06f, 0.03f, 0.18f, 0.14f, Chitin),
+                (0.1f, 0.04f, 0.19f, 0.15f, Steel),
+                (0.22f, 0.07f, 0.16f, 0.13f, Chitin),
+                (0.3f, 0.1f, 0.08f, 0.07f, Chitin));
             mesh.Mirrored(() =>
             {
                 using (mesh.At(new(0.08f, 0.2f, 0.16f), new(26, -24, 0)))
                 {
-                    mesh.Plate(0, 0.03f, wine, Gold, (0, 0.04f), (0.15f, -0.1f), (0.13f, -0.38f), (-0.02f, -0.16f));
+                    mesh.Plate(0, 0.03f, Chitin, wine, (0, 0.04f), (0.15f, -0.1f), (0.13f, -0.38f), (-0.02f, -0.16f));
                 }
             });
         })
@@ -34,7 +40,7 @@ internal static class Bosses
                     Specialists.EggSac(mesh, new(0, 0.08f, -0.28f), new(0.29f, 0.24f, 0.35f), wine.Shaded(0.72f), eggs: 7);
                     using (mesh.At(new(0, 0.08f, -0.28f), scale: new(1, 1, 1.2f)))
                     {
-                        mesh.Hoop(0.02f, 0.29f, 0.03f, Gold, sides: 8);
+                        mesh.Hoop(0.02f, 0.29f, 0.03f, Chitin, sides: 8);
                         mesh.Around(8, () => mesh.Shard(new(0, 0.02f, 0.26f), new(0, 0.1f, 0.4f), 0.04f, Chitin, Bone, belly: 0.35f));
                     }
                 }),
@@ -49,7 +55,12 @@ internal static class Bosses
         return new(plate, Scale: 1.95f, Height: 0.37f, mesh =>
         {
             Shellbacks.WingCases(mesh, plate, brass);
-            mesh.Hull(0.6f, (0.04f, 0.1f, 0.3f, 0.22f, Chitin), (0.1f, 0.1f, 0.33f, 0.24f, brass), (0.22f, 0.07f, 0.29f, 0.2f, plate), (0.3f, 0.02f, 0.17f, 0.12f, plate));
+            mesh.Hull(
+                0.6f,
+                (0.04f, 0.1f, 0.3f, 0.22f, Chitin),
+                (0.1f, 0.1f, 0.33f, 0.24f, brass),
+                (0.22f, 0.07f, 0.29f, 0.2f, plate),
+                (0.3f, 0.02f, 0.17f, 0.12f, plate));
             mesh.Limb(0.085f, 0.005f, Bone, new(0, 0.24f, 0.14f), new(0, 0.44f, 0.26f), new(0, 0.5f, 0.52f));
             mesh.Mirrored(() =>
             {
@@ -105,12 +116,21 @@ internal static class Bosses
         var (crust, scarlet, magma) = (Color.Hex(0x3A2A2C), Color.Hex(0xD8301C), new Finish(Color.Hex(0xFF6410), 0.85f));
         return new(scarlet, Scale: 1.95f, Height: 0.37f, mesh =>
         {
-            mesh.Hull(0.5f, (-0.5f, 0.02f, 0.1f, 0.08f, magma), (-0.25f, 0.03f, 0.24f, 0.15f, magma), (0.1f, 0.03f, 0.23f, 0.15f, magma), (0.28f, 0, 0.12f, 0.09f, crust));
+            mesh.Hull(
+                0.5f,
+                (-0.5f, 0.02f, 0.1f, 0.08f, magma),
+                (-0.25f, 0.03f, 0.24f, 0.15f, magma),
+                (0.1f, 0.03f, 0.23f, 0.15f, magma),
+                (0.28f, 0, 0.12f, 0.09f, crust));
             float[] girths = [0.2f, 0.28f, 0.3f, 0.27f];
             for (var band = 0; band < girths.Length; band++)
             {
                 var (z, girth) = (-0.48f + 0.18f * band, girths[band]);
-                mesh.Hull(0.5f, (z, 0.05f, girth, girth * 0.66f, crust), (z + 0.04f, 0.05f, girth, girth * 0.66f, scarlet), (z + 0.13f, 0.04f, girth * 0.9f, girth * 0.58f, crust));
+                mesh.Hull(
+                    0.5f,
+                    (z, 0.05f, girth, girth * 0.66f, crust),
+                    (z + 0.04f, 0.05f, girth, girth * 0.66f, scarlet),
+                    (z + 0.13f, 0.04f, girth * 0.9f, girth * 0.58f, crust));
                 mesh.Mirrored(() => mesh.Shard(new(girth * 0.7f, 0.12f, z + 0.07f), new(girth + 0.11f, 0.36f, z - 0.05f), 0.055f, crust, magma, belly: 0.45f));
             }
 
@@ -122,11 +142,23 @@ internal static class Bosses
             Legs = new(Pairs: 3, Front: 0.06f, Rear: -0.32f, HipWidth: 0.2f, Reach: 0.3f, Thickness: 0.055f, scarlet) { Splay = 30 },
             Parts =
             [
-                Head(new(0, 0.02f, 0.24f), 1.1f, scarlet, Lit(Gold), mesh => mesh.Limb(0.045f, 0.004f, Bone, new(0.09f, 0.06f, 0.06f), new(0.19f, 0.16f, 0.1f), new(0.15f, 0.24f, 0.26f))),
+                Head(new(0, 0.02f, 0.24f), 1.1f, crust, Ember, mesh => mesh.Limb(0.045f, 0.004f, Bone, new(0.09f, 0.06f, 0.06f), new(0.19f, 0.16f, 0.1f), new(0.15f, 0.24f, 0.26f))),
                 ModelPart.Shaped(PartNames.Turret, new(0, 0.4f, -0.12f), mesh =>
                 {
-                    mesh.Hull(0.5f, (-0.18f, 0, 0.08f, 0.05f, magma), (-0.1f, 0, 0.16f, 0.1f, crust), (0.06f, 0, 0.16f, 0.1f, scarlet), (0.14f, 0, 0.13f, 0.07f, crust));
-                    mesh.Mirrored(() => mesh.Tube(new(0.075f, 0, 0.1f), 6, (0.05f, 0, crust), (0.045f, 0.16f, Steel), (0.05f, 0.2f, magma), (0.065f, 0.3f, crust), (0, 0.27f, Ember)));
+                    mesh.Hull(
+                        0.5f,
+                        (-0.18f, 0, 0.08f, 0.05f, magma),
+                        (-0.1f, 0, 0.16f, 0.1f, crust),
+                        (0.06f, 0, 0.16f, 0.1f, scarlet),
+                        (0.14f, 0, 0.13f, 0.07f, crust));
+                    mesh.Mirrored(() => mesh.Tube(
+                        new(0.075f, 0, 0.1f),
+                        6,
+                        (0.05f, 0, crust),
+                        (0.045f, 0.16f, Steel),
+                        (0.05f, 0.2f, magma),
+                        (0.065f, 0.3f, crust),
+                        (0, 0.27f, Ember)));
                 }) with
                 {
                     Parts = [.. ModelPart.Muzzles([new(-0.075f, 0, 0.4f), new(0.075f, 0, 0.4f)])],
@@ -138,10 +170,16 @@ internal static class Bosses
     /// <summary>A gilded dragonfly under a healer's halo.</summary>
     public static CreepFigure Sovereign()
     {
-        var (night, aura) = (Color.Hex(0x35205C), new Finish(Color.Hex(0xE82CB4), 0.7f));
-        return new(Gold, Scale: 1.75f, Height: 0, mesh =>
+        var (night, aura) = (Color.Hex(0x40202E), new Finish(Color.Hex(0xFF3C1E), 0.8f));
+        return new(Gold, Scale: 1.95f, Height: 0, mesh =>
         {
-            mesh.Hull(0.45f, (-0.16f, 0, 0.08f, 0.07f, night), (-0.04f, 0.01f, 0.17f, 0.14f, night), (0.02f, 0.01f, 0.18f, 0.15f, Gold), (0.16f, 0.01f, 0.17f, 0.14f, night), (0.26f, 0, 0.09f, 0.08f, Gold));
+            mesh.Hull(
+                0.45f,
+                (-0.16f, 0, 0.08f, 0.07f, night),
+                (-0.04f, 0.01f, 0.17f, 0.14f, night),
+                (0.02f, 0.01f, 0.18f, 0.15f, Gold),
+                (0.16f, 0.01f, 0.17f, 0.14f, night),
+                (0.26f, 0, 0.09f, 0.08f, Gold));
             mesh.Shard(new(0, 0.1f, 0.05f), new(0, 0.4f, 0.05f), 0.08f, aura, belly: 0.4f, sides: 5);
             mesh.Mirrored(() => Claw(mesh, new(0.08f, -0.08f, 0.14f), new(0.2f, -0.16f, 0.28f), 0.7f, night, Gold));
         })
@@ -159,19 +197,25 @@ internal static class Bosses
                     for (var joint = 0; joint < 4; joint++)
                     {
                         var girth = 0.115f - 0.017f * joint;
-                        mesh.Tube(new(0, 0, -0.12f * joint), 6, (girth * 0.6f, -0.13f, aura), (girth, -0.1f, aura), (girth, -0.07f, Gold), (girth * 0.8f, 0, night));
+                        mesh.Tube(
+                            new(0, 0, -0.12f * joint),
+                            6,
+                            (girth * 0.6f, -0.13f, aura),
+                            (girth, -0.1f, aura),
+                            (girth, -0.07f, Gold),
+                            (girth * 0.8f, 0, night));
                     }
 
                     mesh.Mirrored(() => mesh.Shard(new(0.02f, 0, -0.46f), new(0.12f, 0.04f, -0.66f), 0.04f, Gold, aura));
                 }),
-                Halo(new(0, 0.28f, 0.05f), 0.22f, lamps: 6, Gold, Lit(Color.Hex(0x1FD873))),
+                Halo(new(0, 0.28f, 0.05f), 0.22f, lamps: 3, Gold, Lit(Color.Hex(0x1FD873))),
                 .. Wings(new(0.12f, 0.06f, 0.04f), mesh =>
                 {
                     foreach (var (sweep, length) in new[] { (-20f, 1f), (16f, 0.88f), (50f, 0.66f) })
                     {
                         using (mesh.At(default, new(0, sweep, 0), new(length)))
                         {
-                            mesh.Plate(0, 0.03f, night, Gold.Shaded(0.8f), (0, 0.02f), (0.46f, 0.13f), (0.76f, 0), (0.46f, -0.12f), (0, -0.02f));
+                            mesh.Plate(0, 0.03f, night, Gold, (0, 0.02f), (0.46f, 0.16f), (0.76f, 0), (0.46f, -0.15f), (0, -0.02f));
                             mesh.Plate(0, 0.045f, aura, aura, (0.2f, 0), (0.47f, 0.06f), (0.63f, 0), (0.47f, -0.055f));
                         }
                     }

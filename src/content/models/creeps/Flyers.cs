@@ -43,7 +43,15 @@ internal static class Flyers
         var (purple, fur) = (Color.Hex(0x6C3296), Color.Hex(0xD9B48C));
         return new(purple, Scale: 1.1f, Height: 0, mesh =>
         {
-            mesh.Hull(0.45f, (-0.5f, -0.04f, 0.03f, 0.03f, Ember), (-0.38f, -0.02f, 0.1f, 0.09f, Ember), (-0.22f, 0, 0.14f, 0.12f, Chitin), (-0.17f, 0, 0.13f, 0.11f, Copper), (0.04f, 0, 0.15f, 0.13f, Chitin), (0.14f, 0.01f, 0.19f, 0.16f, fur), (0.22f, 0, 0.1f, 0.09f, fur));
+            mesh.Hull(
+                0.45f,
+                (-0.5f, -0.04f, 0.03f, 0.03f, Ember),
+                (-0.38f, -0.02f, 0.1f, 0.09f, Ember),
+                (-0.22f, 0, 0.14f, 0.12f, Chitin),
+                (-0.17f, 0, 0.13f, 0.11f, Copper),
+                (0.04f, 0, 0.15f, 0.13f, Chitin),
+                (0.14f, 0.01f, 0.19f, 0.16f, fur),
+                (0.22f, 0, 0.1f, 0.09f, fur));
             DanglingLegs(mesh, Sinew);
         })
         {

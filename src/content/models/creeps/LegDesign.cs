@@ -12,7 +12,7 @@ internal sealed record LegDesign(int Pairs, float Front, float Rear, float HipWi
     public IEnumerable<ModelPart> Parts(float bodyHeight)
     {
         var hip = bodyHeight - 0.04f;
-        var leg = MeshBuilder.Mesh("Leg", mesh =>
+        var leg = ModelPart.Shape("Leg", mesh =>
         {
             var knee = new Vector3(Reach * 0.6f, Knee, 0);
             mesh.Rod(default, knee, Thickness * 0.75f, Paints.Steel, sides: 4);

@@ -12,7 +12,12 @@ internal static class Runners
         var red = Color.Hex(0xD8392A);
         return new(red, Scale: 1, Height: 0.28f, mesh =>
         {
-            mesh.Hull(0.45f, (-0.12f, 0, 0.06f, 0.05f, Chitin), (0, 0.02f, 0.13f, 0.11f, Steel), (0.1f, 0.02f, 0.13f, 0.11f, red), (0.19f, 0, 0.07f, 0.06f, Chitin));
+            mesh.Hull(
+                0.45f,
+                (-0.12f, 0, 0.06f, 0.05f, Chitin),
+                (0, 0.02f, 0.13f, 0.11f, Steel),
+                (0.1f, 0.02f, 0.13f, 0.11f, red),
+                (0.19f, 0, 0.07f, 0.06f, Chitin));
             mesh.Mirrored(() => Exhaust(mesh, new(0.06f, 0.08f, 0.07f), 0.04f));
         })
         {
@@ -75,16 +80,16 @@ internal static class Runners
     /// <summary>Stands tall behind two pale scythes.</summary>
     public static CreepFigure Mantis()
     {
-        var olive = Color.Hex(0x8A9A1C);
+        var olive = Color.Hex(0xA0B01E);
         return new(olive, Scale: 1.05f, Height: 0.3f, mesh =>
         {
             mesh.Hull(0.4f, (-0.5f, 0.14f, 0.02f, 0.02f, Chitin), (-0.26f, 0.03f, 0.11f, 0.09f, Chitin), (0.06f, 0, 0.07f, 0.06f, Chitin));
             mesh.Shard(new(0, -0.02f, 0), new(0, 0.46f, 0.22f), 0.11f, olive, Chitin, belly: 0.62f, sides: 5);
             mesh.Mirrored(() =>
             {
-                using (mesh.At(new(0.02f, 0.11f, 0), new(14, -14, -12)))
+                using (mesh.At(new(0.02f, 0.11f, 0), new(4, -6, -18)))
                 {
-                    mesh.Plate(0, 0.04f, olive, Chitin, (0, 0.04f), (0.21f, -0.24f), (0.08f, -0.56f), (-0.04f, -0.26f));
+                    mesh.Plate(0, 0.04f, olive, olive.Shaded(0.7f), (0, 0.04f), (0.21f, -0.24f), (0.08f, -0.56f), (-0.04f, -0.26f));
                 }
 
                 mesh.Limb(0.04f, 0.04f, olive.Shaded(0.7f), new(0.06f, 0.26f, 0.14f), new(0.24f, 0.14f, 0.2f), new(0.27f, 0.38f, 0.34f));
@@ -100,10 +105,18 @@ internal static class Runners
     /// <summary>A small lantern of a body on four stilts.</summary>
     public static CreepFigure Strider()
     {
-        var rust = Color.Hex(0xC4561C);
+        var rust = Color.Hex(0xE06A1E);
         return new(rust, Scale: 1, Height: 0.66f, mesh =>
         {
-            mesh.Column(6, (0, -0.24f, Ember), (0.11f, -0.1f, Ember), (0.2f, -0.04f, Chitin), (0.26f, 0.04f, Chitin), (0.17f, 0.15f, Chitin), (0.09f, 0.17f, Bone), (0, 0.24f, Ember));
+            mesh.Column(
+                6,
+                (0, -0.24f, Ember),
+                (0.11f, -0.1f, Ember),
+                (0.2f, -0.04f, Chitin),
+                (0.26f, 0.04f, Chitin),
+                (0.17f, 0.15f, Chitin),
+                (0.09f, 0.17f, Bone),
+                (0, 0.24f, Ember));
             mesh.Shard(new(0, 0.02f, -0.14f), new(0, 0.1f, -0.44f), 0.08f, Chitin, rust, belly: 0.35f);
         })
         {

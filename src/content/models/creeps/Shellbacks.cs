@@ -9,7 +9,7 @@ internal static class Shellbacks
     /// <summary>Two riveted wing cases behind a horn.</summary>
     public static CreepFigure Beetle()
     {
-        var (plate, brass) = (Color.Hex(0x3E4058), Color.Hex(0xE0A040));
+        var (plate, brass) = (Color.Hex(0x4C4A6C), Color.Hex(0xE0A040));
         return new(plate, Scale: 1.1f, Height: 0.24f, mesh =>
         {
             WingCases(mesh, plate, brass);
@@ -27,7 +27,14 @@ internal static class Shellbacks
         var (violet, field) = (Color.Hex(0x64287E), new Finish(Color.Hex(0x20C0FF), 0.75f));
         return new(violet, Scale: 1.1f, Height: 0.27f, mesh =>
         {
-            mesh.Column(6, (0.2f, -0.1f, Chitin), (0.35f, 0.02f, Chitin), (0.33f, 0.08f, Copper), (0.19f, 0.19f, violet), (0.15f, 0.19f, field), (0.11f, 0.24f, Chitin));
+            mesh.Column(
+                6,
+                (0.2f, -0.1f, Chitin),
+                (0.35f, 0.02f, Chitin),
+                (0.33f, 0.08f, Copper),
+                (0.19f, 0.19f, violet),
+                (0.15f, 0.19f, field),
+                (0.11f, 0.24f, Chitin));
             mesh.Shard(new(0, 0.2f, 0), new(0, 0.52f, 0), 0.1f, field, belly: 0.4f);
             mesh.Mirrored(() =>
             {
@@ -54,7 +61,11 @@ internal static class Shellbacks
             for (var band = 0; band < girths.Length; band++)
             {
                 var (z, girth) = (-0.46f + 0.155f * band, girths[band]);
-                mesh.Hull(0.45f, (z, girth * 0.4f, girth, girth * 0.8f, Chitin), (z + 0.06f, girth * 0.4f, girth, girth * 0.8f, ivory), (z + 0.17f, girth * 0.36f, girth * 0.88f, girth * 0.68f, slate));
+                mesh.Hull(
+                    0.45f,
+                    (z, girth * 0.4f, girth, girth * 0.8f, Chitin),
+                    (z + 0.06f, girth * 0.4f, girth, girth * 0.8f, ivory),
+                    (z + 0.17f, girth * 0.36f, girth * 0.88f, girth * 0.68f, slate));
             }
 
             mesh.Mirrored(() => mesh.Shard(new(0.08f, 0.02f, -0.42f), new(0.17f, -0.1f, -0.66f), 0.04f, Copper, belly: 0.3f, sides: 3));
@@ -72,7 +83,12 @@ internal static class Shellbacks
         Exhaust(mesh, new(0.13f, 0.1f, -0.36f), 0.055f);
         using (mesh.At(new(0.17f, 0, 0), new(0, 0, -10)))
         {
-            mesh.Hull(0.5f, (-0.5f, 0.02f, 0.06f, 0.06f, trim), (-0.42f, 0.05f, 0.13f, 0.14f, trim), (-0.22f, 0.08f, 0.17f, 0.2f, plate), (0.08f, 0.07f, 0.16f, 0.19f, plate));
+            mesh.Hull(
+                0.5f,
+                (-0.5f, 0.02f, 0.06f, 0.06f, trim),
+                (-0.42f, 0.05f, 0.13f, 0.14f, trim),
+                (-0.22f, 0.08f, 0.17f, 0.2f, plate),
+                (0.08f, 0.07f, 0.16f, 0.19f, plate));
             mesh.Rod(new(0.04f, 0.24f, -0.04f), new(0.07f, 0.37f, -0.1f), 0.055f, trim, 0, sides: 4);
             mesh.Rod(new(0.04f, 0.24f, -0.22f), new(0.07f, 0.36f, -0.3f), 0.055f, trim, 0, sides: 4);
         }

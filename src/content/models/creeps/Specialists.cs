@@ -64,11 +64,17 @@ internal static class Specialists
         var (black, scarlet) = (Color.Hex(0x3A2C36), Color.Hex(0xFF3B30));
         return new(scarlet, Scale: 1.1f, Height: 0.2f, mesh =>
         {
-            mesh.Hull(0.5f, (-0.3f, 0.02f, 0.08f, 0.06f, black), (-0.14f, 0.02f, 0.17f, 0.1f, black), (-0.07f, 0.02f, 0.18f, 0.11f, scarlet), (0.08f, 0.02f, 0.19f, 0.11f, black), (0.2f, 0, 0.12f, 0.08f, scarlet));
+            mesh.Hull(
+                0.5f,
+                (-0.3f, 0.02f, 0.08f, 0.06f, black),
+                (-0.14f, 0.02f, 0.17f, 0.1f, black),
+                (-0.07f, 0.02f, 0.18f, 0.11f, scarlet),
+                (0.08f, 0.02f, 0.19f, 0.11f, black),
+                (0.2f, 0, 0.12f, 0.08f, scarlet));
             Vector3[] tail = [new(0, 0.02f, -0.26f), new(0, 0.16f, -0.46f), new(0, 0.4f, -0.48f), new(0, 0.54f, -0.3f)];
             for (var joint = 1; joint < tail.Length; joint++)
             {
-                mesh.Shard(tail[joint - 1], Vector3.Lerp(tail[joint - 1], tail[joint], 1.35f), 0.1f, Steel, scarlet, belly: 0.5f);
+                mesh.Shard(tail[joint - 1], Vector3.Lerp(tail[joint - 1], tail[joint], 1.35f), 0.11f, black, scarlet, belly: 0.5f);
             }
 
             mesh.Mirrored(() => Claw(mesh, new(0.12f, 0, 0.14f), new(0.29f, 0.02f, 0.27f), 0.95f, scarlet, black));
@@ -79,7 +85,15 @@ internal static class Specialists
             [
                 Head(new(0, 0, 0.17f), 0.75f, black, Ember, _ => { }),
                 ModelPart.Shaped(PartNames.Turret, new(0, 0.54f, -0.28f), mesh =>
-                    mesh.Tube(default, 6, (0.05f, -0.1f, black), (0.12f, 0, scarlet), (0.1f, 0.12f, scarlet), (0.05f, 0.16f, black), (0.05f, 0.26f, black), (0, 0.36f, Ember))) with
+                    mesh.Tube(
+                        default,
+                        6,
+                        (0.05f, -0.1f, black),
+                        (0.12f, 0, scarlet),
+                        (0.1f, 0.12f, scarlet),
+                        (0.05f, 0.16f, black),
+                        (0.05f, 0.26f, black),
+                        (0, 0.36f, Ember))) with
                 {
                     Parts = [new ModelPart(PartNames.Muzzle, new(0, 0, 0.34f))],
                 },

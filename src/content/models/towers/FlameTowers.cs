@@ -29,7 +29,14 @@ internal static class FlameTowers
             mesh.Box(new(0.29f, 0.28f, -0.26f), new(0.04f, 0.16f, 0.2f), Ember);
             using (mesh.At(new(0.18f, 0.48f, -0.28f), new(-12, 0, -8)))
             {
-                mesh.Column(6, (0.09f, 0, Shell), (0.09f, 0.24f, Shell), (0.12f, 0.27f, Soot), (0.12f, 0.38f, style.Accent), (0.08f, 0.38f, Soot), (0, 0.46f, Ember));
+                mesh.Column(
+                    6,
+                    (0.09f, 0, Shell),
+                    (0.09f, 0.24f, Shell),
+                    (0.12f, 0.27f, Soot),
+                    (0.12f, 0.38f, style.Accent),
+                    (0.08f, 0.38f, Soot),
+                    (0, 0.46f, Ember));
             }
         });
     });
@@ -38,7 +45,12 @@ internal static class FlameTowers
     {
         void Housing(MeshBuilder mesh)
         {
-            mesh.Hull(0.55f, (-0.26f, 0.18f, 0.2f, 0.15f, Iron), (-0.12f, 0.2f, 0.26f, 0.2f, Shell), (0.04f, 0.2f, 0.26f, 0.2f, style.Accent), (0.2f, 0.18f, 0.2f, 0.15f, Shell));
+            mesh.Hull(
+                0.55f,
+                (-0.26f, 0.18f, 0.2f, 0.15f, Iron),
+                (-0.12f, 0.2f, 0.26f, 0.2f, Shell),
+                (0.04f, 0.2f, 0.26f, 0.2f, style.Accent),
+                (0.2f, 0.18f, 0.2f, 0.15f, Shell));
             back(mesh);
         }
 
@@ -46,7 +58,17 @@ internal static class FlameTowers
         {
             foreach (var nozzle in nozzles)
             {
-                mesh.Tube(nozzle, 8, (bore * 0.7f, 0, Iron), (bore * 0.6f, 0.22f, Iron), (bore * 0.8f, 0.24f, Ember), (bore, 0.34f, Copper), (bore * 1.15f, 0.48f, Copper), (bore * 0.85f, 0.48f, Soot), (bore * 0.5f, 0.42f, Soot), (0, 0.6f, Lit(style.Accent)));
+                mesh.Tube(
+                    nozzle,
+                    8,
+                    (bore * 0.7f, 0, Iron),
+                    (bore * 0.6f, 0.22f, Iron),
+                    (bore * 0.8f, 0.24f, Ember),
+                    (bore, 0.34f, Copper),
+                    (bore * 1.15f, 0.48f, Copper),
+                    (bore * 0.85f, 0.48f, Soot),
+                    (bore * 0.5f, 0.42f, Soot),
+                    (0, 0.6f, Lit(style.Accent)));
             }
         }
 
@@ -58,7 +80,16 @@ internal static class FlameTowers
     {
         using (mesh.At(foot))
         {
-            mesh.Column(8, (radius * 0.7f, 0, Iron), (radius, 0.06f, Iron), (radius, tall * 0.5f, style.Accent), (radius, tall * 0.65f, Shell), (radius, tall - 0.08f, style.Accent), (radius * 0.5f, tall, style.Accent), (0.04f, tall, Iron), (0.04f, tall + 0.06f, Steel));
+            mesh.Column(
+                8,
+                (radius * 0.7f, 0, Iron),
+                (radius, 0.06f, Iron),
+                (radius, tall * 0.5f, style.Accent),
+                (radius, tall * 0.65f, Shell),
+                (radius, tall - 0.08f, style.Accent),
+                (radius * 0.5f, tall, style.Accent),
+                (0.04f, tall, Iron),
+                (0.04f, tall + 0.06f, Steel));
         }
     }
 }

@@ -9,7 +9,7 @@ internal static class GunTower
 
     public static ModelPart[] Parts(TowerStyle style)
     {
-        var height = style.Grown(0.66f, 0.86f);
+        var height = style.Grown(0.62f, 0.9f);
         Vector3[] breeches = style.Tier switch
         {
             1 => [default],
@@ -22,7 +22,7 @@ internal static class GunTower
             style.Base(8, mesh => style.Pedestal(mesh, style.Grown(0.2f, 0.29f), height)),
             TowerStyle.Turret(
                 height,
-                style.Grown(1.08f, 1.24f),
+                style.Grown(1.14f, 1.24f),
                 mesh => House(mesh, style),
                 hinge: new(0, 0.2f, 0.1f),
                 mesh => Barrels(mesh, style, breeches),
@@ -39,14 +39,26 @@ internal static class GunTower
             (-0.28f, 0.2f, wide, 0.19f, Alloy),
             (0.08f, 0.2f, wide, 0.2f, Shell),
             (0.21f, 0.16f, wide - 0.04f, 0.13f, Shell));
-        mesh.Hull(0.7f, (-0.3f, 0.36f, 0.12f, 0.05f, style.Deep), (-0.24f, 0.38f, 0.15f, 0.07f, style.Accent), (0.07f, 0.38f, 0.15f, 0.07f, style.Accent), (0.18f, 0.32f, 0.11f, 0.04f, style.Accent));
+        mesh.Hull(
+            0.7f,
+            (-0.3f, 0.36f, 0.12f, 0.05f, style.Deep),
+            (-0.24f, 0.38f, 0.15f, 0.07f, style.Accent),
+            (0.07f, 0.38f, 0.15f, 0.07f, style.Accent),
+            (0.18f, 0.32f, 0.11f, 0.04f, style.Accent));
         mesh.Box(new(0, 0.45f, 0.02f), new(0.16f, 0.05f, 0.07f), style.Glow);
         mesh.Mirrored(() =>
         {
             using (mesh.At(new(wide - 0.02f, 0.19f, -0.08f), new(0, 90, 0)))
             {
                 var deep = style.Grown(0.08f, 0.14f);
-                mesh.Tube(default, 8, (0.15f, 0, Iron), (0.15f, deep, style.Accent), (0.1f, deep + 0.03f, style.Trim), (0.05f, deep + 0.03f, Iron), (0.04f, deep + 0.05f, style.Glow));
+                mesh.Tube(
+                    default,
+                    8,
+                    (0.15f, 0, Iron),
+                    (0.15f, deep, style.Accent),
+                    (0.1f, deep + 0.03f, style.Trim),
+                    (0.05f, deep + 0.03f, Iron),
+                    (0.04f, deep + 0.05f, style.Glow));
             }
 
             if (style.Tier >= 3)
@@ -70,7 +82,7 @@ internal static class GunTower
 
     private static void Barrels(MeshBuilder mesh, TowerStyle style, Vector3[] breeches)
     {
-        var bore = style.Tier == 1 ? 0.075f : 0.058f;
+        var bore = style.Tier == 1 ? 0.08f : 0.058f;
         mesh.Box(new(0, 0, 0.07f), new(style.Grown(0.26f, 0.5f), style.Grown(0.2f, 0.3f), 0.2f), Iron);
         foreach (var breech in breeches)
         {
@@ -79,7 +91,7 @@ internal static class GunTower
                 6,
                 (bore * 1.3f, 0.1f, Iron),
                 (bore, 0.26f, Iron),
-                (bore, Reach - 0.11f, Alloy),
+                (bore, Reach - 0.11f, Steel),
                 (bore * 1.4f, Reach - 0.1f, Iron),
                 (bore * 1.4f, Reach, style.Tier == 4 ? Gold : style.Accent),
                 (bore * 0.8f, Reach, Alloy),

@@ -17,8 +17,14 @@ internal static class LaserTower
 
     private static void Stalk(MeshBuilder mesh, TowerStyle style, float height)
     {
-        mesh.Column(6, (0.22f, 0.22f, Iron), (0.13f, 0.4f, Iron), (0.11f, height - 0.16f, style.Glow), (0.2f, height - 0.06f, Iron), (0.2f, height, style.Trim));
-        mesh.Around(3, () => mesh.Limb(0.12f, 0.06f, Steel, new(0, 0.2f, style.Grown(0.28f, 0.38f)), new(0, height * 0.55f, 0.17f), new(0, height - 0.08f, 0.14f)));
+        mesh.Column(
+            6,
+            (0.22f, 0.22f, Iron),
+            (0.13f, 0.4f, Iron),
+            (0.11f, height - 0.16f, style.Glow),
+            (0.2f, height - 0.06f, Iron),
+            (0.2f, height, style.Trim));
+        mesh.Around(3, () => mesh.Limb(0.12f, 0.06f, Shell, new(0, 0.2f, style.Grown(0.28f, 0.38f)), new(0, height * 0.55f, 0.17f), new(0, height - 0.08f, 0.14f)));
     }
 
     private static void Fork(MeshBuilder mesh, TowerStyle style)

@@ -7,10 +7,10 @@ internal static class LightingTower
 {
     public static ModelPart[] Parts(TowerStyle style)
     {
-        var (top, spark) = (style.Grown(1.02f, 1.6f), style.Grown(0.17f, 0.22f));
+        var (top, spark) = (style.Grown(1.1f, 1.6f), style.Grown(0.17f, 0.22f));
         return
         [
-            style.Base(8, mesh => Coil(mesh, style, top)),
+            style.Base(4, mesh => Coil(mesh, style, top)),
             ModelPart.Shaped(PartNames.Core, new(0, top + spark + 0.08f, 0), mesh => Star(mesh, style, spark)) with
             {
                 Behaviour = () => new RotateYaxis { speed = 4 },
@@ -22,20 +22,27 @@ internal static class LightingTower
     private static void Coil(MeshBuilder mesh, TowerStyle style, float top)
     {
         var wide = style.Grown(0.28f, 0.38f);
-        mesh.Column(8, (wide + 0.04f, 0.22f, Steel), (wide - 0.02f, 0.38f, Steel), (0.16f, 0.48f, style.Accent), (0.12f, top - 0.1f, style.Glow), (0.2f, top - 0.04f, Iron), (0.17f, top + 0.02f, Iron));
+        mesh.Column(
+            8,
+            (wide + 0.04f, 0.22f, Alloy),
+            (wide - 0.02f, 0.38f, Alloy),
+            (0.16f, 0.48f, Shell),
+            (0.12f, top - 0.1f, Iron),
+            (0.2f, top - 0.04f, Iron),
+            (0.17f, top + 0.02f, Iron));
         var coils = style.Tier + 1;
         for (var i = 0; i < coils; i++)
         {
             var (y, radius) = (Scalar.Blend(0.58f, top - 0.04f, (float)i / coils), Scalar.Blend(wide + 0.02f, 0.17f, (float)i / coils));
-            mesh.Column(8, (radius * 0.8f, y - 0.03f, Alloy), (radius, y + 0.02f, Alloy), (radius * 0.76f, y + 0.07f, Shell), (0.08f, y + 0.07f, style.Glow));
+            mesh.Column(8, (radius * 0.85f, y - 0.02f, Iron), (radius, y + 0.03f, Iron), (radius * 0.78f, y + 0.07f, style.Accent), (0.08f, y + 0.08f, Steel));
         }
 
-        var (span, rise) = (style.Grown(0.3f, 0.46f), style.Grown(0.3f, 0.56f));
+        var (span, rise) = (style.Grown(0.36f, 0.46f), style.Grown(0.42f, 0.56f));
         mesh.Around(Math.Max(2, style.Tier), firstYaw: style.Tier == 4 ? 45 : 90, build: () =>
         {
             var elbow = new Vector3(0, top + 0.06f, span);
             mesh.Limb(0.06f, 0.06f, Iron, new(0, top - 0.1f, 0.1f), elbow);
-            mesh.Shard(elbow - new Vector3(0, 0.08f, 0), new(0, top + rise, span - 0.07f), style.Grown(0.06f, 0.09f), Shell, style.Accent, belly: 0.35f);
+            mesh.Shard(elbow - new Vector3(0, 0.08f, 0), new(0, top + rise, span - 0.07f), style.Grown(0.08f, 0.1f), Shell, style.Accent, belly: 0.35f);
         });
         if (style.Tier >= 3)
         {

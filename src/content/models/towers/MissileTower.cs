@@ -7,7 +7,7 @@ internal static class MissileTower
 {
     private const float PodOffset = 0.29f;
 
-    private static readonly Mesh Radar = MeshBuilder.Mesh("Radar", mesh =>
+    private static readonly Mesh Radar = ModelPart.Shape("Radar", mesh =>
     {
         mesh.Rod(default, new(0, 0.2f, 0), 0.025f, Iron, sides: 4);
         using (mesh.At(new(0, 0.22f, -0.03f), new(-30, 0, 0)))
@@ -33,7 +33,7 @@ internal static class MissileTower
         };
         return
         [
-            style.Base(8, mesh => style.Pedestal(mesh, style.Grown(0.24f, 0.33f), height)),
+            style.Base(4, mesh => style.Pedestal(mesh, style.Grown(0.24f, 0.33f), height)),
             style.Tier is 2 or 3 ? turret with { Parts = [.. turret.Parts, radar] } : turret,
         ];
     }
@@ -41,7 +41,12 @@ internal static class MissileTower
     private static void Mast(MeshBuilder mesh, TowerStyle style)
     {
         mesh.Box(new(0, 0.05f, 0), new(0.44f, 0.1f, 0.48f), Iron, taper: 0.85f);
-        mesh.Hull(0.6f, (-0.28f, 0.24f, 0.09f, 0.16f, Iron), (-0.18f, 0.28f, 0.13f, 0.22f, Alloy), (0.08f, 0.28f, 0.13f, 0.22f, Alloy), (0.24f, 0.18f, 0.09f, 0.1f, Iron));
+        mesh.Hull(
+            0.6f,
+            (-0.28f, 0.24f, 0.09f, 0.16f, Iron),
+            (-0.18f, 0.28f, 0.13f, 0.22f, Alloy),
+            (0.08f, 0.28f, 0.13f, 0.22f, Alloy),
+            (0.24f, 0.18f, 0.09f, 0.1f, Iron));
         mesh.Box(new(0, 0.39f, 0.16f), new(0.11f, 0.07f, 0.08f), Ember);
         mesh.Rod(new(-PodOffset, 0.32f, 0), new(PodOffset, 0.32f, 0), 0.06f, Iron);
     }
@@ -66,7 +71,7 @@ internal static class MissileTower
                 (-0.1f, 0, wide, high, Shell),
                 (0.04f, 0, wide, high, style.Accent),
                 (0.22f, 0, wide, high, Shell),
-                (0.27f, 0, wide - 0.02f, high - 0.02f, style.Tier == 4 ? Gold : Alloy));
+                (0.27f, 0, wide - 0.02f, high - 0.02f, style.Tier == 4 ? Gold : Steel));
             var (across, up) = (1.8f * wide / columns, 1.8f * high / rows);
             for (var tube = 0; tube < columns * rows; tube++)
             {
@@ -86,7 +91,14 @@ internal static class MissileTower
     {
         using (mesh.At(tail, new(90, 0, 0)))
         {
-            mesh.Column(8, (radius * 0.6f, 0, Ember), (radius, 0.08f, Iron), (radius, 0.52f, Shell), (radius, 0.6f, style.Accent), (radius * 0.7f, 0.73f, style.Accent), (0, 0.86f, style.Accent));
+            mesh.Column(
+                8,
+                (radius * 0.6f, 0, Ember),
+                (radius, 0.08f, Iron),
+                (radius, 0.52f, Shell),
+                (radius, 0.6f, style.Accent),
+                (radius * 0.7f, 0.73f, style.Accent),
+                (0, 0.86f, style.Accent));
             mesh.Around(4, () => mesh.Box(new(0, 0.14f, radius + 0.02f), new(0.03f, 0.22f, 0.13f), style.Accent, taper: 0.3f), firstYaw: 45);
         }
     }

@@ -20,7 +20,7 @@ internal static class PowerTower
 
     private static void Flower(MeshBuilder mesh, TowerStyle style, float cup)
     {
-        mesh.Column(6, (0.32f, 0.22f, Steel), (0.2f, cup - 0.12f, Steel), (0.28f, cup - 0.04f, Iron), (0.28f, cup + 0.02f, style.Trim), (0, cup, Iron));
+        mesh.Column(6, (0.32f, 0.22f, Alloy), (0.2f, cup - 0.12f, Alloy), (0.28f, cup - 0.04f, Iron), (0.28f, cup + 0.02f, style.Trim), (0, cup, Iron));
         var (length, wide) = (style.Grown(0.52f, 0.62f), style.Tier < 3 ? 0.2f : 0.18f);
         mesh.Around(style.Tier + 2, () =>
         {

@@ -25,8 +25,8 @@ internal static class SlowTower
         var wide = style.Grown(0.26f, 0.34f);
         mesh.Column(
             8,
-            (wide + 0.08f, TowerStyle.Deck, Steel),
-            (wide * 0.55f, rim - 0.2f, Steel),
+            (wide + 0.08f, TowerStyle.Deck, Alloy),
+            (wide * 0.55f, rim - 0.2f, Alloy),
             (wide, rim - 0.03f, Iron),
             (wide - 0.04f, rim + 0.02f, Iron),
             (0, rim - 0.05f, Soot));

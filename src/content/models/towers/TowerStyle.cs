@@ -24,11 +24,14 @@ internal sealed record TowerStyle(int Tier, Color Accent)
     /// <summary>A dark plinth that sets off the light works above it and gains feet and gold by tier, with <paramref name="above"/> built on it.</summary>
     public ModelPart Base(int sides, Action<MeshBuilder> above) => ModelPart.Shaped(PartNames.Base, default, mesh =>
     {
-        var radius = Grown(0.54f, 0.64f);
-        mesh.Column(sides, (radius, 0, Soot), (radius - 0.02f, 0.13f, Iron), (radius - 0.11f, Deck, Tier == 4 ? Gold : Deep), (radius - 0.2f, Deck, Iron));
+        var radius = Grown(0.56f, 0.65f);
+
+        // A square needs a longer reach to its corners to look as large as the round ones.
+        var rim = sides == 4 ? 1.22f * radius : radius;
+        mesh.Column(sides, (rim, 0, Soot), (rim - 0.02f, 0.13f, Iron), (rim * 0.82f, Deck, Tier == 4 ? Gold : Accent), (rim * 0.66f, Deck, Iron));
         if (Tier > 1)
         {
-            mesh.Around(sides == 6 ? 3 : 4, () => Foot(mesh, sides == 6 ? radius - 0.14f : radius), firstYaw: sides == 6 ? 0 : 45);
+            mesh.Around(sides == 6 ? 3 : 4, () => Foot(mesh, sides == 6 ? radius - 0.07f : rim), firstYaw: sides == 6 ? 0 : 45);
         }
 
         above(mesh);
@@ -49,14 +52,14 @@ internal sealed record TowerStyle(int Tier, Color Accent)
 
     /// <summary>The neck between the plinth and a turret at <paramref name="height"/>.</summary>
     public void Pedestal(MeshBuilder mesh, float radius, float height) => mesh.Column(
-        8, (radius + 0.09f, Deck, Steel), (radius, height - 0.12f, Steel), (radius, height - 0.05f, Glow), (radius - 0.03f, height + 0.02f, Soot));
+        8, (radius + 0.09f, Deck, Alloy), (radius, height - 0.12f, Alloy), (radius, height - 0.05f, Glow), (radius - 0.03f, height + 0.02f, Soot));
 
     private void Foot(MeshBuilder mesh, float reach)
     {
         var (wide, high) = (Grown(0.06f, 0.14f), Grown(0.2f, 0.42f));
         Vector3[] Ring(float y, float half, float near, float far) => [new(half, y, far), new(half, y, near), new(-half, y, near), new(-half, y, far)];
         var shoulder = Ring(high * 0.55f, wide, reach - 0.28f, reach + 0.08f);
-        mesh.Loft(Steel, Ring(0, wide, reach - 0.28f, reach + 0.15f), shoulder);
-        mesh.Loft(Accent, shoulder, Ring(high, wide * 0.7f, reach - 0.28f, reach - 0.12f));
+        mesh.Loft(Iron, Ring(0, wide, reach - 0.28f, reach + 0.15f), shoulder);
+        mesh.Loft(Tier == 3 ? Accent : Shell, shoulder, Ring(high, wide * 0.7f, reach - 0.28f, reach - 0.12f));
     }
 }

@@ -37,7 +37,14 @@ internal static class UtilityTowers
     [
         ModelPart.Shaped(PartNames.Base, default, mesh =>
         {
-            mesh.Column(12, (0.44f, 0, Iron), (0.44f, 0.07f, Iron), (0.38f, 0.14f, Shell), (0.27f, 0.2f, style.Accent), (0.2f, 0.22f, Shell), (0.16f, 0.2f, Soot));
+            mesh.Column(
+                12,
+                (0.44f, 0, Iron),
+                (0.44f, 0.07f, Iron),
+                (0.38f, 0.14f, Shell),
+                (0.27f, 0.2f, style.Accent),
+                (0.2f, 0.22f, Shell),
+                (0.16f, 0.2f, Soot));
             mesh.Around(6, () =>
             {
                 mesh.Box(new(0, 0.07f, 0.42f), new(0.15f, 0.14f, 0.2f), Gold, 0.03f, taper: 0.75f);

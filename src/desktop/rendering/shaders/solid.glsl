@@ -45,8 +45,9 @@ void main()
   if (tint.a < 0.0)
   {
     float lightness = dot(halfColor.rgb, vec3(0.9, 0.8, 0.3));
-    vec3 dyed = tint.rgb * (0.3 + 0.75 * lightness) + 0.25 * lightness;
-    paint = mix(halfColor.rgb * 2.0, dyed, 1.0 - min(tint.r, min(tint.g, tint.b)));
+    float steepness = clamp(3.4 - 9.0 * abs(normalAndGlow.y - 0.5), 0.0, 1.0);
+    float soak = (1.0 - min(tint.r, min(tint.g, tint.b))) * (0.08 + 0.92 * steepness) * (1.0 - normalAndGlow.w * normalAndGlow.w);
+    paint = mix(halfColor.rgb * 2.0, tint.rgb * (0.55 + 0.8 * lightness) + 0.3 * lightness, soak);
   }
   float glow = normalAndGlow.w;
 #ifdef TEXTURED

@@ -35,14 +35,16 @@ internal readonly record struct SolidVertex(Vector3 Position, uint NormalAndGlow
         return new SolidVertex(
             Vector3.Transform(Position, matrix),
             Packing.Bytes(new Vector4(normal, packed.W) * NormalScale + NormalShift),
-            Packing.Bytes(tint.W < 0 ? Dyed(Color, tint) / 2 : Packing.Fractions(HalfColor) * tint),
+            Packing.Bytes(tint.W < 0 ? Dyed(tint) / 2 : Packing.Fractions(HalfColor) * tint),
             Uv);
     }
 
-    private static Vector4 Dyed(Vector4 paint, Vector4 dye)
+    private Vector4 Dyed(Vector4 dye)
     {
+        var (paint, packed) = (Color, Packing.Fractions(NormalAndGlow));
         var lightness = Vector4.Dot(paint, new Vector4(0.45f, 0.4f, 0.15f, 0));
-        var soaked = dye * (0.3f + 0.75f * lightness) + new Vector4(0.25f * lightness);
-        return Vector4.Lerp(paint, soaked, 1 - MathF.Min(dye.X, MathF.Min(dye.Y, dye.Z))) with { W = paint.W };
+        var steepness = Scalar.Clamp01(3.4f - 9 * MathF.Abs(packed.Y - 0.5f));
+        var soak = (1 - MathF.Min(dye.X, MathF.Min(dye.Y, dye.Z))) * (0.08f + 0.92f * steepness) * (1 - packed.W * packed.W);
+        return Vector4.Lerp(paint, dye * (0.55f + 0.8f * lightness) + new Vector4(0.3f * lightness), soak) with { W = paint.W };
     }
 }
