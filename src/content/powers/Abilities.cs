@@ -46,6 +46,7 @@ public static class Abilities
             cost = 25,
             cooldown = 25,
             aoeRadius = 3,
+            indicator = TargetMarks.Frost(3).Transform,
             effect = new() { slow = new Slow(0.35f, 6), dot = new Dot(6, 1, 3), duration = 6 },
             effectObj = Effects.FrostField,
         },

@@ -29,7 +29,7 @@ public static class Powers
         var rig = new SceneObject("First-person rig");
         var pivot = rig.AddChild("Camera pivot");
         var eye = pivot.AddChild("First-person camera");
-        eye.Add(new Camera { Enabled = false, FieldOfView = 55, NearPlane = 0.1f });
+        eye.Add(new Camera { Enabled = false, FieldOfView = 60, NearPlane = 0.1f });
         eye.Add(new AudioListener { Enabled = false });
         rig.Add(new FPSControl
         {

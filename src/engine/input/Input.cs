@@ -3,7 +3,7 @@ namespace TowerDefense.Engine;
 /// <summary>The mouse, the keys and the fingers as they are in this frame. A lone finger also moves the mouse and holds its left button.</summary>
 public static partial class Input
 {
-    private const float AxisPerPixel = 0.1f;
+    public const float AxisPerPixel = 0.1f;
     private const float AxisPerNotch = 0.1f;
 
     private static readonly List<Touch> CurrentTouches = [];

@@ -10,7 +10,7 @@ public static class TargetMarks
 
     private static readonly Mesh AreaMesh = MeshBuilder.Mesh("Area mark", mesh =>
     {
-        var (rim, wash) = (Color.Hex(0xFFE9A8), Color.Hex(0xFF8A2A));
+        var (rim, wash) = (Color.White, Color.White.Shaded(0.9f));
         Band(mesh, 0, 0.49f, 0, 360, wash.Faded(0.08f), wash.Faded(0.38f));
         Band(mesh, 0.488f, 0.5f, 0, 360, rim, rim);
         Band(mesh, 0, 0.014f, 0, 360, rim, rim);
@@ -38,13 +38,16 @@ public static class TargetMarks
     });
 
     /// <summary>One unit across; the ability manager scales it to the ability's area.</summary>
-    public static SceneObject Area => Mark("Area mark", AreaMesh, Color.White, Color.Hex(0xFFB04A), size: 1, height: 0.018f, spin: 0.5f);
+    public static SceneObject Area => Mark("Area mark", AreaMesh, Color.Hex(0xFFB43C), size: 1, height: 0.018f, spin: 0.5f);
 
-    public static SceneObject Creep => Mark("Creep mark", UnitMesh, Color.Hex(0xFF4D6E), Color.Hex(0xFF4D6E), size: 1.8f, height: 0.07f, spin: 3);
+    /// <summary>An ability's own mark is not scaled for it, so this one is made to measure.</summary>
+    public static SceneObject Frost(float radius) => Mark("Frost mark", AreaMesh, Color.Hex(0x8FE0FF), size: 2 * radius, height: 0.02f, spin: 0.5f);
 
-    public static SceneObject Tower => Mark("Tower mark", UnitMesh, Color.Hex(0x5CF0A8), Color.Hex(0x5CF0A8), size: 2.2f, height: 0.07f, spin: 1.5f);
+    public static SceneObject Creep => Mark("Creep mark", UnitMesh, Color.Hex(0xFF4D6E), size: 1.8f, height: 0.07f, spin: 3);
 
-    private static SceneObject Mark(string name, Mesh mesh, Color tint, Color ripple, float size, float height, float spin) => Template.Shared(name, root =>
+    public static SceneObject Tower => Mark("Tower mark", UnitMesh, Color.Hex(0x5CF0A8), size: 2.2f, height: 0.07f, spin: 1.5f);
+
+    private static SceneObject Mark(string name, Mesh mesh, Color tint, float size, float height, float spin) => Template.Shared(name, root =>
     {
         root.Active = false;
         root.Transform.LocalScale = new Vector3(size);
@@ -59,7 +62,7 @@ public static class TargetMarks
             Rate = 1.2f,
             Lifetime = 1.2f,
             Growth = 0.1f,
-            Colors = [ripple.Faded(0.7f), ripple.Faded(0.3f), ripple.Faded(0)],
+            Colors = [tint.Faded(0.7f), tint.Faded(0.3f), tint.Faded(0)],
             Facing = ParticleFacing.Ground,
             Follows = true,
             ScalesWithObject = false,

@@ -7,6 +7,7 @@ public sealed class WeaponHandling : Component
     private const float RaisesPerSecond = 4.5f;
 
     private FPSWeapon weapon = null!;
+    private List<MeshRenderer> parts = [];
     private Quaternion lastAim;
 
     // Each of these is 0 at rest.
@@ -20,7 +21,7 @@ public sealed class WeaponHandling : Component
 
     private static FPSControl Rig => FPSControl.instance;
 
-    protected override void OnCreated() => weapon = Require<FPSWeapon>();
+    protected override void OnCreated() => (weapon, parts) = (Require<FPSWeapon>(), Owner.Gather<MeshRenderer>());
 
     protected override void OnEnabled()
     {
@@ -57,7 +58,10 @@ public sealed class WeaponHandling : Component
         var breath = MathF.Sin((float)Time.Now * 1.7f) * 0.003f;
         Transform.LocalPosition = new Vector3(0, breath - 0.35f * down + 0.02f * kick, -0.16f * kick);
         Transform.LocalRotation = Rotations.Euler(lag.Y + 20 * down + 9 * tilted - 4 * kick, -lag.X - 4 * tilted, -16 * tilted);
-        Transform.LocalScale = new Vector3(lowered < 1 ? 1 : 0.001f);
+        foreach (var part in parts)
+        {
+            part.Enabled = lowered < 1;
+        }
     }
 
     // Shots start at the muzzle, off to the side of the eye. Flying parallel to the view they would pass a small creep by.

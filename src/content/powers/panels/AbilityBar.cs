@@ -12,7 +12,7 @@ internal static class AbilityBar
     {
         var root = canvas.Box("Ability bar");
         var bar = new UIAbilityButton();
-        var corner = root.Box("Corner").At(Anchor.BottomLeft, Kit.Margin, Kit.Margin, 0, TrayHeight).AsRow(10, align: Anchor.BottomLeft, fits: true);
+        var corner = root.Box("Corner").At(Anchor.BottomLeft, Kit.Margin, Kit.Margin, 0, TrayHeight).AsRow(10, align: Anchor.Left, fits: true);
         var tray = corner.Panel("Tray").Sized(0, TrayHeight);
         var buttons = tray.Box("Buttons").At(Anchor.TopLeft, 0, -Padding, 0, ButtonSize).AsRow(8, fits: true);
         buttons.Require<RowLayout>().Padding = new Margins(Padding, 0, Padding, 0);
@@ -21,7 +21,7 @@ internal static class AbilityBar
         AddEnergy(bar, tray);
         AddResetButton(bar, corner);
         bar.butCancelObj = corner.IconButton("Cancel", Icons.Close, weight: Weight.Danger, round: true).Sized(56, 56).Owner;
-        AddHint(bar, root);
+        AddHint(bar, corner);
         AddTooltip(bar, root);
         AddConfirmation(bar, root);
         root.Add(bar);
@@ -33,8 +33,8 @@ internal static class AbilityBar
         var button = row.BareButton("AbilityButton", weight: Weight.Quiet).Sized(ButtonSize, ButtonSize);
         var face = button.Owner;
         button.Face = face.Icon(null);
-        button.DisabledTint = new Color(0.62f, 0.62f, 0.66f);
-        var shade = face.Picture(Skins.Plate, Palette.Ink.Faded(0.66f), "Shade").Inset(1);
+        button.DisabledTint = new Color(0.8f, 0.8f, 0.82f);
+        var shade = face.Picture(Skins.Plate, Palette.Ink.Faded(0.58f), "Shade").Inset(1);
         shade.FillsUpward = true;
         face.Highlight();
 
@@ -47,7 +47,7 @@ internal static class AbilityBar
             Shade = shade,
             Price = price.Heading("", 14).Inset(16, 0, 4, 0),
             Uses = uses,
-            Countdown = face.Heading("", 22).Inset(2, 6, 2, 0),
+            Countdown = face.Heading("", 20).Inset(2, 6, 2, 0),
         });
         return face;
     }
@@ -56,7 +56,7 @@ internal static class AbilityBar
     {
         var strip = tray.Box("Energy").Inset(Padding, Padding - 2, Padding, TrayHeight - EnergyHeight - Padding + 2);
         strip.Icon(Icons.Energy).At(Anchor.Left, -2, 0, 22, 22);
-        bar.energyBar = strip.Bar("Bar", Palette.Energy.Shaded(0.66f)).Inset(22, 0, 0, 0);
+        bar.energyBar = strip.Bar("Bar", Color.Hex(0x1E9BF0)).Inset(22, 0, 0, 0);
         bar.lbEnergy = bar.energyBar.Owner.Heading("", 14);
     }
 
@@ -69,10 +69,10 @@ internal static class AbilityBar
         bar.ResetNumtxt = face.Picture(Skins.Disc, Palette.Ink, "Left").At(Anchor.TopRight, 7, 7, 23, 23).Owner.Heading("", 15, Palette.Gold);
     }
 
-    private static void AddHint(UIAbilityButton bar, SceneObject root)
+    private static void AddHint(UIAbilityButton bar, SceneObject corner)
     {
         var text = Input.UsingTouch ? "Touch the target, and lift to fire" : "Click the target. Right-click to cancel";
-        bar.lbSelectTargetObj = root.Picture(Skins.Plate, Palette.Ink.Faded(0.78f), "Hint").At(Anchor.Bottom, 0, TrayHeight + 28, 380, 38).Owner;
+        bar.lbSelectTargetObj = corner.Picture(Skins.Plate, Palette.Ink.Faded(0.78f), "Hint").Sized(360, 40).Owner;
         bar.lbSelectTargetObj.Icon(Icons.Crosshair, Palette.Accent).At(Anchor.Left, 12, 0, 24, 24);
         bar.lbSelectTargetObj.Heading(text, 18).Inset(42, 0, 12, 0);
     }

@@ -12,7 +12,7 @@ internal static class FirstPersonOverlay
     {
         var root = canvas.Box("First person");
         var overlay = new UIFPS { touchMode = touch };
-        var marks = AddReticle(overlay, root);
+        var ring = AddReticle(overlay, root);
         AddReloadBar(overlay, root);
 
         var card = root.Panel("Weapon").At(Anchor.BottomLeft, Kit.Margin, Kit.Margin, CardWidth, CardHeight);
@@ -21,7 +21,7 @@ internal static class FirstPersonOverlay
         overlay.fpsItem = new UIObject { rootObj = weapon };
         var sights = new Sights
         {
-            Marks = marks,
+            Ring = ring,
             WeaponName = card.Heading("", 16, Palette.MutedText, Anchor.Left, "Name").At(Anchor.TopLeft, 122, -9, 140, 20),
             Clip = card.Bar("Clip", Palette.Gold).At(Anchor.BottomLeft, 121, 13, 144, 12),
         };
@@ -36,23 +36,23 @@ internal static class FirstPersonOverlay
         root.Add(sights);
     }
 
-    private static List<Image> AddReticle(UIFPS overlay, SceneObject root)
+    /// <summary>Answers the ring that shows over a creep.</summary>
+    private static Image AddReticle(UIFPS overlay, SceneObject root)
     {
         overlay.recticleObj = root.Box("Reticle").Sized(0, 0);
+        var ring = overlay.recticleObj.Picture(Skins.RoundHalo, Palette.Gold, "On target").Sized(60, 60);
         var spread = overlay.recticleObj.Box("Spread").Sized(42, 42);
         overlay.recticleSpreadRectT = spread.Rect;
-        return
-        [
-            Mark(overlay.recticleObj, Anchor.Centre, 6, 6),
-            Mark(spread, Anchor.Left, 14, 5),
-            Mark(spread, Anchor.Right, 14, 5),
-            Mark(spread, Anchor.Top, 5, 14),
-            Mark(spread, Anchor.Bottom, 5, 14),
-        ];
+        Mark(overlay.recticleObj, Anchor.Centre, 7, 7);
+        Mark(spread, Anchor.Left, 14, 5.5f);
+        Mark(spread, Anchor.Right, 14, 5.5f);
+        Mark(spread, Anchor.Top, 5.5f, 14);
+        Mark(spread, Anchor.Bottom, 5.5f, 14);
+        return ring;
 
         // The dark rim keeps it readable on snow and on lava alike.
-        static Image Mark(SceneObject parent, Vector2 anchor, float width, float height) =>
-            parent.Picture(Skins.Plate, Palette.Ink.Faded(0.6f), "Mark").At(anchor, 0, 0, width, height).Owner.Picture(Skins.Plate).Inset(1.2f);
+        static void Mark(SceneObject parent, Vector2 anchor, float width, float height) =>
+            parent.Picture(Skins.Plate, Palette.Ink.Faded(0.7f), "Mark").At(anchor, 0, 0, width, height).Owner.Picture(Skins.Plate).Inset(1.2f);
     }
 
     private static void AddReloadBar(UIFPS overlay, SceneObject root)
@@ -67,9 +67,9 @@ internal static class FirstPersonOverlay
     {
         const float aboveCard = Kit.Margin + CardHeight + 10;
         var group = overlay.buttonGroupObj = root.Box("Buttons");
-        overlay.buttonFireObj = group.IconButton("Fire", Icons.Crosshair, weight: Weight.Danger, round: true).At(Anchor.BottomRight, -44, 44, 140, 140).Owner;
+        overlay.buttonFireObj = group.IconButton("Fire", Icons.Crosshair, weight: Weight.Danger, round: true).At(Anchor.BottomRight, -40, 150, 132, 132).Owner;
         overlay.buttonFireObj.Require<Button>().Sound = null;
-        group.IconButton("Reload", Icons.Restart, overlay.OnReloadButton, round: true).At(Anchor.BottomRight, -34, 206, 76, 76);
+        group.IconButton("Reload", Icons.Restart, overlay.OnReloadButton, round: true).At(Anchor.BottomRight, -30, 302, 72, 72);
         group.IconButton("Previous", Icons.Previous, overlay.OnPrevWeaponButton).At(Anchor.BottomLeft, Kit.Margin, aboveCard, 64, 64);
         group.IconButton("Next", Icons.Next, overlay.OnNextWeaponButton).At(Anchor.BottomLeft, Kit.Margin + 74, aboveCard, 64, 64);
         var leave = group.Button("Leave", overlay.OnExitFPSButton, icon: Icons.Back, size: 20).At(Anchor.BottomLeft, Kit.Margin + 148, aboveCard, CardWidth - 148, 64);

@@ -9,7 +9,7 @@ internal static class PerkChart
     private const float TopRoom = 16;
     private const float TitleHeight = 34;
 
-    private static readonly Vector2 Card = new(88, 100);
+    private static readonly Vector2 Card = new(86, 98);
 
     public static List<UIPerkItem> Build(SceneObject area)
     {
@@ -52,8 +52,8 @@ internal static class PerkChart
         owned.Picture(Skins.Plate, branch.Color, "Tick").At(Anchor.TopRight, 3, 6, 36, 22).Owner.Icon(Icons.Check, Palette.Ink).Inset(3);
         card.Picture(Skins.Halo, Color.White, "SelectHighlight").Inset(-1).Transform.MakeFirstChild();
 
-        AddLines(card.Box("ConnectorBG"), branch, node, Color.Blend(Palette.Raised, branch.Color, 0.15f), thickness: 3);
-        AddLines(card.Box("Connector"), branch, node, branch.Color, thickness: 4);
+        AddLines(card.Box("ConnectorBG").Sized(Card.X, Card.Y), branch, node, Color.Blend(Palette.Raised, branch.Color, 0.15f), thickness: 3);
+        AddLines(card.Box("Connector").Sized(Card.X, Card.Y), branch, node, branch.Color, thickness: 4);
         return card;
     }
 

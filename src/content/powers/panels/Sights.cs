@@ -1,9 +1,9 @@
 namespace TowerDefense.Content;
 
-/// <summary>Reddens the reticle over a creep, names the weapon in hand, and shows its clip as a bar.</summary>
+/// <summary>Rings the reticle over a creep, names the weapon in hand, and shows its clip as a bar.</summary>
 internal sealed class Sights : Component
 {
-    public List<Image> Marks { get; init; } = [];
+    public Image Ring { get; init; } = null!;
 
     public Label WeaponName { get; init; } = null!;
 
@@ -14,9 +14,6 @@ internal sealed class Sights : Component
         var weapon = FPSControl.GetCurrentWeapon();
         WeaponName.Text = weapon.weaponName;
         Clip.Value = weapon.IsReloading() ? weapon.GetReloadProgress() : (float)weapon.currentAmmo / weapon.GetClipSize();
-        foreach (var mark in Marks)
-        {
-            mark.Color = weapon.Get<WeaponHandling>() is { IsOnTarget: true } ? Palette.Bad : Color.White;
-        }
+        Ring.Enabled = weapon.Get<WeaponHandling>() is { IsOnTarget: true };
     }
 }

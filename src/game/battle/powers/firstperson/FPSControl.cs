@@ -108,7 +108,7 @@ public partial class FPSControl : Component
             return;
         }
 
-        Aim(new Vector2(Input.Axis("Mouse X"), Input.Axis("Mouse Y")) * aimSensitivity);
+        Aim(PointerMovement() * aimSensitivity);
         SettleRecoil();
     }
 
@@ -120,6 +120,18 @@ public partial class FPSControl : Component
         {
             Application.Device.CursorVisible = true;
         }
+    }
+
+    // The mouse follows only the first finger, and that one may be resting on the fire button.
+    private static Vector2 PointerMovement()
+    {
+        var fingers = Vector2.Zero;
+        for (var i = 0; i < Input.Touches.Count; i++)
+        {
+            fingers += Input.Touches[i].Movement * Input.AxisPerPixel;
+        }
+
+        return Input.Touches.Count > 0 ? fingers : new Vector2(Input.Axis("Mouse X"), Input.Axis("Mouse Y"));
     }
 
     private void OnGameOver(bool playerWon) => _Hide();

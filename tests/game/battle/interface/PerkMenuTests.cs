@@ -1,0 +1,151 @@
+using static TowerDefense.Tests.PowersBattle;
+
+namespace TowerDefense.Tests;
+
+public class PerkMenuTests
+{
+    private static UIPerkMenu Menu => UIPerkMenu.instance;
+
+    private static UIPerkItem Item(string name) => Menu.perkItemList.Single(item => item.perkID == PerkNamed(name).ID);
+
+    private static void Open(TestBattle battle)
+    {
+        battle.Press(UIHUD.GetInstance().butPerkMenuObj);
+        battle.Run(0.3f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_locked_perk_says_why_and_opens_once_the_one_before_it_is_bought(bool touch)
+    {
+        using var battle = Panels(touch);
+        battle.Crystals = 3;
+        Open(battle);
+
+        battle.Press("Flamer");
+        battle.Press("Purchase");
+        Assert.Equal(("Require: Hardened Rounds", false, 3), (Menu.lbPerkReq.Text, Menu.rscRootObj.Active, battle.Crystals));
+
+        battle.Press("Hardened Rounds");
+        battle.Press("Purchase");
+        Assert.Equal(("Purchased", "Points: 1", 1), (Menu.butPurchase.label.Text, Menu.lbPerkPoint.Text, battle.Crystals));
+        Assert.True(Item("Hardened Rounds").connector!.Active && Item("Hardened Rounds").purchasedHighlight!.Active);
+        Assert.Equal((false, true), (Item("Flamer").unavailableHighlight!.Active, Item("Sticky Fuel").unavailableHighlight!.Active));
+
+        battle.Press("Flamer");
+        battle.Press("Purchase");
+        Assert.Equal(["Insufficient Crystals"], ShownMessages());
+        Assert.Equal("2", Menu.rscItemList[1].label.Text);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_last_row_is_reached_by_scrolling(bool touch)
+    {
+        using var battle = Panels(touch);
+        Open(battle);
+        var (top, low) = (Item("Flamer").rectT.ScreenArea.Centre, Item("Deep Freeze").rectT.ScreenArea.Centre);
+        Assert.True(Item("Overclock").rectT.ScreenArea.Centre.Y < 0);
+
+        if (touch)
+        {
+            battle.Host.Swipe(10, (low, top));
+        }
+        else
+        {
+            battle.Host.MoveMouse(top);
+            battle.Host.TurnWheel(-10);
+        }
+
+        battle.Press("Overclock");
+        Assert.Equal(("Overclock", "Unlocked at level 40"), (Menu.lbPerkName.Text, Menu.lbPerkReq.Text));
+    }
+
+    [Fact]
+    public void The_battle_waits_while_the_menu_is_open_and_escape_only_closes_it()
+    {
+        using var battle = Panels();
+        Open(battle);
+        Assert.Equal(0, Time.Scale);
+
+        battle.Host.Press(Key.Escape);
+        battle.Run(1);
+
+        Assert.Equal((false, true, 1), (UIPerkMenu.IsOn(), GameControl.IsGamePlaying(), Time.Scale));
+        Assert.Null(Pointers.WidgetAt(Application.ScreenSize / 2));
+    }
+
+    [Fact]
+    public void A_menu_reopened_at_once_stays_open()
+    {
+        using var battle = Panels();
+        Open(battle);
+        battle.Press(Menu.butCloseObj);
+        battle.Run(0.1f);
+
+        UIMainControl.OnPerkMenu();
+        GameControl.ResumeGame();
+        battle.Run(1);
+        battle.Press("Plating");
+
+        Assert.Equal((true, "Plating"), (UIPerkMenu.IsOn(), Menu.lbPerkName.Text));
+    }
+
+    [Theory]
+    [InlineData(-99)]
+    [InlineData(99)]
+    public void A_scene_that_is_only_the_menu_opens_it_whichever_starts_first(int order)
+    {
+        using var battle = Panels(arrange: _ => (Built<UIMainControl>().perkMenuOnly, Built<UIPerkMenu>().Order) = (true, order));
+        battle.Crystals = 1;
+        battle.Run(1);
+
+        battle.Press("Plating");
+        battle.Press("Purchase");
+
+        Assert.True(PerkNamed("Plating").purchased);
+        Assert.False(Menu.butCloseObj.Active || UIHUD.GetInstance().Owner.Active || UIAbilityButton.GetInstance().Owner.Active);
+    }
+
+    [Fact]
+    public void Without_a_layout_of_its_own_the_menu_fills_a_grid_from_one_item()
+    {
+        using var battle = Panels(arrange: _ =>
+        {
+            var menu = Built<UIPerkMenu>();
+            var grid = menu.Owner.AddChild("Grid").At(Anchor.Top, 0, 0, 400, 0);
+            menu.layoutGroup = grid.Add(new GridLayout { Columns = 3, CellSize = new(60), Spacing = new(10), Padding = new(0, 0, 0, 5), Alignment = Anchor.Top });
+            (menu.manuallySetupItem, menu.perkItemList) = (false, [new UIPerkItem { rootObj = grid.IconButton("PerkButton", null).Owner }]);
+            Built<PerkManager>().unavailableIDList = [.. PerkTree.Records().Skip(7).Select(perk => perk.ID)];
+        });
+        Open(battle);
+
+        battle.Press("PerkButton7");
+
+        Assert.Equal((PerkManager.GetPerkList()[6].name, 215), (Menu.lbPerkName.Text, Menu.layoutGroup!.Owner.Rect.Size.Y));
+    }
+
+    [Theory]
+    [InlineData(960, 540)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    [InlineData(3840, 2160)]
+    public void Every_perk_fits_its_card_and_its_page(int width, int height)
+    {
+        using var battle = Panels();
+        battle.Host.Device.ScreenSize = new Vector2(width, height);
+        battle.Host.Step();
+        Open(battle);
+        var scroll = Menu.Owner.Gather<ScrollView>()[0];
+
+        foreach (var item in Menu.perkItemList)
+        {
+            scroll.Distance = -item.rectT.Offset.Y - 50;
+            battle.Press(item.rootObj);
+            Assert.Equal(item.rootObj.Name, Menu.lbPerkName.Text);
+            Assert.Empty(Menu.Owner.Gather<Label>().Where(label => label.IsLive && !label.Fits).Select(label => label.Text));
+        }
+    }
+}

@@ -1,0 +1,147 @@
+using static TowerDefense.Tests.PowersBattle;
+
+namespace TowerDefense.Tests;
+
+public class PerkTests
+{
+    private const string CountKey = "Korvath_UnlockedPerkCount";
+    private const string IDKey = "Korvath_UnlockedPerk_ID_";
+
+    private static Level Remembering(Level level) => level with { RemembersPerks = true };
+
+    private static IEnumerable<string> Owned() => PerkManager.GetPerkList().Where(perk => perk.purchasedCount > 0).Select(perk => perk.name);
+
+    [Fact]
+    public void Requirements_are_told_one_at_a_time_level_wave_points_then_perks()
+    {
+        using var battle = Rules();
+        var perk = PerkNamed("Trade Charter");
+        (perk.minLevel, perk.minWave, perk.minPerkPoint) = (2, 2, 1);
+
+        Assert.Equal("Unlocked at level 2", perk.IsAvailable());
+        battle.Scene.Control.levelID = 2;
+        battle.CallWave();
+        Assert.Equal("Unlocked at Wave 2", perk.IsAvailable());
+        battle.RunUntil(() => battle.Scene.Spawner.waveClearedCount == 1);
+        battle.CallWave();
+        Assert.Equal("Insufficient perk point", perk.IsAvailable());
+        Grant("Plating");
+        Assert.Equal("Require: Solar Array, Deep Drills", perk.IsAvailable());
+        Grant("Solar Array");
+        Assert.Equal("Require: Deep Drills", perk.IsAvailable());
+        Grant("Deep Drills");
+        Assert.Equal("", PerkManager.IsPerkAvailable(perk.ID));
+    }
+
+    [Fact]
+    public void A_perk_is_paid_once_and_a_repeatable_one_every_time()
+    {
+        using var battle = Rules();
+        var (plating, drop) = (PerkNamed("Plating").ID, PerkNamed("Supply Drop").ID);
+        battle.Crystals = 3;
+
+        string[] answers = [.. new[] { plating, plating, drop, drop, drop, -7 }.Select(id => PerkManager.PurchasePerk(id))];
+
+        Assert.Equal(["", "Purchased", "", "", "Insufficient Crystals", "PerkID doesnt correspond to any perk in the list"], answers);
+        Assert.Equal((0, 5090, 3), (battle.Crystals, battle.Gold, PerkManager.GetPerkPoint()));
+        Assert.Equal([plating, drop], PerkManager.instance.purchasedIDList);
+    }
+
+    [Fact]
+    public void Bonuses_for_all_and_for_one_kind_add_up_and_end_with_the_battle()
+    {
+        using var battle = Rules();
+        Grant("Hardened Rounds", "Heavy Warheads");
+
+        Assert.Equal(0.28f, PerkManager.GetTowerDamage(Towers.Id(TowerKind.Missile, 4)), 0.0001f);
+        Assert.Equal(0.08f, PerkManager.GetTowerDamage(Towers.Id(TowerKind.Gun)));
+
+        battle.Open(battle.Level with { HasPerks = false }, BattleExtras.Powers);
+        Assert.Equal(0, PerkManager.GetTowerDamage(Towers.Id(TowerKind.Gun)));
+        Assert.Empty(PerkManager.GetRscGain());
+
+        battle.Open(battle.Level with { HasPerks = true }, BattleExtras.Powers);
+        Assert.Equal("Require: Hardened Rounds", PerkNamed("Flamer").IsAvailable());
+    }
+
+    [Fact]
+    public void An_ability_perk_lengthens_slows_and_burns_but_not_stuns()
+    {
+        using var battle = Rules();
+        Grant("Frost Field");
+        PerkManager.PurchasePerk(new Perk { type = _PerkType.Ability, effects = new() { duration = 0.5f, slow = new(0.2f, 0), dot = new(0, 0, 1) } }, useRsc: false);
+
+        var frost = AbilityOf(AbilityKind.FrostField).GetActiveEffect();
+
+        Assert.Equal((6, 9, 9, 6), (frost.duration, frost.slow.duration, frost.dot.duration, frost.dot.value));
+        Assert.Equal(0.28f, frost.slow.slowMultiplier, 0.0001f);
+    }
+
+    [Fact]
+    public void The_endless_level_remembers_its_perks_across_runs_and_the_campaign_does_not()
+    {
+        var stores = Stores.InMemory();
+        using (TestBattle.Start(Campaign.Endless, stores: stores))
+        {
+            Grant("Hardened Rounds", "Flamer", "Frost Field", "Launcher");
+        }
+
+        using (TestBattle.Start(Campaign.Levels[^1], stores: stores))
+        {
+            Assert.Empty(Owned());
+            Grant("Plating");
+        }
+
+        using var battle = TestBattle.Start(Campaign.Endless, stores: stores);
+        Assert.Equal(["Hardened Rounds", "Flamer", "Frost Field", "Launcher"], Owned());
+        Assert.Equal((4, 0), (PerkManager.GetPerkPoint(), battle.Crystals));
+        Assert.Equal((3, 3), (UIAbilityButton.GetInstance().buttonList.Count, FPSControl.instance.weaponList.Count));
+        Assert.Single(BuildManager.GetTowerList(), tower => tower.unitName == "Flamer");
+    }
+
+    [Theory]
+    [InlineData(int.MaxValue, 2)]
+    [InlineData(int.MinValue, 0)]
+    [InlineData(-1, 0)]
+    [InlineData(2, 1)]
+    public void A_damaged_count_reads_only_the_keys_that_are_stored(int count, int restored)
+    {
+        var stores = Stores.InMemory();
+        foreach (var (key, value) in new[] { (CountKey, count), (IDKey + "0", 100), (IDKey + "1", 100), (IDKey + "7", 200), (IDKey + "8", 9999), (IDKey + "x", 400) })
+        {
+            stores.Preferences.Set(key, value);
+        }
+
+        using var battle = Rules(stores: stores, level: Remembering);
+
+        Assert.Equal(restored, PerkManager.GetPerkPoint());
+    }
+
+    [Fact]
+    public void Purchases_are_stored_by_index_until_the_progress_is_cleared()
+    {
+        using var battle = Rules(level: Remembering);
+        var stored = battle.Host.Stores.Preferences;
+
+        Grant("Supply Drop", "Plating", "Supply Drop");
+        Assert.Equal([2, 300, 400], new[] { CountKey, IDKey + "0", IDKey + "1" }.Select(key => stored.Get(key, -1)));
+
+        stored.Set(CountKey, int.MaxValue);
+        PerkManager.instance.ClearProgress();
+        Assert.Empty(stored.Keys);
+    }
+
+    [Fact]
+    public void The_initialised_manager_stays_and_a_second_one_removes_itself()
+    {
+        using var battle = Rules();
+        var first = PerkManager.instance;
+        var second = new SceneObject("Second").Add<PerkManager>();
+
+        second.Init();
+        battle.Host.Step();
+
+        Assert.True(second.IsDestroyed && first.IsLive);
+        Assert.Same(first, PerkManager.instance);
+    }
+}
