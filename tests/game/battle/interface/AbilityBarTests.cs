@@ -102,6 +102,7 @@ public class AbilityBarTests
         using var battle = Start(touch);
         var host = battle.Host;
         Choose(battle, AbilityKind.Atom);
+        battle.Run(1);
         Assert.True(AbilityManager.IsSelectingTarget());
 
         switch (way)

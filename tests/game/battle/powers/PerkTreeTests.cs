@@ -21,14 +21,14 @@ public class PerkTreeTests
         More("Weak Points", 12, Tower(TowerKind.Gun, tower => 100 * tower.GetCritChance())),
         Percent("Overclock", 10, Tower(TowerKind.Ice, tower => tower.GetDamageMax())),
 
-        More("Dynamo", 0.4f, battle => EnergyAfter(() => Hold(battle, seconds: 10)) / 10),
+        More("Dynamo", 0.4f, battle => EnergyAfter(battle, () => battle.Run(10)) / 10),
         More("Frost Field", 1, _ => AbilityManager.GetAbilityList().Count(ability => ability.name == "Frost Field"), told: false),
-        More("Capacitors", 50, battle => EnergyAfter(() => Hold(battle, seconds: 300))),
-        More("Siphon", 1, battle => EnergyAfter(() => Kill(battle.CallWave()))),
+        More("Capacitors", 50, battle => EnergyAfter(battle, () => battle.Run(300))),
+        More("Siphon", 1, battle => EnergyAfter(battle, () => Kill(battle.Creeps[0]))),
         More("Orbital Lance", 3, _ => AbilityManager.GetAbilityList().Find(ability => ability.name == "Orbital Lance")?.usedRemained ?? 0, told: false),
         Percent("Heat Sinks", -15, _ => AbilityOf(AbilityKind.Atom).GetCost()),
         Percent("Heat Sinks", -25, _ => AbilityOf(AbilityKind.Atom).GetCooldown()),
-        More("Second Wind", 20, battle => EnergyAfter(() => ClearWave(battle))),
+        More("Second Wind", 20, battle => EnergyAfter(battle, () => ClearWave(battle))),
         Percent("Redline", 60, _ => AbilityOf(AbilityKind.Overdrive).GetActiveEffect().damageBuff),
         Percent("Redline", -15, _ => AbilityOf(AbilityKind.Overdrive).GetCooldown()),
         Percent("Critical Mass", 50, _ => AbilityOf(AbilityKind.Atom).GetActiveEffect().damageMax),
@@ -39,7 +39,7 @@ public class PerkTreeTests
         Percent("Prefabs", -15, battle => GoldAfter(battle, () => battle.Build(TowerKind.Gun, (1, 1), tier: 4))),
         Percent("Bounty", 50, battle => GoldAfter(battle, () => ClearWave(battle))),
         Percent("Workshops", -12, Tower(TowerKind.Gun, tower => tower.GetCost(0)[0], tier: 3)),
-        More("Solar Array", 1, battle => GoldAfter(battle, () => Hold(battle, seconds: 20)) / 20),
+        More("Solar Array", 1, battle => GoldAfter(battle, () => battle.Run(20)) / 20),
         Percent("Deep Drills", 50, GoldFromExtractor),
         Percent("Trade Charter", 20, GoldForKill),
         Percent("Trade Charter", 20, GoldFromExtractor),
@@ -48,11 +48,11 @@ public class PerkTreeTests
         More("Mines", 1, Offered("Mine"), told: false),
         More("Patch Core", 2, battle => battle.Life),
         More("Field Repair", 1, _ => AbilityManager.GetAbilityList().Count(ability => ability.name == "Field Repair"), told: false),
-        More("Night Shift", 1, battle => LifeAfter(() => ClearWave(battle))),
+        More("Night Shift", 1, battle => LifeAfter(battle, () => ClearWave(battle))),
         Percent("Shaped Charges", 60, Tower(TowerKind.Mine, tower => tower.GetDamageMax())),
         Percent("Shaped Charges", 30, Tower(TowerKind.Mine, tower => tower.GetAOERadius())),
-        More("Outer Shell", 5, _ => LifeAfter(() => GameControl.GainLife(100))),
-        More("Nanites", 1, battle => LifeAfter(() => Hold(battle, seconds: 42))),
+        More("Outer Shell", 5, battle => LifeAfter(battle, () => GameControl.GainLife(100))),
+        More("Nanites", 1, battle => LifeAfter(battle, () => battle.Run(42))),
 
         Percent("Steady Hands", 25, Weapon(WeaponKind.Beam, weapon => weapon.GetDamageMin())),
         More("Launcher", 1, _ => FPSControl.instance.weaponList.Count(weapon => weapon.weaponName == "Launcher"), told: false),
@@ -113,63 +113,38 @@ public class PerkTreeTests
 
     private static Func<TestBattle, float> Offered(string tower) => _ => BuildManager.GetTowerList().Count(offered => offered.unitName == tower);
 
-    private static float GoldForKill(TestBattle battle)
+    private static float GoldForKill(TestBattle battle) => GoldAfter(battle, () => Kill(battle.Creeps[0], bounty: 100));
+
+    private static float GoldFromExtractor(TestBattle battle) => GoldAfter(battle, () =>
     {
-        var creep = battle.CallWave();
-        creep.valueRscMin[0] = creep.valueRscMax[0] = 100;
-        return GoldAfter(battle, () => Kill(creep));
+        var extractor = battle.Build(TowerKind.Extractor, (1, 1));
+        extractor.stats[0].rscGain[0] = 100;
+        battle.Gold += extractor.value[0];
+        battle.Run(20);
+    });
+
+    private static void Kill(UnitCreep creep, int bounty = 0)
+    {
+        creep.valueRscMin[0] = creep.valueRscMax[0] = bounty;
+        creep.ApplyDamage(creep.HP);
     }
 
-    private static float GoldFromExtractor(TestBattle battle)
+    private static void ClearWave(TestBattle battle) => battle.Creeps.ForEach(creep => Kill(creep));
+
+    private static float GoldAfter(TestBattle battle, Action play) => Gain(battle, play, () => battle.Gold);
+
+    private static float EnergyAfter(TestBattle battle, Action play) => Gain(battle, play, AbilityManager.GetEnergy);
+
+    private static float LifeAfter(TestBattle battle, Action play) => Gain(battle, play, () => battle.Life);
+
+    // With a wave out that stands still, and no energy left.
+    private static float Gain(TestBattle battle, Action play, Func<float> read)
     {
-        Hold(battle, seconds: 0);
-        battle.Build(TowerKind.Extractor, (1, 1)).stats[0].rscGain[0] = 100;
-        return GoldAfter(battle, () => Hold(battle, seconds: 20));
-    }
-
-    private static void Kill(UnitCreep creep) => creep.ApplyDamage(creep.HP);
-
-    // The battle is on, and nothing moves.
-    private static void Hold(TestBattle battle, float seconds)
-    {
-        if (!GameControl.IsGameStarted())
-        {
-            battle.Dummies((3, 2), (4, 2), (5, 2));
-        }
-
-        battle.Run(seconds);
-    }
-
-    private static void ClearWave(TestBattle battle)
-    {
-        Hold(battle, seconds: 0);
-        battle.Creeps.ForEach(creep => creep.valueRscMin[0] = creep.valueRscMax[0] = 0);
-        battle.Creeps.ForEach(Kill);
-    }
-
-    private static float GoldAfter(TestBattle battle, Action play)
-    {
-        if (!GameControl.IsGameStarted())
-        {
-            Hold(battle, seconds: 0);
-        }
-
-        var before = battle.Gold;
-        play();
-        return battle.Gold - before;
-    }
-
-    private static float EnergyAfter(Action play)
-    {
+        battle.Dummies((3, 2), (4, 2), (5, 2));
         AbilityManager.GetInstance().energy = 0;
+        var before = read();
         play();
-        return AbilityManager.GetEnergy();
-    }
-
-    private static float LifeAfter(Action play)
-    {
-        play();
-        return GameControl.GetPlayerLife();
+        return read() - before;
     }
 
     private sealed record Claim(string Perk, float Change, Func<TestBattle, float> Measure, bool IsPercent, bool IsTold);

@@ -66,7 +66,7 @@ public partial class AbilityManager
 
     private bool IsPickCalledOff(int pointerID) => !isSelectingTarget || Input.WentDown(Key.Escape) || (pointerID == Mouse
         ? Input.WentDown(MouseButton.Right)
-        : Korvath.IsTouchCancelled(pointerID));
+        : Input.FindTouch(pointerID) is { Phase: TouchPhase.Cancelled });
 
     private Pick? PickUnder(int pointerID, Ability ability)
     {

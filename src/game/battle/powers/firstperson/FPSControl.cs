@@ -75,8 +75,10 @@ public partial class FPSControl : Component
 
         SetAnchorTower(tower);
         MoveRigUnderView(tower.Transform.Position + Vector3.Up * HeightAboveTower);
-        SetMode(true);
+
+        // Waking drops what the weapon was in the middle of, so it comes before the overlay looks at the weapon.
         thisObj.Active = true;
+        SetMode(true);
         BeginBlend(_LerpToView(thisT.Position));
     }
 
