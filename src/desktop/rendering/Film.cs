@@ -5,9 +5,6 @@ namespace TowerDefense.Desktop;
 /// <summary>What the world is drawn on. Its alpha holds how much each pixel glows, and developing spreads that light.</summary>
 internal sealed class Film : IDisposable
 {
-    // The glow starts out about this many pixels high, so that it spreads alike in a window of any size.
-    private const int GlowHeight = 180;
-
     private readonly Gpu gpu;
     private readonly Quality quality;
     private readonly Geometry wholeScreen;
@@ -28,10 +25,12 @@ internal sealed class Film : IDisposable
         wholeScreen.Fill<Vector2>([new(0, 0), new(0, 2), new(2, 0)], [0, 1, 2]);
     }
 
-    /// <summary>Wipes the film, as large as the screen, and directs all drawing to it.</summary>
+    /// <summary>Wipes the film, and directs all drawing to it.</summary>
     public void Begin(Color background)
     {
-        var (width, height) = ((int)Application.ScreenSize.X, (int)Application.ScreenSize.Y);
+        var screen = Application.ScreenSize;
+        var size = screen * MathF.Min(1, MathF.Sqrt(quality.MostPixels / (screen.X * screen.Y)));
+        var (width, height) = (Math.Max(1, (int)size.X), Math.Max(1, (int)size.Y));
         if (picture?.Width != width || picture.Height != height)
         {
             Resize(width, height);
@@ -64,7 +63,7 @@ internal sealed class Film : IDisposable
 
         gl.Disable(EnableCap.Blend);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, frameBuffer);
-        gl.Viewport(0, 0, (uint)picture.Width, (uint)picture.Height);
+        gl.Viewport(0, 0, (uint)Application.ScreenSize.X, (uint)Application.ScreenSize.Y);
         glows[0].Texture.Bind(1);
         develop.Use();
         develop.Set("glow", 1);
@@ -101,7 +100,7 @@ internal sealed class Film : IDisposable
         picture = RenderTarget.Colors(gpu, width, height, withDepth: multisampled is null);
         for (var step = 0; step < quality.GlowSteps; step++)
         {
-            glows.Add(RenderTarget.Colors(gpu, Math.Max(1, GlowHeight * width / height >> step), GlowHeight >> step));
+            glows.Add(RenderTarget.Colors(gpu, Math.Max(1, quality.GlowHeight * width / height >> step), quality.GlowHeight >> step));
         }
     }
 

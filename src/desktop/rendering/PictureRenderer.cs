@@ -23,7 +23,7 @@ public sealed class PictureRenderer : IDisposable
     public PictureRenderer(Gpu gpu, Quality quality)
     {
         Gpu = gpu;
-        shapes = new(gpu, mesh => new Shape(gpu, mesh));
+        shapes = new(gpu, mesh => new Shape(gpu, mesh.Vertices));
         textures = new(gpu, texture => GpuTexture.Of(gpu, texture));
         solids = new SolidPass(gpu, quality, textures);
         veils = new VeilPass(gpu, textures);

@@ -27,6 +27,8 @@ internal static class Packing
 
     public static Span<T> AsSpan<T>(this List<T> list) => CollectionsMarshal.AsSpan(list);
 
-    /// <summary>Adds the two triangles of the quad whose corners, in order round it, start at <paramref name="first"/>.</summary>
-    public static void AddQuad(this List<int> indices, int first) => indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+    /// <summary>Adds the two triangles of the quad with these corners, in order round it.</summary>
+    public static void AddQuad(this List<int> indices, int a, int b, int c, int d) => ((ReadOnlySpan<int>)[a, b, c, a, c, d]).CopyTo(indices.Grow(6));
+
+    public static void AddQuad(this List<int> indices, int first) => indices.AddQuad(first, first + 1, first + 2, first + 3);
 }

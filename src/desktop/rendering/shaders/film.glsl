@@ -31,13 +31,11 @@ vec4 near(float x, float y)
 void main()
 {
 #ifdef DEVELOP
+  vec3 color = texelFetch(picture, ivec2(uv / reach), 0).rgb;
 #ifdef SMOOTH_EDGES
   // Two diagonal samples each average a corner's four pixels; where they differ from the middle there is an edge.
-  vec3 color = texelFetch(picture, ivec2(gl_FragCoord.xy), 0).rgb;
   vec3 around = (near(0.4, 0.4).rgb + near(-0.4, -0.4).rgb) * 0.5;
   color = mix(color, around, min(dot(abs(around - color), vec3(5.0)), 0.85));
-#else
-  vec3 color = texelFetch(picture, ivec2(gl_FragCoord.xy), 0).rgb;
 #endif
   color += texture(glow, uv).rgb * (1.0 - color * 0.75) * 0.95;
   vec2 fromMiddle = uv - 0.5;

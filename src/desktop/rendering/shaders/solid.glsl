@@ -7,14 +7,32 @@ uniform vec3 sunColor;
 uniform vec3 skyLight;
 uniform float shadowReach;
 uniform float shadowTexel;
+uniform vec3 hazeColor;
+uniform vec2 hazeSpan;
+
+// Haze too is left to the corners, unless the picture can afford better or the surface ripples.
+#if defined(LIQUID) || (defined(FINE) && defined(LIT))
+#define HAZE_BY_PIXEL
+between vec3 world;
+#endif
 
 between vec4 sunlitAndGlow;
 between vec3 shaded;
-between vec3 world;
 between vec3 inShadowMap;
 #ifdef TEXTURED
 between vec2 uv;
 #endif
+
+// Shadows fade out towards the rim of their map.
+float beyondShadows(float away)
+{
+  return clamp((away - shadowReach) * 0.3 + 1.0, 0.0, 1.0);
+}
+
+vec4 hazed(vec4 colorAndGlow, float away)
+{
+  return mix(colorAndGlow, vec4(hazeColor, 0.0), smoothstep(hazeSpan.x, hazeSpan.y, away));
+}
 
 #ifdef VERTEX
 layout(location = 0) in vec3 position;
@@ -39,6 +57,9 @@ vec3 tone(vec3 light)
 
 void main()
 {
+#ifndef HAZE_BY_PIXEL
+  vec3 world;
+#endif
   world = vec4(position, 1.0) * placement;
   gl_Position = toClip * vec4(world, 1.0);
   vec3 paint = halfColor.rgb * 2.0 * tint.rgb;
@@ -86,6 +107,11 @@ void main()
   sunlitAndGlow = vec4(tone(mix(inSun, albedo * 1.35, glow)), glow);
   shaded = tone(mix(inShade, albedo * 1.35, glow));
   inShadowMap = (toSunClip * vec4(world + normal * (shadowTexel * shadowReach), 1.0)).xyz * 0.5 + 0.5;
+#ifndef HAZE_BY_PIXEL
+  float away = length(world.xz);
+  shaded = hazed(vec4(mix(shaded, sunlitAndGlow.rgb, beyondShadows(away)), 0.0), away).rgb;
+  sunlitAndGlow = hazed(sunlitAndGlow, away);
+#endif
 #endif
 }
 #endif
@@ -93,15 +119,13 @@ void main()
 #ifdef FRAGMENT
 uniform sampler2D picture;
 uniform sampler2DShadow shadows;
-uniform vec3 hazeColor;
-uniform vec2 hazeSpan;
 uniform float time;
 
 out vec4 pixel;
 
 float sunlight()
 {
-#ifdef SOFT_SHADOWS
+#ifdef FINE
   float sum = 0.0;
   for (int i = 0; i < 12; i++)
   {
@@ -147,8 +171,11 @@ void main()
 #ifdef SKY
   pixel = sunlitAndGlow;
 #else
+  float sun = sunlight();
+#ifdef HAZE_BY_PIXEL
   float away = length(world.xz);
-  float sun = max(sunlight(), clamp((away - shadowReach) * 0.3 + 1.0, 0.0, 1.0));
+  sun = max(sun, beyondShadows(away));
+#endif
   pixel = vec4(mix(shaded, sunlitAndGlow.rgb, sun), sunlitAndGlow.a);
 #endif
 #ifdef TEXTURED
@@ -157,8 +184,8 @@ void main()
 #ifdef LIQUID
   pixel = vec4(ripple(pixel.rgb, sun, pixel.a), pixel.a * 0.4);
 #endif
-#ifndef SKY
-  pixel = mix(pixel, vec4(hazeColor, 0.0), smoothstep(hazeSpan.x, hazeSpan.y, away));
+#ifdef HAZE_BY_PIXEL
+  pixel = hazed(pixel, away);
 #endif
 }
 #endif

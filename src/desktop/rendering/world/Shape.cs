@@ -1,43 +1,59 @@
 namespace TowerDefense.Desktop;
 
-/// <summary>A mesh made ready for drawing: packed, indexed and measured.</summary>
+/// <summary>A mesh made ready for drawing: packed, indexed, measured and divided into flat faces.</summary>
 internal sealed class Shape : IDisposable
 {
-    // The triangles of one face follow each other, so the corners that they share are found among the last few.
-    private const int CornersSearched = 8;
+    private const int MostCornersOfFace = 16;
+    private const float Coplanar = 0.9995f;
+
+    // Detail finer than this, a couple of texels of a cheap shadow map, is left out of the outline.
+    private const float OutlineGrain = 0.1f;
 
     private readonly Gpu gpu;
+    private readonly Vertex[] source;
     private readonly Vector3 centre;
     private readonly float radius;
     private Geometry? geometry;
 
-    public Shape(Gpu gpu, Mesh mesh)
+    public Shape(Gpu gpu, Vertex[] triangles)
     {
-        this.gpu = gpu;
-        var source = mesh.Vertices;
-        var corners = new List<SolidVertex>(source.Length);
+        (this.gpu, source) = (gpu, triangles);
+        var (corners, faces) = (new List<SolidVertex>(source.Length), new List<Face>());
         var (low, high) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         Indices = new int[source.Length];
         for (var i = 0; i < source.Length; i++)
         {
+            if (i % 3 == 0 && PlaneOf(i) is var plane && (faces.Count == 0 || !Continues(faces[^1], plane, corners, i)))
+            {
+                faces.Add(new Face(plane, corners.Count, i));
+            }
+
+            ref var face = ref faces.AsSpan()[^1];
             var corner = new SolidVertex(source[i]);
-            var searchFrom = Math.Max(0, corners.Count - CornersSearched);
-            var twin = corners.AsSpan()[searchFrom..].LastIndexOf(corner);
-            Indices[i] = twin < 0 ? corners.Count : searchFrom + twin;
+            var twin = corners.AsSpan()[face.FirstVertex..].IndexOf(corner);
+            Indices[i] = twin < 0 ? corners.Count : face.FirstVertex + twin;
+            face.IndexCount++;
             if (twin < 0)
             {
                 corners.Add(corner);
+                face.VertexCount++;
+                face.Reach = MathF.Max(face.Reach, Vector3.Distance(corner.Position, corners[face.FirstVertex].Position));
                 (low, high) = (Vector3.MinNative(low, corner.Position), Vector3.MaxNative(high, corner.Position));
             }
         }
 
-        Vertices = [.. corners];
+        (Vertices, Faces) = ([.. corners], [.. faces]);
         (centre, radius) = source.Length == 0 ? default : ((low + high) / 2, Vector3.Distance(low, high) / 2);
     }
 
     public SolidVertex[] Vertices { get; }
 
     public int[] Indices { get; }
+
+    public Face[] Faces { get; }
+
+    /// <summary>A rough, colourless likeness with far fewer triangles, good enough to cast a shadow.</summary>
+    public Shape Outline => field ??= new Shape(gpu, Roughen());
 
     /// <summary>The shape in the graphics driver, where it goes only when it is drawn by instance.</summary>
     public Geometry Geometry
@@ -54,10 +70,60 @@ internal sealed class Shape : IDisposable
         }
     }
 
+    /// <summary>The most that a matrix stretches along any of its axes.</summary>
+    public static float Stretch(in Matrix4x4 matrix) =>
+        MathF.Sqrt(MathF.Max(matrix.X.LengthSquared(), MathF.Max(matrix.Y.LengthSquared(), matrix.Z.LengthSquared())));
+
     /// <summary>A ball around the shape as a matrix places it.</summary>
-    public (Vector3 Centre, float Radius) Bounds(in Matrix4x4 matrix) => (
-        Vector3.Transform(centre, matrix),
-        radius * MathF.Sqrt(MathF.Max(matrix.X.LengthSquared(), MathF.Max(matrix.Y.LengthSquared(), matrix.Z.LengthSquared()))));
+    public (Vector3 Centre, float Radius) Bounds(in Matrix4x4 matrix) => (Vector3.Transform(centre, matrix), radius * Stretch(matrix));
 
     public void Dispose() => geometry?.Dispose();
+
+    private Vector4 PlaneOf(int first)
+    {
+        var (a, b, c) = (source[first].Position, source[first + 1].Position, source[first + 2].Position);
+        var normal = Vector3.Normalize(Vector3.Cross(b - a, c - a));
+        return new Vector4(normal, -Vector3.Dot(normal, a));
+    }
+
+    private bool Continues(in Face face, Vector4 plane, List<SolidVertex> corners, int first) =>
+        face.VertexCount < MostCornersOfFace
+        && Vector3.Dot(face.Plane.AsVector3(), plane.AsVector3()) > Coplanar
+        && corners[face.FirstVertex].Position == source[first].Position;
+
+    // Corners within one cell of a grid become one, and the triangles that this flattens are dropped.
+    private Vertex[] Roughen()
+    {
+        var cells = new Dictionary<Vector3, Vector3>();
+        Vector3 Merged(int corner)
+        {
+            var position = source[corner].Position;
+            var cell = Vector3.Round(position / OutlineGrain) + Vector3.One;
+            return cells.TryAdd(cell, position) ? position : cells[cell];
+        }
+
+        var rough = new List<Vertex>();
+        for (var i = 0; i < source.Length; i += 3)
+        {
+            var (a, b, c) = (Merged(i), Merged(i + 1), Merged(i + 2));
+            if (a != b && b != c && c != a)
+            {
+                rough.Add(new Vertex(a, Vector3.Up, default));
+                rough.Add(new Vertex(b, Vector3.Up, default));
+                rough.Add(new Vertex(c, Vector3.Up, default));
+            }
+        }
+
+        return [.. rough];
+    }
+
+    /// <summary>Triangles in one plane, with vertices of their own. No vertex is farther than <see cref="Reach"/> from the first.</summary>
+    internal record struct Face(Vector4 Plane, int FirstVertex, int FirstIndex)
+    {
+        public int VertexCount { get; set; }
+
+        public int IndexCount { get; set; }
+
+        public float Reach { get; set; }
+    }
 }

@@ -4,19 +4,21 @@ using Texture = TowerDefense.Engine.Texture;
 namespace TowerDefense.Desktop;
 
 /// <summary>
-/// The solid things of one pass. The shapes that weigh most are drawn by instance, a call each; all other plain ones
-/// are placed here, by the processor, and drawn in one call, so that the calls are bounded whatever is on the stage.
+/// The solid things of one pass. The shapes that weigh most are drawn by instance, a call each; the others are drawn
+/// together as loose faces, so that the calls are bounded whatever is on the stage.
 /// </summary>
 internal sealed unsafe class SolidList(Gpu gpu, int mostInstanced) : IDisposable
 {
     private const uint FirstPlacementAttribute = 4;
 
+    // Loose faces are handed over in portions, so that the driver paints one while the next is gathered.
+    private const int IndicesInPortion = 36_000;
+    private const int MostPortions = 8;
+
     private readonly AgingCache<Look, Batch> batches = new(gpu, look => new Batch(look));
     private readonly List<Batch> filled = [];
     private readonly List<Placement> placements = [];
-    private readonly List<SolidVertex> looseVertices = [];
-    private readonly List<int> looseIndices = [];
-    private readonly Geometry loose = new(gpu, streamed: true, SolidVertex.Layout);
+    private readonly LooseFaces loose = new(gpu);
     private readonly GpuBuffer placementBuffer = new(gpu, BufferTargetARB.ArrayBuffer, BufferUsageARB.StreamDraw);
 
     public void Add(Look look, in Placement placement)
@@ -31,26 +33,42 @@ internal sealed unsafe class SolidList(Gpu gpu, int mostInstanced) : IDisposable
     }
 
     /// <summary>Draws all that was added, and forgets it. <paramref name="dress"/> readies the shader for each call.</summary>
-    public void Draw(Action<Shading, Texture?> dress)
+    /// <inheritdoc cref="LooseFaces.Add(Look, in Placement, Vector4, in View?)" path="/param"/>
+    public void Draw(Action<Shading, Texture?> dress, Vector4 watcher, in View? view)
     {
-        Gather();
-        dress(Shading.Lit, null);
-        Draw(loose, looseIndices.Count, firstPlacement: 0, instances: 1);
-        var first = 1;
-        foreach (var batch in filled)
+        ChooseInstanced();
+
+        // The light shapes go first: they mostly stand on the heavy ones, whose hidden pixels then cost nothing.
+        var portions = 0;
+        for (var i = filled.Count - 1; i >= 0; i--)
         {
-            if (batch.Placements.Count > 0)
+            var (batch, look) = (filled[i], filled[i].Look);
+            dress(look.Shading, look.Texture);
+            if (batch.FirstPlacement is { } first)
             {
-                var look = batch.Look;
-                dress(look.Shading, look.Texture);
                 gpu.Gl.FrontFace(look.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
                 Draw(look.Shape.Geometry, look.Shape.Indices.Length, first, batch.Placements.Count);
-                first += batch.Placements.Count;
-                batch.Placements.Clear();
+                gpu.Gl.FrontFace(FrontFaceDirection.CW);
             }
+            else
+            {
+                foreach (ref readonly var placement in batch.Placements.AsSpan())
+                {
+                    loose.Add(look, placement, watcher, view);
+                }
+
+                var isLastOfItsKind = i == 0 || filled[i - 1].FirstPlacement is not null || filled[i - 1].Look.Shading != look.Shading;
+                if (isLastOfItsKind || (loose.IndexCount > IndicesInPortion && ++portions < MostPortions))
+                {
+                    var indexCount = loose.IndexCount;
+                    Draw(loose.Upload(), indexCount, firstPlacement: 0, instances: 1);
+                    gpu.Gl.Flush();
+                }
+            }
+
+            batch.Placements.Clear();
         }
 
-        gpu.Gl.FrontFace(FrontFaceDirection.CW);
         filled.Clear();
     }
 
@@ -62,55 +80,24 @@ internal sealed unsafe class SolidList(Gpu gpu, int mostInstanced) : IDisposable
         placementBuffer.Dispose();
     }
 
-    private void Gather()
+    private void ChooseInstanced()
     {
         placements.Clear();
-        looseVertices.Clear();
-        looseIndices.Clear();
         placements.Add(Placement.Unmoved);
-        filled.Sort(static (a, b) => a.Look.Shading != b.Look.Shading ? a.Look.Shading - b.Look.Shading : b.Weight - a.Weight);
+        filled.Sort(static (a, b) => b.Weight - a.Weight);
         for (var i = 0; i < filled.Count; i++)
         {
-            var batch = filled[i];
-            if (i < mostInstanced || batch.Look is not { Shading: Shading.Lit, Texture: null })
+            filled[i].FirstPlacement = i < mostInstanced || filled[i].Look.Texture is not null ? placements.Count : null;
+            if (filled[i].FirstPlacement is not null)
             {
-                placements.AddRange(batch.Placements.AsSpan());
-                continue;
+                placements.AddRange(filled[i].Placements);
             }
-
-            foreach (ref readonly var placement in batch.Placements.AsSpan())
-            {
-                PlaceLoose(batch.Look, placement);
-            }
-
-            batch.Placements.Clear();
         }
 
-        loose.Fill(looseVertices.AsSpan(), looseIndices.AsSpan());
         placementBuffer.Fill(placements.AsSpan());
-    }
-
-    private void PlaceLoose(Look look, in Placement placement)
-    {
-        var (shape, matrix, first) = (look.Shape, placement.Matrix, looseVertices.Count);
-        var normalMatrix = Matrix4x4.CreateScale(
-            Vector3.One / new Vector3(matrix.X.LengthSquared(), matrix.Y.LengthSquared(), matrix.Z.LengthSquared())) * matrix;
-        var vertices = looseVertices.Grow(shape.Vertices.Length);
-        for (var i = 0; i < vertices.Length; i++)
-        {
-            vertices[i] = shape.Vertices[i].Placed(matrix, normalMatrix, placement.Color);
-        }
-
-        var indices = looseIndices.Grow(shape.Indices.Length);
-        for (var i = 0; i < indices.Length; i++)
-        {
-            indices[i] = first + shape.Indices[i];
-        }
-
-        if (look.IsMirrored)
-        {
-            indices.Reverse();
-        }
+        filled.Sort(static (a, b) => a.Look.Shading != b.Look.Shading ? b.Look.Shading - a.Look.Shading
+            : a.FirstPlacement.HasValue != b.FirstPlacement.HasValue ? (a.FirstPlacement.HasValue ? -1 : 1)
+            : b.Weight - a.Weight);
     }
 
     // OpenGL 3.3 always starts at instance 0, so the attributes are pointed at the batch's own placements instead.
@@ -130,14 +117,14 @@ internal sealed unsafe class SolidList(Gpu gpu, int mostInstanced) : IDisposable
         gpu.DrawIndexed(0, indexCount, instances);
     }
 
-    /// <summary>What instances must share to be drawn in one call.</summary>
-    internal readonly record struct Look(Shape Shape, bool IsMirrored, Shading Shading = Shading.Lit, Texture? Texture = null);
-
     private sealed class Batch(Look look) : IDisposable
     {
         public Look Look => look;
 
         public List<Placement> Placements { get; } = [];
+
+        /// <summary>Where its placements start in the buffer; none when it is drawn as loose faces.</summary>
+        public int? FirstPlacement { get; set; }
 
         public int Weight => Placements.Count * look.Shape.Vertices.Length;
 

@@ -6,14 +6,13 @@ namespace TowerDefense.Desktop;
 /// <summary>Draws what hides all behind it: lit meshes with their shadows, liquids and the sky.</summary>
 internal sealed class SolidPass : IDisposable
 {
-    private const int MostInstanced = 56;
-    private const int MostInstancedShadows = 40;
     private const int ShadowUnit = 1;
 
     // A solid particle turns about two axes from one angle; an uneven ratio keeps any two from looking alike.
     private const float TumbleYaw = 2.3f;
 
     private readonly Gpu gpu;
+    private readonly Quality quality;
     private readonly AgingCache<Texture, GpuTexture> textures;
     private readonly AgingCache<(Shading Shading, bool Textured), ShaderProgram> shaders;
     private readonly SolidList seen;
@@ -26,11 +25,11 @@ internal sealed class SolidPass : IDisposable
 
     public SolidPass(Gpu gpu, Quality quality, AgingCache<Texture, GpuTexture> textures)
     {
-        (this.gpu, this.textures, dress) = (gpu, textures, Dress);
+        (this.gpu, this.quality, this.textures, dress) = (gpu, quality, textures, Dress);
         shaders = new(gpu, kind => new ShaderProgram(
-            gpu, "solid", kind.Shading.ToString().ToUpperInvariant(), kind.Textured ? "TEXTURED" : "", quality.SoftShadows ? "SOFT_SHADOWS" : ""));
-        seen = new SolidList(gpu, MostInstanced);
-        casters = new SolidList(gpu, MostInstancedShadows);
+            gpu, "solid", kind.Shading.ToString().ToUpperInvariant(), kind.Textured ? "TEXTURED" : "", quality.FineShadows ? "FINE" : ""));
+        seen = new SolidList(gpu, quality.MostInstanced);
+        casters = new SolidList(gpu, quality.MostInstanced);
         shadows = RenderTarget.Depths(gpu, quality.ShadowSize);
         shadowShader = new ShaderProgram(gpu, "shadow");
     }
@@ -48,12 +47,12 @@ internal sealed class SolidPass : IDisposable
         var placement = Placement.Of(matrix, material);
         if (view.Sees(centre, radius))
         {
-            seen.Add(new SolidList.Look(shape, volume < 0, material.Shading, material.Texture), placement);
+            seen.Add(new Look(shape, volume < 0, material.Shading, material.Texture), placement);
         }
 
         if (renderer.CastsShadow && material.Shading == Shading.Lit && view.IsShadowed(centre, radius))
         {
-            casters.Add(new SolidList.Look(shape, volume < 0), placement);
+            casters.Add(new Look(quality.FineShadows ? shape : shape.Outline, volume < 0), placement);
         }
     }
 
@@ -65,7 +64,7 @@ internal sealed class SolidPass : IDisposable
             {
                 var matrix = Matrix4x4.CreateFromYawPitchRoll(particle.Angle * TumbleYaw, particle.Angle, 0) * particle.Size;
                 matrix.Translation = particle.Position;
-                seen.Add(new SolidList.Look(shape, IsMirrored: false), Placement.Of(matrix, particle.Color));
+                seen.Add(new Look(shape, IsMirrored: false), Placement.Of(matrix, particle.Color));
             }
         }
     }
@@ -79,7 +78,7 @@ internal sealed class SolidPass : IDisposable
         gpu.Gl.CullFace(TriangleFace.Front);
         shadowShader.Use();
         shadowShader.Set("toSunClip", view.ToSunClip);
-        casters.Draw(static (_, _) => { });
+        casters.Draw(static (_, _) => { }, new Vector4(view.Air.SunDirection, 0), view: null);
         gpu.Gl.CullFace(TriangleFace.Back);
     }
 
@@ -87,7 +86,7 @@ internal sealed class SolidPass : IDisposable
     {
         (this.view, inUse) = (view, null);
         shadows.Texture.Bind(ShadowUnit);
-        seen.Draw(dress);
+        seen.Draw(dress, new Vector4(view.Eye, 1), view);
         gpu.Gl.Disable(EnableCap.CullFace);
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 
 namespace TowerDefense.Desktop;
@@ -27,13 +28,14 @@ internal readonly record struct SolidVertex(Vector3 Position, uint NormalAndGlow
 
     public Vector4 Color => Packing.Fractions(HalfColor) * 2;
 
-    /// <summary>This vertex moved and tinted, as the shader would have done it for an instance.</summary>
-    public SolidVertex Placed(in Matrix4x4 matrix, in Matrix4x4 normalMatrix, Vector4 tint)
+    /// <summary>This vertex with its normal turned and its colour tinted, as the shader would have done it for an instance.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public SolidVertex Turned(in Matrix4x4 normalMatrix, Vector4 tint)
     {
         var packed = Packing.Fractions(NormalAndGlow);
         var normal = Vector3.Normalize(Vector3.TransformNormal((packed - NormalShift).AsVector3(), normalMatrix));
         return new SolidVertex(
-            Vector3.Transform(Position, matrix),
+            Position,
             Packing.Bytes(new Vector4(normal, packed.W) * NormalScale + NormalShift),
             Packing.Bytes(tint.W < 0 ? Dyed(tint) / 2 : Packing.Fractions(HalfColor) * tint),
             Uv);

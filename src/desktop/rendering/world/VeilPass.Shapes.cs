@@ -112,7 +112,7 @@ internal sealed partial class VeilPass
             AddCorner(point + side, new Vector2(along, 1), color, material);
             if (i > 0)
             {
-                indices.AddRange([corner - 2, corner - 1, corner + 1, corner - 2, corner + 1, corner]);
+                indices.AddQuad(corner - 2, corner - 1, corner + 1, corner);
             }
         }
 

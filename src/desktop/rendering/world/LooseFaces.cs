@@ -1,0 +1,90 @@
+namespace TowerDefense.Desktop;
+
+/// <summary>
+/// Instances of any shapes, placed by the processor into one list of triangles. Only faces that can be seen go in,
+/// which halves the work of a driver that draws with the processor too.
+/// </summary>
+internal sealed class LooseFaces(Gpu gpu) : IDisposable
+{
+    private readonly Geometry geometry = new(gpu, streamed: true, SolidVertex.Layout);
+    private SolidVertex[] vertices = [];
+    private int[] indices = [];
+    private int vertexCount;
+
+    public int IndexCount { get; private set; }
+
+    /// <param name="watcher">Faces turned from it are left out: a point, or with a W of 0 a direction.</param>
+    /// <param name="view">When there is one, faces off its screen are left out too.</param>
+    public void Add(Look look, in Placement placement, Vector4 watcher, in View? view)
+    {
+        var (shape, matrix) = (look.Shape, placement.Matrix);
+        if (!Matrix4x4.Invert(matrix, out var inverse))
+        {
+            return;
+        }
+
+        Reserve(ref vertices, vertexCount + shape.Vertices.Length);
+        Reserve(ref indices, IndexCount + shape.Indices.Length);
+        var (normalMatrix, stretch, firstIndex) = (Matrix4x4.Transpose(inverse), Shape.Stretch(matrix), IndexCount);
+        var localWatcher = look.Shading == Shading.Sky ? Vector4.Zero : Vector4.Transform(watcher, inverse);
+        var (centre, radius) = shape.Bounds(matrix);
+        ref readonly var screen = ref Nullable.GetValueRefOrDefaultRef(in view);
+        var crossesEdge = view.HasValue && !screen.Sees(centre, -radius);
+        foreach (ref readonly var face in shape.Faces.AsSpan())
+        {
+            if (Vector4.Dot(face.Plane, localWatcher) >= 0
+                && (!crossesEdge || screen.Sees(Vector3.Transform(shape.Vertices[face.FirstVertex].Position, matrix), face.Reach * stretch)))
+            {
+                Add(shape, face, matrix, normalMatrix, placement.Color);
+            }
+        }
+
+        if (look.IsMirrored)
+        {
+            indices.AsSpan(firstIndex..IndexCount).Reverse();
+        }
+    }
+
+    /// <summary>Hands all that was added to the driver, and starts anew.</summary>
+    public Geometry Upload()
+    {
+        geometry.Fill(vertices.AsSpan(0, vertexCount), indices.AsSpan(0, IndexCount));
+        vertexCount = IndexCount = 0;
+        return geometry;
+    }
+
+    public void Dispose() => geometry.Dispose();
+
+    private static void Reserve<T>(ref T[] items, int count)
+    {
+        if (items.Length < count)
+        {
+            Array.Resize(ref items, count * 2);
+        }
+    }
+
+    private void Add(Shape shape, in Shape.Face face, in Matrix4x4 matrix, in Matrix4x4 normalMatrix, Vector4 tint)
+    {
+        var from = shape.Vertices.AsSpan(face.FirstVertex, face.VertexCount);
+        var to = vertices.AsSpan(vertexCount, from.Length);
+        var placed = default(SolidVertex);
+        for (var i = 0; i < from.Length; i++)
+        {
+            // The corners of a face seldom differ in more than their place.
+            var isAlike = i > 0 && from[i].NormalAndGlow == from[i - 1].NormalAndGlow && from[i].HalfColor == from[i - 1].HalfColor;
+            placed = isAlike ? placed : from[i].Turned(normalMatrix, tint);
+            to[i] = new SolidVertex(Vector3.Transform(from[i].Position, matrix), placed.NormalAndGlow, placed.HalfColor, default);
+        }
+
+        var order = shape.Indices.AsSpan(face.FirstIndex, face.IndexCount);
+        var copy = indices.AsSpan(IndexCount, order.Length);
+        var shift = vertexCount - face.FirstVertex;
+        for (var i = 0; i < order.Length; i++)
+        {
+            copy[i] = order[i] + shift;
+        }
+
+        vertexCount += from.Length;
+        IndexCount += order.Length;
+    }
+}
