@@ -3,28 +3,11 @@ namespace TowerDefense.Content;
 public sealed partial class MeshBuilder
 {
     /// <summary>Skins rings of equally many corners, bottom first and each clockwise from above, and closes both ends.</summary>
-    public void Loft(Finish finish, params ReadOnlySpan<Vector3[]> rings)
-    {
-        for (var level = 1; level < rings.Length; level++)
-        {
-            var (low, high) = (rings[level - 1], rings[level]);
-            for (var i = 0; i < low.Length; i++)
-            {
-                var next = (i + 1) % low.Length;
-                Face(finish, low[i], low[next], high[next], high[i]);
-            }
-        }
-
-        Face(finish, [.. rings[0].Reverse()]);
-        Face(finish, rings[^1]);
-    }
+    public void Loft(Finish finish, params Vector3[][] rings) => Skin([.. rings.Select(ring => (ring, finish))]);
 
     /// <summary>Turns a profile of radii by height, bottom first, about the upright axis. A flat side faces forward.</summary>
-    public void Lathe(int sides, Finish finish, params (float Radius, float Height)[] profile) => Loft(
-        finish,
-        [.. profile.Select(step => Enumerable.Range(0, sides)
-            .Select(side => Rotations.Yaw(360f * (side + 0.5f) / sides) * new Vector3(0, step.Height, step.Radius))
-            .ToArray())]);
+    public void Lathe(int sides, Finish finish, params (float Radius, float Height)[] profile) =>
+        Loft(finish, [.. profile.Select(step => Circle(sides, step.Radius, step.Height))]);
 
     /// <summary>A box with its edges cut by <paramref name="bevel"/>, and its top narrowed to <paramref name="taper"/> of its base.</summary>
     public void Box(Vector3 centre, Vector3 size, Finish finish, float bevel = 0, float taper = 1)
@@ -45,7 +28,7 @@ public sealed partial class MeshBuilder
     /// <summary>A rod between two points that may thin out along the way, to a spike at radius 0.</summary>
     public void Rod(Vector3 from, Vector3 to, float radius, Finish finish, float? endRadius = null, int sides = 6)
     {
-        using (Within(Matrix4x4.CreateFromQuaternion(Rotations.Facing(to - from) * Rotations.Euler(90, 0, 0)) * Matrix4x4.CreateTranslation(from)))
+        using (Along(from, to))
         {
             Lathe(sides, finish, (radius, 0), (endRadius ?? radius, Vector3.Distance(from, to)));
         }

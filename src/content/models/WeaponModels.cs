@@ -5,6 +5,8 @@ namespace TowerDefense.Content;
 /// <summary>The first-person weapons. A template's origin is the eye; the weapon is held low and to the right of it.</summary>
 public static class WeaponModels
 {
+    private static readonly Vector3 FromTheEye = new(0.25f, -0.19f, 0.56f);
+
     private static readonly Mesh Hand = ModelPart.Shape("Hand", mesh =>
     {
         var (wrist, elbow) = (new Vector3(-0.1f, -0.14f, -0.07f), new Vector3(-0.42f, -0.5f, -0.5f));
@@ -23,7 +25,10 @@ public static class WeaponModels
     private static readonly ModelPart[] Models = [Held(Rifle, 0.92f, 0.42f), Held(Beam, 0.86f, 0.22f), Held(Launcher, 0.8f, 0.3f)];
 
     private static readonly Sprite[] Icons =
-        [.. Enum.GetValues<WeaponKind>().Select(kind => Portrait.Of(kind.ToString(), Models[(int)kind] with { Turn = new(-24, 0, 0), Parts = [] }, yaw: 72, pitch: 12))];
+    [
+        .. Enum.GetValues<WeaponKind>().Select(kind =>
+            Portrait.Of(kind.ToString(), Models[(int)kind] with { Turn = new(-24, 0, 0), Parts = [] }, yaw: 72, pitch: 12)),
+    ];
 
     /// <summary>The colour of a weapon's paint, lamps and shots.</summary>
     public static Color Accent(WeaponKind kind) => TowerModels.Accent(kind switch
@@ -41,7 +46,7 @@ public static class WeaponModels
         weapon.icon = Icon(kind);
     }
 
-    private static ModelPart Held(Action<MeshBuilder> shape, float reach, float grip) => ModelPart.Shaped(PartNames.Model, new(0.25f, -0.19f, 0.56f), shape) with
+    private static ModelPart Held(Action<MeshBuilder> shape, float reach, float grip) => ModelPart.Shaped(PartNames.Model, FromTheEye, shape) with
     {
         Turn = new(-2, -7, 0),
         Scale = 0.5f,

@@ -62,10 +62,11 @@ public class ModelTests
         var creep = battle.CallWave();
         battle.Run(seconds: 1);
         var legs = creep.Owner.Gather<MeshRenderer>().FindAll(part => part.Owner.Name.Contains("Leg"));
+        var toe = legs[0].Mesh!.Vertices.MinBy(vertex => vertex.Position.Y).Position;
         Vector3[] Feet()
         {
             Stage.BeginPicture();
-            return [.. legs.Select(leg => Vector3.Transform(leg.Mesh!.Vertices.MinBy(vertex => vertex.Position.Y).Position, leg.Transform.DrawnMatrix) - creep.Transform.DrawnPosition)];
+            return [.. legs.Select(leg => Vector3.Transform(toe, leg.Transform.DrawnMatrix) - creep.Transform.DrawnPosition)];
         }
 
         var swung = new float[legs.Count];

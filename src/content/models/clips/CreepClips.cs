@@ -77,7 +77,9 @@ internal static class CreepClips
         new(Turn: new(0, (left ? -24 : 24) * Wave(t + 0.25f), 20 * MathF.Max(0, Wave(t))));
 
     private static PartPose TornOff(float t, float twist) => new(
-        Move: new(0.7f * t * (2 - t), 0.35f * Arc(t) * MathF.Abs(twist), 0.2f * t * twist), Turn: new Vector3(140, 80, 200) * t * twist, Grow: Vanish(t, 0.55f));
+        Move: new(0.7f * t * (2 - t), 0.35f * Arc(t) * MathF.Abs(twist), 0.2f * t * twist),
+        Turn: new Vector3(140, 80, 200) * t * twist,
+        Grow: Vanish(t, 0.55f));
 
     private static IEnumerable<(string, Func<float, PartPose>)> Legs(Func<bool, int, Func<float, PartPose>> motion) =>
         from left in new[] { false, true }

@@ -142,7 +142,8 @@ internal static class Bosses
             Legs = new(Pairs: 3, Front: 0.06f, Rear: -0.32f, HipWidth: 0.2f, Reach: 0.3f, Thickness: 0.055f, scarlet) { Splay = 30 },
             Parts =
             [
-                Head(new(0, 0.02f, 0.24f), 1.1f, crust, Ember, mesh => mesh.Limb(0.045f, 0.004f, Bone, new(0.09f, 0.06f, 0.06f), new(0.19f, 0.16f, 0.1f), new(0.15f, 0.24f, 0.26f))),
+                Head(new(0, 0.02f, 0.24f), 1.1f, crust, Ember, mesh =>
+                    mesh.Limb(0.045f, 0.004f, Bone, new(0.09f, 0.06f, 0.06f), new(0.19f, 0.16f, 0.1f), new(0.15f, 0.24f, 0.26f))),
                 ModelPart.Shaped(PartNames.Turret, new(0, 0.4f, -0.12f), mesh =>
                 {
                     mesh.Hull(

@@ -7,7 +7,7 @@ internal static class Flyers
 {
     public static CreepFigure Wasp()
     {
-        var (yellow, glass) = (Color.Hex(0xFFC814), new Finish(Color.Hex(0xD8F0FF), 0.4f));
+        var (yellow, glass) = (Color.Hex(0xFFC814), new Finish(Color.Hex(0xF5C98A), 0.3f));
         return new(yellow, Scale: 1, Height: 0, mesh =>
         {
             mesh.Ball(new(0, 0, 0.06f), new(0.14f, 0.13f, 0.17f), Chitin, sides: 6, bands: 4);
@@ -17,7 +17,8 @@ internal static class Flyers
             WingBeats = 9,
             Parts =
             [
-                Head(new(0, 0, 0.18f), 0.95f, yellow, new Finish(Color.Hex(0xE01810), 0.8f), mesh => mesh.Rod(new(0.04f, 0.06f, 0.16f), new(0.14f, 0.18f, 0.36f), 0.02f, Chitin, 0.006f, sides: 3)),
+                Head(new(0, 0, 0.18f), 0.95f, yellow, new Finish(Color.Hex(0xE01810), 0.8f), mesh =>
+                    mesh.Rod(new(0.04f, 0.06f, 0.16f), new(0.14f, 0.18f, 0.36f), 0.02f, Chitin, 0.006f, sides: 3)),
                 ModelPart.Shaped(PartNames.Tail, new(0, 0, -0.08f), mesh => mesh.Tube(
                     default,
                     8,
@@ -30,8 +31,8 @@ internal static class Flyers
                     (0.05f, 0, yellow))) with { Turn = new(-14, 0, 0) },
                 .. Wings(new(0.07f, 0.1f, 0.08f), mesh =>
                 {
-                    mesh.Plate(0, 0.02f, glass, Sinew, (0, 0.02f), (0.36f, 0.08f), (0.58f, -0.04f), (0.36f, -0.13f));
-                    mesh.Plate(0, 0.016f, glass, Sinew, (0, -0.03f), (0.28f, -0.14f), (0.36f, -0.29f), (0.16f, -0.23f));
+                    mesh.Plate(0, 0.02f, glass, Chitin, (0, 0.02f), (0.36f, 0.11f), (0.58f, -0.03f), (0.36f, -0.15f));
+                    mesh.Plate(0, 0.016f, glass, Chitin, (0, -0.03f), (0.28f, -0.14f), (0.36f, -0.29f), (0.16f, -0.23f));
                 }),
             ],
         };

@@ -57,7 +57,11 @@ internal static class Runners
         })
         {
             Legs = new(Pairs: 2, Front: 0.12f, Rear: -0.14f, HipWidth: 0.07f, Reach: 0.42f, Thickness: 0.034f, Sinew) { Splay = 42 },
-            Parts = [Head(new(0, 0.01f, 0.2f), 0.85f, orange, Lit(Bone), mesh => mesh.Shard(new(0.025f, -0.02f, 0.18f), new(0, -0.03f, 0.48f), 0.04f, Chitin, belly: 0.2f))],
+            Parts =
+            [
+                Head(new(0, 0.01f, 0.2f), 0.85f, orange, Lit(Bone), mesh =>
+                    mesh.Shard(new(0.025f, -0.02f, 0.18f), new(0, -0.03f, 0.48f), 0.04f, Chitin, belly: 0.2f)),
+            ],
         };
     }
 
@@ -98,7 +102,11 @@ internal static class Runners
         })
         {
             Legs = new(Pairs: 2, Front: 0.02f, Rear: -0.14f, HipWidth: 0.06f, Reach: 0.36f, Thickness: 0.04f, Chitin),
-            Parts = [Head(new(0, 0.42f, 0.16f), 0.9f, olive, Ember, mesh => mesh.Rod(new(0.05f, 0.08f, 0.08f), new(0.16f, 0.3f, 0), 0.02f, Chitin, 0.004f, sides: 3))],
+            Parts =
+            [
+                Head(new(0, 0.42f, 0.16f), 0.9f, olive, Ember, mesh =>
+                    mesh.Rod(new(0.05f, 0.08f, 0.08f), new(0.16f, 0.3f, 0), 0.02f, Chitin, 0.004f, sides: 3)),
+            ],
         };
     }
 
@@ -121,7 +129,10 @@ internal static class Runners
         })
         {
             Legs = new(Pairs: 2, Front: 0.1f, Rear: -0.1f, HipWidth: 0.1f, Reach: 0.56f, Thickness: 0.056f, rust) { Knee = 0.26f, Splay = 44 },
-            Parts = [Head(new(0, 0, 0.16f), 0.85f, Chitin, Ember, mesh => mesh.Rod(new(0.03f, -0.04f, 0.2f), new(0, -0.16f, 0.4f), 0.03f, Chitin, 0, sides: 3))],
+            Parts =
+            [
+                Head(new(0, 0, 0.16f), 0.85f, Chitin, Ember, mesh => mesh.Rod(new(0.03f, -0.04f, 0.2f), new(0, -0.16f, 0.4f), 0.03f, Chitin, 0, sides: 3)),
+            ],
         };
     }
 }

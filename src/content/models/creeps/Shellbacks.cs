@@ -17,7 +17,11 @@ internal static class Shellbacks
         })
         {
             Legs = new(Pairs: 3, Front: 0.14f, Rear: -0.26f, HipWidth: 0.2f, Reach: 0.26f, Thickness: 0.052f, Sinew) { Knee = 0.04f },
-            Parts = [Head(new(0, -0.02f, 0.24f), 1, Chitin, Ember, mesh => mesh.Limb(0.06f, 0.005f, Bone, new(0.01f, 0.02f, 0.16f), new(0.01f, 0.14f, 0.32f), new(0.06f, 0.36f, 0.34f)))],
+            Parts =
+            [
+                Head(new(0, -0.02f, 0.24f), 1, Chitin, Ember, mesh =>
+                    mesh.Limb(0.06f, 0.005f, Bone, new(0.01f, 0.02f, 0.16f), new(0.01f, 0.14f, 0.32f), new(0.06f, 0.36f, 0.34f))),
+            ],
         };
     }
 
@@ -72,7 +76,11 @@ internal static class Shellbacks
         })
         {
             Legs = new(Pairs: 4, Front: 0.18f, Rear: -0.3f, HipWidth: 0.22f, Reach: 0.18f, Thickness: 0.036f, Copper) { Knee = 0.02f, Splay = 24 },
-            Parts = [Head(new(0, 0.02f, 0.28f), 1, Copper, Ember, mesh => mesh.Rod(new(0.06f, 0.04f, 0.18f), new(0.24f, 0.06f, 0.32f), 0.022f, Chitin, 0.008f, sides: 3))],
+            Parts =
+            [
+                Head(new(0, 0.02f, 0.28f), 1, Copper, Ember, mesh =>
+                    mesh.Rod(new(0.06f, 0.04f, 0.18f), new(0.24f, 0.06f, 0.32f), 0.022f, Chitin, 0.008f, sides: 3)),
+            ],
         };
     }
 

@@ -118,7 +118,8 @@ internal static class Specialists
             Legs = new(Pairs: 3, Front: 0.08f, Rear: -0.22f, HipWidth: 0.2f, Reach: 0.24f, Thickness: 0.036f, Copper) { Knee = 0.03f },
             Parts =
             [
-                Head(new(0, 0, 0.24f), 0.95f, Chitin, mint, mesh => mesh.Shard(new(0.05f, 0.06f, 0.14f), new(0.17f, 0.24f, 0.32f), 0.03f, Chitin, mint, belly: 0.7f, sides: 3)),
+                Head(new(0, 0, 0.24f), 0.95f, Chitin, mint, mesh =>
+                    mesh.Shard(new(0.05f, 0.06f, 0.14f), new(0.17f, 0.24f, 0.32f), 0.03f, Chitin, mint, belly: 0.7f, sides: 3)),
                 Halo(new(0, 0.17f, -0.08f), 0.44f, lamps: 3, Steel, mint),
             ],
         };

@@ -5,10 +5,13 @@ namespace TowerDefense.Content;
 /// <summary>The flamer and its two branches: fuel tanks behind, flared nozzles in front. At rest they face along their cone.</summary>
 internal static class FlameTowers
 {
+    private static readonly Vector3[] Twin = [new(-0.13f, 0, 0.06f), new(0.13f, 0, 0.06f)];
+    private static readonly Vector3[] Triple = [new(-0.19f, -0.03f, -0.06f), new(0, 0.04f, 0), new(0.19f, -0.03f, -0.06f)];
+
     public static ModelPart[] Flamer(TowerStyle style) => Burner(style, 0.62f, 1.05f, [default], bore: 0.15f, elevation: 0, mesh =>
         mesh.Mirrored(() => Tank(mesh, style, new(0.19f, 0.08f, -0.3f), 0.15f, 0.5f)));
 
-    public static ModelPart[] Skyburner(TowerStyle style) => Burner(style, 0.8f, 1.15f, [new(-0.13f, 0, 0.06f), new(0.13f, 0, 0.06f)], bore: 0.1f, elevation: 24, mesh =>
+    public static ModelPart[] Skyburner(TowerStyle style) => Burner(style, 0.8f, 1.15f, Twin, bore: 0.1f, elevation: 24, mesh =>
     {
         Tank(mesh, style, new(0, 0.08f, -0.36f), 0.17f, 0.62f);
         mesh.Mirrored(() =>
@@ -20,7 +23,7 @@ internal static class FlameTowers
         });
     });
 
-    public static ModelPart[] Incinerator(TowerStyle style) => Burner(style, 0.66f, 1.22f, [new(-0.19f, -0.03f, -0.06f), new(0, 0.04f, 0), new(0.19f, -0.03f, -0.06f)], bore: 0.12f, elevation: 0, mesh =>
+    public static ModelPart[] Incinerator(TowerStyle style) => Burner(style, 0.66f, 1.22f, Triple, bore: 0.12f, elevation: 0, mesh =>
     {
         mesh.Box(new(0, 0.3f, -0.26f), new(0.62f, 0.48f, 0.36f), Iron, 0.06f, taper: 0.85f);
         mesh.Box(new(0, 0.54f, -0.26f), new(0.14f, 0.03f, 0.2f), Ember);
@@ -72,7 +75,8 @@ internal static class FlameTowers
             }
         }
 
-        var turret = TowerStyle.Turret(height, scale, Housing, hinge: new(0, 0.2f, 0.1f), Nozzles, nozzles.Select(nozzle => nozzle + new Vector3(0, 0, 0.5f)), elevation);
+        var muzzles = nozzles.Select(nozzle => nozzle + new Vector3(0, 0, 0.5f));
+        var turret = TowerStyle.Turret(height, scale, Housing, hinge: new(0, 0.2f, 0.1f), Nozzles, muzzles, elevation);
         return [style.Base(8, mesh => style.Pedestal(mesh, 0.26f, height)), turret with { Turn = default }];
     }
 

@@ -35,7 +35,7 @@ internal static class GunTower
         var wide = style.Grown(0.23f, 0.29f);
         mesh.Hull(
             0.68f,
-            (-0.38f, 0.22f, wide - 0.07f, 0.11f, Iron),
+            (-0.38f, 0.22f, wide - 0.07f, 0.11f, Steel),
             (-0.28f, 0.2f, wide, 0.19f, Alloy),
             (0.08f, 0.2f, wide, 0.2f, Shell),
             (0.21f, 0.16f, wide - 0.04f, 0.13f, Shell));
@@ -65,18 +65,19 @@ internal static class GunTower
             {
                 using (mesh.At(new(wide + 0.03f, 0.37f, 0), new(0, 0, -28)))
                 {
-                    mesh.Plate(0, 0.06f, style.Accent, style.Tier == 4 ? Gold : Shell, (-0.1f, 0.16f), (0.06f, 0.3f), (0.15f, 0.05f), (0.13f, -0.32f), (-0.1f, -0.26f));
+                    mesh.Plate(0, 0.06f, style.Accent, style.Edging, (-0.1f, 0.16f), (0.06f, 0.3f), (0.15f, 0.05f), (0.13f, -0.32f), (-0.1f, -0.26f));
                 }
             }
 
             if (style.Tier == 4)
             {
-                mesh.Shard(new(0.12f, 0.38f, -0.2f), new(0.2f, 0.76f, -0.46f), 0.06f, Shell, Gold, belly: 0.4f);
+                mesh.Shard(new(0.17f, 0.36f, -0.1f), new(0.27f, 0.66f, -0.5f), 0.075f, style.Deep, Gold, belly: 0.4f);
             }
         });
-        if (style.Tier is 2 or 3)
+        if (style.Tier > 1)
         {
-            mesh.Shard(new(-0.16f, 0.36f, -0.24f), new(-0.16f, 0.72f, -0.3f), 0.025f, Iron, style.Glow, belly: 0.75f);
+            // A range finder.
+            mesh.Tube(new(0, 0.49f, -0.26f), 6, (0.05f, 0, Iron), (0.075f, 0.04f, Iron), (0.075f, 0.18f, Shell), (0.05f, 0.19f, Iron), (0, 0.21f, Ember));
         }
     }
 

@@ -19,7 +19,14 @@ internal static class IceTower
                 style.Pedestal(mesh, style.Grown(0.26f, 0.35f), height);
                 mesh.Around(style.Tier == 1 ? 4 : 2, () => Icicles(mesh, style), firstYaw: style.Tier == 1 ? 45 : 90);
             }),
-            TowerStyle.Turret(height, style.Grown(1.08f, 1.32f), mesh => Carriage(mesh, style), hinge: new(0, 0.26f, 0), mesh => Mortar(mesh, style), [new(0, 0, 0.48f)], elevation: 36),
+            TowerStyle.Turret(
+                height,
+                style.Grown(1.08f, 1.32f),
+                mesh => Carriage(mesh, style),
+                hinge: new(0, 0.26f, 0),
+                mesh => Mortar(mesh, style),
+                [new(0, 0, 0.48f)],
+                elevation: 36),
         ];
     }
 
@@ -65,7 +72,7 @@ internal static class IceTower
             (0.19f, 0.32f, Shell),
             (0.24f, 0.4f, Navy),
             (0.24f, 0.48f, Navy),
-            (0.18f, 0.48f, style.Tier == 4 ? Gold : Shell),
+            (0.18f, 0.48f, style.Edging),
             (0.1f, 0.36f, Soot),
             (0, 0.46f, style.Glow));
         if (style.Tier >= 3)

@@ -7,11 +7,12 @@ internal static class LaserTower
 {
     public static ModelPart[] Parts(TowerStyle style)
     {
-        var height = style.Grown(0.8f, 1.14f);
+        var height = style.Grown(0.74f, 1.06f);
         return
         [
             style.Base(6, mesh => Stalk(mesh, style, height)),
-            TowerStyle.Turret(height, style.Grown(1.08f, 1.24f), mesh => Fork(mesh, style), hinge: new(0, 0.24f, 0), mesh => Emitter(mesh, style), [new(0, 0, 0.62f)]),
+            TowerStyle.Turret(
+                height, style.Grown(1.08f, 1.24f), mesh => Fork(mesh, style), hinge: new(0, 0.24f, 0), mesh => Emitter(mesh, style), [new(0, 0, 0.62f)]),
         ];
     }
 
@@ -24,7 +25,8 @@ internal static class LaserTower
             (0.11f, height - 0.16f, style.Glow),
             (0.2f, height - 0.06f, Iron),
             (0.2f, height, style.Trim));
-        mesh.Around(3, () => mesh.Limb(0.12f, 0.06f, Shell, new(0, 0.2f, style.Grown(0.28f, 0.38f)), new(0, height * 0.55f, 0.17f), new(0, height - 0.08f, 0.14f)));
+        mesh.Around(3, () =>
+            mesh.Limb(0.12f, 0.06f, Shell, new(0, 0.2f, style.Grown(0.28f, 0.38f)), new(0, height * 0.55f, 0.17f), new(0, height - 0.08f, 0.14f)));
     }
 
     private static void Fork(MeshBuilder mesh, TowerStyle style)
@@ -58,18 +60,19 @@ internal static class LaserTower
 
             if (style.Tier > 1)
             {
-                mesh.Around(style.Tier, () => mesh.Shard(new(0, 0.05f, 0.21f), new(0, 0.7f, 0.13f), 0.065f, Shell, style.Accent, belly: 0.4f), firstYaw: style.Tier switch { 2 => 90, 3 => 180, _ => 45 });
+                mesh.Around(style.Tier, firstYaw: style.Tier switch { 2 => 90, 3 => 180, _ => 45 }, build: () =>
+                    mesh.Shard(new(0, 0.05f, 0.21f), new(0, 0.7f, 0.13f), 0.065f, Shell, style.Accent, belly: 0.4f));
             }
         }
 
         for (var pair = 0; pair < (style.Tier + 1) / 2; pair++)
         {
-            var (span, roll) = (style.Grown(0.34f, 0.52f), 24 + 42 * pair);
+            var (span, roll) = (style.Grown(0.34f, 0.52f), 16 + 36 * pair);
             mesh.Mirrored(() =>
             {
                 using (mesh.At(default, new(0, 0, roll)))
                 {
-                    mesh.Plate(0, 0.05f, style.Accent, style.Tier == 4 ? Gold : Shell, (0.12f, 0), (span, -0.24f), (span, -0.46f), (0.1f, -0.28f));
+                    mesh.Plate(0, 0.05f, style.Accent, style.Edging, (0.12f, 0), (span, -0.24f), (span, -0.46f), (0.1f, -0.28f));
                 }
             });
         }

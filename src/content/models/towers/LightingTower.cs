@@ -46,7 +46,8 @@ internal static class LightingTower
         });
         if (style.Tier >= 3)
         {
-            mesh.Around(4, firstYaw: 45, build: () => mesh.Shard(new(0, 0.25f, wide + 0.14f), new(0, style.Grown(0.4f, 0.92f), wide + 0.24f), 0.07f, Shell, style.Accent, belly: 0.7f));
+            mesh.Around(4, firstYaw: 45, build: () =>
+                mesh.Shard(new(0, 0.25f, wide + 0.14f), new(0, style.Grown(0.4f, 0.92f), wide + 0.24f), 0.07f, Shell, style.Accent, belly: 0.7f));
         }
     }
 

@@ -66,12 +66,12 @@ internal static class MissileTower
         {
             mesh.Hull(
                 0.75f,
-                (-0.36f, 0, wide - 0.04f, high - 0.04f, Soot),
-                (-0.3f, 0, wide, high, Steel),
+                (-0.36f, 0, wide - 0.04f, high - 0.04f, Iron),
+                (-0.3f, 0, wide, high, style.Accent),
                 (-0.1f, 0, wide, high, Shell),
                 (0.04f, 0, wide, high, style.Accent),
                 (0.22f, 0, wide, high, Shell),
-                (0.27f, 0, wide - 0.02f, high - 0.02f, style.Tier == 4 ? Gold : Steel));
+                (0.27f, 0, wide - 0.02f, high - 0.02f, style.Trim));
             var (across, up) = (1.8f * wide / columns, 1.8f * high / rows);
             for (var tube = 0; tube < columns * rows; tube++)
             {

@@ -26,8 +26,9 @@ internal static class PowerTower
         {
             using (mesh.At(new(0, cup - 0.08f, 0.2f), new(-30, 0, 0)))
             {
-                mesh.Plate(0, 0.08f, Shell, style.Tier == 4 ? Gold : Shell, (-0.08f, 0), (-wide, length * 0.6f), (0, length), (wide, length * 0.6f), (0.08f, 0));
-                mesh.Plate(0.04f, 0.03f, style.Accent, style.Deep, (0, 0.06f), (-wide * 0.68f, length * 0.57f), (0, length * 0.86f), (wide * 0.68f, length * 0.57f));
+                mesh.Plate(0, 0.08f, Shell, style.Edging, (-0.08f, 0), (-wide, length * 0.6f), (0, length), (wide, length * 0.6f), (0.08f, 0));
+                mesh.Plate(
+                    0.04f, 0.03f, style.Accent, style.Deep, (0, 0.06f), (-wide * 0.68f, length * 0.57f), (0, length * 0.86f), (wide * 0.68f, length * 0.57f));
             }
         });
     }
@@ -39,13 +40,14 @@ internal static class PowerTower
         mesh.Column(5, (0, -length / 2, dim), (radius, -length * 0.15f, dim), (radius * 0.9f, length * 0.2f, dim), (0, length / 2, bright));
         if (style.Tier >= 3)
         {
-            mesh.Hoop(0, radius + 0.12f, 0.035f, style.Tier == 4 ? Gold : Shell, sides: 10);
+            mesh.Hoop(0, radius + 0.12f, 0.035f, style.Edging, sides: 10);
         }
 
         if (style.Tier >= 2)
         {
             var orbit = radius + 0.17f;
-            mesh.Around(style.Tier, () => mesh.Shard(new(0, -0.08f, orbit), new(0, style.Grown(0.14f, 0.4f), orbit + 0.04f), 0.075f, dim, style.Glow, belly: 0.4f));
+            mesh.Around(style.Tier, () =>
+                mesh.Shard(new(0, -0.08f, orbit), new(0, style.Grown(0.14f, 0.4f), orbit + 0.04f), 0.075f, dim, style.Glow, belly: 0.4f));
         }
     }
 }

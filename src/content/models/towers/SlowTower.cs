@@ -41,7 +41,7 @@ internal static class SlowTower
             using (mesh.At(new(0, 0.03f, radius)))
             {
                 mesh.Plate(0, 0.14f, style.Accent, style.Deep, (-0.15f, 0.13f), (0, 0.18f), (0.15f, 0.13f), (0.11f, -0.1f), (-0.11f, -0.1f));
-                mesh.Shard(default, new(0, style.Grown(0.2f, 0.62f), style.Grown(0, -0.1f)), style.Grown(0.05f, 0.075f), style.Tier == 4 ? Gold : Shell, style.Glow);
+                mesh.Shard(default, new(0, style.Grown(0.2f, 0.62f), style.Grown(0, -0.1f)), style.Grown(0.05f, 0.075f), style.Edging, style.Glow);
             }
         });
         if (style.Tier >= 3)

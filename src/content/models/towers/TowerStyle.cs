@@ -18,6 +18,8 @@ internal sealed record TowerStyle(int Tier, Color Accent)
     /// <summary>Fittings turn to gold at the top tier.</summary>
     public Color Trim => Tier == 4 ? Gold : Steel;
 
+    public Color Edging => Tier == 4 ? Gold : Shell;
+
     /// <summary>From <paramref name="first"/> at tier 1 evenly to <paramref name="last"/> at tier 4.</summary>
     public float Grown(float first, float last) => Scalar.Blend(first, last, (Tier - 1) / 3f);
 
@@ -37,7 +39,7 @@ internal sealed record TowerStyle(int Tier, Color Accent)
         above(mesh);
     });
 
-    /// <summary>A housing that turns, with a barrel that pitches about <paramref name="hinge"/> and is raised by <paramref name="elevation"/> degrees.</summary>
+    /// <summary>A housing that turns, with a barrel that pitches about its hinge and is raised by <paramref name="elevation"/> degrees.</summary>
     public static ModelPart Turret(
         float height, float scale, Action<MeshBuilder> housing, Vector3 hinge, Action<MeshBuilder> barrel, IEnumerable<Vector3> muzzles, float elevation = 0)
     {
@@ -51,8 +53,29 @@ internal sealed record TowerStyle(int Tier, Color Accent)
     }
 
     /// <summary>The neck between the plinth and a turret at <paramref name="height"/>.</summary>
-    public void Pedestal(MeshBuilder mesh, float radius, float height) => mesh.Column(
-        8, (radius + 0.09f, Deck, Alloy), (radius, height - 0.12f, Alloy), (radius, height - 0.05f, Glow), (radius - 0.03f, height + 0.02f, Soot));
+    public void Pedestal(MeshBuilder mesh, float radius, float height)
+    {
+        var (foot, collar) = (radius + 0.09f, height - 0.12f);
+        mesh.Column(8, (foot, Deck, Alloy), (radius, collar, Alloy), (radius, height - 0.05f, Glow), (radius - 0.03f, height + 0.02f, Soot));
+
+        // A hatch on every other side, with a lamp across it for each tier.
+        void Patch(float from, float to, float halfWidth, float proud, Finish finish)
+        {
+            Vector3 Corner(float x, float up) =>
+                new(x, Scalar.Blend(Deck, collar, up), Scalar.Blend(foot, radius, up) * float.CosPi(1 / 8f) + proud);
+            mesh.Face(finish, Corner(-halfWidth, from), Corner(halfWidth, from), Corner(halfWidth, to), Corner(-halfWidth, to));
+        }
+
+        mesh.Around(4, () =>
+        {
+            Patch(0, 0.86f, radius * 0.33f, 0.008f, Iron);
+            for (var lamp = 0; lamp < Tier; lamp++)
+            {
+                var step = 0.8f / Tier;
+                Patch((lamp + 0.35f) * step, (lamp + 0.85f) * step, radius * 0.23f, 0.016f, Glow);
+            }
+        });
+    }
 
     private void Foot(MeshBuilder mesh, float reach)
     {
@@ -60,6 +83,6 @@ internal sealed record TowerStyle(int Tier, Color Accent)
         Vector3[] Ring(float y, float half, float near, float far) => [new(half, y, far), new(half, y, near), new(-half, y, near), new(-half, y, far)];
         var shoulder = Ring(high * 0.55f, wide, reach - 0.28f, reach + 0.08f);
         mesh.Loft(Iron, Ring(0, wide, reach - 0.28f, reach + 0.15f), shoulder);
-        mesh.Loft(Tier == 3 ? Accent : Shell, shoulder, Ring(high, wide * 0.7f, reach - 0.28f, reach - 0.12f));
+        mesh.Loft(Tier >= 3 ? Accent : Shell, shoulder, Ring(high, wide * 0.7f, reach - 0.28f, reach - 0.12f));
     }
 }
