@@ -38,7 +38,8 @@ public sealed partial class BattleScene
 
         foreach (var (kind, cell) in Map.StandingTowers)
         {
-            Template.Instantiate(Towers.Template(kind).Owner, Map.Centre(cell), Quaternion.Identity);
+            // The node graphs are laid before a tower's own hook sets its layer, and would take it for a rock.
+            Template.Instantiate(Towers.Template(kind).Owner, Map.Centre(cell), Quaternion.Identity).Layer = Game.Korvath.GetLayerTower();
         }
     }
 

@@ -9,6 +9,15 @@ public static class Formations
     /// <summary>Close together and in a hurry: too many at once for slow guns.</summary>
     public static WavePlan Rush(CreepKind kind, int count) => new(new Squad(kind, count, 0.55f) { Pace = 1.15f, Strength = 0.8f });
 
+    /// <summary>Shoulder to shoulder, slow and stout: one great mass that only area damage thins in time.</summary>
+    public static WavePlan Phalanx(CreepKind kind, int count) => new(new Squad(kind, count, 0.7f) { Pace = 0.8f, Strength = 1.25f });
+
+    /// <summary>Three thirds, each closer, quicker and tougher than the last. It punishes an ability spent too soon.</summary>
+    public static WavePlan Crescendo(CreepKind kind, int count) =>
+        new WavePlan(new Squad(kind, count / 3, 1) { Strength = 0.7f })
+            .Then(new(new Squad(kind, count / 3, 0.7f) { Pace = 1.05f }))
+            .Then(new(new Squad(kind, count / 3, 0.4f) { Pace = 1.1f, Strength = 1.2f }));
+
     /// <summary>A carpet of mites, made for area damage.</summary>
     public static WavePlan Swarm(int count) => new(new Squad(CreepKind.Mite, count, 0.3f));
 
@@ -33,6 +42,9 @@ public static class Formations
 
     /// <summary>One formation down the first road and another down the second.</summary>
     public static WavePlan Pincer(WavePlan first, WavePlan second) => first.Via(0) + second.Via(1);
+
+    /// <summary>A show down the first road, and when all eyes are on it, the blow down the second.</summary>
+    public static WavePlan Feint(WavePlan show, WavePlan blow) => Pincer(show, blow.After(6));
 
     /// <summary>Flyers, which take the air lanes where the map has any and pay no heed to a maze.</summary>
     public static WavePlan AirRaid(int wasps, int dreadmoths = 0) =>

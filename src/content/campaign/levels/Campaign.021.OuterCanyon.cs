@@ -15,9 +15,9 @@ public static partial class Campaign
             S = = = . # # # o o # # . o . . #
             . . o = . . # = = = = # = = = . #
             # . . = o . # = o o = o = o = . .
-            # . . = = = = = # # = = = . = o .
+            # . . = = = = = . . = = = . = o .
             # # . . o . # # # # # o # . = = G
-            # # # . . # # # # # # # # . . . .
+            # # # . . # # # # # # . # . . . .
             # # # # # # # ~ ~ # # # # # . T #
             """,
             March(Crawler, 14), March(Beetle, 5), Elite(Crawler, 4), Rush(Skitter, 16), Elite(Warden, 2).Then(March(Warden, 4)),
@@ -45,7 +45,7 @@ public static partial class Campaign
             # . . . . . . # # # . . . . . . #
             S = = = . . # # o # # . . . T . .
             . . o = . . # o . o # . . . . . .
-            . . . = o . # # o # # . . = = = .
+            . . . = o . # . o . # . . = = = .
             T . o = . . . # . # . . o = o = .
             . . . = = = . o . o . = = = . = o
             . . . . o = . . G = = = o . . = .
@@ -77,7 +77,7 @@ public static partial class Campaign
             # . . . . . o . . o . . . . . #
             S = = = = = = = = = = = = . . .
             . . . o = o . o . . o o = o . .
-            . T . . ^ . # # # # . . = . . .
+            . T . . ^ . # . # # . . = . . .
             . . . o G o # # # # . o = . T .
             . . . . = o . . o . . o = o . .
             ~ . . . = = = = = = = = = . . #
@@ -91,14 +91,14 @@ public static partial class Campaign
         Battle(26, "High Road, Low Road", Continous, """
             # # # . . . o . . . o . . . # # # #
             S = = = = = = = = = = = = = = = = G
-            . . o = o # # # o # # # . o = o . .
-            . . . = . # # # # # # # # . = . . .
-            # . . = . . . # # # # . . . = . . #
+            . . o = o . . . o . . . o . = o . .
+            . . . = . . # . . . # . . . = . . .
+            # . . = . # # # . # # # # . = . . #
             # . o = o . . . . . . . . o = . . #
             . . . = . = = = = = = = . . = . . .
             . T . = o = o . o . o = o . = . ~ .
-            . . . = = = . # # # . = = = = . ~ ~
-            # . . . . . # # # # # . . . . ~ ~ ~
+            . . . = = = . . . . . = = = = . ~ ~
+            # . . . . . . # # # . . . . . ~ ~ ~
             """,
             March(Crawler, 14).Via(1), March(Skitter, 10).Via(0), Pincer(March(Crawler, 6), March(Beetle, 5)),
             Pincer(Rush(Skitter, 10), March(Leech, 6)), AirRaid(12).Via(0), Pincer(Swarm(18), March(Warden, 6)),
@@ -114,7 +114,7 @@ public static partial class Campaign
             . . o . o . = o . . o = o . = . . .
             # . . . . . = . . . . = . . = o . .
             # # o # . o = = = = = = . . = = = G
-            # # # # . . . . . . . . . . . . . .
+            # # . # . . . . . . . . . . . . . .
             # # # # # # # o # o # # # o # # # #
             """,
             March(Crawler, 14), March(Scorpion, 3), Rush(Skitter, 16), Escort(Scorpion, 3, Crawler, 12), AirRaid(14),
@@ -135,8 +135,8 @@ public static partial class Campaign
             # ~ . . T . . . . . . . . . . # #
             """,
             March(Crawler, 16), Pincer(March(Skitter, 9), March(Crawler, 8)), Pincer(March(Beetle, 3), March(Beetle, 3)),
-            Packs(Mantis, 4, 3), AirRaid(14), Pincer(Swarm(20), March(Scorpion, 3)), Pincer(March(Leech, 5), March(Warden, 5)),
-            Packs(Skitter, 4, 5), Pincer(March(Brood, 4), Rush(Crawler, 10)), AirRaid(8, 3),
+            Packs(Mantis, 4, 3), AirRaid(14), Feint(Swarm(16), March(Scorpion, 4)), Pincer(March(Leech, 5), March(Warden, 5)),
+            Packs(Skitter, 4, 5), Feint(March(Crawler, 6), March(Brood, 5)), AirRaid(8, 3),
             Pincer(Elite(Beetle, 2), Elite(Leech, 2)), Pincer(Mixed(Scorpion, Beetle, 3), Rush(Skitter, 16))),
 
         // They do not wait to be called. The old guns by the gate buy a little time.
@@ -170,7 +170,7 @@ public static partial class Campaign
             ~ ~ ~ # # # # # . . . o . o . . . .
             """,
             March(Crawler, 16), March(Beetle, 6), Packs(Skitter, 4, 5), Mixed(Beetle, Warden, 4), AirRaid(10, 2), March(Brood, 7),
-            Escort(Scorpion, 3, Beetle, 5), Swarm(40), Elite(Beetle, 3), Mixed(Leech, Mantis, 7), Overtake(Beetle, 7, Skitter, 14),
+            Phalanx(Beetle, 5), Swarm(40), Elite(Beetle, 3), Mixed(Leech, Mantis, 7), Overtake(Beetle, 7, Skitter, 14),
             Boss(Goliath) + March(Beetle, 5)),
     ];
 }

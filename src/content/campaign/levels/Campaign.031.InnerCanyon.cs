@@ -13,7 +13,7 @@ public static partial class Campaign
             # # . . . . . . o . o . . . . . # #
             # . . . . . = = = = = = = . . . . #
             . . . o . . = o # # # o = . . . . .
-            S = = = . o = # # # # # = o . . . .
+            S = = = . o = . # # # . = o . . . .
             . . o = = = = # # # # # = = = = . .
             . . . . . o = # # # # # = o . = o .
             . T . . . . = o # # # o = . . = . .
@@ -33,7 +33,7 @@ public static partial class Campaign
             . . : : # : : : = = = : : # : : : . .
             . . : : # : : : . o . : : : : : : . .
             . . : : : : : : . o . : : : : : : = G
-            # . : : : : : : . # . : : : : : : . .
+            # . : : : : : : . . . : : : : : : . .
             # # . . . . . . # # # . . . T . . . #
             """,
             March(Crawler, 16), Rush(Skitter, 18), March(Beetle, 7), Packs(Mantis, 3, 5), AirRaid(12, 1),
@@ -87,8 +87,9 @@ public static partial class Campaign
             # # # ~ ~ . . . . . . o . . . . . #
             """,
             March(Crawler, 16), Packs(Skitter, 4, 5), March(Beetle, 7), March(Strider, 8).Via(0), AirRaid(15),
-            March(Warden, 8).Via(1), Swarm(44), Escort(Tender, 2, Leech, 8), Pincer(March(Scorpion, 4), Rush(Mantis, 9)),
-            Packs(Brood, 4, 2), AirRaid(8, 3), Pincer(Elite(Beetle, 2), Elite(Strider, 3))),
+            March(Warden, 8).Via(1), Swarm(44), Feint(March(Crawler, 6), Escort(Tender, 2, Leech, 6)),
+            Pincer(March(Scorpion, 4), Rush(Mantis, 9)), Feint(March(Skitter, 8), March(Brood, 6)), AirRaid(8, 3),
+            Pincer(Elite(Beetle, 2), Elite(Strider, 3))),
 
         // Extractors are running already, right beside a road that scorpions use.
         Battle(36, "The Mine Head", WaveCleared, """
@@ -162,7 +163,7 @@ public static partial class Campaign
             # # # . . . o . . . # # # # # # # # #
             # . . = = = = = = . . # # . . . . # #
             # . o = o # # o = . . . . . . . . . #
-            . . . = # # # # = o . = = = = = . . .
+            . . . = . # # . = o . = = = = = . . .
             S = = = # # # # = . . = o o o = . . .
             . . . = # # # # = = = = o o o = . T .
             # . o = o # # o = o . . o o o = . . .

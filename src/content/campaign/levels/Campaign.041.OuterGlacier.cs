@@ -20,9 +20,9 @@ public static partial class Campaign
             # ~ ~ ~ ~ ~ = = = = = ~ ~ ~ = = = G
             # # ~ ~ ~ ~ ~ ~ ~ ~ ~ ~ o ~ ~ . o .
             """,
-            March(Crawler, 16), Mixed(Skitter, Mantis, 8), March(Warden, 8), AirRaid(16), Packs(Beetle, 3, 2), Swarm(44),
-            March(Strider, 9), Escort(Tender, 2, Leech, 9), AirRaid(6, 3), March(Brood, 8), Rush(Skitter, 20),
-            Escort(Pillbug, 4, Crawler, 12), Elite(Warden, 3).Then(March(Warden, 7))),
+            March(Skitter, 14), Mixed(Skitter, Mantis, 8), March(Warden, 8), AirRaid(16), Crescendo(Crawler, 18), Swarm(44),
+            March(Strider, 9), Packs(Beetle, 3, 2), AirRaid(6, 3), Crescendo(Skitter, 21), Rush(Strider, 9),
+            Escort(Pillbug, 4, Mantis, 10), Overtake(Warden, 6, Skitter, 16)),
 
         // Tight turns with one pad in each, so no nest can form. Every tower stands alone.
         Battle(42, "Pine Slalom", WaveCleared, """
@@ -36,9 +36,9 @@ public static partial class Campaign
             T T . . = = = = = T = = = = = . . T T
             T T T . . . . . . T . . . . . . T T T
             """,
-            March(Crawler, 16), Rush(Skitter, 18), March(Strider, 9), Mixed(Warden, Mantis, 6), AirRaid(16), March(Leech, 10),
-            Packs(Crawler, 4, 5), March(Pillbug, 6), Swarm(30).Then(Rush(Skitter, 10)), Escort(Scorpion, 4, Crawler, 12),
-            AirRaid(0, 5), Elite(Mantis, 4), Overtake(Strider, 9, Skitter, 16)),
+            March(Mantis, 10), Rush(Skitter, 18), March(Strider, 9), Mixed(Warden, Mantis, 6), AirRaid(16), Crescendo(Mantis, 12),
+            Packs(Crawler, 4, 5), March(Pillbug, 6), Mixed(Mantis, Strider, 6), Escort(Scorpion, 4, Mantis, 8), AirRaid(0, 5),
+            Elite(Mantis, 4), Overtake(Strider, 8, Mantis, 12)),
 
         // The old hairpin with its middle drowned, and a second gate at the bend.
         Battle(43, "Hairpin in Winter", Continous, """
@@ -70,9 +70,9 @@ public static partial class Campaign
             # # . : : : : : : : : : : : : . T T
             # # # . . . . . . . . . . . . T T T
             """,
-            March(Crawler, 18), March(Strider, 9), Packs(Skitter, 4, 6), March(Pillbug, 6), AirRaid(14, 1),
-            Mixed(Warden, Leech, 6), Swarm(48), Escort(Tender, 3, Beetle, 6), Escort(Scorpion, 4, Mantis, 10), AirRaid(4, 4),
-            March(Brood, 9), Elite(Strider, 4), Overtake(Pillbug, 6, Skitter, 18)),
+            March(Crawler, 18), March(Strider, 9), Packs(Skitter, 4, 6), Phalanx(Pillbug, 6), AirRaid(14, 1),
+            Mixed(Warden, Leech, 6), Swarm(48), Escort(Strider, 5, Crawler, 12), Crescendo(Strider, 12), AirRaid(4, 4),
+            March(Brood, 9), Elite(Strider, 4), Overtake(Pillbug, 6, Strider, 9)),
 
         // The guns have frozen. The cheap answer to everything is gone.
         Battle(45, "Whiteout", Continous, """
@@ -121,9 +121,9 @@ public static partial class Campaign
             ~ ~ . . T . . . . . . . . . . T . . ~ ~
             ~ ~ ~ ~ ~ ~ . . T T . . . ~ ~ ~ ~ ~ ~ ~
             """,
-            March(Crawler, 14), March(Beetle, 6), March(Skitter, 14), Mixed(Warden, Leech, 5), AirRaid(14), Packs(Mite, 4, 10),
-            March(Pillbug, 6), March(Strider, 8), Escort(Scorpion, 4, Crawler, 12), AirRaid(0, 5), Escort(Tender, 2, Mantis, 10),
-            March(Brood, 8), Elite(Beetle, 2).Then(Rush(Crawler, 16))),
+            March(Crawler, 14), Phalanx(Crawler, 14), March(Beetle, 6), March(Skitter, 14), AirRaid(14), Phalanx(Leech, 7),
+            Packs(Mite, 4, 10), Phalanx(Pillbug, 6), Crescendo(Strider, 9), Escort(Scorpion, 4, Crawler, 12), AirRaid(0, 5),
+            Phalanx(Warden, 7), March(Brood, 8), Phalanx(Beetle, 5).Then(Phalanx(Crawler, 14))),
 
         // A ring with a short cut across it. The quick keep to the inner lap and bite twice as often.
         Battle(48, "The Eddy", WaveCleared, """
@@ -154,11 +154,11 @@ public static partial class Campaign
             T . . . = = = = = = = = = = . . . T
             T T . . . . o . . o . o . . . . T T
             """,
-            March(Crawler, 16).Via(0), March(Beetle, 6).Via(0), Pincer(March(Crawler, 8), March(Skitter, 8)),
+            March(Crawler, 16).Via(0), March(Beetle, 6).Via(0), Feint(March(Crawler, 6), March(Skitter, 12)),
             March(Warden, 8).Via(1), AirRaid(16), Packs(Strider, 4, 3), Swarm(44).Via(1),
             Pincer(March(Pillbug, 4), March(Leech, 6)), Escort(Scorpion, 4, Mantis, 9).Via(0), AirRaid(6, 3).Via(1),
-            March(Brood, 8), Escort(Tender, 2, Beetle, 6).Via(1), Pincer(Elite(Warden, 2), Elite(Strider, 3)),
-            Pincer(Rush(Crawler, 12), Rush(Skitter, 16))),
+            Feint(March(Skitter, 8), March(Brood, 6)), Escort(Tender, 2, Beetle, 6).Via(1),
+            Pincer(Elite(Warden, 2), Elite(Strider, 3)), Feint(March(Crawler, 8), Phalanx(Warden, 6))),
 
         // Nothing slows the Rimeback, and its shield returns in any lull: the fire must never pause.
         Battle(50, "Rimeback's Shelf", Continous, """
@@ -174,7 +174,7 @@ public static partial class Campaign
             T T . . o . . T T . . . . . ~ ~ ~ ~
             """,
             March(Crawler, 16), March(Warden, 8), Rush(Skitter, 18), March(Strider, 9), AirRaid(10, 2), Mixed(Warden, Pillbug, 4),
-            Swarm(46), Escort(Tender, 2, Warden, 8), Packs(Leech, 3, 4), Escort(Scorpion, 4, Strider, 7), AirRaid(0, 5),
-            Elite(Warden, 3), Overtake(Strider, 9, Skitter, 14), Boss(Rimeback) + March(Warden, 7)),
+            Swarm(46), Escort(Tender, 2, Warden, 8), Crescendo(Strider, 12), Escort(Scorpion, 4, Strider, 7), AirRaid(0, 5),
+            Phalanx(Warden, 7), Overtake(Strider, 9, Skitter, 14), Boss(Rimeback) + March(Warden, 7)),
     ];
 }

@@ -20,9 +20,9 @@ public static partial class Campaign
             T . : : : : : : : ~ : : : : : : : . T
             T T . . . . . . ~ ~ ~ . . . . . . T T
             """,
-            March(Crawler, 18), Rush(Skitter, 20), Mixed(Beetle, Strider, 5), AirRaid(16), Packs(Warden, 3, 4), March(Scorpion, 6),
-            Swarm(50), Escort(Tender, 3, Pillbug, 5), AirRaid(6, 4), Mixed(Leech, Mantis, 8), Packs(Brood, 3, 3),
-            Elite(Pillbug, 3), Overtake(Strider, 10, Skitter, 18)),
+            March(Leech, 9), Rush(Skitter, 20), Mixed(Beetle, Leech, 5), AirRaid(16), Crescendo(Leech, 12), March(Scorpion, 6),
+            Swarm(50), Escort(Tender, 3, Pillbug, 5), AirRaid(6, 4), Mixed(Leech, Mantis, 8), Phalanx(Leech, 8), Elite(Leech, 4),
+            Overtake(Leech, 10, Skitter, 18)),
 
         // Two roads that never meet, each with its reactor. Only the gaps in the ridge see both.
         Battle(52, "Two Valleys", Continous, """
@@ -37,8 +37,8 @@ public static partial class Campaign
             T . . . o . . . T . . . o . . . . T
             """,
             March(Crawler, 14), Pincer(March(Skitter, 8), March(Crawler, 7)), Pincer(March(Beetle, 3), March(Warden, 4)),
-            Packs(Mantis, 4, 3), AirRaid(14), Pincer(Swarm(20), March(Leech, 5)), Pincer(March(Strider, 5), March(Pillbug, 3)),
-            Packs(Skitter, 4, 5), AirRaid(0, 4), Pincer(March(Brood, 4), March(Scorpion, 3)),
+            Packs(Mantis, 4, 3), AirRaid(14), Feint(Swarm(16), March(Leech, 7)), Pincer(March(Strider, 5), March(Pillbug, 3)),
+            Packs(Skitter, 4, 5), AirRaid(0, 4), Feint(March(Crawler, 6), March(Scorpion, 5)),
             Escort(Tender, 2, Crawler, 12).Via(0), Escort(Tender, 2, Warden, 6).Via(1), Rush(Crawler, 20),
             Pincer(Elite(Beetle, 2), Elite(Strider, 2))),
 
@@ -62,20 +62,21 @@ public static partial class Campaign
 
         // The pads are all in one keep, which the road circles and the flyers cross.
         Battle(54, "Snow Fort", WaveCleared, """
-            T T . . . . . . . A . . . . . . T T
+            T T . . . . . . . . . . . . . A T T
             T . . . = = = = = = = = = = . . . T
             . . . . = . % % . . % % . = . . . .
             . . . . = . % o o o o % . = . ~ ~ .
             . T . . = . . o o o o . . = . ~ ~ .
             . . . . = . % o o o o % . = . . . .
-            . . . . = . % % o o % % . = . . T .
+            . . . . = . % . o o . % . = . . T .
             S = = = = . . . . . . . . = . . . .
-            . . . . . . . . G = = = = = . . . #
-            # # . . T . . . . . . . . . . . # #
+            . . . . . . G = = = = = = = . . . #
+            # # . . . . . . . . . . . . . . # #
             """,
-            March(Crawler, 16), Mixed(Warden, Beetle, 4), AirRaid(12), March(Strider, 9), Packs(Mite, 4, 11), March(Scorpion, 6),
-            AirRaid(4, 3), Escort(Tender, 2, Leech, 9), Rush(Mantis, 13), March(Pillbug, 6) + AirRaid(8), March(Brood, 8),
-            Elite(Scorpion, 3), AirRaid(10, 4), Mixed(Beetle, Strider, 6).Then(Rush(Skitter, 14))),
+            March(Crawler, 14), March(Scorpion, 4), AirRaid(12), Phalanx(Beetle, 6), Escort(Scorpion, 3, Strider, 7),
+            Packs(Mite, 4, 11), AirRaid(4, 3), Phalanx(Scorpion, 5), Escort(Tender, 2, Leech, 9), March(Pillbug, 6) + AirRaid(8),
+            Overtake(Scorpion, 5, Mantis, 10), Elite(Scorpion, 3), AirRaid(10, 4),
+            Phalanx(Scorpion, 4).Then(Phalanx(Warden, 6)).Then(Rush(Skitter, 14))),
 
         // Two forks in a row make four ways, and one knot in the middle that all of them pass.
         Battle(55, "Braided River", Continous, """
@@ -89,9 +90,9 @@ public static partial class Campaign
             . . . = = = = = . . . = = = = = . . .
             # # . . . o . . . T . . . o . . . # #
             """,
-            March(Crawler, 16), Packs(Skitter, 4, 5), March(Beetle, 8), Packs(Warden, 4, 3), AirRaid(16), Swarm(48),
-            Packs(Strider, 4, 3), Escort(Tender, 4, Crawler, 12), March(Scorpion, 6), AirRaid(8, 4), Packs(Leech, 4, 3),
-            March(Pillbug, 8), Packs(Brood, 4, 2), Elite(Beetle, 4) + Rush(Mantis, 12)),
+            Swarm(36), Packs(Skitter, 4, 5), Packs(Beetle, 4, 2), Packs(Warden, 4, 3), AirRaid(16), Packs(Mite, 4, 12),
+            Packs(Strider, 4, 3), Escort(Tender, 4, Crawler, 12), Packs(Scorpion, 4, 2), Packs(Wasp, 4, 5), Packs(Leech, 4, 3),
+            Packs(Pillbug, 4, 2), Packs(Brood, 4, 2), Elite(Beetle, 4) + Rush(Mantis, 12)),
 
         // Nothing that slows will work in this cold. Length of way must do instead.
         Battle(56, "Cold Snap", Round, """
@@ -140,9 +141,9 @@ public static partial class Campaign
             ~ ~ ~ ~ ~ = = G ~ ~ ~ ~ ~ # #
             # ~ ~ ~ ~ ~ . . . ~ ~ ~ ~ # #
             """,
-            March(Crawler, 14), Elite(Crawler, 4), March(Warden, 7), Mixed(Skitter, Mantis, 7), AirRaid(13), March(Beetle, 6),
-            Swarm(38), Elite(Leech, 4), March(Strider, 8), AirRaid(0, 4), Escort(Tender, 2, Crawler, 12), March(Brood, 7),
-            Elite(Warden, 3), Mixed(Pillbug, Strider, 5)),
+            March(Crawler, 12), Elite(Crawler, 4), Elite(Skitter, 6), Mixed(Skitter, Mantis, 7), AirRaid(13), Elite(Beetle, 2),
+            Swarm(38), Elite(Leech, 4), Elite(Strider, 4), Elite(Dreadmoth, 2), Elite(Mantis, 5), Elite(Brood, 3),
+            Elite(Warden, 3), Elite(Pillbug, 2).Then(Elite(Strider, 3))),
 
         // Three gates round a reactor in the middle. Each road has one bend of its own, and no more.
         Battle(59, "The Long Night", Continous, """

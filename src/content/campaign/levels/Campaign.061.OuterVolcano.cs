@@ -20,10 +20,10 @@ public static partial class Campaign
             T . . . . . . . . ~ ~ ~ . o o . o . .
             # T . . # # . . . . ~ . . . . . . . #
             """,
-            March(Crawler, 18), Mixed(Scorpion, Beetle, 4), Rush(Skitter, 20), March(Warden, 9), AirRaid(14, 1),
-            Packs(Leech, 3, 4), Swarm(48), Escort(Strider, 5, Crawler, 12), March(Pillbug, 7), AirRaid(4, 4),
-            Escort(Tender, 2, Mantis, 12), Packs(Brood, 3, 3), Elite(Scorpion, 3), Overtake(Beetle, 7, Skitter, 16),
-            Mixed(Warden, Strider, 7)),
+            March(Beetle, 7), Mixed(Scorpion, Beetle, 4), Rush(Skitter, 20), Phalanx(Crawler, 16), AirRaid(14, 1),
+            Packs(Leech, 3, 4), Crescendo(Pillbug, 9), Escort(Strider, 5, Crawler, 12), Swarm(48), AirRaid(4, 4),
+            Phalanx(Beetle, 7), Escort(Tender, 2, Pillbug, 5), Elite(Scorpion, 3), Overtake(Beetle, 7, Skitter, 16),
+            Phalanx(Pillbug, 5).Then(Mixed(Warden, Strider, 5))),
 
         // A ring round the crater, with pads on its rim only: no tower sees across.
         Battle(62, "Caldera", WaveCleared, """
@@ -42,17 +42,17 @@ public static partial class Campaign
             Packs(Mite, 4, 11), March(Warden, 9), Escort(Scorpion, 4, Crawler, 12), AirRaid(0, 5), Rush(Pillbug, 8),
             Escort(Tender, 2, Leech, 9), March(Brood, 8), Elite(Strider, 4), Rush(Crawler, 14).Then(Rush(Mantis, 12))),
 
-        // Scorpions shoot holes in a maze. Build it of things that can be spared.
+        // Lava has eaten into the field, and scorpions shoot holes in whatever maze is built on it.
         Battle(63, "Cinder Field", Round, """
-            # # . . . . . . . . . . . . . . # #
-            # . . : : : : : : : : : : : : . . #
-            . . . : : : : : : : : : : : : = = G
-            . T . : : : ~ : : : : : : : : . . .
-            . . . : : : ~ : : : : ~ : : : . . .
-            . . . : : : : : : : : ~ : : : . T .
-            S = = : : : : : : : : : : : : . . .
-            . . . : : : : : : : : : : : : . . ~
-            # . . . . . . . . . . . . . . . ~ ~
+            # # . . . . . ~ ~ ~ ~ . . . . . # #
+            # . . : : : : ~ ~ ~ : : : : : . . #
+            . . . : : : : : ~ : : : : : : = = G
+            . T . : : : : : : : : : : : : . . .
+            . . . : : : : : : : : : : : : . . .
+            . . . : : ~ : : : : : ~ : : : . T .
+            S = = : : : : : : : ~ ~ ~ : : . . .
+            . . . : : : : : : : ~ ~ ~ ~ ~ . . ~
+            # . . . . . . . . . . ~ ~ ~ ~ ~ ~ ~
             """,
             March(Crawler, 18), Escort(Scorpion, 2, Crawler, 14), Rush(Skitter, 20), Mixed(Scorpion, Strider, 5), AirRaid(16),
             March(Pillbug, 7), March(Scorpion, 7), Swarm(50), Escort(Tender, 2, Scorpion, 5), AirRaid(4, 4), Packs(Warden, 3, 4),
@@ -70,11 +70,11 @@ public static partial class Campaign
             # . = = = = = = = = = = = = . . . #
             # # . . . o . . . . o . . . . # # #
             """,
-            March(Crawler, 16), Pincer(March(Beetle, 4), Rush(Skitter, 10)), Pincer(March(Warden, 5), March(Mantis, 7)),
-            AirRaid(16), Packs(Strider, 4, 3), Pincer(Swarm(26), March(Pillbug, 3)), Pincer(March(Leech, 6), March(Scorpion, 3)),
-            Packs(Skitter, 4, 6), AirRaid(0, 5), Pincer(Escort(Tender, 2, Crawler, 12), March(Beetle, 3)),
+            March(Skitter, 16), Pincer(March(Beetle, 4), Rush(Skitter, 10)), Pincer(March(Warden, 5), March(Mantis, 7)),
+            AirRaid(16), Feint(March(Crawler, 6), Rush(Strider, 8)), Pincer(Swarm(26), March(Pillbug, 3)),
+            Pincer(March(Leech, 6), March(Scorpion, 3)), Packs(Skitter, 4, 6), AirRaid(0, 5), Feint(Swarm(16), Phalanx(Beetle, 6)),
             Pincer(March(Brood, 4), March(Brood, 4)), Pincer(Elite(Warden, 2), Rush(Mantis, 10)), AirRaid(12, 2),
-            Pincer(Rush(Strider, 6), Elite(Pillbug, 2)), Pincer(Mixed(Beetle, Scorpion, 3), Mixed(Warden, Leech, 4))),
+            Feint(March(Skitter, 8), Elite(Pillbug, 3)), Pincer(Mixed(Beetle, Scorpion, 3), Mixed(Warden, Leech, 4))),
 
         // Three sky lanes and a short road. This battle is fought in the air.
         Battle(65, "Fire Rain", Continous, """
@@ -93,21 +93,22 @@ public static partial class Campaign
             Mixed(Strider, Mantis, 7), AirRaid(21), March(Warden, 7) + AirRaid(9), AirRaid(9, 3), Swarm(46), Elite(Dreadmoth, 3),
             Escort(Tender, 2, Pillbug, 5), Rush(Wasp, 21), AirRaid(12, 6)),
 
-        // Glass in the air scatters every beam. Shields must be beaten down the hard way.
-        Battle(66, "Obsidian Steps", WaveCleared, """
-            # # # # # # # # # . . . . . o . . .
-            # # # # # # . . . . o . = = = = = G
-            # # # # . . . . . . . o = o . . . .
-            # # . . . . o . = = = = = . . ~ ~ .
-            # . . . . . . o = o o . . . ~ ~ ~ ~
-            . . o . = = = = = . . . ~ ~ ~ ~ ~ ~
-            . . . o = o o . . . ~ ~ ~ ~ ~ ~ # #
-            S = = = = . . . ~ ~ ~ ~ ~ ~ # # # #
-            . . o . . . T ~ ~ ~ ~ ~ # # # # # #
+        // Glass in the air scatters every beam. The road passes one knot of pads on its way out and again on its way home.
+        Battle(66, "Obsidian Reach", WaveCleared, """
+            # # # . . . . . . . . . ~ ~ ~ ~ ~ # #
+            # . . . . . . . . . . ~ ~ = = = = ~ #
+            S = = = = . . . o . . ~ ~ = ~ ~ = ~ ~
+            . . . o = = = = = = = = = = ~ ~ = ~ ~
+            . T . . . . o o o o o . ~ ~ ~ o = ~ ~
+            . . . o = = = = = = = = = = ~ ~ = ~ ~
+            G = = = = . . . o . . ~ ~ = ~ ~ = ~ ~
+            . . o . . . . . . . . ~ ~ = = = = ~ #
+            # # . . . T . . # # . . ~ ~ ~ ~ ~ # #
             """,
-            March(Crawler, 16), March(Warden, 7), Rush(Skitter, 18), Mixed(Warden, Beetle, 4), AirRaid(16), Packs(Leech, 3, 4),
-            Escort(Warden, 4, Crawler, 12), Swarm(46), March(Strider, 9), AirRaid(4, 4), Escort(Tender, 2, Warden, 7),
-            March(Pillbug, 7), Escort(Scorpion, 4, Mantis, 9), Elite(Warden, 3), Overtake(Warden, 8, Skitter, 16))
+            March(Crawler, 16), March(Warden, 7), Rush(Skitter, 18), Mixed(Warden, Leech, 4), AirRaid(16), Phalanx(Warden, 6),
+            Escort(Warden, 4, Crawler, 12), Swarm(46), Overtake(Warden, 6, Strider, 7), AirRaid(8, 3),
+            Escort(Tender, 2, Warden, 7), Crescendo(Warden, 9), Escort(Scorpion, 3, Mantis, 9), Elite(Warden, 3),
+            Overtake(Warden, 8, Skitter, 16))
             .Without(TowerKind.Laser),
 
         // The pond is lava now and the road goes round both sides. The island is all there is.
@@ -140,10 +141,10 @@ public static partial class Campaign
             . . = = = = = = = = = = . ~ ~ . . .
             # . . . . . . % % . . . ~ ~ ~ ~ . #
             """,
-            March(Crawler, 18), March(Pillbug, 6), Rush(Mantis, 13), Escort(Scorpion, 3, Beetle, 5), AirRaid(16),
-            Mixed(Warden, Leech, 6), Swarm(50), March(Strider, 10), March(Scorpion, 7), AirRaid(4, 5),
-            Escort(Tender, 3, Pillbug, 5), Packs(Skitter, 4, 6), March(Brood, 9), Elite(Leech, 4),
-            Elite(Scorpion, 2).Then(Mixed(Beetle, Strider, 6))),
+            March(Crawler, 18), March(Pillbug, 6), Elite(Crawler, 5), Escort(Scorpion, 3, Beetle, 5), AirRaid(16),
+            Phalanx(Leech, 8), Swarm(50), Elite(Strider, 4), March(Scorpion, 7), Elite(Dreadmoth, 3),
+            Escort(Tender, 3, Pillbug, 5), Crescendo(Skitter, 21), Elite(Brood, 4), Phalanx(Warden, 8),
+            Elite(Scorpion, 2).Then(Elite(Beetle, 3))),
 
         // No warning, three vents, and one field in which to gather them.
         Battle(69, "Eruption", Continous, """

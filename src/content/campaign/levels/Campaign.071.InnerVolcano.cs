@@ -20,10 +20,11 @@ public static partial class Campaign
             # # . . . . = = = = = = = = . . . . .
             # # # # . . . . o . . o . . . # # # #
             """,
-            March(Crawler, 16), Packs(Skitter, 4, 5), Pincer(March(Beetle, 4), March(Strider, 5)), AirRaid(16),
-            Pincer(March(Warden, 5), March(Mantis, 7)), Swarm(48), Pincer(March(Pillbug, 4), March(Leech, 6)),
-            Packs(Scorpion, 4, 2), AirRaid(4, 4), Escort(Tender, 2, Crawler, 14), Pincer(March(Brood, 4), Rush(Skitter, 12)),
-            Packs(Strider, 4, 3), Pincer(Elite(Warden, 2), Elite(Beetle, 2)), Rush(Mantis, 14),
+            March(Mantis, 10), Packs(Skitter, 4, 5), Pincer(March(Beetle, 4), March(Strider, 5)), AirRaid(16),
+            Pincer(March(Warden, 5), March(Mantis, 7)), Feint(March(Crawler, 6), Swarm(36)),
+            Pincer(March(Pillbug, 4), March(Leech, 6)), Packs(Scorpion, 4, 2), AirRaid(4, 4), Escort(Tender, 2, Crawler, 14),
+            Pincer(March(Brood, 4), Rush(Skitter, 12)), Feint(March(Skitter, 8), Phalanx(Strider, 8)),
+            Pincer(Elite(Warden, 2), Elite(Beetle, 2)), Rush(Mantis, 14),
             Pincer(Mixed(Pillbug, Scorpion, 3), Mixed(Warden, Leech, 4))),
 
         // A long road with no pads at all, and then everything at the reactor's door.
@@ -33,7 +34,7 @@ public static partial class Campaign
             . ~ ~ # # ~ ~ ~ ~ = . ~ . . o o . .
             . = = = = = = = = = . . = = = = = .
             . = ~ ~ ~ ~ ~ ~ ~ ~ ~ o = o o o = .
-            . = ~ ~ ~ ~ # ~ ~ ~ ~ o = o o o = o
+            . = ~ ~ ~ ~ # ~ ~ ~ ~ o = o . o = o
             . = ~ ~ ~ ~ ~ ~ ~ ~ ~ . = o G = = .
             . = = = = = = = = = = = = o o . . .
             # . . . T . . . # # . . . . . . . #
@@ -56,9 +57,9 @@ public static partial class Campaign
             # . . ~ . . . : : : : = = = . ~ ~ ~ ~
             # # ~ ~ ~ . . . . . . . . . . ~ ~ # #
             """,
-            March(Crawler, 18), Rush(Skitter, 20), March(Beetle, 8), Mixed(Warden, Mantis, 7), AirRaid(16, 1), March(Strider, 10),
-            Packs(Mite, 4, 12), Escort(Scorpion, 4, Leech, 8), March(Pillbug, 7), AirRaid(4, 5), Escort(Tender, 3, Crawler, 14),
-            March(Brood, 9), Elite(Strider, 4), Overtake(Beetle, 8, Skitter, 18)),
+            March(Skitter, 16), Crescendo(Crawler, 21), March(Beetle, 8), Crescendo(Skitter, 21), AirRaid(16, 1),
+            March(Strider, 10), Packs(Mite, 4, 12), Crescendo(Mantis, 15), Phalanx(Pillbug, 7), AirRaid(4, 5),
+            Escort(Tender, 3, Crawler, 14), Crescendo(Warden, 9), Elite(Strider, 4), Overtake(Beetle, 8, Skitter, 18)),
 
         // The old crossing is drowned in lava. Each road must now be held by itself.
         Battle(74, "Crossroads in Flame", Continous, """
@@ -71,13 +72,13 @@ public static partial class Campaign
             . ~ ~ . . ~ ~ = ~ ~ . . o . = = G
             ~ ~ ~ ~ . . o = o . o . . o = . .
             ~ ~ ~ . . . . = = = = = = = = o #
-            # ~ . . T . . . o . . o . . . # #
+            # ~ . . T . . . o . . o . . . . #
             """,
             March(Crawler, 16), Pincer(March(Strider, 5), March(Skitter, 9)), Pincer(March(Pillbug, 3), March(Beetle, 4)),
-            AirRaid(16), Packs(Warden, 4, 3), Pincer(Swarm(24), March(Scorpion, 3)), Pincer(March(Leech, 6), March(Mantis, 7)),
-            AirRaid(0, 5), Packs(Skitter, 4, 6), Pincer(Escort(Tender, 2, Beetle, 4), March(Crawler, 8)),
-            Pincer(March(Brood, 4), March(Warden, 5)), Rush(Strider, 10), AirRaid(12, 3),
-            Pincer(Elite(Pillbug, 2), Elite(Scorpion, 2)), Pincer(Mixed(Beetle, Leech, 4), Rush(Mantis, 12))),
+            AirRaid(16), Feint(March(Crawler, 6), March(Warden, 7)), Pincer(Swarm(24), March(Scorpion, 3)),
+            Pincer(March(Leech, 6), March(Mantis, 7)), AirRaid(0, 5), Packs(Skitter, 4, 6),
+            Pincer(Escort(Tender, 2, Beetle, 4), March(Crawler, 8)), Feint(Swarm(16), March(Brood, 6)), Rush(Strider, 10),
+            AirRaid(12, 3), Pincer(Elite(Pillbug, 2), Elite(Scorpion, 2)), Pincer(Mixed(Beetle, Leech, 4), Rush(Mantis, 12))),
 
         // Everything here bursts or swarms, on a spiral that runs outward from the pit.
         Battle(75, "Brood Pits", WaveCleared, """
@@ -102,15 +103,15 @@ public static partial class Campaign
             # # # # . . . . # # # # . . . # # #
             # # # = = = = = o # # = = = = . # #
             S = = = o o o = o # o = o o = . . #
-            # # o # # o = = # # o = o # = o . .
-            # # # # # o = o # # # = # # = = = G
+            # # o # . o = = . # o = o . = o . .
+            # # . # # o = o # # . = . # = = = G
             # # # # # . = = = = = = . # # o . .
-            # # ~ ~ # # . o o . o . # # # # . #
-            # ~ ~ ~ ~ # # # # # # # # # # # # #
+            # # ~ ~ # # . o o . o . # # # . . #
+            # ~ ~ ~ ~ # # . . # . # # # # # # #
             """,
-            March(Crawler, 18), Swarm(40), Rush(Crawler, 20), March(Beetle, 7), AirRaid(16), Packs(Skitter, 4, 6),
-            Mixed(Warden, Leech, 6), March(Brood, 8), Packs(Mite, 4, 12), March(Strider, 10), AirRaid(6, 3),
-            Escort(Scorpion, 4, Crawler, 14), Rush(Mantis, 14), March(Pillbug, 7), Elite(Crawler, 4).Then(Swarm(40)))
+            Phalanx(Crawler, 14), Swarm(40), Rush(Crawler, 20), Phalanx(Beetle, 6), AirRaid(16), Packs(Skitter, 4, 6),
+            Phalanx(Warden, 7), March(Brood, 8), Packs(Mite, 4, 12), Phalanx(Strider, 9), AirRaid(6, 3), Phalanx(Scorpion, 6),
+            Rush(Mantis, 14), Phalanx(Pillbug, 7), Phalanx(Leech, 7).Then(Swarm(40)))
             .Without(TowerKind.Missile),
 
         // One gate and three reactors. The trunk is short, so the branches must share their towers.

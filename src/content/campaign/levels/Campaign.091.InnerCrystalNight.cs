@@ -20,10 +20,10 @@ public static partial class Campaign
             ~ ~ . : : : : ~ : : : : : = = G
             ~ ~ ~ . . . . ~ ~ . . . . . o .
             """,
-            March(Crawler, 18), Pincer(March(Skitter, 10), March(Beetle, 5)), Packs(Strider, 4, 3), AirRaid(16),
-            Pincer(March(Mantis, 7), March(Pillbug, 4)), Swarm(52), Pincer(March(Warden, 5), March(Scorpion, 4)),
+            March(Mantis, 10), Pincer(March(Skitter, 10), March(Beetle, 5)), Packs(Strider, 4, 3), AirRaid(16),
+            Pincer(March(Mantis, 7), March(Pillbug, 4)), Swarm(52), Feint(March(Skitter, 8), Phalanx(Warden, 7)),
             Escort(Tender, 2, Leech, 10), AirRaid(4, 5), Pincer(Rush(Skitter, 12), Elite(Beetle, 2)), March(Brood, 9),
-            Packs(Warden, 4, 3), Pincer(Rush(Crawler, 12), Elite(Pillbug, 2)), Elite(Strider, 4), Mixed(Beetle, Scorpion, 6)),
+            Crescendo(Warden, 12), Feint(Swarm(20), Elite(Pillbug, 3)), Elite(Strider, 4), Mixed(Beetle, Scorpion, 6)),
 
         // A long winding road, and the lords of the first two lands on it again.
         Battle(92, "Old Enemies", Continous, """
@@ -31,7 +31,7 @@ public static partial class Campaign
             S = = = = = = = . . = = = = = = = = . #
             . . . o . o . = . . = o . o . . o = . .
             . = = = = = o = o o = . = = = = . = . .
-            . = o . o = . = . . = o = o o = o = . T
+            . = o . o = . = . . = o = o . = o = . T
             . = . T . = = = . . = . = . G = . = . .
             . = o . . . o . . o = . = o . . o = . .
             . = = = = = = = = = = . = = = = = = . .
@@ -74,10 +74,10 @@ public static partial class Campaign
             T . . . . . . . . . . . . . . . . T T
             """,
             March(Crawler, 18), Pincer(March(Beetle, 4), Rush(Skitter, 12)), Packs(Warden, 4, 3), AirRaid(16),
-            Pincer(March(Strider, 6), March(Pillbug, 4)), Swarm(52), Pincer(March(Scorpion, 4), March(Mantis, 8)),
-            Escort(Tender, 2, Leech, 10), AirRaid(4, 5), Pincer(March(Brood, 5), March(Beetle, 4)), Packs(Skitter, 4, 6),
-            Pincer(Elite(Warden, 2), Elite(Strider, 2)), Rush(Crawler, 24), Pincer(Elite(Pillbug, 2), Swarm(30)),
-            Pincer(Mixed(Scorpion, Beetle, 4), Mixed(Warden, Strider, 4))),
+            Pincer(March(Strider, 6), March(Pillbug, 4)), Swarm(52), Feint(March(Skitter, 8), March(Scorpion, 6)),
+            Escort(Tender, 2, Leech, 10), AirRaid(4, 5), Pincer(March(Brood, 5), March(Beetle, 4)),
+            Feint(March(Crawler, 6), Crescendo(Skitter, 18)), Pincer(Elite(Warden, 2), Elite(Strider, 2)), Rush(Crawler, 24),
+            Pincer(Phalanx(Pillbug, 5), Swarm(30)), Pincer(Mixed(Scorpion, Beetle, 4), Mixed(Warden, Strider, 4))),
 
         // Neither guns nor missiles. Beams, ice and lightning have the field to themselves.
         Battle(95, "Silent Guns", WaveCleared, """
@@ -91,9 +91,9 @@ public static partial class Campaign
             . . . . . = . . o . . o . . . o . .
             # # . . . = = = = = = = = = = = = G
             """,
-            March(Crawler, 14), March(Warden, 8), Mixed(Skitter, Mantis, 8), March(Beetle, 7), AirRaid(14), Swarm(44),
-            March(Strider, 9), Packs(Leech, 3, 4), Escort(Scorpion, 4, Crawler, 12), AirRaid(4, 4), March(Pillbug, 7),
-            Escort(Tender, 2, Warden, 8), March(Brood, 8), Rush(Skitter, 20), Elite(Beetle, 3), Mixed(Strider, Pillbug, 5))
+            March(Crawler, 14), March(Warden, 8), Mixed(Skitter, Mantis, 8), Phalanx(Beetle, 7), AirRaid(14), Swarm(44),
+            March(Strider, 9), Crescendo(Pillbug, 9), Escort(Scorpion, 4, Crawler, 12), AirRaid(4, 4), Phalanx(Warden, 7),
+            Escort(Tender, 2, Pillbug, 6), March(Brood, 8), Crescendo(Mantis, 15), Elite(Beetle, 3), Mixed(Strider, Pillbug, 5))
             .Without(TowerKind.Gun, TowerKind.Missile),
 
         // Two reactors far apart, each with a road and a sky lane. The middle helps both a little.
@@ -104,14 +104,15 @@ public static partial class Campaign
             . . . . = = = = = = = = = = = . . . .
             . o . o = o . o . o . o . o = o . o .
             . . . . = = = . ~ ~ ~ . = = = . . . .
-            . . o . . o = ~ ~ ~ ~ ~ = o . . o . .
+            . . . . . o = ~ ~ ~ ~ ~ = o . . . . .
             . . G = = = = ~ ~ T ~ ~ = = = = G . .
             # . . . o . . . ~ ~ ~ . . . o . . . #
             """,
-            March(Crawler, 16), AirRaid(12), Packs(Skitter, 4, 5), March(Beetle, 8), Pincer(March(Warden, 5), March(Strider, 5)),
-            AirRaid(4, 4), Swarm(48), Packs(Mantis, 4, 3), March(Pillbug, 6) + AirRaid(8), Escort(Tender, 2, Leech, 10),
-            Pincer(March(Scorpion, 3), March(Brood, 4)), AirRaid(20), Pincer(Elite(Beetle, 2), Rush(Skitter, 12)),
-            Packs(Strider, 4, 3), Elite(Dreadmoth, 2), Rush(Crawler, 22), Mixed(Warden, Pillbug, 5) + AirRaid(10)),
+            March(Skitter, 16), AirRaid(12), Packs(Skitter, 4, 5), March(Beetle, 8), Pincer(March(Warden, 5), March(Strider, 5)),
+            AirRaid(4, 4), Feint(Swarm(16), Phalanx(Pillbug, 5)), Packs(Mantis, 4, 3), March(Pillbug, 6) + AirRaid(8),
+            Escort(Tender, 2, Leech, 10), Pincer(March(Scorpion, 3), March(Brood, 4)), Crescendo(Wasp, 21),
+            Pincer(Elite(Beetle, 2), Rush(Skitter, 12)), Feint(March(Crawler, 6), Crescendo(Strider, 9)), Elite(Dreadmoth, 2),
+            Packs(Wasp, 4, 6), Mixed(Warden, Pillbug, 5) + AirRaid(10)),
 
         // Every kind of creep in turn, on a road with a short cut that the quick ones know.
         Battle(97, "The Gauntlet", Continous, """
@@ -152,20 +153,20 @@ public static partial class Campaign
             Elite(Beetle, 3), Rush(Crawler, 21) + AirRaid(10), Elite(Warden, 3) + March(Strider, 6))
             .AsAmbush(),
 
-        // A road, a field and a ring of pads: all that has been learnt, and the Cinderlord to test it.
+        // A road, a field and a last coil: all that has been learnt, and the Cinderlord to test it.
         Battle(99, "The Threshold", Continous, """
-            T T . . . . . . . . . . A . . . . . . T T
+            T T . . . . . . . . . . . . . . . . A . T
             S = = = = . . : : : : : : . . . . . . . T
             . . o o = . . : : : : : : . = = = = = . .
-            . . . . = o . : : T : : : . = o o o = . .
+            . . . . = o . : : T : : : . = o o o = o .
             . = = = = . . : : : : : : . = o . o = . .
-            . = o o . . . : : : : T : = = . G = = . .
+            . = o o . . . : : : : T : = = . G = = o .
             . = . . . o . : : : : : : . o . . o . . .
             . = = = = = = : : : : : : . . . o . . ~ ~
             . . . o . . . : : : : : : . . . . . ~ ~ ~
             # # . . . T . . . . . . . . T . . ~ ~ ~ #
             """,
-            March(Crawler, 20), Mixed(Warden, Strider, 6), Rush(Skitter, 22), AirRaid(14), March(Pillbug, 8),
+            March(Crawler, 20), Mixed(Warden, Strider, 6), Crescendo(Skitter, 21), AirRaid(14), Phalanx(Pillbug, 8),
             Escort(Scorpion, 4, Leech, 9), Swarm(54), Escort(Tender, 3, Beetle, 6), AirRaid(4, 4), Packs(Mantis, 4, 4),
             March(Brood, 10), Elite(Warden, 3), Rush(Strider, 12), March(Beetle, 6) + AirRaid(12), Elite(Scorpion, 3),
             Overtake(Pillbug, 6, Skitter, 18), Elite(Dreadmoth, 3), Mixed(Tender, Pillbug, 5),

@@ -1,0 +1,159 @@
+using System.Text.Json;
+using static TowerDefense.Game.SpawnManager;
+
+namespace TowerDefense.Tests;
+
+/// <summary>Walks all that is authored, and fails on whatever a player would trip over.</summary>
+public class WholeContentTests
+{
+    public static TheoryData<string> LevelNames => [.. Campaign.All.Select(level => level.Name)];
+
+    [Theory]
+    [MemberData(nameof(LevelNames))]
+    public void A_level_loads_and_can_be_built_on_and_walked_through(string name)
+    {
+        var level = Campaign.All.Single(level => level.Name == name);
+        using var battle = TestBattle.Start(level);
+        battle.Run(0.5f);
+
+        Assert.True(Scenes.Exists(name));
+        AssertEveryRoadIsWalked(battle);
+        AssertEveryTileCanBePressed(battle);
+        Assert.Equal(level.Towers.Order(), BuildManager.GetTowerList().Select(Towers.KindOf).Order());
+        Assert.Contains(BuildManager.GetTowerList(), tower => tower.DealDamage() && tower.stats[0].cost[0] <= battle.Gold);
+        if (level.Waves.SelectMany(wave => wave.Squads).Any(squad => Creeps.Template(squad.Kind).flying))
+        {
+            Assert.Contains(BuildManager.GetTowerList(), tower => tower.type == _TowerType.Turret && tower.targetMode != _TargetMode.Ground);
+        }
+
+        battle.CallWave();
+        battle.Run(1);
+        Assert.Empty(battle.Complaints);
+    }
+
+    [Fact]
+    public void Every_tower_and_creep_is_dressed_and_wired_and_fights_without_a_complaint()
+    {
+        WavePlan[] waves = [.. Enum.GetValues<CreepKind>().Select(kind => Formations.March(kind, 1))];
+        var pads = new string('o', 20);
+        using var battle = TestBattle.Start(
+            gold: 99999, map: $".{pads}.\nS{pads.Replace('o', '=')}G\n.{pads}.", waves, _SpawnMode.WaveCleared, BattleExtras.Powers, level: level => level with { Life = 999 });
+        Camera.Main!.Transform.Position = new Vector3(0, 60, 0);
+        battle.CallWave();
+        foreach (var (place, tower) in TowerDB.Load().Index())
+        {
+            var armed = tower.type == _TowerType.Turret;
+            Assert.True(!armed || (tower.shootPoints.Count > 0 && tower.stats.TrueForAll(stat => stat.shootObject != null)), $"{tower.unitName} cannot shoot");
+            battle.Build(tower, (20 - place / 2, place % 2 * 2), finished: false);
+        }
+
+        battle.PlayToEnd();
+
+        Assert.All(TowerDB.Load().Concat<Unit>(CreepDB.Load()), unit => Assert.True(unit.iconSprite is not null && unit.targetPoint != null && unit.desp != "", unit.unitName));
+        Assert.All(AbilityDB.Load().Concat<KorvathItem>(PerkDB.Load()).Concat(ResourceDB.Load()), item => Assert.NotNull(item.icon));
+        Assert.All(FPSWeaponDB.Load(), weapon => Assert.True(weapon.icon is not null && weapon.shootPoints.Count > 0, weapon.weaponName));
+        Assert.True(GameControl.HasPlayerWon());
+        Assert.Empty(battle.Complaints);
+    }
+
+    [Fact]
+    public void Every_upgrade_of_the_shop_changes_something_in_battle()
+    {
+        var plain = StatsWith(_ => { });
+
+        Assert.All(Upgrade.All, upgrade => Assert.True(plain != StatsWith(record => upgrade.Level(record) = 1), upgrade.Key));
+
+        static string StatsWith(Action<UserData> buy)
+        {
+            using var battle = TestBattle.Start();
+            new MyUserData().Change(buy);
+            battle.Open(battle.Level, BattleExtras.Interface | BattleExtras.Powers);
+            object[] numbers =
+            [
+                .. TowerDB.Load().Select(tower => tower.stats[0]).Select(stat => new
+                {
+                    stat.damageMin, stat.damageMax, stat.cooldown, stat.range, stat.aoeRadius, stat.shieldBreak, stat.shieldPierce, stat.crit, stat.stun, stat.slow, stat.buff,
+                }),
+                .. AbilityManager.GetAbilityList().Select(ability => new { ability.cooldown, ability.effect }),
+            ];
+            return JsonSerializer.Serialize(numbers, new JsonSerializerOptions { IncludeFields = true });
+        }
+    }
+
+    [Fact]
+    public void Every_perk_can_be_reached_within_the_last_level()
+    {
+        using var battle = TestBattle.Start(Campaign.Levels[^1]);
+        battle.Scene.Spawner.currentWaveID = battle.Level.Waves.Count - 1;
+        battle.Crystals = 9999;
+        var left = PerkManager.GetPerkList().ToList();
+
+        while (left.RemoveAll(perk => PerkManager.PurchasePerk(perk) == "") > 0)
+        {
+        }
+
+        Assert.Empty(left.Select(perk => perk.name));
+        Assert.Empty(battle.Complaints);
+    }
+
+    [Fact]
+    public void The_campaign_keeps_its_shape()
+    {
+        var levels = Campaign.Levels;
+        var seen = new HashSet<object>();
+        var newcomers = levels.Select(level => level.Towers.Cast<object>().Concat(Kinds(level).Cast<object>()).Count(seen.Add)).ToList();
+
+        Assert.Equal(Enumerable.Range(1, Campaign.Length), levels.Select(level => level.Number));
+        Assert.Distinct(Campaign.All.Select(level => Layout(level.Map)));
+        Assert.Distinct(Campaign.All.Select(level => level.Map.Title));
+        Assert.All(levels, level => Assert.InRange(level.Waves.Count, 6, 20));
+        Assert.All(levels.Where(level => level.Number % 10 == 0), level => Assert.Contains(level.Waves[^1].Squads, squad => Creeps.IsBoss(squad.Kind)));
+        Assert.All(Enum.GetValues<CreepKind>(), kind => Assert.Contains(kind, seen));
+        Assert.All(newcomers, count => Assert.InRange(count, 0, 3));
+        Assert.Equal(3, levels.DistinctBy(level => level.SpawnMode).Count());
+
+        static string Layout(Map map) => string.Concat(new[] { Tile.Road, Tile.Pad, Tile.Field }.SelectMany(map.Grid.All)) + string.Concat(map.StandingTowers);
+
+        static IEnumerable<CreepKind> Kinds(Level level) => level.Waves.SelectMany(wave => wave.Squads).Select(squad => squad.Kind);
+    }
+
+    // Each path ends at a reactor and keeps to roads and fields, and no piece of road is left over.
+    private static void AssertEveryRoadIsWalked(TestBattle battle)
+    {
+        var grid = battle.Level.Map.Grid;
+        var walked = new HashSet<(int Column, int Row)>();
+        foreach (var path in battle.Scene.Roads)
+        {
+            var sections = Enumerable.Range(0, path.GetPathWPCount()).Select(path.GetWPSectionPath).ToList();
+            Assert.All(sections, Assert.NotEmpty);
+            var points = sections.SelectMany(section => section).ToList();
+            Assert.Contains(grid.TileAt(points[^1]), grid.All(Tile.Reactor));
+            if (path.loop)
+            {
+                points.Add(sections[path.loopPoint + 1][0]);
+            }
+
+            walked.UnionWith(points.Zip(points.Skip(1)).SelectMany(leg => Enumerable.Range(0, 41).Select(i => grid.TileAt(Vector3.Lerp(leg.First, leg.Second, i / 40f)))));
+        }
+
+        Assert.Empty(grid.All(Tile.Road).Except(walked));
+        Assert.Empty(walked.Intersect(grid.All(Tile.Pad).Concat(grid.All(Tile.Ground))));
+    }
+
+    private static void AssertEveryTileCanBePressed(TestBattle battle)
+    {
+        var map = battle.Level.Map;
+        var standing = map.StandingTowers.Select(tower => tower.Cell).ToList();
+        Assert.Equal(standing.Count, battle.Towers.Count);
+        foreach (Cell tile in map.Grid.All(Tile.Pad).Concat(map.Grid.All(Tile.Field)))
+        {
+            var point = battle.ScreenPoint(tile);
+            Assert.True(new Rect(Vector2.Zero, Application.ScreenSize).Contains(point) && UI.GetHoveredUIElement(point) == null, $"{tile} is out of reach");
+
+            var found = battle.Check(tile);
+            Assert.True(Vector3.Distance(battle.Centre(tile), found.position) < 0.01f, $"{tile} is no build tile");
+            var mustStayOpen = found.status == _TileStatus.Blocked;
+            Assert.True(standing.Contains(tile) ? found.status == _TileStatus.NoPlatform : found.status == _TileStatus.Available || mustStayOpen, $"{tile} is {found.status}");
+        }
+    }
+}
