@@ -1,6 +1,6 @@
 namespace TowerDefense.Content;
 
-/// <summary>The ability database. Damage is given against first-level creeps; see <see cref="Calibration"/>.</summary>
+/// <summary>The ability database. Damage is given against creeps of their authored health; see <see cref="Calibration"/>.</summary>
 public static class Abilities
 {
     public static List<Ability> Records() => [.. Enum.GetValues<AbilityKind>().Select(Record)];

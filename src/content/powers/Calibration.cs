@@ -8,10 +8,10 @@ public sealed class Calibration : Component
 {
     private const float Growth = 0.85f;
 
-    private (int Wave, int Abilities, int Weapons) calibratedFor;
+    private (int Wave, int Abilities, int Weapons) calibratedFor = (int.MinValue, 0, 0);
 
-    /// <summary>Multiplies the authored damage. It never falls, so an easy wave takes nothing away.</summary>
-    public float Factor { get; private set; } = 1;
+    // It never falls, so that an easy wave takes nothing away.
+    private float factor;
 
     protected override void OnFrame()
     {
@@ -22,7 +22,7 @@ public sealed class Calibration : Component
         }
 
         calibratedFor = now;
-        Factor = MathF.Max(Factor, MathF.Pow(Toughness(now.Wave), Growth));
+        factor = MathF.Max(factor, MathF.Pow(Toughness(now.Wave), Growth));
         AbilityManager.GetAbilityList().FindAll(ability => ability.ID > (int)AbilityKind.Atom).ForEach(Calibrate);
         FPSControl.instance.weaponList.ForEach(Calibrate);
     }
@@ -32,22 +32,26 @@ public sealed class Calibration : Component
     {
         var waves = SpawnManager.instance.waveList;
         var squads = (waves.Find(wave => wave.waveID == waveID) ?? waves.FirstOrDefault())?.subWaveList ?? [];
-        var factors = squads.Where(squad => squad.unit != null).Select(squad => squad.overrideHP / squad.unit!.Require<UnitCreep>().defaultHP).Order().ToList();
-        return MathF.Max(1, factors.ElementAtOrDefault((factors.Count - 1) / 2));
+        var factors = squads
+            .Where(squad => squad.unit != null && squad.overrideHP > 0)
+            .Select(squad => squad.overrideHP / squad.unit!.Require<UnitCreep>().defaultHP)
+            .Order()
+            .ToList();
+        return factors.Count > 0 ? factors[(factors.Count - 1) / 2] : 1;
     }
 
     private void Calibrate(Ability ability)
     {
-        var authored = Game.Korvath.GetDBAbility(ability.ID)!.effect;
+        var authored = Korvath.GetDBAbility(ability.ID)!.effect;
         (ability.effect.damageMin, ability.effect.damageMax) = (Scaled(authored.damageMin), Scaled(authored.damageMax));
         ability.effect.dot.value = Scaled(authored.dot.value);
     }
 
     private void Calibrate(FPSWeapon weapon)
     {
-        var authored = Game.Korvath.GetDBFpsWeapon(weapon.prefabID)!.stats[0];
+        var authored = Korvath.GetDBFpsWeapon(weapon.prefabID)!.stats[0];
         (weapon.stats[0].damageMin, weapon.stats[0].damageMax) = (Scaled(authored.damageMin), Scaled(authored.damageMax));
     }
 
-    private float Scaled(float damage) => MathF.Round(damage * Factor);
+    private float Scaled(float damage) => MathF.Round(damage * factor);
 }

@@ -16,6 +16,7 @@ public static class Powers
         if (level.HasPerks)
         {
             managers.Add(new PerkManager { enableSave = level.RemembersPerks, enableLoad = level.RemembersPerks });
+            managers.Add<NoIdleIncome>();
         }
 
         // Slow enough that the energy, and not the cooldowns alone, decides what the player can afford to use.

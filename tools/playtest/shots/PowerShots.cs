@@ -98,7 +98,7 @@ public sealed class PowerShots : IShotGroup
         ResourceManager.GainResource([0, 13]);
         UIMainControl.OnPerkMenu();
         host.Run(0.5f);
-        foreach (var name in new[] { "Hardened Rounds", "Rapid Feed", "Dynamo", "Frost Field", "Supply Drop" })
+        foreach (var name in new[] { "Hardened Rounds", "Rapid Feed", "Dynamo", "Frost Field", "Airlift" })
         {
             host.Click(Widget(name));
             host.Click(Widget("Purchase"));

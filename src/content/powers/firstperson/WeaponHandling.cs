@@ -16,8 +16,8 @@ public sealed class WeaponHandling : Component
     private float kick;
     private Vector2 lag;
 
-    /// <summary>Whether the reticle is on a creep.</summary>
-    public bool IsOnTarget { get; private set; }
+    /// <summary>The creep that the reticle is on.</summary>
+    public UnitCreep? Target { get; private set; }
 
     private static FPSControl Rig => FPSControl.instance;
 
@@ -57,7 +57,7 @@ public sealed class WeaponHandling : Component
         var down = lowered * lowered;
         var breath = MathF.Sin((float)Time.Now * 1.7f) * 0.003f;
         Transform.LocalPosition = new Vector3(0, breath - 0.35f * down + 0.02f * kick, -0.16f * kick);
-        Transform.LocalRotation = Rotations.Euler(lag.Y + 20 * down + 9 * tilted - 4 * kick, -lag.X - 4 * tilted, -16 * tilted);
+        Transform.LocalRotation = Rotations.Euler(lag.Y + 20 * down + 5 * tilted - 4 * kick, -lag.X - 4 * tilted, -11 * tilted);
         foreach (var part in parts)
         {
             part.Enabled = lowered < 1;
@@ -69,7 +69,7 @@ public sealed class WeaponHandling : Component
     {
         var sight = new Ray(Rig.cameraPivot.Position, Rig.cameraPivot.Forward);
         var seesSomething = Physics.CastRay(sight, out var hit, length: FarAim);
-        IsOnTarget = seesSomething && hit.Collider.Get<UnitCreep>() is { destroyed: false };
+        Target = seesSomething && hit.Collider.Get<UnitCreep>() is { destroyed: false } creep ? creep : null;
         var aimPoint = sight.At(seesSomething ? hit.Distance : FarAim);
         foreach (var muzzle in weapon.shootPoints)
         {

@@ -1,6 +1,6 @@
 namespace TowerDefense.Content;
 
-/// <summary>The first-person weapons. Damage is given against first-level creeps; see <see cref="Calibration"/>.</summary>
+/// <summary>The first-person weapons. Damage is given against creeps of their authored health; see <see cref="Calibration"/>.</summary>
 public static class Weapons
 {
 #pragma warning disable format

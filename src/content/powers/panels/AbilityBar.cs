@@ -37,6 +37,7 @@ internal static class AbilityBar
         var shade = face.Picture(Skins.Plate, Palette.Ink.Faded(0.58f), "Shade").Inset(1);
         shade.FillsUpward = true;
         face.Highlight();
+        var ready = face.Picture(Skins.Halo, Color.White, "Ready").Owner.Add(new Blip { Seconds = 0.8f });
 
         var price = face.Picture(Skins.Plate, Palette.Ink.Faded(0.92f), "Price").At(Anchor.Bottom, 0, -6, 44, 19).Owner;
         price.Icon(Icons.Energy).At(Anchor.Left, 4, 0, 14, 14);
@@ -44,6 +45,7 @@ internal static class AbilityBar
         uses.Typeface = Typefaces.Bold;
         face.Add(new AbilityGauge
         {
+            Ready = ready,
             Shade = shade,
             Price = price.Heading("", 14).Inset(16, 0, 4, 0),
             Uses = uses,

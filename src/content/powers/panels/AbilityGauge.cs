@@ -6,6 +6,11 @@ internal sealed class AbilityGauge : Component
     [NotCopied]
     private Ability? ability;
 
+    private bool wasReady = true;
+
+    /// <summary>Lit when the ability can be used again.</summary>
+    public Blip Ready { get; init; } = null!;
+
     public Image Shade { get; init; } = null!;
 
     public Label Price { get; init; } = null!;
@@ -23,6 +28,12 @@ internal sealed class AbilityGauge : Component
         var cooling = ability.currentCD > 0 && !spent;
 
         Shade.Fill = cooling ? ability.currentCD / ability.GetCooldown() : affordable && !spent ? 0 : 1;
+        if (Shade.Fill == 0 && !wasReady)
+        {
+            Ready.Light();
+        }
+
+        wasReady = Shade.Fill == 0;
         Countdown.Enabled = cooling;
         Price.Text = ability.GetCost().Text(0);
         Price.Color = affordable ? Palette.Text : Palette.Bad;

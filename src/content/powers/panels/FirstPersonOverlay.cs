@@ -8,6 +8,8 @@ internal static class FirstPersonOverlay
 
     private static readonly (string Key, string Action)[] Keys = [("Click", "Fire"), ("R", "Reload"), ("Q / E", "Weapon"), ("Esc", "Leave")];
 
+    private static readonly Sprite Slashes = Icons.Sign("Slashes", strokes: "M12 12L31 31M88 12L69 31M12 88L31 69M88 88L69 69", line: 7);
+
     public static void Build(SceneObject canvas, bool touch)
     {
         var root = canvas.Box("First person");
@@ -22,6 +24,8 @@ internal static class FirstPersonOverlay
         var sights = new Sights
         {
             Ring = ring,
+            HitMark = AddHitMark(root, Color.White, 56, seconds: 0.2f),
+            KillMark = AddHitMark(root, Palette.Bad, 84, seconds: 0.45f),
             WeaponName = card.Heading("", 16, Palette.MutedText, Anchor.Left, "Name").At(Anchor.TopLeft, 122, -9, 140, 20),
             Clip = card.Bar("Clip", Palette.Gold).At(Anchor.BottomLeft, 121, 13, 144, 12),
         };
@@ -54,6 +58,9 @@ internal static class FirstPersonOverlay
         static void Mark(SceneObject parent, Vector2 anchor, float width, float height) =>
             parent.Picture(Skins.Plate, Palette.Ink.Faded(0.7f), "Mark").At(anchor, 0, 0, width, height).Owner.Picture(Skins.Plate).Inset(1.2f);
     }
+
+    private static Blip AddHitMark(SceneObject root, Color color, float size, float seconds) =>
+        root.Icon(Slashes, color, "Hit").Sized(size, size).Owner.Add(new Blip { Seconds = seconds, Swell = 0.35f });
 
     private static void AddReloadBar(UIFPS overlay, SceneObject root)
     {

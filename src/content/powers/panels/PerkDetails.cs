@@ -7,6 +7,8 @@ internal sealed class PerkDetails : Component
 
     public Image Emblem { get; init; } = null!;
 
+    public Blip Bought { get; init; } = null!;
+
     /// <summary>The perk's branch, and how often it has been bought.</summary>
     public Label Standing { get; init; } = null!;
 
@@ -37,6 +39,11 @@ internal sealed class PerkDetails : Component
 
     private void Show(Perk perk)
     {
+        if (shown.Perk == perk)
+        {
+            Bought.Light();
+        }
+
         shown = (perk, perk.purchasedCount);
         var branch = PerkTree.Branches.First(branch => branch.Nodes.Any(node => node.ID == perk.ID));
         Emblem.Sprite = perk.icon;

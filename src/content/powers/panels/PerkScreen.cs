@@ -20,6 +20,15 @@ internal static class PerkScreen
         var details = AddDetails(menu, panel.Well("Details").Inset(Width - DetailsWidth - Edge, Edge, Edge, HeaderHeight), wallet);
         root.Add(menu);
         root.Add(details);
+        AddReminder(canvas.Gather<UIHUD>()[0].butPerkMenuObj);
+    }
+
+    private static void AddReminder(SceneObject button)
+    {
+        var blip = button.Picture(Skins.Halo, Palette.Crystal, "Blip").Owner.Add(new Blip { Seconds = 1, Swell = 0.2f });
+        var badge = button.Picture(Skins.Disc, Palette.Ink, "Reminder").At(Anchor.BottomRight, 6, -8, 28, 28).Owner;
+        badge.Icon(Icons.Crystal).Inset(3);
+        button.Add(new PerkReminder { Badge = badge, Blip = blip });
     }
 
     private static List<Label> AddHeader(UIPerkMenu menu, SceneObject panel)
@@ -43,6 +52,7 @@ internal static class PerkScreen
     {
         const float textWidth = DetailsWidth - 36;
         var emblem = well.Icon(null, name: "Emblem").At(Anchor.Top, 0, -24, 112, 112);
+        var bought = emblem.Owner.Picture(Skins.Halo, Color.White, "Bought").Owner.Add(new Blip { Swell = 0.4f });
         menu.lbPerkName = well.Heading("", 26, name: "Name").At(Anchor.Top, 0, -148, textWidth, 34);
         var standing = well.Label("", 15, Palette.MutedText, name: "Standing").At(Anchor.Top, 0, -182, textWidth, 22);
         well.Picture(null, Palette.Line, "Rule").At(Anchor.Top, 0, -216, textWidth, 1.5f);
@@ -54,6 +64,6 @@ internal static class PerkScreen
         var price = well.Box("Price").At(Anchor.Bottom, -14, 94, 200, 40).AsRow(56);
         menu.rscItemList = [new UIObject { rootObj = price.Amount(null, size: 38, width: 48) }];
         menu.butPurchase = new UIButton { rootObj = well.Button("Purchase", menu.OnPurchaseButton, Weight.Primary).At(Anchor.Bottom, 0, 18, textWidth, 60).Owner };
-        return new PerkDetails { Emblem = emblem, Standing = standing, Wallet = wallet };
+        return new PerkDetails { Emblem = emblem, Bought = bought, Standing = standing, Wallet = wallet };
     }
 }

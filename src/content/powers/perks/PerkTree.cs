@@ -40,7 +40,7 @@ public static class PerkTree
         new(106, 3, 1, [104], 3, "Heavy Warheads", Emblems.Missile, "Missile towers deal 20% more damage in a 25% wider blast.",
             ForTowers(perk => (perk.stats.damageMin, perk.stats.aoeRadius) = (0.2f, 0.25f), TowerKind.Missile)),
         new(107, 4, 0, [105], 3, "Storm Coils", Emblems.Bolt, "Lighting towers stun 50% more often, for 30% longer.",
-            ForTowers(perk => perk.stats.stun = new Stun(0.5f, 0.3f), TowerKind.Lighting)) { MinLevel = 25 },
+            ForTowers(perk => perk.stats.stun = new Stun(0.5f, 0.3f), TowerKind.Lighting)) { MinLevel = 21 },
         new(108, 4, 1, [106], 4, "Weak Points", Emblems.Burst, "All towers gain 12% critical chance, and their critical hits add a further half of the damage.",
             ForTowers(perk => perk.stats.crit = new Critical { chance = 0.12f, dmgMultiplier = 0.5f })) { MinLevel = 25 },
         new(109, 5, Middle, [107, 108], 3, "Overclock", Emblems.Gauge, "All towers deal 10% more damage.",
@@ -71,7 +71,7 @@ public static class PerkTree
 
     private static PerkBranch Economy() => new("Economy", Color.Hex(0xFFD04A), 2,
     [
-        new(300, 0, Middle, [], 1, "Supply Drop", Emblems.Crate, "You get 45 gold at once.",
+        new(300, 0, Middle, [], 1, "Airlift", Emblems.Crate, "You get 45 gold at once.",
             Gold(GainRsc, 45)) { Repeatable = true },
         new(301, 1, 0, [300], 3, "Salvage", Emblems.Gear, "Kills pay 25% more gold, rounded down.",
             Gold(RscCreepKilledGain, 0.25f)),
@@ -81,10 +81,10 @@ public static class PerkTree
             Gold(RscWaveClearedGain, 0.5f)),
         new(304, 2, 1, [302], 3, "Workshops", Emblems.Hammer, "Tower upgrades cost 12% less.",
             ForTowers(perk => perk.upgradeCost = 0.12f)),
-        new(305, 3, 0, [303], 2, "Solar Array", Emblems.Sun, "You get 1 gold every second.",
+        new(305, 3, 0, [303], 2, "Solar Array", Emblems.Sun, "You get 1 gold every second while creeps are out.",
             Gold(RscRegen, 1)) { MinWave = 4 },
         new(306, 3, 1, [304], 2, "Deep Drills", Emblems.Drill, "Extractors yield 50% more gold.",
-            Gold(RscResourceTowerGain, 0.5f)),
+            Gold(RscResourceTowerGain, 0.5f)) { MinLevel = 14 },
         new(307, 4, Middle, [305, 306], 4, "Trade Charter", Emblems.Coins, "Kills, waves and Extractors pay 20% more gold, rounded down.",
             Gold(RscGain, 0.2f)) { MinLevel = 30 },
     ]);
@@ -105,7 +105,7 @@ public static class PerkTree
             ForTowers(perk => (perk.stats.damageMin, perk.stats.aoeRadius) = (0.6f, 0.3f), TowerKind.Mine)),
         new(406, 3, 1, [404], 1, "Outer Shell", Emblems.Dome, "The reactor's limit rises by 5 life.",
             Amount(LifeCap, 5)),
-        new(407, 4, 1, [406], 3, "Nanites", Emblems.Cells, "The reactor regains 1 life every 40 seconds.",
+        new(407, 4, 1, [406], 3, "Nanites", Emblems.Cells, "The reactor regains 1 life for every 40 seconds that creeps are out.",
             Amount(LifeRegen, 0.025f)) { MinPoints = 6 },
     ]);
 

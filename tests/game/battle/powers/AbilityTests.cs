@@ -17,14 +17,14 @@ public class AbilityTests
         battle.Run(5);
         Assert.Equal(93, Manager.energy);
 
-        Game.Korvath.onEnergyFullE += Count;
+        Korvath.onEnergyFullE += Count;
         battle.Dummies((5, 2));
         battle.Run(5);
         Assert.Equal(96.5, Manager.energy, 0.1);
         battle.Run(6);
         AbilityManager.GainEnergy(50);
         battle.Run(1);
-        Game.Korvath.onEnergyFullE -= Count;
+        Korvath.onEnergyFullE -= Count;
 
         Assert.Equal((100, 1), (Manager.energy, reports));
     }

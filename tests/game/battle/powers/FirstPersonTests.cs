@@ -154,7 +154,7 @@ public class FirstPersonTests
         var reports = new List<bool>();
         FPSControl.Fire();
 
-        Game.Korvath.onFPSReloadE += reports.Add;
+        Korvath.onFPSReloadE += reports.Add;
         FPSControl.Reload();
         battle.Run(0.1f);
         FPSControl.Reload();
@@ -162,7 +162,7 @@ public class FirstPersonTests
         var rounds = InHand.currentAmmo;
         battle.Run(0.2f);
         FPSControl.Reload();
-        Game.Korvath.onFPSReloadE -= reports.Add;
+        Korvath.onFPSReloadE -= reports.Add;
 
         Assert.Equal((InHand.GetClipSize() - 1, InHand.GetClipSize()), (rounds, InHand.currentAmmo));
         Assert.Equal([true, false], reports);

@@ -37,7 +37,7 @@ public class PerkTests
     public void A_perk_is_paid_once_and_a_repeatable_one_every_time()
     {
         using var battle = Rules();
-        var (plating, drop) = (PerkNamed("Plating").ID, PerkNamed("Supply Drop").ID);
+        var (plating, drop) = (PerkNamed("Plating").ID, PerkNamed("Airlift").ID);
         battle.Crystals = 3;
 
         string[] answers = [.. new[] { plating, plating, drop, drop, drop, -7 }.Select(id => PerkManager.PurchasePerk(id))];
@@ -62,6 +62,18 @@ public class PerkTests
 
         battle.Open(battle.Level with { HasPerks = true }, BattleExtras.Powers);
         Assert.Equal("Require: Hardened Rounds", PerkNamed("Flamer").IsAvailable());
+    }
+
+    [Fact]
+    public void Waiting_for_a_wave_earns_neither_gold_nor_life()
+    {
+        using var battle = Rules();
+        GameControl.instance.playerLife = 5;
+        Grant("Solar Array", "Nanites");
+
+        battle.Run(100);
+
+        Assert.Equal((5000, 5), (battle.Gold, battle.Life));
     }
 
     [Fact]
@@ -123,7 +135,7 @@ public class PerkTests
         using var battle = Rules(level: Remembering);
         var stored = battle.Host.Stores.Preferences;
 
-        Grant("Supply Drop", "Plating", "Supply Drop");
+        Grant("Airlift", "Plating", "Airlift");
         Assert.Equal([2, 300, 400], new[] { CountKey, IDKey + "0", IDKey + "1" }.Select(key => stored.Get(key, -1)));
 
         stored.Set(CountKey, int.MaxValue);

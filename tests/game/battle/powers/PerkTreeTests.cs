@@ -34,7 +34,7 @@ public class PerkTreeTests
         Percent("Critical Mass", 50, _ => AbilityOf(AbilityKind.Atom).GetActiveEffect().damageMax),
         Percent("Critical Mass", 25, _ => AbilityOf(AbilityKind.Atom).GetAOERadius()),
 
-        More("Supply Drop", 45, battle => battle.Gold),
+        More("Airlift", 45, battle => battle.Gold),
         Percent("Salvage", 25, GoldForKill),
         Percent("Prefabs", -15, battle => GoldAfter(battle, () => battle.Build(TowerKind.Gun, (1, 1), tier: 4))),
         Percent("Bounty", 50, battle => GoldAfter(battle, () => ClearWave(battle))),
