@@ -5,7 +5,9 @@ namespace TowerDefense.Playtest;
 /// <summary>A busy battle in each region, and the backdrops of the menus.</summary>
 internal sealed class RegionShots : IShotGroup
 {
-    private const int LevelsInRegion = 20, MostTowers = 11;
+    private const int MostTowers = 11;
+
+    private static readonly int[] Showpieces = [3, 34, 55, 61, 87];
 
     private static readonly TowerKind[] Families =
         [TowerKind.Gun, TowerKind.Laser, TowerKind.Missile, TowerKind.Gun, TowerKind.Lighting, TowerKind.Laser, TowerKind.Power, TowerKind.Ice, TowerKind.Slow];
@@ -22,8 +24,8 @@ internal sealed class RegionShots : IShotGroup
 
     private static void Fight(HeadlessHost host, Region region)
     {
-        var level = Campaign.Levels.Where(level => level.Region == region).Skip(LevelsInRegion / 2).First(level => level.Map.Fields.Count == 0);
-        host.Open(() => BattleScene.Build(level with { Waves = [Horde(region), .. level.Waves], Difficulty = new(Toughness: 22, Climb: 1, Gold: 20000, Bounty: 0) }), level.Name);
+        var level = Campaign.Levels[Showpieces[(int)region] - 1];
+        host.Open(() => BattleScene.Build(level with { Waves = [Horde(region), .. level.Waves], Difficulty = new(Toughness: 16, Climb: 1, Gold: 20000, Bounty: 0) }), level.Name);
         host.Step();
 
         var pads = level.Map.Grid.All(Tile.Pad).Select(pad => level.Map.Grid.Centre(pad.Column, pad.Row)).OrderBy(pad => pad.X).ToList();
@@ -39,11 +41,11 @@ internal sealed class RegionShots : IShotGroup
         var reactor = level.Map.Grid.Centre(column, row);
         host.Run(4);
         SpawnManager.Spawn();
-        host.RunUntil(() => Scenes.FindAll<UnitCreep>().Exists(creep => Vector3.Distance(creep.Transform.Position, reactor) < 5), seconds: 90);
+        host.RunUntil(() => Scenes.FindAll<UnitCreep>().Exists(creep => !creep.flying && Vector3.Distance(creep.Transform.Position, reactor) < 6), seconds: 90);
     }
 
     // The bosses follow each other in the order of their regions.
     private static WavePlan Horde(Region region) =>
-        Mixed(CreepKind.Crawler, CreepKind.Beetle, 16) + March(CreepKind.Warden, 4).After(7)
-        + Boss(CreepKind.Matriarch + (int)region) + AirRaid(4).After(14);
+        March(CreepKind.Crawler, 6).Then(Mixed(CreepKind.Beetle, CreepKind.Warden, 4)).Then(Mixed(CreepKind.Mantis, CreepKind.Crawler, 12))
+        + Boss(CreepKind.Matriarch + (int)region) + AirRaid(4).After(22);
 }

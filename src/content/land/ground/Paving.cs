@@ -5,7 +5,7 @@ internal static class Paving
 {
     public const float Top = 0.016f;
 
-    private const float Footing = -0.45f;
+    private const float Footing = -0.6f;
 
     public static void Add(MeshBuilder mesh, Site site, RegionLook look)
     {
@@ -21,7 +21,9 @@ internal static class Paving
                 }
                 else if (site[tile] == Tile.Field)
                 {
-                    AddSlab(mesh, look.Pads, wear * ((tile.Column + tile.Row) % 2 == 0 ? 1 : 0.93f));
+                    var weathering = Scalar.SmoothStep(0.4f, 0.9f, noise.Swell(site.Centre(tile), 3.5f)) * 0.2f;
+                    var stone = Color.Blend(look.Pads.Slab, look.Soil.Middle, weathering).Shaded(wear * ((tile.Column + tile.Row) % 2 == 0 ? 1 : 0.93f));
+                    AddSlab(mesh, look, stone, corner => noise.Rough(site.Centre(tile) + Site.Plan(corner), 2.2f));
                     AddKerbs(mesh, site, tile, look.Pads);
                 }
             }
@@ -46,14 +48,24 @@ internal static class Paving
         mesh.Around(4, () => mesh.Face(mark, new(-0.13f, Top, 0.68f), new(-0.13f, Top, 0.755f), new(0.13f, Top, 0.755f), new(0.13f, Top, 0.68f)), firstYaw: 45);
     }
 
-    private static void AddSlab(MeshBuilder mesh, PadColors colors, float wear)
+    // A stone with worn corners and a darker panel. Where it is overgrown, the land creeps in from its corners.
+    private static void AddSlab(MeshBuilder mesh, RegionLook look, Color stone, Func<Vector3, float> overgrowth)
     {
-        var (joint, top) = (Square(Site.HalfTile, Site.HalfTile, -0.04f), Square(0.705f, 0.705f, 0.004f));
-        Band(mesh, joint, top, Color.Blend(colors.Base, colors.Slab, 0.45f));
-        mesh.Face(colors.Slab.Shaded(wear), top);
-        var stud = new Finish(Color.Blend(colors.Slab, colors.Mark, 0.4f), colors.MarkGlow * 0.4f);
-        mesh.Face(stud, Square(0.025f, 0.11f, 0.01f));
-        mesh.Face(stud, Square(0.11f, 0.025f, 0.01f));
+        var colors = look.Pads;
+        var (joint, rim, lip) = (Outline(Site.HalfTile, 0, -0.04f), Outline(0.71f, 0.07f, 0.004f), Outline(0.54f, 0.12f, 0.004f));
+        Band(mesh, joint, rim, Color.Blend(Color.Blend(colors.Base, stone, 0.35f), look.Soil.Dark, 0.35f));
+        Finish Weathered(Vector3 corner) => Color.Blend(stone, look.Soil.Middle, Scalar.SmoothStep(0.5f, 0.8f, overgrowth(corner)) * 0.7f);
+        for (var i = 0; i < rim.Length; i++)
+        {
+            var next = (i + 1) % rim.Length;
+            mesh.Triangle(rim[i], rim[next], lip[next], Weathered(rim[i]), Weathered(rim[next]), stone);
+            mesh.Triangle(rim[i], lip[next], lip[i], Weathered(rim[i]), stone, stone);
+        }
+
+        mesh.Face(stone.Shaded(0.94f), lip);
+        var stud = new Finish(Color.Blend(colors.Slab, colors.Mark, 0.55f), colors.MarkGlow * 0.4f);
+        mesh.Face(stud, Square(0.03f, 0.13f, 0.01f));
+        mesh.Face(stud, Square(0.13f, 0.03f, 0.01f));
     }
 
     private static void AddKerbs(MeshBuilder mesh, Site site, (int Column, int Row) tile, PadColors colors)
@@ -65,7 +77,7 @@ internal static class Paving
                 using (mesh.At(Vector3.Zero, new Vector3(0, 90 * side, 0)))
                 {
                     var height = Top - side % 2 * 0.003f;
-                    Vector3[] Ring(float y, float spread) => [.. Square(0.81f + spread, 0.06f + spread, y).Select(corner => corner + new Vector3(0, 0, Site.HalfTile))];
+                    Vector3[] Ring(float y, float spread) => [.. Square(0.83f + spread, 0.08f + spread, y).Select(corner => corner + new Vector3(0, 0, Site.HalfTile))];
                     Band(mesh, Ring(Footing, 0.05f), Ring(height, 0), colors.Base);
                     mesh.Face(colors.Frame, Ring(height, 0));
                 }

@@ -31,7 +31,7 @@ internal static class GateModel
         // It spreads over its neighbours, unless the battle needs them.
         bool IsHemmed(int turn) => Site.IsInPlay(site[Site.Beside(tile, (front ?? 0) + turn)]);
         var width = IsHemmed(1) || IsHemmed(3) ? 0.78f : 1;
-        gate.Transform.LocalScale = new Vector3(width, width, IsHemmed(2) ? 0.55f : width);
+        gate.Transform.LocalScale = new Vector3(width, width, IsHemmed(2) ? 0.7f : width);
 
         gate.AddChild("Sparks", new Vector3(0, 0.4f, 0.2f)).Add(Motes.Sparks(Fire));
     }
@@ -45,11 +45,11 @@ internal static class GateModel
         const int plates = 4;
         for (var i = 0; i < plates; i++)
         {
-            var (size, z) = (1 - i * 0.17f, 0.3f - i * 0.44f);
-            mesh.Loft(Shell.Shaded(1.15f - i * 0.08f), Arch(size * 0.86f, z - 0.36f), Arch(size, z - 0.08f), Arch(size * 0.95f, z));
-            mesh.Loft(Ember, Arch(size * 0.74f, z - 0.48f), Arch(size * 0.8f, z - 0.3f));
-            mesh.Rod(new(0, size * 1.3f, z - 0.16f), new(0, size * 1.85f, z - 0.5f), 0.15f * size, Bone, 0, sides: 4);
-            mesh.Mirrored(() => mesh.Rod(new(size * 0.72f, size * 0.8f, z - 0.16f), new(size * 1.15f, size * 1.2f, z - 0.42f), 0.11f * size, Bone, 0, sides: 4));
+            var (size, z) = (1 - i * 0.17f, 0.3f - i * 0.34f);
+            mesh.Loft(Shell.Shaded(1.15f - i * 0.08f), Arch(size * 0.86f, z - 0.28f), Arch(size, z - 0.08f), Arch(size * 0.95f, z));
+            mesh.Loft(Ember, Arch(size * 0.74f, z - 0.38f), Arch(size * 0.8f, z - 0.24f));
+            mesh.Rod(new(0, size * 1.3f, z - 0.16f), new(0, size * 1.85f, z - 0.4f), 0.15f * size, Bone, 0, sides: 4);
+            mesh.Mirrored(() => mesh.Rod(new(size * 0.72f, size * 0.8f, z - 0.16f), new(size * 1.15f, size * 1.2f, z - 0.34f), 0.11f * size, Bone, 0, sides: 4));
         }
 
         // The mouth burns brightest in its depth, within a glowing lip.

@@ -26,6 +26,9 @@ internal sealed partial class Planting
                 case Tile.Road:
                     LineRoad(tile);
                     break;
+                case Tile.Field:
+                    MarkCorners(tile);
+                    break;
                 case Tile.Pad:
                     stains.Add(centre, 1.3f, Shade.Faded(0.1f));
                     break;
@@ -65,14 +68,14 @@ internal sealed partial class Planting
         for (var i = 0; i < 3; i++)
         {
             var point = centre + Vector2.Transform(new Vector2(0.3f + 0.1f * i, 0), Matrix3x2.CreateRotation(turn + i * MathF.Tau / 3));
-            var isLow = site.Headroom(point) < 0.9f;
+            var isLow = site.Headroom(point, 0.2f) < 0.8f;
             Grow(isLow ? Pick(look.Flora.Shrubs) : Species(point), point, random.Between(0.95f, 1.15f) - i * 0.17f);
         }
     }
 
     private void Erect(Prop prop, Vector2 point, float yaw, float size = 1)
     {
-        var squat = Math.Clamp(site.Headroom(point) / (prop.Height * size), 0.6f, 1);
+        var squat = Math.Clamp(site.Headroom(point, prop.Radius * size * 0.4f) / (prop.Height * size), 0.5f, 1);
         Near.Add(new Placement(prop, Site.Raise(point, relief.Height(point)), yaw, size, size * squat));
         taken.Add((point, prop.Radius * size));
         stains.Add(point, prop.Radius * size + 0.6f, Shade.Faded(0.18f));
@@ -111,12 +114,26 @@ internal sealed partial class Planting
         }
     }
 
+    // A lamp at each outer corner of a field.
+    private void MarkCorners((int Column, int Row) tile)
+    {
+        for (var side = 0; side < 4; side++)
+        {
+            var (one, other) = (Site.Beside(tile, side), Site.Beside(tile, side + 1));
+            if (!Site.IsInPlay(site[one]) && !Site.IsInPlay(site[other]) && !Site.IsInPlay(site[Site.Beside(one, side + 1)]))
+            {
+                var corner = site.Centre(tile) + (Site.Towards(side) + Site.Towards(side + 1)) * (Site.HalfTile + 0.08f);
+                Near.Add(new Placement(look.Bollard, Site.Raise(corner, 0), 0));
+            }
+        }
+    }
+
     // The swarm spoils the ground about its gate.
     private void Blight(Vector2 gate)
     {
         taken.Add((gate, 1.7f));
         stains.Add(gate, 3.2f, GateModel.Blight);
-        foreach (var point in Ring(gate, 1.9f, 9).Where(point => site.Clearance(point) > 0.3f && site.Headroom(point) > 0.7f && IsDry(point)))
+        foreach (var point in Ring(gate, 1.9f, 9).Where(point => site.Clearance(point) > 0.3f && site.Headroom(point, 0.1f) > 0.7f && IsDry(point)))
         {
             var size = random.Between(0.6f, 1.1f);
             Near.Add(new Placement(GateModel.Thorns, Site.Raise(point, relief.Height(point)), random.Between(0, 360), size, size));

@@ -129,7 +129,7 @@ internal sealed partial class Planting
     private void Grow(Prop prop, Vector2 point, float size)
     {
         var ground = relief.Height(point);
-        var fitted = MathF.Min(size, MathF.Min((site.Headroom(point) - ground) / prop.Height, (site.Clearance(point) + 0.08f) / prop.Radius));
+        var fitted = MathF.Min(size, MathF.Min((site.Headroom(point, prop.Radius * size * 0.35f) - ground) / prop.Height, (site.Clearance(point) + 0.08f) / prop.Radius));
         if (fitted < 0.5f || !IsDry(point) || !IsFree(point, prop.Radius * fitted * 0.3f))
         {
             return;
@@ -137,14 +137,14 @@ internal sealed partial class Planting
 
         ListFor(point).Add(new Placement(prop, Site.Raise(point, ground), random.Between(0, 360), fitted, fitted * random.Between(0.9f, 1), random.Between(0.92f, 1.06f)));
         var radius = prop.Radius * fitted;
-        stains.Add(point, prop.Halo is null ? radius + 0.55f : radius + 1.1f, prop.Halo is { } halo ? new Finish(halo, 0.9f) : Shade.Faded(0.2f));
+        stains.Add(point, prop.Halo is null ? radius + 0.55f : radius + 0.9f, prop.Halo is { } halo ? new Finish(halo, 0.9f) : Shade.Faded(0.2f));
     }
 
     // A piece of cliff, perhaps with something growing on it.
     private void Raise(Vector2 point, float radius, float height)
     {
         var ground = MathF.Max(relief.Height(point), Relief.GroundLevel) - 0.05f;
-        var headroom = site.Headroom(point + new Vector2(0, radius * 0.55f)) - ground;
+        var headroom = site.Headroom(point, radius * 0.75f) - ground;
         height = MathF.Max(0.4f, MathF.Min(height, headroom));
         var list = ListFor(point);
         list.Add(new Placement(Pick(look.Bluffs), Site.Raise(point, ground), random.Between(0, 360), radius, height, random.Between(0.94f, 1.05f)));
@@ -158,10 +158,15 @@ internal sealed partial class Planting
         }
     }
 
-    // Trees of a kind stand together.
+    // Trees of a kind stand together, with a rarity here and there.
     private Prop Species(Vector2 point)
     {
         var trees = look.Flora.Trees;
+        if (random.NextSingle() < 0.13f)
+        {
+            return Pick(look.Flora.Rarities);
+        }
+
         var along = Scalar.SmoothStep(0.1f, 0.9f, noise.Swell(point, 7)) + random.Between(-0.22f, 0.22f);
         return trees[Math.Clamp((int)(along * trees.Length), 0, trees.Length - 1)];
     }

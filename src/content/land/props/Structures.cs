@@ -37,6 +37,13 @@ internal static class Structures
         }),
     ];
 
+    public static Prop Bollard(PadColors colors) => new(mesh =>
+    {
+        mesh.Box(new(0, -0.22f, 0), new(0.42f, 0.76f, 0.42f), colors.Frame, 0.04f, 0.8f);
+        mesh.Box(new(0, 0.21f, 0), new(0.2f, 0.12f, 0.2f), Window);
+        mesh.Box(new(0, 0.29f, 0), new(0.22f, 0.05f, 0.22f), colors.Base, taper: 0.6f);
+    });
+
     /// <summary>Planks across a tile, for a way that runs along z.</summary>
     public static Prop Deck(Color timber) => new(mesh =>
     {

@@ -38,6 +38,8 @@ internal sealed class RegionLook
 
     public Prop Cobbles => field ??= Stones.Cobbles(Color.Blend(Road.Surface, Road.Edge, 0.3f));
 
+    public Prop Bollard => field ??= Structures.Bollard(Pads);
+
     public Prop Deck => field ??= Structures.Deck(Road.Bridge);
 
     public Prop Abutment => field ??= Structures.Abutment(Rock.Masonry);

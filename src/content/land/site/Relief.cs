@@ -22,7 +22,7 @@ internal sealed class Relief
     {
         (this.site, this.look) = (site, look);
         (hills, lakes, crags, groves, drift) = (new(site.Seed), new(site.Seed + 1), new(site.Seed + 2), new(site.Seed + 3), new(site.Seed + 4));
-        liquid = new TileField(site, tile => site[tile] == Tile.Liquid || site.IsBridge(tile) ? 1 : 0);
+        liquid = new TileField(site, Flooding);
         cliffs = new TileField(site, tile => site[tile] == Tile.Cliff ? 1 : 0);
         woods = new TileField(site, tile => site[tile] == Tile.Trees ? 1 : 0);
 
@@ -62,6 +62,10 @@ internal sealed class Relief
 
     /// <summary>Above one half where woods stand outside the grid.</summary>
     public float Woodedness(Vector2 point) => Spreading(woods, point, 0.5f + (groves.Rough(point, 6) - 1 + look.Woods) * 4);
+
+    // Liquid runs in under a field's slabs, so that it stands against their kerb.
+    private float Flooding((int Column, int Row) tile) =>
+        site.IsAwash(tile) || site.IsBridge(tile) ? 1 : site[tile] == Tile.Field && site.Count(tile, next => next == Tile.Liquid) > 0 ? 0.7f : 0;
 
     // What touches the grid's edge carries on, and in the distance gives way to what the region has by itself.
     private float Spreading(TileField drawn, Vector2 point, float wild)

@@ -14,7 +14,7 @@ internal sealed class Site
     {
         Grid = grid;
         HalfSize = new Vector2(grid.Columns, grid.Rows) * HalfTile;
-        eye = Rotations.Euler(50, 0, 0) * new Vector3(0, 0, -2 * HalfSize.X);
+        eye = Rotations.Euler(50, 0, 0) * new Vector3(0, 0, -2.8f * HalfSize.X);
         Seed = Tiles.Aggregate(grid.Columns, (seed, tile) => unchecked(seed * 31 + (int)this[tile])) & 0xFFFFFF;
     }
 
@@ -62,11 +62,18 @@ internal sealed class Site
         .Cast<int?>()
         .FirstOrDefault();
 
+    /// <summary>Liquid, or a pad or a rock that stands in it.</summary>
+    public bool IsAwash((int Column, int Row) tile)
+    {
+        bool Liquid(int side) => this[Beside(tile, side)] == Tile.Liquid;
+        return this[tile] == Tile.Liquid || (this[tile] is Tile.Pad or Tile.Cliff && ((Liquid(0) && Liquid(2)) || (Liquid(1) && Liquid(3))));
+    }
+
     /// <summary>A piece of road with liquid on both hands.</summary>
     public bool IsBridge((int Column, int Row) tile)
     {
-        bool Wet(int side) => this[Beside(tile, side)] == Tile.Liquid;
-        bool WetWithinBend(int side) => Wet(side) && Wet(side + 1) && this[Beside(Beside(tile, side + 2), side + 3)] == Tile.Liquid;
+        bool Wet(int side) => IsAwash(Beside(tile, side));
+        bool WetWithinBend(int side) => Wet(side) && Wet(side + 1) && IsAwash(Beside(Beside(tile, side + 2), side + 3));
         return this[tile] == Tile.Road && ((Wet(0) && Wet(2)) || (Wet(1) && Wet(3)) || Enumerable.Range(0, 4).Any(WetWithinBend));
     }
 
@@ -90,10 +97,14 @@ internal sealed class Site
         return nearest;
     }
 
-    /// <summary>The height up to which something at a point hides no more than the rim of a tile in play from the opening view.</summary>
-    public float Headroom(Vector2 point)
+    /// <summary>The height up to which something round hides no more than the rim of a tile in play from the opening view.</summary>
+    public float Headroom(Vector2 centre, float radius) => MathF.Min(
+        Headroom(centre + new Vector2(0, radius)),
+        MathF.Min(Headroom(centre + new Vector2(-0.8f, 0.5f) * radius), Headroom(centre + new Vector2(0.8f, 0.5f) * radius)));
+
+    private float Headroom(Vector2 point)
     {
-        const float step = 0.3f, rim = 0.3f, farthest = 9;
+        const float step = 0.2f, rim = 0.18f, farthest = 6;
         var away = point - Plan(eye);
         var (direction, distance) = (away.Direction, away.Length());
         for (var reach = 0f; reach < farthest; reach += step)

@@ -150,7 +150,7 @@ vec4 waves(vec4 phase)
 vec3 ripple(vec3 color, float sun, float glow)
 {
   float pace = time * (glow < 0.6 ? 0.16 : 0.05);
-  vec2 at = world.xz;
+  vec2 at = world.xz * (glow < 0.6 ? 1.0 : 0.62);
   vec4 swell = waves(vec4(0.23, -0.17, 0.11, 0.37) * at.x + vec4(0.13, 0.29, -0.31, 0.07) * at.y + pace * vec4(1.0, 0.8, 0.6, -0.7));
   at += (swell.xy + swell.zw) * 0.3;
   vec4 chop = waves(vec4(0.83, -0.47, 0.29, 1.13) * at.x + vec4(0.41, 0.97, -1.21, 0.67) * at.y + pace * vec4(1.3, -1.1, 0.9, 1.7));
@@ -160,8 +160,8 @@ vec3 ripple(vec3 color, float sun, float glow)
   vec3 water = mix(color * (1.0 + 0.07 * height + 0.025 * (swell.x + swell.y)), skyLight * 1.2, grazing * grazing * 0.45)
     + sunColor * (crest * 0.16 * (0.3 + 0.7 * sun));
   float heat = height + 0.22 * (swell.x + swell.z);
-  float vein = 1.0 - smoothstep(0.0, 0.3, abs(heat - 0.1));
-  vec3 lava = color * mix(vec3(0.5, 0.36, 0.5), vec3(0.92), smoothstep(-0.5, -0.1, heat)) + vec3(0.08, 0.17, 0.03) * vein;
+  float vein = 1.0 - smoothstep(0.0, 0.2, abs(heat - 0.15));
+  vec3 lava = color * (vec3(0.64, 0.62, 0.7) + 0.24 * vein + 0.16 * heat) + vec3(0.1, 0.13, 0.0) * (vein * vein);
   return mix(water, lava, step(0.6, glow));
 }
 #endif
