@@ -6,7 +6,7 @@ public sealed class LandTests
         . . . ~ ~ . . .
         . o . ~ ~ . . .
         S = = = = = = G
-        . . . o ~ . . .
+        . . ~ o ~ . . .
         . . . ~ ~ . . .
         """;
 

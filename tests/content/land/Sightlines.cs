@@ -5,7 +5,7 @@ internal static class Sightlines
 {
     public static readonly Vector3 Overhead = new(0, 10_000, 0);
 
-    /// <summary>For each point, the height at which the line from the eye first meets one of the meshes.</summary>
+    /// <summary>For each point, the height at which the line from the eye first meets a face that lies wholly below the eye.</summary>
     public static float[] Heights(Vector3 eye, IReadOnlyList<Vector3> points, params string[] meshes)
     {
         var heights = Enumerable.Repeat(float.NegativeInfinity, points.Count).ToArray();
@@ -18,6 +18,11 @@ internal static class Sightlines
             for (var i = 0; i < vertices.Length; i += 3)
             {
                 var (a, b, c) = (Cast(vertices[i].Position), Cast(vertices[i + 1].Position), Cast(vertices[i + 2].Position));
+                if (MathF.Max(a.Y, MathF.Max(b.Y, c.Y)) >= eye.Y)
+                {
+                    continue;
+                }
+
                 var (from, to) = (Vector3.Max(least, Vector3.Min(a, Vector3.Min(b, c))), Vector3.Min(most, Vector3.Max(a, Vector3.Max(b, c))));
                 for (var x = (int)MathF.Floor(from.X); x <= to.X; x++)
                 {

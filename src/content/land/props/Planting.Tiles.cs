@@ -18,7 +18,7 @@ internal sealed partial class Planting
                     GrowCopse(centre);
                     break;
                 case Tile.Ruin:
-                    Erect(Pick(look.Ruins), centre, random.Between(-12, 12) + 90 * random.Next(2), site.Clearance(centre) > 1 ? 1.35f : 1.1f);
+                    RaiseRuin(centre);
                     break;
                 case Tile.Road when site.IsBridge(tile):
                     BuildBridge(tile);
@@ -73,9 +73,17 @@ internal sealed partial class Planting
         }
     }
 
+    private void RaiseRuin(Vector2 centre)
+    {
+        var size = site.Clearance(centre) > 1 ? 1.3f : 1;
+        var headroom = site.Headroom(centre, 0.6f * size);
+        Prop[] fitting = [.. look.Ruins.Where(ruin => ruin.Height * size < headroom)];
+        Erect(fitting.Length > 0 ? Pick(fitting) : look.Ruins.MinBy(ruin => ruin.Height)!, centre, random.Between(-14, 14), size);
+    }
+
     private void Erect(Prop prop, Vector2 point, float yaw, float size = 1)
     {
-        var squat = Math.Clamp(site.Headroom(point, prop.Radius * size * 0.4f) / (prop.Height * size), 0.5f, 1);
+        var squat = Math.Clamp(site.Headroom(point, prop.Radius * size * 0.7f) / (prop.Height * size), 0.45f, 1);
         Near.Add(new Placement(prop, Site.Raise(point, relief.Height(point)), yaw, size, size * squat));
         taken.Add((point, prop.Radius * size));
         stains.Add(point, prop.Radius * size + 0.6f, Shade.Faded(0.18f));

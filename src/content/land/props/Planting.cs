@@ -144,7 +144,7 @@ internal sealed partial class Planting
     private void Raise(Vector2 point, float radius, float height)
     {
         var ground = MathF.Max(relief.Height(point), Relief.GroundLevel) - 0.05f;
-        var headroom = site.Headroom(point, radius * 0.75f) - ground;
+        var headroom = site.Headroom(point, radius * 0.9f) - ground;
         height = MathF.Max(0.4f, MathF.Min(height, headroom));
         var list = ListFor(point);
         list.Add(new Placement(Pick(look.Bluffs), Site.Raise(point, ground), random.Between(0, 360), radius, height, random.Between(0.94f, 1.05f)));

@@ -1,41 +1,12 @@
 namespace TowerDefense.Content;
 
-/// <summary>What people have built: the walls of an older colony, the sheds of this one, and its bridges.</summary>
+/// <summary>What the colony has built: its sheds, lamps and bridges.</summary>
 internal static class Structures
 {
     private static readonly Color Hull = Color.Hex(0xCFC8B8), Steel = Color.Hex(0x5E6878), Trim = Color.Hex(0xC8803E);
     private static readonly Finish Window = new(Color.Hex(0x8FEBFF), 0.9f);
 
     public static Prop[] Colony { get; } = [new(Cabin), new(Panels), new(Tanks), new(Dome), new(Crates), new(Mast)];
-
-    /// <summary>Each fills a tile.</summary>
-    public static Prop[] Ruins(Color stone) =>
-    [
-        new(mesh =>
-        {
-            Wall(mesh, new(0, 0, 0.45f), 0, stone, 4, 3, 2, 1);
-            Wall(mesh, new(-0.48f, 0, -0.13f), 90, stone, 3, 1, 2);
-            Rubble(mesh, new(0.25f, 0, -0.25f), stone);
-        }),
-        new(mesh =>
-        {
-            mesh.Box(new(0, 0, 0), new(1.2f, 0.2f, 1.1f), stone.Shaded(0.95f));
-            Column(mesh, new(-0.34f, 0, 0.28f), 1.05f, stone);
-            Column(mesh, new(0.34f, 0, 0.28f), 0.55f, stone);
-            mesh.Rod(new(-0.3f, 0.22f, -0.36f), new(0.35f, 0.22f, -0.2f), 0.14f, stone);
-        }),
-        new(mesh =>
-        {
-            mesh.Mirrored(() => Column(mesh, new(0.42f, 0, 0.1f), 0.92f, stone));
-            mesh.Box(new(-0.05f, 1.02f, 0.1f), new(1.2f, 0.2f, 0.36f), stone, 0.04f);
-            Rubble(mesh, new(0.05f, 0, -0.38f), stone);
-        }),
-        new(mesh =>
-        {
-            Wall(mesh, new(0, 0, 0.15f), 0, stone, 2, 3, 3, 1);
-            Rubble(mesh, new(-0.15f, 0, -0.35f), stone);
-        }),
-    ];
 
     public static Prop Bollard(PadColors colors) => new(mesh =>
     {
@@ -69,41 +40,6 @@ internal static class Structures
         mesh.Box(new(0, 0.24f, 0.7f), new(1.5f, 0.07f, 0.08f), timber);
         mesh.Box(new(0, 0.1f, 0.7f), new(0.07f, 0.24f, 0.07f), timber.Shaded(0.85f));
     });
-
-    private static void Wall(MeshBuilder mesh, Vector3 middle, float yaw, Color stone, params ReadOnlySpan<int> courses)
-    {
-        using (mesh.At(middle, new Vector3(0, yaw, 0)))
-        {
-            for (var i = 0; i < courses.Length; i++)
-            {
-                for (var course = 0; course < courses[i]; course++)
-                {
-                    var place = new Vector3((i - (courses.Length - 1) / 2f) * 0.3f + course % 2 * 0.05f, course * 0.24f + 0.08f, 0);
-                    mesh.Box(place, new(0.29f, 0.235f, 0.25f + (i + course) % 2 * 0.03f), stone.Shaded(0.9f + (i * 2 + course) % 3 * 0.06f));
-                }
-            }
-        }
-    }
-
-    private static void Column(MeshBuilder mesh, Vector3 foot, float height, Color stone)
-    {
-        using (mesh.At(foot))
-        {
-            mesh.Box(new(0, 0.08f, 0), new(0.38f, 0.26f, 0.38f), stone);
-            mesh.Crag(7, 6, 0.05f, (0.15f, 0.2f, stone), (0.135f, height, stone.Shaded(1.05f)));
-        }
-    }
-
-    private static void Rubble(MeshBuilder mesh, Vector3 middle, Color stone)
-    {
-        for (var i = 0; i < 3; i++)
-        {
-            using (mesh.At(middle + Rotations.Yaw(i * 130) * new Vector3(0, 0.04f, 0.2f), new Vector3(i * 12, i * 50 + 20, 8)))
-            {
-                mesh.Box(Vector3.Zero, new Vector3(0.28f, 0.2f, 0.22f) * (1 - i * 0.2f), stone);
-            }
-        }
-    }
 
     private static void Cabin(MeshBuilder mesh)
     {

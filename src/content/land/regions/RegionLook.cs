@@ -32,7 +32,7 @@ internal sealed class RegionLook
 
     public Prop[] Bluffs => field ??= [.. Enumerable.Range(0, 5).Select(seed => Stones.Bluff(seed, Rock))];
 
-    public Prop[] Ruins => field ??= Structures.Ruins(Rock.Masonry);
+    public Prop[] Ruins => field ??= OldWalls.Ruins(Rock.Masonry, Rock.Cap);
 
     public Prop Pebble => field ??= Stones.Pebble(Color.Blend(Road.Surface, Rock.Face, 0.6f));
 
