@@ -15,6 +15,7 @@ internal static class PartNames
     /// <summary>A floating heart that bobs, and swells when its tower acts.</summary>
     public const string Core = "Core";
     public const string Rotor = "Rotor";
+    public const string Ram = "Ram";
 
     public const string Body = "Body";
     public const string Head = "Head";

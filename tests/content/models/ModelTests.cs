@@ -99,6 +99,41 @@ public class ModelTests
     }
 
     [Fact]
+    public void Nothing_of_a_dead_creep_or_of_a_sold_or_wrecked_tower_is_left_standing_when_it_is_removed()
+    {
+        using var battle = TestBattle.Start();
+        var creep = battle.CallWave();
+        creep.ApplyStun(5);
+        battle.Run(seconds: 1);
+
+        FadesAway(creep, () => creep.ApplyDamage(10_000));
+        foreach (var kind in new[] { TowerKind.Slow, TowerKind.Missile, TowerKind.Extractor })
+        {
+            var wrecked = battle.Build(kind, tile: (9, 1));
+            FadesAway(wrecked, () => wrecked.ApplyDamage(10_000));
+        }
+
+        var sold = battle.Build(TowerKind.Gun, tile: (9, 3));
+        FadesAway(sold, sold.UnBuild);
+
+        void FadesAway(Unit unit, Action end)
+        {
+            var (pieces, lastSeen) = (unit.Owner.Gather<MeshRenderer>(), float.NaN);
+            end();
+            battle.RunUntil(
+                () =>
+                {
+                    Stage.BeginPicture();
+                    var shown = pieces.Intersect(Stage.Renderers.OfType<MeshRenderer>()).Select(piece => piece.Transform.DrawnMatrix).ToList();
+                    lastSeen = shown.Count == 0 ? lastSeen : shown.Max(drawn => drawn.Translation.Y < -0.3f ? 0 : drawn.Y.Length());
+                    return shown.Count == 0;
+                },
+                seconds: 0.7f);
+            Assert.InRange(lastSeen, 0, 0.1f);
+        }
+    }
+
+    [Fact]
     public void Every_icon_is_its_own_picture_and_fills_its_frame_without_touching_it()
     {
         Sprite[] icons =

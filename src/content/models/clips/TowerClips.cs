@@ -28,6 +28,7 @@ internal static class TowerClips
         (Base, t => new(Move: new(0, -0.3f * t, 0), Turn: new(8 * t, 0, 14 * t), Grow: Vanish(t, 0.5f))),
         (Turret, BlownOff),
         (Core, BlownOff),
+        (Ram, BlownOff),
         (Rotor, t => new(Move: new(-0.6f * t, 0.4f * Arc(t), 0), Turn: new(0, 0, 70 * t), Grow: Vanish(t, 0.4f))),
         (Barrel, t => new(Move: new(0, 0, 0.9f * t), Turn: new(160 * t, 0, 0))));
 

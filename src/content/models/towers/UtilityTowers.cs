@@ -20,7 +20,7 @@ internal static class UtilityTowers
             });
             mesh.Box(new(0, 1.25f, 0), new(0.46f, 0.16f, 0.46f), style.Accent, 0.04f, taper: 0.85f);
         }),
-        ModelPart.Shaped("Ram", new(0, 0.62f, 0), mesh => mesh.Column(
+        ModelPart.Shaped(PartNames.Ram, new(0, 0.62f, 0), mesh => mesh.Column(
             8,
             (0, -0.14f, Alloy),
             (0.17f, 0.12f, Alloy),
