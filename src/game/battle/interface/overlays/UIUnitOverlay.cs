@@ -7,6 +7,9 @@ public class UIUnitOverlay : Component
     private const float LowestHeight = 1;
     private const float AboveAimPoint = 0.65f;
 
+    // A boss would swallow a bar at that height.
+    private const float RadiiAboveAimPoint = 1.8f;
+
     [NotCopied]
     public Unit? unit;
     public Slider sliderHP = null!;
@@ -19,7 +22,8 @@ public class UIUnitOverlay : Component
     public void SetUnit(Unit tgtUnit)
     {
         unit = tgtUnit;
-        height = MathF.Max(LowestHeight, unit.GetTargetT().Position.Y - unit.Transform.Position.Y + AboveAimPoint);
+        var clearance = MathF.Max(AboveAimPoint, RadiiAboveAimPoint * (unit.Owner.Get<SphereCollider>()?.Radius ?? 0));
+        height = MathF.Max(LowestHeight, unit.GetTargetT().Position.Y - unit.Transform.Position.Y + clearance);
         sliderShield.Owner.Active = unit.GetFullShield() > 0;
         Follow(unit);
     }

@@ -171,6 +171,9 @@ public sealed partial class UnitTower
         destroyed = true;
         ResourceManager.GainResource(GetValue(), null, true);
         Korvath.OnTowerSold(this);
+
+        // It has sunk already; its death clip would stand it up again.
+        UtilityTD.DisableAllChildRendererRecursively(thisT);
         RemoveFromGame();
     }
 }
