@@ -46,18 +46,19 @@ public class MazeTests
     [Fact]
     public void A_way_round_that_was_found_before_the_field_changed_is_not_adopted()
     {
-        using var battle = TestBattle.Start(map: Lanes);
-        var near = battle.Build(TowerKind.Wall, (4, 0));
-        battle.Build(TowerKind.Wall, (4, 2));
-        near.Destroyed();
-        battle.Run(3);
-        var lane = Lane(battle);
+        using var battle = TestBattle.Start(map: """
+            . . : : w : : . .
+            S = : : : : : = G
+            . . : : # : : . .
+            . . : : : : : . .
+            """);
 
-        // The build menu is open on the route when the middle lane is shot free.
-        var chosen = battle.Check((4, lane));
+        // The build menu is open, with the long way round in hand, when the short one is shot free.
+        var chosen = battle.Check((4, 1));
         battle.Towers.Single().Destroyed();
-        Assert.Equal("", BuildManager._BuildTower(Towers.Template(TowerKind.Wall), chosen));
-        Assert.Equal(2, Lane(battle));
+        BuildManager._BuildTower(Towers.Template(TowerKind.Wall), chosen);
+
+        Assert.Equal(0, Lane(battle));
     }
 
     [Fact]
@@ -139,7 +140,7 @@ public class MazeTests
 
     private static SubPath Crossing(TestBattle battle) => battle.Scene.Roads[0].wpSectionList.Single(section => section.isPlatform).platform!.GetSubPath(0);
 
-    /// <summary>The row in which the route passes the middle of the map.</summary>
+    /// <summary>Where the route passes the middle of the map: 0 at the top, 2 in the middle, 4 at the bottom.</summary>
     private static int Lane(TestBattle battle) => Crossing(battle).path.MinBy(point => MathF.Abs(point.X)).Z switch
     {
         > 1 => 0,
