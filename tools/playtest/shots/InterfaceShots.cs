@@ -11,6 +11,7 @@ internal sealed class InterfaceShots : IShotGroup
         ("first-pie", host => PointAtButton(host, Open(host, Campaign.Levels[0]), 0)),
         ("full-pie", host => PointAtButton(host, Open(host, WithEveryTower(Campaign.Levels[22])), 2)),
         ("row-menu", host => PointAtButton(host, Open(host, Campaign.Endless), 1)),
+        ("touch", FirstTap),
         ("drag", Drag),
         ("tower", host => Select(host, TowerKind.Missile)),
         ("branches", host => Select(host, TowerKind.Flamer)),
@@ -44,6 +45,15 @@ internal sealed class InterfaceShots : IShotGroup
         host.Click(tiles[0]);
         host.Run(0.3f);
         host.MoveMouse(UIBuildButton.instance.activeButtonList[button].rectT.ScreenArea.Centre);
+        host.Run(0.3f);
+    }
+
+    private static void FirstTap(HeadlessHost host)
+    {
+        host.Tap(Vector2.Zero);
+        host.Tap(Open(host, Campaign.Levels[84])[^1]);
+        host.Run(0.3f);
+        host.Tap(UIBuildButton.instance.activeButtonList[0].rootObj);
         host.Run(0.3f);
     }
 

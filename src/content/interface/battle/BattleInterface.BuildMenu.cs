@@ -13,6 +13,7 @@ public static partial class BattleInterface
         var holder = isPie ? root.Box("Buttons") : root.Panel("Buttons");
         holder.At(Anchor.BottomRight, -2 * Kit.Margin - SpawnButtonWidth, Kit.Margin, 0, BuildButtonSize + 22);
         menu.layoutGroup = holder.Add(new RowLayout { Spacing = 8, Padding = new Margins(10, 14, 10, 8), FitsChildren = true });
+        holder.Add(new Unfold { Menu = menu });
         menu.buttonList = [new UIButton { rootObj = BuildButton(holder, round: isPie) }];
 
         menu.butCancelObj = root.Button("Cancel", menu.OnCancelBuildButton, Weight.Danger, Icons.Close)
@@ -44,9 +45,14 @@ public static partial class BattleInterface
     private static SceneObject BuildButton(SceneObject holder, bool round)
     {
         var button = holder.BareButton("BuildButton", round: round).Sized(BuildButtonSize, BuildButtonSize).Owner;
+        if (round)
+        {
+            button.Picture(Skins.Ring, Palette.Accent, "Ring");
+        }
+
         button.Picture(MenuArt.Glow, Palette.Energy.Faded(0.4f), "Backlight").Inset(2);
         button.Icon(null).Inset(3, 7, 3, -1);
-        var dimmer = button.Picture(round ? Skins.Disc : Skins.Plate, Palette.Ink.Faded(0.58f), "DisableHighlight");
+        var dimmer = button.Picture(round ? Skins.Disc : Skins.Plate, Palette.Ink.Faded(0.45f), "DisableHighlight");
         AddSelection(button, round);
         var tag = button.Picture(Skins.Plate, Palette.Ink.Faded(0.92f), "Price tag").At(Anchor.Bottom, 0, -6, 54, 20).Owner;
         tag.Icon(Icons.Gold).At(Anchor.Left, 4, 0.5f, 16, 16);

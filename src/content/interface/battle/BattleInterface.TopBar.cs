@@ -28,6 +28,11 @@ public static partial class BattleInterface
         hud.imgPause = pause.Transform.Child("Image")!.Owner.Require<Image>();
         hud.imgResume = pause.Icon(Icons.Play, name: "Resume").Inset(10);
 
+        // The pause panel's veil takes all presses, so the button has a twin above it.
+        var aboveVeil = Kit.Canvas("Resume", ResumeDepth);
+        var twin = aboveVeil.IconButton("Unpause", Icons.Play, hud.OnMenuButton).Owner.At(Anchor.TopRight, -Kit.Margin, -Kit.Margin);
+        aboveVeil.Add(new WhilePaused { Widget = twin });
+
         // The button has a holder of its own, since it is parked and brought back by its local position.
         var corner = bar.Box("Wave call").At(Anchor.BottomRight, -Kit.Margin, Kit.Margin, SpawnButtonWidth, 64);
         var spawn = corner.Button("Start", hud.OnSpawnButton, Weight.Primary, Icons.Play, 24).Owner;

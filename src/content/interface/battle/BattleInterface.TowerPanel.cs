@@ -11,8 +11,7 @@ public static partial class BattleInterface
     {
         var root = canvas.Box("Tower panel");
         var view = new UITowerView();
-        var x = (canvas.Require<CanvasScaler>().DesignSize.X - TowerPanelWidth) / 2 - Kit.Margin;
-        var holder = root.Box("Side").At(Anchor.Bottom, x, BottomBand + 32, TowerPanelWidth, 0);
+        var holder = root.Box("Side").At(Anchor.Bottom, 0, BottomBand + 20, TowerPanelWidth, 0);
         var panel = holder.Panel("Panel").At(Anchor.Bottom, 0, 0, TowerPanelWidth, 0).AsColumn(8, TowerPanelPadding, fits: true);
         view.towerPanelRectT = holder.Rect;
 
@@ -53,10 +52,10 @@ public static partial class BattleInterface
     private static SceneObject PricedButton(SceneObject parent, string caption, Weight weight, Sprite icon, out Label price)
     {
         var button = parent.BareButton(caption, weight: weight).Owner;
+        var dimmer = button.Picture(Skins.Plate, Palette.Panel.Faded(0.72f), "DisableHighlight");
+        dimmer.Enabled = false;
         button.Icon(icon).At(Anchor.Left, 13, 1.5f, 24, 24);
         button.Heading(caption, 19, align: Anchor.Left).Inset(46, 3, 90, 0);
-        var dimmer = button.Picture(Skins.Plate, Palette.Panel.Faded(0.68f), "DisableHighlight");
-        dimmer.Enabled = false;
         button.Picture(Skins.Plate, Palette.Ink.Faded(0.62f), "Price tag").At(Anchor.Right, -8, 1.5f, 78, 32).Owner.Icon(Icons.Gold).At(Anchor.Left, 7, 0.5f, 22, 22);
         price = button.Heading("", 18, Palette.Gold, name: "TextAlt").At(Anchor.Right, -13, 1.5f, 44, 32);
         AddSelection(button, round: false);

@@ -11,6 +11,7 @@ public static partial class BattleInterface
 
     private const int Depth = 10;
     private const int MessageDepth = 40;
+    private const int ResumeDepth = 60;
 
     /// <summary>Answers the canvas, on which later panels lie over these.</summary>
     public static SceneObject Build(Level level)
@@ -46,17 +47,17 @@ public static partial class BattleInterface
     private static void AddOverlays(SceneObject canvas)
     {
         var health = canvas.MapLayer("Health bars");
-        var bar = health.Box("Health bar").Sized(34, 6);
+        var bar = health.Box("Health bar").Sized(38, 7);
         var life = bar.Bar("Health", Palette.Good, frame: 1);
         life.Owner.Add(new HealthColour { Bar = life });
-        var shield = bar.Bar("Shield", Palette.Energy, frame: 1).At(Anchor.Top, 0, 4, 34, 5);
+        var shield = bar.Bar("Shield", Palette.Energy, frame: 1).At(Anchor.Top, 0, 5, 38, 6);
         health.Add(new UIUnitOverlayManager { unitOverlayList = [bar.Add(new UIUnitOverlay { sliderHP = life, sliderShield = shield })] });
 
         var work = canvas.MapLayer("Construction bars");
         work.Add(new UIBuildingOverlay { buildingBarList = [work.Bar("Construction bar", Palette.Accent).Sized(54, 10)] });
 
         var texts = canvas.MapLayer("Floating texts");
-        var text = texts.Heading("", 14).Sized(120, 40);
+        var text = texts.Heading("", 16).Sized(120, 40);
         text.ShadowColor = Palette.Ink.Faded(0.85f);
         texts.Add(new UITextOverlay { textOverlayList = [text], riseSpeed = 55 });
     }

@@ -45,6 +45,9 @@ public static class Skins
     /// <summary>A white disc, to be tinted.</summary>
     public static Sprite Disc { get; } = Round("Disc", overhang: 0.5f, (canvas, shape) => canvas.Shade(shape, Color.White));
 
+    /// <summary>A white rim for a round button, to be tinted.</summary>
+    public static Sprite Ring { get; } = Round("Ring", overhang: 1, (canvas, shape) => Edge(canvas, shape, 2.6f, Color.White, Color.White.Shaded(0.6f)));
+
     /// <summary><see cref="Halo"/> for a round button.</summary>
     public static Sprite RoundHalo { get; } = Round("Round halo", overhang: 12, Glow);
 

@@ -4,6 +4,9 @@ public static class BattleCamera
 {
     private const float Pitch = 50;
 
+    // How far towards the playfield's edge the middle of the view may go.
+    private const float PanShare = 0.8f;
+
     private static readonly AnimationController Shaking = new(
         "Camera", new AnimationState(new AnimationClip("Shake", 0.9f, ("Camera", Shake)), Playback.OnTrigger, "CameraShakeTrigger"));
 
@@ -26,10 +29,10 @@ public static class BattleCamera
             zoomSpeed = 28,
             pinchShare = 0.12f,
             rotationSpeed = 0.22f,
-            minPosX = tiles.Min(tile => tile.Centre.X),
-            maxPosX = tiles.Max(tile => tile.Centre.X),
-            minPosZ = tiles.Min(tile => tile.Centre.Z),
-            maxPosZ = tiles.Max(tile => tile.Centre.Z),
+            minPosX = PanShare * tiles.Min(tile => tile.Centre.X),
+            maxPosX = PanShare * tiles.Max(tile => tile.Centre.X),
+            minPosZ = PanShare * tiles.Min(tile => tile.Centre.Z),
+            maxPosZ = PanShare * tiles.Max(tile => tile.Centre.Z),
             minZoomDistance = 11,
             minRotateAngle = 32,
             maxRotateAngle = 80,

@@ -102,6 +102,11 @@ public partial class UIMainControl : Component
             {
                 CentreOn(buildInfo.position);
             }
+            else if (buildInfo.status == _TileStatus.Blocked)
+            {
+                // The tile looks like any other, so a press that did nothing would look like a fault.
+                UIMessage.DisplayMessage("Invalid build position");
+            }
         }
     }
 

@@ -45,7 +45,7 @@ public class CameraTests
         }
 
         var step = PanFor(Key.D, 0.2f);
-        battle.Press(TopBar.butFF.rootObj);
+        battle.Push(TopBar.butFF.rootObj);
         Assert.True(step > 1);
         Assert.Equal(-step, PanFor(Key.Left, 0.2f), tolerance: 0.01f);
 
@@ -55,7 +55,7 @@ public class CameraTests
         battle.Host.Release(MouseButton.Right);
         PanFor(Key.W, 5);
 
-        Assert.Equal(battle.Centre((11, 2)).X, View.thisT.Position.X);
+        Assert.InRange(View.thisT.Position.X, battle.Centre((9, 2)).X, battle.Centre((11, 2)).X);
     }
 
     [Fact]
@@ -128,7 +128,7 @@ public class CameraTests
     public void A_slow_frame_ends_a_pinch_rather_than_making_it_swing()
     {
         using var battle = TestBattle.Start(extras: Panels, touch: true);
-        battle.Press(TopBar.butFF.rootObj);
+        battle.Push(TopBar.butFF.rootObj);
         battle.Host.Swipe(4, (Middle - new Vector2(100, 0), Middle - new Vector2(110, 0)), (Middle + new Vector2(100, 0), Middle + new Vector2(110, 0)));
         Assert.True(View.touchZoomSpeed > 0);
 
@@ -143,13 +143,49 @@ public class CameraTests
     {
         using var battle = TestBattle.Start(extras: Panels);
         battle.Build(TowerKind.Gun, (2, 1));
-        battle.PressTile(2, 1);
+        battle.PushTile(2, 1);
         var pivot = View.thisT.Position;
 
-        battle.Press(TowerPanel.butFPSObj);
+        battle.Push(TowerPanel.butFPSObj);
         battle.Host.Hold(Key.D);
         battle.Run(1);
 
         Assert.Equal((true, false, pivot), (UIFPS.IsOn(), UITowerView.IsOn(), View.thisT.Position));
+    }
+
+    [Fact]
+    public void Where_a_scene_asks_for_it_the_view_centres_on_a_press_pans_at_the_edge_and_turns_with_two_fingers()
+    {
+        using var battle = TestBattle.Start(extras: Panels);
+        UIMainControl.instance.autoCenterCamera = View.enableTouchRotate = true;
+
+        battle.PushTile(4, 1);
+        Assert.Equal(battle.Centre((4, 1)).X, View.thisT.Position.X);
+
+        View.enableMousePanning = true;
+        battle.Host.MoveMouse(Middle with { X = Application.ScreenSize.X });
+        Assert.Equal(battle.Centre((4, 1)).X + 3 * View.panSpeed / 60, View.thisT.Position.X, tolerance: 0.001f);
+
+        var (low, lower, way) = (Middle - new Vector2(0, 150), Middle - new Vector2(0, 200), new Vector2(100, 0));
+        battle.Host.Swipe(10, (low, low + way), (lower, lower + way));
+        Assert.Equal(10 * View.rotationSpeed, View.thisT.Rotation.Angles.Y, tolerance: 0.01f);
+    }
+
+    [Fact]
+    public void A_camera_that_avoids_clipping_stays_in_front_of_an_obstacle_while_that_is_there()
+    {
+        using var battle = TestBattle.Start(extras: Panels);
+        var opening = Distance;
+        var rock = new SceneObject("Rock");
+        rock.Transform.Position = View.thisT.ToWorld(new Vector3(0, 0, -11));
+        rock.Add(new SphereCollider { Radius = 1 });
+        View.avoidClipping = true;
+
+        battle.Run(0.5f);
+        Assert.Equal(8.5f, Distance, tolerance: 0.01f);
+
+        rock.Destroy();
+        battle.Run(3);
+        Assert.Equal(opening, Distance, tolerance: 0.01f);
     }
 }

@@ -119,7 +119,7 @@ public class OverlayTests
             battle.Build(TowerKind.Gun, (5, row));
         }
 
-        battle.Press(ButtonOf(TowerKind.Gun));
+        battle.Push(ButtonOf(TowerKind.Gun));
         battle.Host.MoveMouse(battle.ScreenPoint((5, 2)));
         Assert.Equal((true, new Color(1, 0, 0)), (markers.indicatorSelectedObj.Active, markers.indicatorSelectedRenderer.Material.Color));
 

@@ -30,7 +30,7 @@ internal static class PlayerAtScreen
         widget.ActiveInScene && widget.Rect.ScreenArea.Intersect(new Rect(Vector2.Zero, Application.ScreenSize)) == widget.Rect.ScreenArea;
 
     /// <summary>Presses a screen point and lets the panels settle.</summary>
-    public static void Press(this TestBattle battle, Vector2 point, float settle = 0.3f)
+    public static void Push(this TestBattle battle, Vector2 point, float settle = 0.3f)
     {
         if (UIMainControl.InTouchMode())
         {
@@ -44,9 +44,9 @@ internal static class PlayerAtScreen
         battle.Run(settle);
     }
 
-    public static void Press(this TestBattle battle, SceneObject widget, float settle = 0.3f) => battle.Press(widget.Rect.ScreenArea.Centre, settle);
+    public static void Push(this TestBattle battle, SceneObject widget, float settle = 0.3f) => battle.Push(widget.Rect.ScreenArea.Centre, settle);
 
-    public static void PressTile(this TestBattle battle, int column, int row, float settle = 0.3f) => battle.Press(battle.ScreenPoint((column, row)), settle);
+    public static void PushTile(this TestBattle battle, int column, int row, float settle = 0.3f) => battle.Push(battle.ScreenPoint((column, row)), settle);
 
     public static void Hover(this TestBattle battle, SceneObject widget)
     {

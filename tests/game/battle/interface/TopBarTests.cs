@@ -17,16 +17,16 @@ public class TopBarTests
         UIMainControl.OnVictory += outcomes.Add;
         for (var column = 2; defended && column < 10; column++)
         {
-            battle.PressTile(column, 1);
-            battle.Press(ButtonOf(TowerKind.Gun));
+            battle.PushTile(column, 1);
+            battle.Push(ButtonOf(TowerKind.Gun));
         }
 
         Assert.Equal(("Wave: 0/2", "Start"), (TopBar.txtWave.Text, TopBar.butSpawn.label.Text));
-        battle.Press(TopBar.butSpawn.rootObj);
+        battle.Push(TopBar.butSpawn.rootObj);
         Assert.Equal(("Wave: 1/2", false), (TopBar.txtWave.Text, IsOnScreen(TopBar.butSpawn.rootObj)));
         battle.RunUntil(() => IsOnScreen(TopBar.butSpawn.rootObj));
         Assert.Equal("Next Wave", TopBar.butSpawn.label.Text);
-        battle.Press(TopBar.butSpawn.rootObj);
+        battle.Push(TopBar.butSpawn.rootObj);
         battle.RunUntil(GameControl.IsGameOver);
         UIMainControl.OnVictory -= outcomes.Add;
 
@@ -35,7 +35,7 @@ public class TopBarTests
         Assert.Equal([battle.Gold.Text(), battle.Crystals.Text()], TopBar.rscItemList.Select(entry => entry.label.Text));
 
         battle.Host.Press(Key.Escape);
-        battle.Press(TopBar.butPerkMenuObj);
+        battle.Push(TopBar.butPerkMenuObj);
         Assert.True(GameControl.IsGameOver());
     }
 
@@ -44,7 +44,7 @@ public class TopBarTests
     {
         using var battle = TestBattle.Start(extras: Panels, mode: _SpawnMode.Continous, arrange: scene => scene.Spawner.waveList[0].duration = 125);
         Assert.Equal("", TopBar.txtTimer.Text);
-        battle.Press(TopBar.butSpawn.rootObj);
+        battle.Push(TopBar.butSpawn.rootObj);
 
         foreach (var (seconds, text) in new[] { (121f, "2m"), (119f, "1m"), (59.93f, "59.9s"), (0.52f, "0.5s") })
         {
@@ -57,17 +57,17 @@ public class TopBarTests
     [Fact]
     public void The_speed_and_pause_buttons_show_the_state_however_it_came_about()
     {
-        using var battle = TestBattle.Start(extras: Panels);
+        using var battle = TestBattle.Start(extras: Panels | BattleExtras.EndScreens);
         (float, bool, bool, bool) State() => (Time.Scale, TopBar.butFF.imgIcon.Enabled, TopBar.imgPause!.Enabled, TopBar.imgResume!.Enabled);
 
-        battle.Press(TopBar.butFF.rootObj);
+        battle.Push(TopBar.butFF.rootObj);
         Assert.Equal((2.5f, false, true, false), State());
 
         battle.Host.Press(Key.Escape);
-        battle.Press(TopBar.butFF.rootObj);
+        battle.Push(TopBar.butFF.rootObj);
         Assert.Equal((0, true, false, true), State());
 
-        battle.Press(PauseButton);
+        battle.Push(PauseButton);
         Assert.Equal((1, true, true, false), State());
     }
 
@@ -78,7 +78,7 @@ public class TopBarTests
     {
         using var battle = TestBattle.Start(extras: Panels, arrange: _ => Part<UIMainControl>().Order = controllerOrder);
         battle.Build(TowerKind.Gun, (2, 1));
-        battle.PressTile(2, 1);
+        battle.PushTile(2, 1);
 
         battle.Host.Press(Key.Escape);
 
@@ -91,7 +91,7 @@ public class TopBarTests
     public void A_pause_or_fast_forward_begun_just_after_the_perk_menu_closes_holds(bool pause, float scale)
     {
         using var battle = TestBattle.Start(extras: Panels);
-        battle.Press(TopBar.butPerkMenuObj);
+        battle.Push(TopBar.butPerkMenuObj);
         Assert.True(UIPerkMenu.IsOn() && Time.Scale == 0);
 
         battle.Host.Press(Key.Escape);
@@ -117,7 +117,7 @@ public class TopBarTests
         AbilityManager.GainEnergy(1000);
         Assert.Equal("", AbilityManager.SelectAbility(1, -1));
         battle.Host.Step(3);
-        battle.Press(one);
+        battle.Push(one);
         Assert.False(Menu.IsOpen || AbilityManager.IsSelectingTarget());
     }
 
@@ -125,7 +125,7 @@ public class TopBarTests
     public void Messages_stack_newest_first_are_never_dropped_and_fade_during_a_pause()
     {
         using var battle = TestBattle.Start(extras: Panels);
-        battle.Press(PauseButton);
+        battle.Push(PauseButton);
         var texts = Enumerable.Range(1, 16).Select(number => number.Text()).ToList();
 
         texts.ForEach(Game.Korvath.OnGameMessage);
@@ -149,7 +149,7 @@ public class TopBarTests
             canvas.Panel("Pause").Add<UIPauseMenu>();
         });
 
-        battle.Press(PauseButton);
+        battle.Push(PauseButton);
         UIPauseMenu.Show();
         battle.Run(0.3f);
         Assert.Equal(UIPauseMenu.instance.thisObj, UI.GetHoveredUIElement(Application.ScreenSize / 2));
@@ -162,5 +162,19 @@ public class TopBarTests
         battle.Run(1);
         var result = UIGameOver.instance;
         Assert.Equal(("Level Lost", true, 1, false), (result.lbTitle.Text, result.thisObj.Active, result.canvasGroup.Alpha, result.buttonNext!.Active));
+    }
+
+    [Theory]
+    [InlineData(true, 640, 2)]
+    [InlineData(true, 2560, 1)]
+    [InlineData(false, 2560, 0.5f)]
+    public void A_limited_canvas_shrinks_with_the_window_but_does_not_grow(bool limited, int width, float unitsPerPixel)
+    {
+        using var battle = TestBattle.Start();
+        battle.Resize(width, width * 9 / 16);
+
+        battle.Open(battle.Level, Panels, _ => Part<UIMainControl>().limitScale = limited);
+
+        Assert.Equal(unitsPerPixel, UIMainControl.GetScaleFactor());
     }
 }

@@ -1,6 +1,6 @@
 namespace TowerDefense.Content;
 
-/// <summary>The first level's lesson, without words: a hand points at a good pad, then at a tower, and then at the start button.</summary>
+/// <summary>The first level's lesson, without words: a hand points at good pads and at their menu while the gold lasts, and then at the start button.</summary>
 internal sealed class Guide : Component
 {
     private const string HandShape =
@@ -15,33 +15,38 @@ internal sealed class Guide : Component
         canvas.Outline("M49 40V54M63 44V55M76 49V57", Palette.Ink.Faded(0.45f), 2.5f);
     });
 
-    private Vector3 pad;
+    // The best one first.
+    private Vector3[] pads = [];
     private SceneObject startButton = null!;
     private Image hand = null!;
 
     public static void AddTo(SceneObject canvas, TileGrid grid, SceneObject startButton)
     {
-        if (grid.All(Tile.Pad).Any())
+        Vector3[] Centres(Tile kind) => [.. grid.All(kind).Select(tile => grid.Centre(tile.Column, tile.Row))];
+        var roads = Centres(Tile.Road);
+        var hand = canvas.Icon(Hand, name: "Guide").Sized(58, 58);
+        hand.Owner.Rect.Pivot = Fingertip;
+        hand.Owner.Add(new Guide
         {
-            var (column, row) = grid.All(Tile.Pad).MaxBy(pad => grid.All(Tile.Road).Count(road => MathF.Abs(road.Column - pad.Column) + MathF.Abs(road.Row - pad.Row) <= 3));
-            var hand = canvas.Icon(Hand, name: "Guide").Sized(58, 58);
-            hand.Owner.Rect.Pivot = Fingertip;
-            hand.Owner.Add(new Guide { Order = HookOrder.Layout, pad = grid.Centre(column, row), startButton = startButton, hand = hand });
-        }
+            Order = HookOrder.Layout,
+            pads = [.. Centres(Tile.Pad).OrderByDescending(pad => roads.Count(road => Vector3.Distance(road, pad) < 2.5f * TileGrid.TileSize))],
+            startButton = startButton,
+            hand = hand,
+        });
     }
 
     protected override void OnAfterFrame()
     {
         Owner.Active = !GameControl.IsGameStarted();
         var menu = UIBuildButton.GetInstance();
-        var isChoosing = menu is { IsOpen: true, activeButtonList.Count: > 0 };
-        var hasBuilt = BuildManager.GetTowerCount() > 0;
-        hand.Enabled = !(hasBuilt && (isChoosing || UITowerView.IsOn()));
+        var canPay = BuildManager.GetTowerList() is [var first, ..] && ResourceManager.GetResourceList()[0].value >= first.stats[0].cost[0];
+        var free = Array.FindIndex(pads, static pad => !Physics.AnyWithin(pad, 0.5f, 1 << Game.Korvath.GetLayerTower()));
+        hand.Enabled = !UITowerView.IsOn() && !menu.tooltipObj.Active;
 
-        // The button stands at the foot of the screen, so there the hand comes from above.
-        var (target, turn) = hasBuilt ? (startButton.Rect.ToWorld(new Vector3(-40, 22, 0)).XY, 200)
-            : isChoosing ? (menu.activeButtonList[0].rectT.ToWorld(new Vector3(20, -8, 0)).XY, 50)
-            : (Camera.Main!.ToScreen(pad).XY, 20);
+        // The start button stands at the foot of the screen, so there the hand comes from above.
+        var (target, turn) = !canPay || free < 0 ? (startButton.Rect.ToWorld(new Vector3(-40, 22, 0)).XY, 200)
+            : menu.IsOpen ? (menu.activeButtonList[0].rectT.ToWorld(new Vector3(22, -4, 0)).XY, 60)
+            : (Camera.Main!.ToScreen(pads[free]).XY, 20);
         Transform.Rotation = Rotations.Euler(0, 0, turn);
         Transform.Position = new Vector3(target, 0) - Transform.Up * (12 * Beckon.Breath * Transform.WorldScale.Y);
     }

@@ -12,6 +12,9 @@ internal sealed class TowerPanelDetails : Component
 
     public SceneObject SecondBranch { get; init; } = null!;
 
+    // At the edge of the screen, however wide that is.
+    protected override void OnFrame() => View.towerPanelPosX = (Owner.Rect.Size.X - View.towerPanelRectT.Size.X) / 2 - Kit.Margin;
+
     protected override void OnAfterFrame()
     {
         if (View.currentTower.OrNone() is not { } tower)

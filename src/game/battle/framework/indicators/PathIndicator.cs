@@ -1,6 +1,7 @@
 namespace TowerDefense.Game;
 
 /// <summary>Shows the creeps' route: an emitter runs along it over and over, and leaves particles behind.</summary>
+/// <remarks>It goes by fixed steps, as creeps do; by frames, a slow machine would space the particles unevenly.</remarks>
 public class PathIndicator : Component
 {
     private const float Reached = 0.1f;
@@ -41,7 +42,7 @@ public class PathIndicator : Component
         }
     }
 
-    /// <summary>One frame's step of the emitter. True when it was at the point already.</summary>
+    /// <summary>One step of the emitter. True when it was at the point already.</summary>
     public bool MoveToPoint(Transform particleT, Vector3 point)
     {
         var distance = Vector3.Distance(indicatorT.Position, point);
@@ -77,7 +78,7 @@ public class PathIndicator : Component
                 }
             }
 
-            yield return Wait.Frame;
+            yield return Wait.FixedStep;
         }
     }
 
@@ -85,7 +86,11 @@ public class PathIndicator : Component
     {
         while (moving)
         {
-            yield return Wait.Seconds(updateRate);
+            for (var waited = 0f; waited < updateRate; waited += Time.FixedStep)
+            {
+                yield return Wait.FixedStep;
+            }
+
             pSystem.StartAngle = float.DegreesToRadians(indicatorT.Rotation.Angles.Y);
             pSystem.Emit(1);
         }

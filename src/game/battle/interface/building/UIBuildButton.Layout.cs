@@ -56,16 +56,37 @@ public partial class UIBuildButton
         var tile = Placement.Around(seen.XY, new Vector2(2 * clearance * Placement.PixelsPerUnit));
         if (IsPie)
         {
-            var outward = seen.X > Application.ScreenSize.X / 2 ? Vector2.UnitX : -Vector2.UnitX;
+            var inward = seen.X > Application.ScreenSize.X / 2 ? -Vector2.UnitX : Vector2.UnitX;
             var level = seen.XY - new Vector2(0, PieTooltipDrop * Placement.PixelsPerUnit);
-            Placement.Beside(tooltipObj.Rect, Placement.Union(tile, ArrangePie(seen.XY)), level, -outward, outward, -Vector2.UnitY, Vector2.UnitY);
+            PlaceTooltip(Placement.Union(tile, ArrangePie(seen.XY)), level, inward, -inward, -Vector2.UnitY, Vector2.UnitY);
         }
         else
         {
             layoutGroup.Arrange();
             Placement.Beside(row, tile, seen.XY, -Vector2.UnitY, Vector2.UnitY);
             var away = row.Position.Y < seen.Y ? -Vector2.UnitY : Vector2.UnitY;
-            Placement.Beside(tooltipObj.Rect, Placement.Union(tile, row.ScreenArea), hovered.Position.XY, away, -away);
+            PlaceTooltip(Placement.Union(tile, row.ScreenArea), hovered.Position.XY, away, -away);
+        }
+    }
+
+    /// <summary>Clear of the menu, and where the screen has room for that, of the previewed range too.</summary>
+    private void PlaceTooltip(Rect menu, Vector2 near, params ReadOnlySpan<Vector2> sides)
+    {
+        if (!tooltipObj.Active)
+        {
+            return;
+        }
+
+        var (camera, range, withRange) = (Camera.Main!, BuildManager.GetSampleTower(tooltipButtonID).GetRange(), menu);
+        for (var yaw = 0; yaw < 360; yaw += 30)
+        {
+            var rim = camera.ToScreen(buildInfo!.position + Rotations.Yaw(yaw) * Vector3.Forward * range).XY;
+            withRange = Placement.Union(withRange, new Rect(rim, rim));
+        }
+
+        if (!Placement.Beside(tooltipObj.Rect, withRange, near, sides))
+        {
+            Placement.Beside(tooltipObj.Rect, menu, near, sides);
         }
     }
 

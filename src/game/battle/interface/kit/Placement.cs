@@ -24,9 +24,9 @@ internal static class Placement
 
     /// <summary>
     /// Puts a widget against the first of <paramref name="sides"/> (unit vectors) of <paramref name="subject"/> that has room,
-    /// level with <paramref name="near"/>. Where none has, it covers as little of the subject as it can.
+    /// level with <paramref name="near"/>. Where none has, it covers as little of the subject as it can, and the answer is false.
     /// </summary>
-    public static void Beside(WidgetRect widget, Rect subject, Vector2 near, params ReadOnlySpan<Vector2> sides)
+    public static bool Beside(WidgetRect widget, Rect subject, Vector2 near, params ReadOnlySpan<Vector2> sides)
     {
         var area = widget.ScreenArea;
         var (best, leastCovered) = (area.Centre, float.PositiveInfinity);
@@ -43,5 +43,6 @@ internal static class Placement
         }
 
         widget.Position += new Vector3(best - area.Centre, 0);
+        return leastCovered == 0;
     }
 }

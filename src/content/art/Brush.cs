@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace TowerDefense.Content;
 
-/// <summary>The few strokes that the menus' paintings are made of. Shapes are SVG path data, and shades run from top to bottom.</summary>
+/// <summary>The few strokes that icons, skins and the menus' paintings are made of. Shapes are SVG path data, and shades run from top to bottom.</summary>
 internal static class Brush
 {
     public static SKPath Shape(string data)
