@@ -11,7 +11,9 @@ public sealed record Quality
         Samples = 1,
         MostPixels = 1280 * 800,
         ShadowSize = 1536,
-        FineShadows = false,
+        FineShading = false,
+        PixelGrain = 2.2f,
+        ShadowGrain = 0.18f,
         GlowHeight = 128,
         GlowSteps = 3,
         MostInstanced = 0,
@@ -26,8 +28,14 @@ public sealed record Quality
     /// <summary>Texels along a side of the shadow map.</summary>
     public int ShadowSize { get; init; } = 4096;
 
-    /// <summary>Whether shadows have blurred edges and are cast by the true shapes, rather than by rough outlines.</summary>
-    public bool FineShadows { get; init; } = true;
+    /// <summary>Whether shadows have blurred edges, and haze is worked out for every pixel.</summary>
+    public bool FineShading { get; init; } = true;
+
+    /// <summary>Detail of up to so many pixels may be left out of a model.</summary>
+    public float PixelGrain { get; init; }
+
+    /// <summary>Detail of up to so many world units may be left out of a shadow.</summary>
+    public float ShadowGrain { get; init; }
 
     /// <summary>The glow starts out this many pixels high, so that it spreads alike in a window of any size.</summary>
     public int GlowHeight { get; init; } = 256;

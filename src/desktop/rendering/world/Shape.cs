@@ -6,13 +6,15 @@ internal sealed class Shape : IDisposable
     private const int MostCornersOfFace = 16;
     private const float Coplanar = 0.9995f;
 
-    // Detail finer than this, a couple of texels of a cheap shadow map, is left out of the outline.
-    private const float OutlineGrain = 0.1f;
+    // The size of the detail that the least rough likeness leaves out; each further one leaves out half as much again.
+    private const float FinestGrain = 0.035f;
+    private const float GrainStep = 1.5f;
 
     private readonly Gpu gpu;
     private readonly Vertex[] source;
     private readonly Vector3 centre;
     private readonly float radius;
+    private readonly Shape?[] likenesses = new Shape?[5];
     private Geometry? geometry;
 
     public Shape(Gpu gpu, Vertex[] triangles)
@@ -52,9 +54,6 @@ internal sealed class Shape : IDisposable
 
     public Face[] Faces { get; }
 
-    /// <summary>A rough, colourless likeness with far fewer triangles, good enough to cast a shadow.</summary>
-    public Shape Outline => field ??= new Shape(gpu, Roughen());
-
     /// <summary>The shape in the graphics driver, where it goes only when it is drawn by instance.</summary>
     public Geometry Geometry
     {
@@ -77,7 +76,23 @@ internal sealed class Shape : IDisposable
     /// <summary>A ball around the shape as a matrix places it.</summary>
     public (Vector3 Centre, float Radius) Bounds(in Matrix4x4 matrix) => (Vector3.Transform(centre, matrix), radius * Stretch(matrix));
 
-    public void Dispose() => geometry?.Dispose();
+    /// <summary>A likeness with fewer triangles, which leaves out no detail larger than <paramref name="grain"/>.</summary>
+    public Shape Roughened(float grain)
+    {
+        var (level, fitting) = (-1, FinestGrain / GrainStep);
+        while (level + 1 < likenesses.Length && fitting * GrainStep <= grain)
+        {
+            (level, fitting) = (level + 1, fitting * GrainStep);
+        }
+
+        return level < 0 ? this : likenesses[level] ??= new Shape(gpu, Roughen(fitting));
+    }
+
+    public void Dispose()
+    {
+        geometry?.Dispose();
+        Array.ForEach(likenesses, static likeness => likeness?.Dispose());
+    }
 
     private Vector4 PlaneOf(int first)
     {
@@ -92,13 +107,13 @@ internal sealed class Shape : IDisposable
         && corners[face.FirstVertex].Position == source[first].Position;
 
     // Corners within one cell of a grid become one, and the triangles that this flattens are dropped.
-    private Vertex[] Roughen()
+    private Vertex[] Roughen(float grain)
     {
         var cells = new Dictionary<Vector3, Vector3>();
         Vector3 Merged(int corner)
         {
             var position = source[corner].Position;
-            var cell = Vector3.Round(position / OutlineGrain) + Vector3.One;
+            var cell = Vector3.Round(position / grain) + Vector3.One;
             return cells.TryAdd(cell, position) ? position : cells[cell];
         }
 
@@ -108,9 +123,9 @@ internal sealed class Shape : IDisposable
             var (a, b, c) = (Merged(i), Merged(i + 1), Merged(i + 2));
             if (a != b && b != c && c != a)
             {
-                rough.Add(new Vertex(a, Vector3.Up, default));
-                rough.Add(new Vertex(b, Vector3.Up, default));
-                rough.Add(new Vertex(c, Vector3.Up, default));
+                rough.Add(source[i] with { Position = a });
+                rough.Add(source[i + 1] with { Position = b });
+                rough.Add(source[i + 2] with { Position = c });
             }
         }
 

@@ -8,6 +8,9 @@ internal sealed class SolidPass : IDisposable
 {
     private const int ShadowUnit = 1;
 
+    // Anything larger is land, of which some part is always near.
+    private const float LargestRoughened = 3;
+
     // A solid particle turns about two axes from one angle; an uneven ratio keeps any two from looking alike.
     private const float TumbleYaw = 2.3f;
 
@@ -27,7 +30,7 @@ internal sealed class SolidPass : IDisposable
     {
         (this.gpu, this.quality, this.textures, dress) = (gpu, quality, textures, Dress);
         shaders = new(gpu, kind => new ShaderProgram(
-            gpu, "solid", kind.Shading.ToString().ToUpperInvariant(), kind.Textured ? "TEXTURED" : "", quality.FineShadows ? "FINE" : ""));
+            gpu, "solid", kind.Shading.ToString().ToUpperInvariant(), kind.Textured ? "TEXTURED" : "", quality.FineShading ? "FINE" : ""));
         seen = new SolidList(gpu, quality.MostInstanced);
         casters = new SolidList(gpu, quality.MostInstanced);
         shadows = RenderTarget.Depths(gpu, quality.ShadowSize);
@@ -44,15 +47,16 @@ internal sealed class SolidPass : IDisposable
         }
 
         var (centre, radius) = shape.Bounds(matrix);
-        var placement = Placement.Of(matrix, material);
+        var (placement, stretch) = (Placement.Of(matrix, material), Shape.Stretch(matrix));
         if (view.Sees(centre, radius))
         {
-            seen.Add(new Look(shape, volume < 0, material.Shading, material.Texture), placement);
+            var grain = radius < LargestRoughened ? quality.PixelGrain * view.PixelSizeAt(centre) / stretch : 0;
+            seen.Add(new Look(shape.Roughened(grain), volume < 0, material.Shading, material.Texture), placement);
         }
 
-        if (renderer.CastsShadow && material.Shading == Shading.Lit && view.IsShadowed(centre, radius))
+        if (renderer.CastsShadow && material.Shading == Shading.Lit && radius > quality.ShadowGrain && view.IsShadowed(centre, radius))
         {
-            casters.Add(new Look(quality.FineShadows ? shape : shape.Outline, volume < 0), placement);
+            casters.Add(new Look(shape.Roughened(quality.ShadowGrain / stretch), volume < 0), placement);
         }
     }
 

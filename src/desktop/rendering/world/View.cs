@@ -8,6 +8,7 @@ internal readonly struct View
 
     private readonly Vector2 slope;
     private readonly Vector2 slant;
+    private readonly float pixelSlope;
 
     public View(Camera camera, Atmosphere air)
     {
@@ -16,6 +17,7 @@ internal readonly struct View
         (Eye, Right, Up, Forward) = (place.Translation, place.X.AsVector3().Direction, place.Y.AsVector3().Direction, place.Z.AsVector3().Direction);
         var rise = MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2));
         slope = new Vector2(rise * Application.ScreenSize.X / Application.ScreenSize.Y, rise);
+        pixelSlope = 2 * rise / Application.ScreenSize.Y;
         slant = Vector2.SquareRoot(Vector2.One + slope * slope);
         var (near, far) = (camera.NearPlane, camera.FarPlane);
         ToClip = Matrix4x4.CreateLookToLeftHanded(Eye, Forward, Up) * new Matrix4x4(
@@ -46,6 +48,9 @@ internal readonly struct View
     public Matrix4x4 ToSunClip { get; }
 
     public float DepthOf(Vector3 point) => Vector3.Dot(point - Eye, Forward);
+
+    /// <summary>The width in the world that one pixel covers at a point.</summary>
+    public float PixelSizeAt(Vector3 point) => DepthOf(point) * pixelSlope;
 
     /// <summary>Whether any of a ball may be on the screen.</summary>
     public bool Sees(Vector3 centre, float radius)
