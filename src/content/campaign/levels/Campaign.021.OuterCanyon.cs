@@ -78,7 +78,7 @@ public static partial class Campaign
             S = = = = = = = = = = = = . . .
             . . . o = o . o . . o o = o . .
             . T . . ^ . # . # # . . = . . .
-            . . . o G o # # # # . o = . T .
+            . . . . G . # # # # . o = . T .
             . . . . = o . . o . . o = o . .
             ~ . . . = = = = = = = = = . . #
             ~ ~ . . . . o . . . o . . . # #

@@ -67,7 +67,7 @@ public static partial class Campaign
             S = = = = = = = = = = = = = . . . #
             # . . . . . = T o o o o T = . . . .
             # . T . . . ^ o . . . . o = . . T .
-            . . . . . . G o T T T T o = . . . .
+            . . . . . . G . T T T T o = . . . .
             . ~ ~ . . . = o . T T . o = . . . .
             ~ ~ ~ ~ . . = . o o o o . = . ~ ~ .
             ~ ~ ~ . . . = = = = = = = = . ~ ~ #

@@ -179,7 +179,7 @@ public static partial class Campaign
             . . . o o = . . = = = = = = . . = o o . . .
             . T . . . = o . = o o o o = . o = . . . T .
             . . = = = = . . = o . . o = . . = = = = . .
-            . . = o o . . o = o G = = = . . . o o = . .
+            . . = o o . . o = . G = = = . . . o o = . .
             A . = . . . o . = o . o . . o . . . . = . A
             . . = = = = = = = = = = = = = = = = = = . .
             ~ . . . o . . o . o . o . o . . o . . . . ~
