@@ -8,7 +8,13 @@ public static class CreepModels
     private static readonly Sprite[] Icons =
         [.. Enum.GetValues<CreepKind>().Select(kind => Portrait.Of(kind.ToString(), Design(kind).Model, yaw: 132, pitch: 34))];
 
+    private static readonly Sprite[] Posters =
+        [.. Enum.GetValues<CreepKind>().Select(kind => Portrait.Of($"{kind} poster", Design(kind).Model, yaw: 146, pitch: 24, size: 448))];
+
     public static Sprite Icon(CreepKind kind) => Icons[(int)kind];
+
+    /// <summary>Large enough to crown a panel.</summary>
+    public static Sprite Poster(CreepKind kind) => Posters[(int)kind];
 
     /// <summary>The colour of a creep's shell, and of the pieces that fly when it breaks.</summary>
     public static Color Accent(CreepKind kind) => Design(kind).Accent;

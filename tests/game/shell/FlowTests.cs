@@ -121,6 +121,26 @@ public class FlowTests
     }
 
     [Theory]
+    [InlineData("Level 07", "Level 08")]
+    [InlineData("Level 100", "LevelSelect")]
+    public void A_menu_controller_in_a_battle_pauses_it_and_leads_on_from_it(string level, string next)
+    {
+        using var run = TestRun.At(level);
+        var menu = new SceneObject("Menu").Add(new Menucontrol { PauseCanvas = new SceneObject("Panel") { Active = false } });
+
+        menu.PauseFc();
+        Assert.True(menu.PauseCanvas!.Active && GameControl.IsGamePaused());
+        menu.ResumeFc();
+        run.Lose();
+        menu.PauseFc();
+        Assert.True(!menu.PauseCanvas.Active && GameControl.IsGameOver());
+        menu.NextLvFc();
+        run.Settle();
+
+        Assert.Equal(next, run.Screen);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void A_sponsor_break_holds_the_battle_still_and_reports_once_it_has_closed(bool watched)

@@ -41,6 +41,8 @@ public class GiftTests
 
         Assert.All(["VIP - 3", "740"], text => Assert.Contains(text, run.Texts));
         Assert.Same(VipBadges.All[3], Scenes.Find<CheckVipPopup>()!.VipImage.Sprite);
+        run.Host.Press(Key.Escape);
+        Assert.Equal((false, false), (run.Offers("Close"), run.Host.Device.HasQuit));
     }
 
     [Fact]

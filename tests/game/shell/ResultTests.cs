@@ -38,6 +38,36 @@ public class ResultTests
         Assert.Equal("Level 04", LevelProgress.LastUnlockedLevelName);
     }
 
+    [Fact]
+    public void A_record_that_was_restored_from_before_a_victory_catches_up_with_the_next()
+    {
+        using var run = TestRun.At("Level Select", record =>
+        {
+            TestRun.Reached(5)(record);
+            record.LastUnlockLevel = 4;
+        });
+
+        run.Press("Level 05", "Start");
+        run.Win();
+
+        Assert.Equal(6, run.Record.LastUnlockLevel);
+    }
+
+    [Fact]
+    public void A_battle_that_ends_in_first_person_hands_the_cursor_back_for_its_panel()
+    {
+        using var run = TestRun.At(Campaign.Levels.First(level => level.Map.StandingTowers.Any(tower => tower.Kind == TowerKind.Gun)).Name);
+        FPSControl.Show(Scenes.FindAll<UnitTower>().First(tower => tower.prefabID == Towers.Id(TowerKind.Gun)));
+        run.Host.Run(2);
+        Assert.True(FPSControl.IsInFPSMode());
+
+        run.Lose();
+        Assert.True(run.Host.Device.CursorVisible);
+        run.Press("Upgrades");
+
+        Assert.Equal("Upgrade", run.Screen);
+    }
+
     [Theory]
     [InlineData("Level 09", "Level 10")]
     [InlineData("Level 99", "Level Select")]

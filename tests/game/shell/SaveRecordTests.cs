@@ -145,7 +145,7 @@ public sealed class SaveRecordTests : IDisposable
         run.Host.Run(1);
         run.Press("Close", "Spin machine", "Spin", "Spin", "Back", "Upgrades", "Buy", "Back", "Play", "All levels", "Back", "Play");
 
-        Assert.Equal((LevelName.Of(selected), 0, 9), (run.Screen, run.Coins, Math.Min(run.Record.SpinTime + 1, 9)));
+        Assert.Equal((LevelName.Of(selected), 0, 9), (run.Screen, run.Coins, run.Record.SpinTime));
         Assert.All(TowerDB.Load().Take(28), tower => Assert.InRange(tower.stats[0].range, 1, 30));
         Assert.All(["VIP level", "to select", "coins"], topic => Assert.Contains(run.Warnings, warning => warning.Contains(topic)));
     }

@@ -29,7 +29,7 @@ public class ScreenLayoutTests
         Visit("Upgrade", "Buy");
         Visit("LevelSelect", "Endless", "Play");
 
-        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
 
         void Visit(string screen, params string[] buttons)
         {

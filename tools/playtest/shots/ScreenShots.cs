@@ -10,7 +10,7 @@ internal sealed class ScreenShots : IShotGroup
         new("screen-start-21x9", host => Visit(host, ScreenNames.Start, reached: 88), Width: 2100),
         new("screen-vip", host => Visit(host, ScreenNames.Start, "VIP", vipLevel: 4)),
         new("screen-loading", host => Visit(host, ScreenNames.Chooser, "Play", seconds: 0.5f)),
-        new("screen-chooser", host => Visit(host, ScreenNames.Chooser, "Previous level")),
+        new("screen-chooser", host => Visit(host, ScreenNames.Chooser, "Previous level", reached: 31)),
         new("screen-chooser-new", host => Visit(host, ScreenNames.Chooser, "Endless", reached: 1)),
         new("screen-grid", host => Visit(host, ScreenNames.Grid, "Level 30")),
         new("screen-shop", host => Visit(host, ScreenNames.Upgrade, "Laser tab")),
@@ -21,6 +21,11 @@ internal sealed class ScreenShots : IShotGroup
         new("screen-sponsor", host => Visit(host, ScreenNames.Spin, "Sponsor")),
         new("screen-pause", host => Fight(host, LevelName.Of(33), UIMainControl.TogglePause)),
         new("screen-victory", host => Fight(host, LevelName.Of(3), () => GameControl.GameOver(true))),
+        new("screen-victory-narrow", host => Fight(host, LevelName.Of(100), () =>
+        {
+            GameControl.GainLife(-7);
+            GameControl.GameOver(true);
+        })),
         new("screen-loss", host => Fight(host, LevelName.Of(70), () => GameControl.GameOver(false))),
         new("screen-endless", host => Fight(host, LevelName.Endless, () => GameControl.GameOver(false))),
     ];

@@ -29,6 +29,9 @@ public static class PowerIcons
         return sprite;
     }
 
+    /// <summary>Large enough to fill a panel. Each call makes a new sprite, so keep it.</summary>
+    public static Sprite Poster(Emblem emblem, Color color) => Painter.Sprite("Emblem poster", Side, Side, canvas => PaintTile(canvas, emblem, color), 3 * Density);
+
     private static void PaintTile(SKCanvas canvas, Emblem emblem, Color color)
     {
         var night = Color.Hex(0x10151F);

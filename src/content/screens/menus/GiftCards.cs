@@ -17,7 +17,7 @@ internal static class GiftCards
         vip.BtnVip = AddCollecting(card, vip.TextWarp, vip, "VIP gift");
         vip.BtnVip.Owner.Active = false;
 
-        var veil = canvas.SoftVeil("VIP panel").Hidden();
+        var veil = canvas.SoftVeil("VIP panel").With(new ClosesOnEscape()).Hidden();
         var badge = card.BareButton("VIP", () => veil.Active = true, Weight.Quiet).At(Anchor.Left, 11, 0, 82, 84);
         vip.VipImage = badge.Owner.Icon(VipBadges.All[0]).Inset(2);
         vip.ParVip = badge.Owner.Fountain(MenuArt.Spark, burst: 0, speed: 60, size: (8, 16), Palette.Crystal);

@@ -9,6 +9,7 @@ internal static class GridScreen
         var page = menu.AddPage("All levels", ScreenNames.Chooser);
         var picker = page.Add<SelecttLevel>();
         var shown = menu.Selection;
+        Image? lit = null;
 
         var side = page.Panel("Level").At(Anchor.Right, 0, 0, 440, 616);
         var heading = side.Heading("Level " + shown.Number.Text(), 32, align: Anchor.Left).At(Anchor.Top, 0, -282, 400, 42);
@@ -32,7 +33,8 @@ internal static class GridScreen
                 icon.Activated += _ =>
                 {
                     (shown, heading.Text) = (level, "Level " + level.Number.Text());
-                    panel.Gather<Image>().Where(image => image.Sprite == halo.Sprite).ToList().ForEach(other => other.Enabled = other == halo);
+                    lit?.Enabled = false;
+                    (lit = halo).Enabled = true;
                 };
             }
         }
@@ -64,11 +66,12 @@ internal static class GridScreen
 
         locked.Heading(level.Number.Text(), 28, Palette.MutedText.Faded(0.7f)).At(Anchor.Top, 0, -14, 110, 42);
         locked.Icon(Icons.Lock, Palette.MutedText.Faded(0.55f)).At(Anchor.Bottom, 0, 16, 28, 28);
+        var halo = button.Highlight(color: Palette.Gold);
         if (level.Waves.SelectMany(wave => wave.Squads).FirstOrDefault(squad => Creeps.IsBoss(squad.Kind)) is { } boss)
         {
-            button.Icon(CreepModels.Icon(boss.Kind), name: "Boss").At(Anchor.TopRight, 10, 12, 54, 54);
+            button.Icon(CreepModels.Icon(boss.Kind), name: "Boss").At(Anchor.TopRight, 8, 10, 56, 56);
         }
 
-        return (button.Add(new LevelIcon { LevelName = level.Name, LockedLook = locked, UnlockedLook = open }), button.Highlight(color: Palette.Gold));
+        return (button.Add(new LevelIcon { LevelName = level.Name, LockedLook = locked, UnlockedLook = open }), halo);
     }
 }

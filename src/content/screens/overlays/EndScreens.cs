@@ -27,12 +27,25 @@ public static class EndScreens
         var dialog = root.Dialog("Paused", 500, 456).With(new GrowIn { Seconds = 0.22f });
         dialog.Label(level.Title(), 19, Palette.MutedText).At(Anchor.Top, 0, -84, 444, 30);
         var volumes = dialog.Well("Volumes").At(Anchor.Top, 0, -124, 444, 136).AsColumn(spacing: 4);
-        VolumeRow.Build(volumes, "Music", Icons.Music, AudioManager.GetMusicVolume, AudioManager.SetMusicVolume);
-        VolumeRow.Build(volumes, "Sounds", Icons.Sound, AudioManager.GetSFXVolume, AudioManager.SetSFXVolume);
+        AddVolume(volumes, "Music", Icons.Music, AudioManager.GetMusicVolume, AudioManager.SetMusicVolume);
+        AddVolume(volumes, "Sounds", Icons.Sound, AudioManager.GetSFXVolume, AudioManager.SetSFXVolume);
         dialog.Button("Resume", control.OnResume, Weight.Primary, Icons.Play, size: 28).At(Anchor.Bottom, 0, 102, 444, 72);
         dialog.Button("Restart", control.OnRestartFc, icon: Icons.Restart).At(Anchor.BottomLeft, 28, 28, 215, 60);
         dialog.Button("Menu", control.GotoMenu, icon: Icons.Home).At(Anchor.BottomRight, -28, 28, 215, 60);
         return root;
+    }
+
+    private static void AddVolume(SceneObject column, string caption, Sprite icon, Func<float> volume, Action<float> change)
+    {
+        const float steps = 20;
+        var row = column.Box(caption).Sized(408, Kit.FingerSize + 4);
+        row.Icon(icon, Palette.MutedText).At(Anchor.Left, 0, 0, 28, 28);
+        row.Heading(caption, 19, align: Anchor.Left).At(Anchor.Left, 40, 0, 84, 30);
+        var slider = row.Slider(caption).Inset(124, 0, 0, 0);
+
+        // In steps, as every change is written to disk.
+        slider.Moved += () => change(MathF.Round(slider.Value * steps) / steps);
+        row.Add(new WhenShown(() => slider.Value = volume()));
     }
 
     private static SceneObject Victory(SceneObject canvas, MyCanvasControl control, Level level)
@@ -43,6 +56,8 @@ public static class EndScreens
         (sparks.PlaysWhenEnabled, sparks.Delay) = (true, 0.45f);
 
         var spoils = Spoils(panel);
+        var life = Figure(spoils, Icons.Life, "Life kept", Palette.Text);
+        life.Owner.Add(new WhenShown(() => life.Text = $"{GameControl.GetPlayerLife().Text()}/{level.Life.Text()}"));
         control.RewardText = Figure(spoils, Icons.Coin, "Coins", Palette.Gold);
         Figure(spoils, MenuArt.Spins, "Spins", Palette.Energy).Text = "+" + MyCanvasControl.SpinsPerVictory.Text();
         panel.Button("Next", control.NextLvFc, Weight.Primary, Icons.Play, size: 30).At(Anchor.Bottom, 0, 102, Inner, 74);
@@ -53,7 +68,7 @@ public static class EndScreens
     private static SceneObject Loss(SceneObject canvas, MyCanvasControl control, Level level)
     {
         var (root, panel, crest) = Result(canvas, "Reactor lost", Palette.Bad, level);
-        crest.Icon(CreepModels.Icon(level.Waves.LastOrDefault()?.Squads.Max(squad => squad.Kind) ?? CreepKind.Crawler)).At(Anchor.Centre, 0, 24, 210, 210);
+        crest.Icon(CreepModels.Poster(level.Waves.LastOrDefault()?.Squads.Max(squad => squad.Kind) ?? CreepKind.Crawler)).At(Anchor.Centre, 0, 36, 190, 190);
         Spoils(panel).Label("The swarm broke through. Try other towers in other places, or spend your coins on upgrades that last.", 20).Sized(Inner - 48, 76);
         AddRetry(panel, control);
         return root;
@@ -86,14 +101,14 @@ public static class EndScreens
         return (root, panel, root.Box("Crest").At(Anchor.Top, 0, 54, 100, 100));
     }
 
-    private static SceneObject Spoils(SceneObject panel) => panel.Well("Spoils").At(Anchor.Top, 0, -170, Inner, 94).AsRow(spacing: 36);
+    private static SceneObject Spoils(SceneObject panel) => panel.Well("Spoils").At(Anchor.Top, 0, -170, Inner, 94).AsRow(spacing: 10);
 
     private static Label Figure(SceneObject row, Sprite icon, string caption, Color color)
     {
-        var figure = row.Box(caption).Sized(176, 70);
-        figure.Icon(icon).At(Anchor.Left, 0, 0, 58, 58);
-        figure.Label(caption, 16, Palette.MutedText, Anchor.Left).At(Anchor.Right, 0, -22, 104, 22);
-        return figure.Heading("", 36, color, Anchor.Left).At(Anchor.Right, 0, 10, 104, 44);
+        var figure = row.Box(caption).Sized(166, 70);
+        figure.Icon(icon).At(Anchor.Left, 4, 0, 54, 54);
+        figure.Label(caption, 16, Palette.MutedText, Anchor.Left).At(Anchor.Right, 0, -21, 98, 22);
+        return figure.Heading("", 33, color, Anchor.Left).At(Anchor.Right, 0, 10, 98, 44);
     }
 
     private static void AddRetry(SceneObject panel, MyCanvasControl control)

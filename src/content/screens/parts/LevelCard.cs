@@ -4,6 +4,7 @@ namespace TowerDefense.Content;
 internal sealed class LevelCard : Component
 {
     private const int IconsInRow = 9;
+    private const string NewMark = "NEW";
 
     private Func<Level> subject = null!;
     private Level? shown;
@@ -32,24 +33,33 @@ internal sealed class LevelCard : Component
         shown = subject();
         picture.Sprite = MapPictures.Of(shown.Map.Grid, shown.Region);
         facts.Text = $"{shown.Map.Title}  ·  {shown.Region.Title()}  ·  {shown.Waves.Count.Text()} waves";
-        Fill(towers, shown.Towers.Select(kind => TowerModels.Icon(kind)));
-        Fill(creeps, shown.Waves.SelectMany(wave => wave.Squads).Select(squad => squad.Kind).Distinct().Order().TakeLast(IconsInRow).Select(CreepModels.Icon));
+        Fill(towers, shown, level => level.Towers.Select(kind => TowerModels.Icon(kind)));
+        Fill(creeps, shown, level => level.Waves.SelectMany(wave => wave.Squads).Select(squad => squad.Kind).Distinct().Order().Select(CreepModels.Icon));
     }
 
     private static Image[] IconRow(SceneObject details, string caption, float y)
     {
         details.Heading(caption, 13, Palette.MutedText, Anchor.Left).At(Anchor.Top, 0, y, 400, 20);
         var row = details.Well(caption).At(Anchor.Top, 0, y - 22, 400, 50).AsRow(spacing: -2, padding: 2, Anchor.Left);
-        return [.. Enumerable.Range(0, IconsInRow).Select(_ => row.Icon(null).Sized(45, 45))];
+        var icons = Enumerable.Range(0, IconsInRow).Select(_ => row.Icon(null).Sized(45, 45)).ToArray();
+        foreach (var icon in icons)
+        {
+            icon.Owner.Tag(NewMark, Palette.Gold, size: 11).At(Anchor.Bottom, 0, -9, 40, 15);
+        }
+
+        return icons;
     }
 
-    private static void Fill(Image[] row, IEnumerable<Sprite> icons)
+    /// <summary>Where there are too many icons, the last ones show. Those that no earlier level has are marked.</summary>
+    private static void Fill(Image[] row, Level level, Func<Level, IEnumerable<Sprite>> iconsOf)
     {
-        var all = icons.ToList();
+        var all = iconsOf(level).TakeLast(row.Length).ToList();
+        var known = Campaign.Levels.Take(level.Number - 1).SelectMany(iconsOf).ToHashSet();
         foreach (var (index, image) in row.Index())
         {
             image.Sprite = all.ElementAtOrDefault(index);
             image.Owner.Active = image.Sprite is not null;
+            image.Transform.Child(NewMark)!.Owner.Active = level.Number > 1 && !known.Contains(image.Sprite!);
         }
     }
 }

@@ -44,7 +44,7 @@ internal static class ShopScreen
         var stand = showcase.Well("Stand").At(Anchor.Top, 0, -14, 294, height).With(new Clipper());
         stand.Picture(MenuArt.Glow, tab.Color.Faded(0.55f));
         stand.Rays(tab.Color.Faded(0.4f), height + 100);
-        stand.Icon(tab.Poster).Inset(tab.Family is null ? 62 : 14).Owner.Add(new Sway { Drift = new Vector2(0, 4), Period = 3.5f });
+        stand.Icon(tab.Poster).Inset(tab.Family is null ? 50 : 14).Owner.Add(new Sway { Drift = new Vector2(0, 4), Period = 3.5f });
         showcase.Heading(tab.Family is null ? tab.Title : tab.Title + " Tower", 30).At(Anchor.Top, 0, -24 - height, 290, 42);
         showcase.Label(tab.Blurb(), 17, Palette.MutedText, Anchor.Top).At(Anchor.Top, 0, -70 - height, 284, 72);
         if (tab.Family is not { } family)

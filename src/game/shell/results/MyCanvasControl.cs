@@ -102,11 +102,7 @@ public sealed partial class MyCanvasControl : Component
     private void Win(UserData record)
     {
         var won = LevelName.Number(LevelProgress.CurrentLevelName);
-        if (won == record.LastUnlockLevel)
-        {
-            record.LastUnlockLevel++;
-        }
-
+        record.LastUnlockLevel = Math.Max(record.LastUnlockLevel, won + 1);
         record.CurrentLevelSelect = won + 1;
         record.SpinTime += SpinsPerVictory;
         VicCanvas.Active = true;
