@@ -37,8 +37,8 @@ internal sealed class SkyDome(MeshBuilder mesh)
             mesh.Face(color, Near(place, new(0, size)), Near(place, new(size, 0)), Near(place, new(0, -size)), Near(place, new(-size, 0)));
         }
 
-        Planet(new Vector2(22, 6.5f), 5, sky.Planet, Air);
-        Planet(new Vector2(31, 9), 1, Color.Hex(0xF2EEE6), Air);
+        Planet(new Vector2(30, 6), 5, sky.Planet, Air);
+        Planet(new Vector2(38, 9), 1, Color.Hex(0xF2EEE6), Air);
         Planet(new Vector2(205, 12), 2.6f, Color.Hex(0xF2DCCB), Air);
         for (var i = 0; i < sky.Clouds; i++)
         {

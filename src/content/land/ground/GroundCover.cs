@@ -21,7 +21,7 @@ internal sealed class GroundCover
         {
             var beyond = site.Beyond(middle);
             var wanted = beyond < 1.5f ? 0.75f : beyond < 13 ? 1.5f : beyond < 32 ? 3 : 6;
-            return width > wanted || (width > wanted / 2 && beyond < 40 && CrossesShore(relief, middle, width));
+            return beyond < reach + width && (width > wanted || (width > wanted / 2 && beyond < 40 && CrossesShore(relief, middle, width)));
         });
         corners = Array.ConvertAll(lattice.Points, point =>
         {

@@ -8,6 +8,8 @@ internal sealed class Miniature
     /// <summary>How much of the surroundings shows on each side, at least.</summary>
     private const float Margin = 1.9f;
 
+    private const float LargestFace = 2.4f;
+
     private static readonly Vector3 ToEye = Rotations.Euler(56, 0, 0) * -Vector3.UnitZ;
 
     private readonly Site site;
@@ -27,7 +29,7 @@ internal sealed class Miniature
     public SKImage Paint()
     {
         var reach = size / 2 / scale / new Vector2(1, ToEye.Y) - site.HalfSize;
-        var scenery = new Scenery(site, look, MathF.Max(reach.X, reach.Y) + 3);
+        var scenery = new Scenery(site, look, MathF.Max(reach.X, reach.Y) + LargestFace);
         Vertex[] standing =
         [
             .. scenery.Props(),
@@ -85,9 +87,21 @@ internal sealed class Miniature
         canvas.Restore();
     }
 
-    // The index of the first corner of each.
-    private static int[] FacesTowards(Vertex[] vertices, Vector3 direction) =>
-        [.. Enumerable.Range(0, vertices.Length / 3).Select(face => face * 3).Where(first => Vector3.Dot(vertices[first].Normal, direction) > 0)];
+    // The index of the first corner of each, leaving out those well outside the picture.
+    private int[] FacesTowards(Vertex[] vertices, Vector3 direction)
+    {
+        var frame = SKRect.Inflate(SKRect.Create(size.X, size.Y), LargestFace * scale, LargestFace * scale);
+        var faces = new List<int>();
+        for (var first = 0; first < vertices.Length; first += 3)
+        {
+            if (Vector3.Dot(vertices[first].Normal, direction) > 0 && frame.Contains(Project(vertices[first].Position)))
+            {
+                faces.Add(first);
+            }
+        }
+
+        return [.. faces];
+    }
 
     // With no depth test to hide them, footings are drawn up to the ground.
     private SKPoint Project(Vector3 point) =>

@@ -26,8 +26,11 @@ internal sealed partial class Planting
         PlantTiles();
         PlantSurroundings();
         PlantUndergrowth();
-        PlantDistance();
-        RaiseSummits();
+        if (farthest > NearReach)
+        {
+            PlantDistance();
+            RaiseSummits();
+        }
     }
 
     public List<Placement> Near { get; } = [];
@@ -97,7 +100,7 @@ internal sealed partial class Planting
 
     private void RaiseSummits()
     {
-        foreach (var bearing in (ReadOnlySpan<float>)[-24, -52, 48, 100, 150, 205, 262])
+        foreach (var bearing in (ReadOnlySpan<float>)[-27, -58, 54, 100, 150, 205, 262])
         {
             var point = Site.Plan(Rotations.Yaw(bearing + random.Between(-6, 6)) * new Vector3(0, 0, random.Between(58, 68)));
             var size = random.Between(13, 18) / look.Flora.Summit.Height;

@@ -17,9 +17,17 @@ internal static class Stones
             (0, 1.04f, seed == 3 ? rock.Face.Shaded(1.12f) : rock.Cap));
     });
 
-    /// <summary>A mountain, a unit high, under a cap of snow.</summary>
-    public static Prop Peak(uint foot, uint rock, uint snow) => new(mesh => mesh.Crag(
-        2, 7, 0.55f, (1.15f, -0.2f, Color.Hex(foot)), (0.68f, 0.28f, Color.Hex(foot)), (0.32f, 0.62f, Color.Hex(rock)), (0, 1, Color.Hex(snow))));
+    /// <summary>A mountain and its shoulders, a unit high, under caps of snow.</summary>
+    public static Prop Peak(uint foot, uint rock, uint snow) => new(mesh =>
+    {
+        foreach (var (seed, x, z, size) in new[] { (2, 0, 0, 1), (3, 0.52f, 0.12f, 0.72f), (4, -0.4f, 0.36f, 0.62f), (5, -0.16f, -0.52f, 0.5f) })
+        {
+            using (mesh.At(new Vector3(x, 0, z), new Vector3(4, seed * 70, 0), new Vector3(size)))
+            {
+                mesh.Crag(seed, 7, 0.7f, (0.95f, -0.3f, Color.Hex(foot)), (0.6f, 0.24f, Color.Hex(foot)), (0.27f, 0.66f, Color.Hex(rock)), (0, 1, Color.Hex(size > 0.7f ? snow : rock)));
+            }
+        }
+    });
 
     /// <summary>A table mountain, a unit high, on its skirt of scree.</summary>
     public static Prop Butte(uint scree, uint dark, uint light) => new(mesh => mesh.Crag(
