@@ -19,8 +19,7 @@ internal static class CreepClips
         "Creep Attack",
         0.35f,
         (Turret, t => new(Move: new(0, 0, -0.12f * Kick(t)), Turn: new(-14 * Kick(t), 0, 0))),
-        (Body, t => new(Move: new(0, 0, -0.05f * Kick(t)))),
-        (Rotor, t => new(Grow: new(0.4f * Kick(t)))));
+        (Body, t => new(Move: new(0, 0, -0.05f * Kick(t)))));
 
     /// <summary>It leaps at the reactor and is swallowed.</summary>
     public static readonly AnimationClip Arrival = new(

@@ -16,8 +16,7 @@ internal static class TowerClips
         0.28f,
         (Barrel, t => new(Move: new(0, 0, -0.13f * Kick(t)))),
         (Turret, t => new(Move: new(0, 0, -0.03f * Kick(t)), Turn: new(-4 * Kick(t), 0, 0))),
-        (Core, t => new(Grow: new(0.35f * Kick(t)))),
-        (Rotor, t => new(Grow: new(0.15f * Kick(t)))));
+        (Core, t => new(Grow: new(0.35f * Kick(t)))));
 
     public static readonly AnimationClip Hit = new(
         "Tower Hit", 0.25f, (Model, t => new(Turn: new Vector3(2, 0, 4) * Wave(t, 2) * (1 - t))));

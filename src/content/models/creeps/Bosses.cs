@@ -51,7 +51,7 @@ internal static class Bosses
     /// <summary>A walking fortress with a stag beetle's jaws.</summary>
     public static CreepFigure Goliath()
     {
-        var (plate, brass) = (Color.Hex(0x2A5058), Color.Hex(0xF0B040));
+        var (plate, brass) = (Color.Hex(0x4A3A2C), Color.Hex(0xE8A838));
         return new(plate, Scale: 1.95f, Height: 0.37f, mesh =>
         {
             Shellbacks.WingCases(mesh, plate, brass);

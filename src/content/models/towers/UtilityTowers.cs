@@ -47,7 +47,7 @@ internal static class UtilityTowers
                 (0.16f, 0.2f, Soot));
             mesh.Around(6, () =>
             {
-                mesh.Box(new(0, 0.07f, 0.42f), new(0.15f, 0.14f, 0.2f), Gold, 0.03f, taper: 0.75f);
+                mesh.Box(new(0, 0.07f, 0.42f), new(0.15f, 0.14f, 0.2f), Gold, taper: 0.75f);
                 mesh.Shard(new(0, 0.12f, 0.32f), new(0, 0.36f, 0.46f), 0.045f, Iron, Alloy, belly: 0.3f);
             });
         }),
@@ -60,15 +60,15 @@ internal static class UtilityTowers
         ModelPart.Shaped(PartNames.Base, default, mesh =>
         {
             mesh.Box(new(0, 0.07f, 0), new(1.4f, 0.14f, 1.4f), Iron, 0.03f);
-            mesh.Box(new(0, 0.4f, 0), new(1.24f, 0.6f, 1.24f), Alloy, 0.05f, taper: 0.88f);
-            mesh.Box(new(0, 0.7f, 0), new(0.74f, 0.08f, 0.74f), Steel, 0.03f);
+            mesh.Box(new(0, 0.4f, 0), new(1.24f, 0.6f, 1.24f), Steel, 0.05f, taper: 0.88f);
+            mesh.Box(new(0, 0.7f, 0), new(0.74f, 0.08f, 0.74f), Iron, taper: 0.92f);
             mesh.Column(4, (0.3f, 0.72f, style.Deep), (0.24f, 0.79f, style.Accent));
             mesh.Around(4, () =>
             {
-                mesh.Box(new(0.48f, 0.5f, 0.48f), new(0.4f, 0.84f, 0.4f), Shell, 0.05f, taper: 0.8f);
-                mesh.Box(new(0.48f, 0.93f, 0.48f), new(0.2f, 0.05f, 0.2f), style.Accent, taper: 0.8f);
-                mesh.Box(new(0, 0.72f, 0.5f), new(0.3f, 0.18f, 0.15f), Shell, 0.03f);
-                mesh.Box(new(0, 0.36f, 0.58f), new(0.46f, 0.26f, 0.08f), style.Accent, 0.02f);
+                mesh.Box(new(0.48f, 0.5f, 0.48f), new(0.4f, 0.84f, 0.4f), Alloy, 0.05f, taper: 0.8f);
+                mesh.Box(new(0.48f, 0.93f, 0.48f), new(0.25f, 0.06f, 0.25f), style.Accent, taper: 0.8f);
+                mesh.Box(new(0, 0.72f, 0.5f), new(0.3f, 0.18f, 0.15f), Shell, taper: 0.8f);
+                mesh.Box(new(0, 0.36f, 0.58f), new(0.46f, 0.26f, 0.08f), style.Accent);
                 mesh.Box(new(0, 0.36f, 0.62f), new(0.3f, 0.05f, 0.02f), style.Glow);
             });
         }),
