@@ -23,7 +23,7 @@ public static class Abilities
         AbilityKind.Overdrive => new()
         {
             name = "Overdrive",
-            cost = 35,
+            cost = 25,
             cooldown = 120,
             requireTargetSelection = false,
             effect = new() { damageBuff = 1, duration = 5 },
@@ -33,7 +33,7 @@ public static class Abilities
         AbilityKind.Atom => new()
         {
             name = "Atom",
-            cost = 60,
+            cost = 45,
             cooldown = 120,
             aoeRadius = 3.5f,
             effect = new() { damageMin = 520, damageMax = 500, stunChance = 0.1f, duration = 3 },
@@ -43,7 +43,7 @@ public static class Abilities
         AbilityKind.FrostField => new()
         {
             name = "Frost Field",
-            cost = 25,
+            cost = 30,
             cooldown = 25,
             aoeRadius = 3,
             indicator = TargetMarks.Frost(3).Transform,

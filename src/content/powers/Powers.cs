@@ -19,8 +19,8 @@ public static class Powers
             managers.Add<NoIdleIncome>();
         }
 
-        // Slow enough that the energy, and not the cooldowns alone, decides what the player can afford to use.
-        managers.Add(new AbilityManager { energyRate = 0.7f, startWithFullEnergy = true, onlyChargeOnSpawn = true, defaultIndicator = TargetMarks.Area.Transform });
+        // Enough for the first two abilities whenever they have cooled. With more of them, or shorter cooldowns, the player must choose.
+        managers.Add(new AbilityManager { energyRate = 1.4f, startWithFullEnergy = true, onlyChargeOnSpawn = true, defaultIndicator = TargetMarks.Area.Transform });
         managers.Add<Calibration>();
         BuildRig();
     }

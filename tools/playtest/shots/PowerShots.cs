@@ -41,7 +41,7 @@ public sealed class PowerShots : IShotGroup
 
     private static UnitCreep Leader() => Scenes.FindAll<UnitCreep>().Where(creep => !creep.destroyed).MinBy(creep => creep.instanceID)!;
 
-    private static void Battle(HeadlessHost host, bool unlocked = true)
+    private static void Battle(HeadlessHost host, bool unlocked = true, Region region = Region.Meadow)
     {
         var map = new Map("Proving ground", """
             T T T . . . . . . . T T # #
@@ -55,7 +55,7 @@ public sealed class PowerShots : IShotGroup
             ~ ~ T T . . . . T T T . . T
             """);
         var column = Formations.March(CreepKind.Crawler, 14) + Formations.March(CreepKind.Beetle, 4).After(2);
-        var level = new Level(LevelName.Of(15), map) { Towers = [TowerKind.Gun, TowerKind.Laser], HasPerks = true, Difficulty = new(6, 1, 400, 10), Waves = [column, column] };
+        var level = new Level(LevelName.Of(15), map) { Region = region, Towers = [TowerKind.Gun, TowerKind.Laser], HasPerks = true, Difficulty = new(6, 1, 400, 10), Waves = [column, column] };
         host.Open(() => BattleScene.Build(level), level.Name);
         host.Step();
         foreach (var (kind, cell) in new (TowerKind, Cell)[] { (TowerKind.Gun, (6, 5)), (TowerKind.Laser, (4, 4)) })
@@ -83,7 +83,8 @@ public sealed class PowerShots : IShotGroup
 
     private static void Aim(HeadlessHost host, AbilityKind kind)
     {
-        Battle(host);
+        // Each on the ground that is nearest to its own colour.
+        Battle(host, region: kind switch { AbilityKind.Atom => Region.Canyon, AbilityKind.FrostField => Region.Glacier, AbilityKind.Strike => Region.Volcano, _ => Region.Meadow });
         Choose(host, kind);
         for (var frame = 0; frame < 30; frame++)
         {
@@ -105,6 +106,7 @@ public sealed class PowerShots : IShotGroup
         }
 
         host.Click(Widget("Flamer"));
+        host.Run(0.6f);
     }
 
     private static void Shoot(HeadlessHost host, WeaponKind kind, bool touch = false)
@@ -119,11 +121,14 @@ public sealed class PowerShots : IShotGroup
         host.Run(1.2f);
         FPSControl.instance.SelectWeapon((int)kind);
         host.Run(0.5f);
-        FPSControl.instance.cameraPivot.Face(Leader().GetTargetT().Position);
-        host.Run(0.3f);
-        FPSControl.instance.cameraPivot.Face(Leader().GetTargetT().Position);
-        host.Step();
+        var beetle = Scenes.FindAll<UnitCreep>().Where(creep => creep.armorType == (int)ArmorKind.Plated).MinBy(creep => creep.instanceID)!;
+        for (var frame = 0; frame < 20; frame++)
+        {
+            FPSControl.instance.cameraPivot.Face(beetle.GetTargetT().Position);
+            host.Step();
+        }
+
         FPSControl.Fire();
-        host.Step(kind == WeaponKind.Launcher ? 7 : 2);
+        host.Step(kind == WeaponKind.Launcher ? 7 : 4);
     }
 }

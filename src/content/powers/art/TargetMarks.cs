@@ -8,25 +8,13 @@ public static class TargetMarks
     // The indicator makes its particles this many times as wide as the mark.
     private const float ParticleOverhang = 1.75f;
 
-    private static readonly Mesh AreaMesh = MeshBuilder.Mesh("Area mark", mesh =>
-    {
-        var (rim, wash) = (Color.White, Color.White.Shaded(0.9f));
-        Band(mesh, 0, 0.49f, 0, 360, wash.Faded(0.08f), wash.Faded(0.38f));
-        Band(mesh, 0.488f, 0.5f, 0, 360, rim, rim);
-        Band(mesh, 0, 0.014f, 0, 360, rim, rim);
-        mesh.Around(12, () => Band(mesh, 0.455f, 0.468f, 0, 15, rim.Faded(0.8f), rim.Faded(0.8f)));
-        mesh.Around(4, () => mesh.Face(rim, new(0, 0, 0.04f), new(-0.018f, 0, 0.11f), new(0.018f, 0, 0.11f)));
-    });
+    // A white line in a dark one shows on sand, snow and lava alike; the colour is only the wash within.
+    private static readonly Color Outline = Palette.Ink.Faded(0.65f);
 
-    private static readonly Mesh UnitMesh = MeshBuilder.Mesh("Unit mark", mesh =>
-    {
-        Band(mesh, 0, 0.46f, 0, 360, Color.White.Faded(0.05f), Color.White.Faded(0.35f));
-        mesh.Around(4, () =>
-        {
-            Band(mesh, 0.44f, 0.51f, 14, 76, Color.White, Color.White);
-            mesh.Face(Color.White, new(0, 0, 0.36f), new(-0.09f, 0, 0.62f), new(0.09f, 0, 0.62f));
-        });
-    });
+    private static readonly Mesh BlastMesh = AreaMesh("Blast mark", Color.Hex(0xFF2D2D));
+    private static readonly Mesh FrostMesh = AreaMesh("Frost mark", Color.Hex(0x1E9BFF));
+    private static readonly Mesh CreepMesh = UnitMesh("Creep mark", Color.Hex(0xFF2D6A));
+    private static readonly Mesh TowerMesh = UnitMesh("Tower mark", Color.Hex(0x20E68C));
 
     private static readonly Texture Ripple = Painter.Texture("Mark ripple", 256, 256, canvas =>
     {
@@ -38,21 +26,21 @@ public static class TargetMarks
     });
 
     /// <summary>One unit across; the ability manager scales it to the ability's area.</summary>
-    public static SceneObject Area => Mark("Area mark", AreaMesh, Color.Hex(0xFFB43C), size: 1, height: 0.018f, spin: 0.5f);
+    public static SceneObject Area => Mark(BlastMesh, size: 1, height: 0.018f, spin: 0.5f);
 
     /// <summary>An ability's own mark is not scaled for it, so this one is made to measure.</summary>
-    public static SceneObject Frost(float radius) => Mark("Frost mark", AreaMesh, Color.Hex(0x8FE0FF), size: 2 * radius, height: 0.02f, spin: 0.5f);
+    public static SceneObject Frost(float radius) => Mark(FrostMesh, size: 2 * radius, height: 0.02f, spin: 0.5f);
 
-    public static SceneObject Creep => Mark("Creep mark", UnitMesh, Color.Hex(0xFF4D6E), size: 1.8f, height: 0.07f, spin: 3);
+    public static SceneObject Creep => Mark(CreepMesh, size: 1.8f, height: 0.07f, spin: 3);
 
-    public static SceneObject Tower => Mark("Tower mark", UnitMesh, Color.Hex(0x5CF0A8), size: 2.2f, height: 0.07f, spin: 1.5f);
+    public static SceneObject Tower => Mark(TowerMesh, size: 2.2f, height: 0.07f, spin: 1.5f);
 
-    private static SceneObject Mark(string name, Mesh mesh, Color tint, float size, float height, float spin) => Template.Shared(name, root =>
+    private static SceneObject Mark(Mesh mesh, float size, float height, float spin) => Template.Shared(mesh.Name, root =>
     {
         root.Active = false;
         root.Transform.LocalScale = new Vector3(size);
         var face = root.AddChild("Face", Vector3.Up * height);
-        face.Add(new MeshRenderer { Mesh = mesh, CastsShadow = false, Material = { Shading = Shading.Transparent, Color = tint } });
+        face.Add(new MeshRenderer { Mesh = mesh, CastsShadow = false, Material = { Shading = Shading.Transparent } });
         face.Add(new RotateYaxis { speed = spin });
         var ripples = face.Add(new ParticleEmitter
         {
@@ -62,13 +50,39 @@ public static class TargetMarks
             Rate = 1.2f,
             Lifetime = 1.2f,
             Growth = 0.1f,
-            Colors = [tint.Faded(0.7f), tint.Faded(0.3f), tint.Faded(0)],
+            Colors = [Color.White.Faded(0.45f), Color.White.Faded(0.2f), Color.White.Faded(0)],
             Facing = ParticleFacing.Ground,
             Follows = true,
             ScalesWithObject = false,
         });
         root.Add(new AbilityIndicator { particleList = [ripples] });
     });
+
+    private static Mesh AreaMesh(string name, Color wash) => MeshBuilder.Mesh(name, mesh =>
+    {
+        Band(mesh, 0, 0.478f, 0, 360, wash.Faded(0.12f), wash.Faded(0.5f));
+        Rim(mesh, 0.485f, 0.5f, 0.007f, 0, 360);
+        Rim(mesh, 0.012f, 0.022f, 0.006f, 0, 360);
+        mesh.Around(12, () => Band(mesh, 0.45f, 0.461f, 0, 15, Color.White.Faded(0.8f), Color.White.Faded(0.8f)));
+        mesh.Around(4, () => mesh.Face(Color.White, new(0, 0, 0.05f), new(-0.018f, 0, 0.12f), new(0.018f, 0, 0.12f)));
+    });
+
+    private static Mesh UnitMesh(string name, Color wash) => MeshBuilder.Mesh(name, mesh =>
+    {
+        Band(mesh, 0, 0.44f, 0, 360, wash.Faded(0.25f), wash.Faded(0.65f));
+        mesh.Around(4, () =>
+        {
+            Rim(mesh, 0.45f, 0.5f, 0.022f, 16, 74);
+            mesh.Face(Outline, new(0, 0, 0.31f), new(-0.125f, 0, 0.645f), new(0.125f, 0, 0.645f));
+            mesh.Face(Color.White, new(0, 0, 0.37f), new(-0.09f, 0, 0.62f), new(0.09f, 0, 0.62f));
+        });
+    });
+
+    private static void Rim(MeshBuilder mesh, float inner, float outer, float border, float from, float to)
+    {
+        Band(mesh, inner - border, outer + border, from, to, Outline, Outline);
+        Band(mesh, inner, outer, from, to, Color.White, Color.White);
+    }
 
     // A flat piece of a ring between two bearings, which blends from its inner edge to its outer one.
     private static void Band(MeshBuilder mesh, float inner, float outer, float from, float to, Color inside, Color outside)

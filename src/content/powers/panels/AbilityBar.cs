@@ -22,10 +22,10 @@ internal static class AbilityBar
         AddResetButton(bar, corner);
         bar.butCancelObj = corner.IconButton("Cancel", Icons.Close, weight: Weight.Danger, round: true).Sized(56, 56).Owner;
         AddHint(bar, corner);
-        AddTooltip(bar, root);
+        var facts = AddTooltip(bar, root);
         AddConfirmation(bar, root);
         root.Add(bar);
-        root.Add(new AbilityBarFit { Tray = tray.Rect, Buttons = buttons.Rect });
+        root.Add(new AbilityBarFit { Tray = tray.Rect, Buttons = buttons.Rect, Facts = facts });
     }
 
     private static SceneObject AbilityButton(SceneObject row)
@@ -79,21 +79,23 @@ internal static class AbilityBar
         bar.lbSelectTargetObj.Heading(text, 18).Inset(42, 0, 12, 0);
     }
 
-    private static void AddTooltip(UIAbilityButton bar, SceneObject root)
+    /// <summary>Answers its last line, which the bar itself does not write.</summary>
+    private static Label AddTooltip(UIAbilityButton bar, SceneObject root)
     {
         var tooltip = bar.tooltipObj = root.Panel("Tooltip").At(Anchor.BottomLeft, Kit.Margin, Kit.Margin + TrayHeight + 10, 420, 120);
         tooltip.Require<Image>().CatchesPointer = false;
         bar.lbTooltipName = tooltip.Heading("", 22, align: Anchor.Left, name: "Name").At(Anchor.TopLeft, 16, -12, 300, 28);
         bar.tooltipRscItem = new UIObject { rootObj = tooltip.Amount(Icons.Energy, size: 26, width: 36, color: Palette.Energy).At(Anchor.TopRight, -46, -13) };
-        bar.lbTooltipDesp = tooltip.Label("", 16, Palette.MutedText, Anchor.TopLeft, "Description").Inset(16, 14, 16, 48);
+        bar.lbTooltipDesp = tooltip.Label("", 16, Palette.Text, Anchor.TopLeft, "Description").Inset(16, 42, 16, 48);
         bar.lbTooltipDesp.LineSpacing = 1.4f;
+        return tooltip.Label("", 15, Palette.MutedText, Anchor.Left, "Facts").At(Anchor.BottomLeft, 16, 12, 388, 20);
     }
 
     private static void AddConfirmation(UIAbilityButton bar, SceneObject root)
     {
         var veil = bar.PanelConfirm = root.Veil("Confirmation");
         var dialog = veil.Dialog("Reset cooldowns", 500, 270);
-        dialog.Label("Watch a short sponsor break to its end, and every ability is ready again. The battle waits while it runs.", 19).Inset(34, 96, 34, 82);
+        dialog.Label("Watch a short sponsor break to its end, and every cooldown ends. Energy is not refilled. The battle waits while it runs.", 19).Inset(34, 96, 34, 82);
         dialog.Button("No, thanks", () => veil.Active = false).At(Anchor.BottomLeft, 28, 26, 210, 58);
         dialog.Button("Watch", bar.ConfirmShowAds, Weight.Reward, Icons.Video).At(Anchor.BottomRight, -28, 26, 210, 58);
         veil.Active = false;

@@ -1,6 +1,6 @@
 namespace TowerDefense.Content;
 
-/// <summary>Keeps the ability bar's tray as wide as its buttons, and its tooltip as high as its text.</summary>
+/// <summary>Keeps the ability bar's tray as wide as its buttons, and its tooltip as high as its text and complete.</summary>
 internal sealed class AbilityBarFit : Component
 {
     private string? fittedText;
@@ -9,18 +9,38 @@ internal sealed class AbilityBarFit : Component
 
     public WidgetRect Buttons { get; init; } = null!;
 
+    /// <summary>What a description leaves out: the kind of target, how long a boost lasts, and the cooldown.</summary>
+    public Label Facts { get; init; } = null!;
+
     protected override void OnAfterFrame()
     {
         Buttons.Owner.Require<RowLayout>().Arrange();
         Tray.Size = Tray.Size with { X = Buttons.Size.X };
 
         var bar = Require<UIAbilityButton>();
-        var (tooltip, description) = (bar.tooltipObj.Rect, bar.lbTooltipDesp);
-        if (fittedText != description.Text)
+        if (!bar.tooltipObj.Active)
         {
-            fittedText = description.Text;
-            var room = description.Owner.Rect.Size;
-            tooltip.Size += new Vector2(0, description.Measure(room.X).Y + 1 - room.Y);
+            fittedText = null;
         }
+        else if (fittedText != bar.lbTooltipDesp.Text)
+        {
+            FitTooltip(bar);
+        }
+    }
+
+    private static string FactsOf(Ability ability)
+    {
+        var reach = !ability.requireTargetSelection ? "Whole map" : !ability.singleUnitTargeting ? "Area"
+            : ability.targetType == Ability._TargetType.Friendly ? "One tower" : "One walking creep";
+        var boost = ability.effect.damageBuff + ability.effect.cooldownBuff + ability.effect.rangeBuff > 0 ? $"  ·  Lasts {ability.effect.duration.Text(0)}s" : "";
+        return $"{reach}{boost}  ·  Cooldown {ability.GetCooldown().Text(0)}s";
+    }
+
+    private void FitTooltip(UIAbilityButton bar)
+    {
+        fittedText = bar.lbTooltipDesp.Text;
+        var room = bar.lbTooltipDesp.Owner.Rect.Size;
+        bar.tooltipObj.Rect.Size += new Vector2(0, bar.lbTooltipDesp.Measure(room.X).Y + 1 - room.Y);
+        Facts.Text = FactsOf(AbilityManager.GetAbilityList().First(ability => ability.name == bar.lbTooltipName.Text));
     }
 }

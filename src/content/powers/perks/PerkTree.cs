@@ -49,8 +49,8 @@ public static class PerkTree
 
     private static PerkBranch Command() => new("Command", Color.Hex(0xB48CFF), 2,
     [
-        new(200, 0, Middle, [], 1, "Dynamo", Emblems.Dynamo, "Energy charges by a further 0.4 each second.",
-            Amount(EnergyRegen, 0.4f)),
+        new(200, 0, Middle, [], 1, "Dynamo", Emblems.Dynamo, "Energy charges by a further 0.6 each second.",
+            Amount(EnergyRegen, 0.6f)),
         new(201, 1, 0, [200], 2, "Frost Field", Emblems.FrostField, "Unlocks the Frost Field ability: it slows every creep in an area to a crawl, and wears them down.",
             Unlock(AbilityKind.FrostField)),
         new(202, 1, 1, [200], 1, "Capacitors", Emblems.Battery, "You can store 50 more energy.",

@@ -55,7 +55,7 @@ public class AbilityBarTests
         FireAt(battle, battle.ScreenPoint((9, 1)));
 
         Assert.Equal((true, false), (creeps[0].Wounds() >= 500, creeps[1].Wounds() > 0));
-        Assert.Equal(("40/100", "119s"), (Bar.lbEnergy.Text, ButtonOf(AbilityKind.Atom).label.Text));
+        Assert.Equal(("55/100", "119s"), (Bar.lbEnergy.Text, ButtonOf(AbilityKind.Atom).label.Text));
         Assert.False(UIBuildButton.GetInstance().IsOpen || Bar.lbSelectTargetObj.Active || AbilityManager.GetInstance().defaultIndicator!.Owner.Active);
         Assert.InRange(Vector3.Distance(view, CameraControl.instance.Transform.Position), 0, 0.01f);
     }
@@ -144,14 +144,14 @@ public class AbilityBarTests
 
         battle.Press(ButtonOf(AbilityKind.FrostField).rootObj);
         battle.Host.Step(3);
-        Assert.Equal((true, "Frost Field", "25"), (Bar.tooltipObj.Active, Bar.lbTooltipName.Text, Bar.tooltipRscItem.label.Text));
+        Assert.Equal((true, "Frost Field", "30"), (Bar.tooltipObj.Active, Bar.lbTooltipName.Text, Bar.tooltipRscItem.label.Text));
 
         battle.Press(ButtonOf(AbilityKind.Overdrive).rootObj);
         Assert.Equal([true, false, false, false, false], Bar.buttonList.Select(button => button.imgHighlight.Enabled));
         Assert.Equal(100, AbilityManager.GetEnergy());
 
         battle.Press(ButtonOf(AbilityKind.Overdrive).rootObj);
-        Assert.Equal((65, false), (AbilityManager.GetEnergy(), Bar.tooltipObj.Active));
+        Assert.Equal((75, false), (AbilityManager.GetEnergy(), Bar.tooltipObj.Active));
     }
 
     [Fact]

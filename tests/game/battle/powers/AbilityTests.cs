@@ -12,7 +12,7 @@ public class AbilityTests
         using var battle = Rules();
         var reports = 0;
         void Count() => reports++;
-        Manager.energy = 93;
+        (Manager.energy, Manager.energyRate) = (93, 0.7f);
 
         battle.Run(5);
         Assert.Equal(93, Manager.energy);
@@ -64,7 +64,7 @@ public class AbilityTests
         battle.Run(5);
         Assert.All(towers, tower => Assert.Equal(plain, tower.GetDamageMax()));
         Assert.Equal(114, AbilityManager.GetAbilityCurrentCD(0), 0.1);
-        Assert.Equal(65, Manager.energy);
+        Assert.Equal(75, Manager.energy);
     }
 
     [Fact]

@@ -21,7 +21,7 @@ public class PerkTreeTests
         More("Weak Points", 12, Tower(TowerKind.Gun, tower => 100 * tower.GetCritChance())),
         Percent("Overclock", 10, Tower(TowerKind.Ice, tower => tower.GetDamageMax())),
 
-        More("Dynamo", 0.4f, battle => EnergyAfter(battle, () => battle.Run(10)) / 10),
+        More("Dynamo", 0.6f, battle => EnergyAfter(battle, () => battle.Run(10)) / 10),
         More("Frost Field", 1, _ => AbilityManager.GetAbilityList().Count(ability => ability.name == "Frost Field"), told: false),
         More("Capacitors", 50, battle => EnergyAfter(battle, () => battle.Run(300))),
         More("Siphon", 1, battle => EnergyAfter(battle, () => Kill(battle.Creeps[0]))),

@@ -9,8 +9,9 @@ internal static class PowersBattle
     public static TestBattle Rules(WavePlan[]? waves = null, Stores? stores = null, Func<Level, Level>? level = null, Action<BattleScene>? arrange = null) =>
         TestBattle.Start(gold: 5000, waves: waves, extras: BattleExtras.Powers, stores: stores, level: level, arrange: arrange);
 
+    /// <summary>On the second level, since the first one has a guide over it.</summary>
     public static TestBattle Panels(bool touch = false, WavePlan[]? waves = null, Action<BattleScene>? arrange = null) =>
-        TestBattle.Start(gold: 5000, waves: waves, extras: WithPanels, touch: touch, arrange: arrange);
+        TestBattle.Start(gold: 5000, waves: waves, extras: WithPanels, touch: touch, level: level => level with { Name = LevelName.Of(2) }, arrange: arrange);
 
     /// <summary>A component of the scene that is being built.</summary>
     public static T Built<T>()

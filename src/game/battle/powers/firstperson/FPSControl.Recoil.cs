@@ -79,7 +79,8 @@ public partial class FPSControl
             // In a pause the view stands still, however many frames go by.
             if (Time.Delta > 0)
             {
-                camT.LocalPosition = new Vector3(Dice.Between(-1, 1), Dice.Between(-1, 1), Dice.Between(-1.5f, 0)) * shakeMagnitude * 1.5f;
+                var dice = Dice.Cosmetic;
+                camT.LocalPosition = new Vector3(dice.Between(-1, 1), dice.Between(-1, 1), dice.Between(-1.5f, 0)) * shakeMagnitude * 1.5f;
                 shakeMagnitude -= 0.5f * Time.Delta;
             }
 
