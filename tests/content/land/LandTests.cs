@@ -40,7 +40,8 @@ public sealed class LandTests
             Expect("level", Sightlines.Overhead, height => MathF.Abs(height) <= 0.03f);
             Expect("in sight", Camera.Main!.Transform.Position, height => height <= 0.05f);
 
-            var triangles = Scenes.Roots.Single(root => root.Name == "Land").Gather<MeshRenderer>().Sum(renderer => renderer.Enabled ? renderer.Mesh!.Vertices.Length / 3 : 0);
+            var triangles = Scenes.Roots.Single(root => root.Name == "Land").Gather<MeshRenderer>()
+                .Sum(renderer => renderer.Enabled ? renderer.Mesh!.Vertices.Length / 3 : 0);
             if (triangles > 60_000)
             {
                 faults.Add($"{level}: {triangles.Text()} triangles");
@@ -54,15 +55,15 @@ public sealed class LandTests
     public void A_river_runs_on_under_its_bridge_and_beyond_the_grid_and_the_land_has_no_holes()
     {
         using var battle = TestBattle.Start(map: Crossing, extras: BattleExtras.Land);
-        bool[] Wet(params Vector3[] points) =>
-            [.. Sightlines.Heights(Sightlines.Overhead, points, "Liquid").Zip(Sightlines.Heights(Sightlines.Overhead, points, "Ground"), (liquid, ground) => liquid > ground)];
+        float[] Heights(Vector3[] points, params string[] meshes) => Sightlines.Heights(Sightlines.Overhead, points, meshes);
+        bool[] Wet(params Vector3[] points) => [.. Heights(points, "Liquid").Zip(Heights(points, "Ground"), (liquid, ground) => liquid > ground)];
 
         Assert.Equal([false, true, true, false], Wet(battle.Centre((2, 2)), battle.Centre((3, 2)), battle.Centre((4, 2)), battle.Centre((5, 2))));
         Assert.Contains(true, Wet([.. Enumerable.Range(-6, 13).Select(x => new Vector3(x, 0, 25))]));
 
-        var random = new Random(1);
-        Vector3[] anywhere = [.. Enumerable.Range(0, 5000).Select(_ => Rotations.Yaw(random.Between(0, 360)) * new Vector3(0, 0, random.Between(0, Atmosphere.Current!.HazeEnd - 5)))];
-        Assert.DoesNotContain(float.NegativeInfinity, Sightlines.Heights(Sightlines.Overhead, anywhere, "Ground", "Liquid"));
+        var (random, horizon) = (new Random(1), Atmosphere.Current!.HazeEnd - 5);
+        Vector3[] anywhere = [.. Enumerable.Range(0, 5000).Select(_ => Rotations.Yaw(random.Between(0, 360)) * new Vector3(0, 0, random.Between(0, horizon)))];
+        Assert.DoesNotContain(float.NegativeInfinity, Heights(anywhere, "Ground", "Liquid"));
     }
 
     [Fact]

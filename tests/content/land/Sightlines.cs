@@ -47,6 +47,8 @@ internal static class Sightlines
     {
         var shares = new Vector3(Vector3.Cross(b - point, c - point).Y, Vector3.Cross(c - point, a - point).Y, Vector3.Cross(a - point, b - point).Y);
         var whole = Vector3.Sum(shares);
-        return whole > 1e-5f && Vector3.GreaterThanAll(shares, new Vector3(-1e-6f)) ? Vector3.Dot(shares, new Vector3(a.Y, b.Y, c.Y)) / whole : float.NegativeInfinity;
+        return whole > 1e-5f && Vector3.GreaterThanAll(shares, new Vector3(-1e-6f))
+            ? Vector3.Dot(shares, new Vector3(a.Y, b.Y, c.Y)) / whole
+            : float.NegativeInfinity;
     }
 }

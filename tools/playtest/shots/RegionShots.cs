@@ -1,20 +1,25 @@
+using static TowerDefense.Content.CreepKind;
 using static TowerDefense.Content.Formations;
+using static TowerDefense.Content.TowerKind;
 
 namespace TowerDefense.Playtest;
 
-/// <summary>A busy battle in each region, and the backdrops of the menus.</summary>
+/// <summary>A busy battle on one of each region's maps, and the backdrops of the menus.</summary>
 internal sealed class RegionShots : IShotGroup
 {
     private const int MostTowers = 11;
 
-    private static readonly int[] Showpieces = [3, 34, 55, 61, 87];
+    /// <summary>The picture is taken when the first walker is this near a reactor, or else after <see cref="LongestFight"/> seconds.</summary>
+    private const float Brink = 6;
 
-    private static readonly TowerKind[] Families =
-        [TowerKind.Gun, TowerKind.Laser, TowerKind.Missile, TowerKind.Gun, TowerKind.Lighting, TowerKind.Laser, TowerKind.Power, TowerKind.Ice, TowerKind.Slow];
+    private const float LongestFight = 36;
+
+    private static readonly int[] LevelNumbers = [3, 34, 55, 61, 87];
+    private static readonly TowerKind[] Defence = [Gun, Laser, Missile, Gun, Lighting, Laser, Power, Ice, TowerKind.Slow];
 
     public IEnumerable<Shot> Shots => Enum.GetValues<Region>().SelectMany(region => new Shot[]
     {
-        new($"battle-{region}".ToLowerInvariant(), host => Fight(host, region)),
+        new($"battle-{region}".ToLowerInvariant(), host => Fight(host, Campaign.Levels[LevelNumbers[(int)region] - 1])),
         new($"diorama-{region}".ToLowerInvariant(), host =>
         {
             host.Open(() => Diorama.Build(region));
@@ -22,30 +27,38 @@ internal sealed class RegionShots : IShotGroup
         }),
     });
 
-    private static void Fight(HeadlessHost host, Region region)
+    private static void Fight(HeadlessHost host, Level level)
     {
-        var level = Campaign.Levels[Showpieces[(int)region] - 1];
-        host.Open(() => BattleScene.Build(level with { Waves = [Horde(region), .. level.Waves], Difficulty = new(Toughness: 16, Climb: 1, Gold: 20000, Bounty: 0) }), level.Name);
-        host.Step();
+        // The bosses follow each other in the order of their regions.
+        var horde = March(Crawler, 6).Then(Mixed(Beetle, Warden, 4)).Then(Mixed(Mantis, Crawler, 12))
+            + Boss(Matriarch + (int)level.Region).After(8) + AirRaid(4).After(22);
+        host.Open(
+            () =>
+            {
+                BattleScene.Build(level with { Waves = [horde, .. level.Waves], Difficulty = new(Toughness: 18, Climb: 1, Gold: 240, Bounty: 0) });
+                Fortify(level.Map);
+            },
+            level.Name);
+        host.Run(2);
+        SpawnManager.Spawn();
 
-        var pads = level.Map.Grid.All(Tile.Pad).Select(pad => level.Map.Grid.Centre(pad.Column, pad.Row)).OrderBy(pad => pad.X).ToList();
+        var end = Time.Now + LongestFight;
+        var reactors = level.Map.Grid.All(Tile.Reactor).Select(tile => level.Map.Centre(tile)).ToList();
+        bool IsAtBrink(UnitCreep creep) => !creep.flying && reactors.Exists(reactor => Vector3.Distance(creep.Transform.Position, reactor) < Brink);
+        host.RunUntil(() => Time.Now > end || Scenes.FindAll<UnitCreep>().Exists(IsAtBrink));
+    }
+
+    // From left to right, so that the towers that slow come last and the column stays strung out.
+    private static void Fortify(Map map)
+    {
+        var pads = map.Grid.All(Tile.Pad).Select(tile => map.Centre(tile))
+            .Except(map.StandingTowers.Select(tower => map.Centre(tower.Cell)))
+            .OrderBy(pad => pad.X)
+            .ToList();
         var count = Math.Min(MostTowers, pads.Count);
         for (var i = 0; i < count; i++)
         {
-            var tower = Towers.Template(Families[i % Families.Length], tier: 2 + i % 3);
-            BuildManager.AddNewTower(tower);
-            BuildManager._BuildTower(tower, BuildManager.CheckBuildPoint(Camera.Main!.ToScreen(pads[i * pads.Count / count]).XY, tower.prefabID));
+            Template.Instantiate(Towers.Template(Defence[i % Defence.Length], tier: 2 + i % 3).Owner, pads[i * pads.Count / count], Quaternion.Identity);
         }
-
-        var (column, row) = level.Map.Grid.All(Tile.Reactor).First();
-        var reactor = level.Map.Grid.Centre(column, row);
-        host.Run(4);
-        SpawnManager.Spawn();
-        host.RunUntil(() => Scenes.FindAll<UnitCreep>().Exists(creep => !creep.flying && Vector3.Distance(creep.Transform.Position, reactor) < 6), seconds: 90);
     }
-
-    // The bosses follow each other in the order of their regions.
-    private static WavePlan Horde(Region region) =>
-        March(CreepKind.Crawler, 6).Then(Mixed(CreepKind.Beetle, CreepKind.Warden, 4)).Then(Mixed(CreepKind.Mantis, CreepKind.Crawler, 12))
-        + Boss(CreepKind.Matriarch + (int)region) + AirRaid(4).After(22);
 }

@@ -67,10 +67,9 @@ internal sealed class GroundCover
             ReadOnlySpan<Vector4> facet = [Surface(a), Surface(b), Surface(c)];
             if (facet[0].W > 0 || facet[1].W > 0 || facet[2].W > 0)
             {
-                var brightness = 1 + (noise.Speck(a, b + c) - 0.5f) * 0.06f;
+                var brightness = 1 + (noise.Speck(a, b + c) - 0.5f) * (0.06f + 0.14f * look.Liquid.Glow * look.Liquid.Glow);
                 Fill(mesh, Clip(Clip(facet, -0.01f, 1, wet), FoamDepth, -1, piece), _ => new Finish(look.Liquid.Rim, look.Liquid.Glow));
-                Fill(mesh, Clip(facet, FoamDepth, 1, piece), corner => new Finish(
-                    Color.Blend(look.Liquid.Shallow, look.Liquid.Deep, corner.W / (Relief.LiquidLevel - Relief.BedLevel)).Shaded(brightness), look.Liquid.Glow));
+                Fill(mesh, Clip(facet, FoamDepth, 1, piece), corner => new Finish(DepthColor(corner.W).Shaded(brightness), look.Liquid.Glow));
             }
         }
     }
@@ -133,6 +132,8 @@ internal sealed class GroundCover
         color = Color.Blend(color, soil.Heights, Scalar.SmoothStep(0, 5, point.Y) * 0.8f);
         return point.Y > 0.3f ? Color.Blend(color, look.Rock.Face, Scalar.SmoothStep(0.86f, 0.7f, normal.Y)) : color;
     }
+
+    private Color DepthColor(float depth) => Color.Blend(look.Liquid.Shallow, look.Liquid.Deep, depth / (Relief.LiquidLevel - Relief.BedLevel));
 
     // Darker where water wets it, and lit where lava does.
     private Finish ShoreFinish(float height, float brightness)

@@ -34,8 +34,8 @@ internal static class Paving
     {
         var plate = colors.Plate.Shaded(wear);
         var mark = new Finish(colors.Mark, colors.MarkGlow);
-        var (foot, shoulder, rim, groove, bed) =
-            (Outline(0.7f, 0.2f, Footing), Outline(0.67f, 0.19f, -0.045f), Outline(0.62f, 0.17f, 0.008f), Outline(0.52f, 0.13f, 0.008f), Outline(0.49f, 0.12f, -0.012f));
+        var (foot, shoulder) = (Outline(0.7f, 0.2f, Footing), Outline(0.67f, 0.19f, -0.045f));
+        var (rim, groove, bed) = (Outline(0.62f, 0.17f, 0.008f), Outline(0.52f, 0.13f, 0.008f), Outline(0.49f, 0.12f, -0.012f));
         Band(mesh, foot, shoulder, colors.Base);
         Band(mesh, shoulder, rim, colors.Frame.Shaded(0.92f));
         Band(mesh, rim, groove, colors.Frame);
@@ -77,7 +77,8 @@ internal static class Paving
                 using (mesh.At(Vector3.Zero, new Vector3(0, 90 * side, 0)))
                 {
                     var height = Top - side % 2 * 0.003f;
-                    Vector3[] Ring(float y, float spread) => [.. Square(0.83f + spread, 0.08f + spread, y).Select(corner => corner + new Vector3(0, 0, Site.HalfTile))];
+                    Vector3[] Ring(float y, float spread) =>
+                        [.. Square(0.83f + spread, 0.08f + spread, y).Select(corner => corner + new Vector3(0, 0, Site.HalfTile))];
                     Band(mesh, Ring(Footing, 0.05f), Ring(height, 0), colors.Base);
                     mesh.Face(colors.Frame, Ring(height, 0));
                 }

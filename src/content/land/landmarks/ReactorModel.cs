@@ -5,9 +5,9 @@ internal static class ReactorModel
 {
     public static readonly Color Light = Color.Hex(0x2CC8FF);
 
-    private static readonly Color Hull = Color.Hex(0xEEF2F6), Steel = Color.Hex(0x3C4A68), Trim = Color.Hex(0xF0913A);
+    private static readonly Color Steel = Color.Hex(0x3C4A68), Trim = Color.Hex(0xF0913A);
     private static readonly Vector3 Heart = new(0, 1.35f, 0);
-    private static readonly Finish Energy = new(Light, 1);
+    private static readonly Finish Energy = new(Light, 1), Hull = new(Color.Hex(0xDDE6EE), 0.15f);
     private static readonly Mesh Housing = MeshBuilder.Mesh("Reactor", BuildHousing);
     private static readonly Mesh Core = MeshBuilder.Mesh("Reactor core", BuildCore);
     private static readonly Mesh Rings = MeshBuilder.Mesh("Reactor rings", BuildRings);

@@ -57,7 +57,8 @@ internal sealed class Miniature
             return;
         }
 
-        Array.Sort(Array.ConvertAll(faces, face => Vector3.Dot(vertices[face].Position + vertices[face + 1].Position + vertices[face + 2].Position, frontward)), faces);
+        float Nearness(int face) => Vector3.Dot(vertices[face].Position + vertices[face + 1].Position + vertices[face + 2].Position, frontward);
+        Array.Sort(Array.ConvertAll(faces, Nearness), faces);
         var (points, colors) = (new SKPoint[faces.Length * 3], new SKColor[faces.Length * 3]);
         for (var i = 0; i < points.Length; i++)
         {
@@ -111,7 +112,7 @@ internal sealed class Miniature
     {
         var (sky, sun) = (air.SkyLight.ToVector(), air.SunColor.ToVector());
         var light = Vector4.SquareRoot(sky * sky * 0.9f + sun * sun * MathF.Max(0, -Vector3.Dot(vertex.Normal, air.SunDirection)));
-        var seen = vertex.Color.ToVector() * Vector4.Lerp(light, new Vector4(1.1f), vertex.Glow);
+        var seen = vertex.Color.ToVector() * Vector4.Lerp(light, new Vector4(0.95f), vertex.Glow);
         return new Color(seen.X, seen.Y, seen.Z).ToSkia();
     }
 }

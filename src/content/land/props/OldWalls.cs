@@ -8,10 +8,8 @@ internal static class OldWalls
     {
         shape(mesh);
         var noise = new LandNoise(3);
-        mesh.Restyle(vertex => vertex with
-        {
-            Color = Color.Blend(vertex.Color, cover, Scalar.SmoothStep(0.45f, 0.7f, noise.Swell(Site.Plan(vertex.Position), 0.4f)) * (vertex.Normal.Y > 0.8f ? 0.9f : 0.15f)),
-        });
+        float Covered(Vertex vertex) => Scalar.SmoothStep(0.45f, 0.7f, noise.Swell(Site.Plan(vertex.Position), 0.4f)) * (vertex.Normal.Y > 0.8f ? 0.9f : 0.15f);
+        mesh.Restyle(vertex => vertex with { Color = Color.Blend(vertex.Color, cover, Covered(vertex)) });
     }))];
 
     private static Action<MeshBuilder>[] RuinShapes(Color stone) =>

@@ -92,7 +92,8 @@ internal sealed partial class Planting
             if (relief.Woodedness(point) > random.Between(0.05f, 0.8f) + site.Beyond(point) / 120 && IsDry(point) && IsFree(point, 0.4f))
             {
                 var size = random.Between(1.15f, 1.7f);
-                Shadowless.Add(new Placement(Pick(look.Flora.FarTrees), Site.Raise(point, relief.Height(point) - 0.15f), random.Between(0, 360), size, size, random.Between(0.88f, 1.05f)));
+                var foot = Site.Raise(point, relief.Height(point) - 0.15f);
+                Shadowless.Add(new Placement(Pick(look.Flora.FarTrees), foot, random.Between(0, 360), size, size, random.Between(0.88f, 1.05f)));
                 stains.Add(point, size * 1.3f, Shade.Faded(0.22f));
             }
         }
@@ -132,13 +133,15 @@ internal sealed partial class Planting
     private void Grow(Prop prop, Vector2 point, float size)
     {
         var ground = relief.Height(point);
-        var fitted = MathF.Min(size, MathF.Min((site.Headroom(point, prop.Radius * size * 0.35f) - ground) / prop.Height, (site.Clearance(point) + 0.08f) / prop.Radius));
+        var headroom = site.Headroom(point, prop.Radius * size * 0.35f) - ground;
+        var fitted = MathF.Min(size, MathF.Min(headroom / prop.Height, (site.Clearance(point) + 0.08f) / prop.Radius));
         if (fitted < 0.5f || !IsDry(point) || !IsFree(point, prop.Radius * fitted * 0.3f))
         {
             return;
         }
 
-        ListFor(point).Add(new Placement(prop, Site.Raise(point, ground), random.Between(0, 360), fitted, fitted * random.Between(0.9f, 1), random.Between(0.92f, 1.06f)));
+        var (yaw, height) = (random.Between(0, 360), fitted * random.Between(0.9f, 1));
+        ListFor(point).Add(new Placement(prop, Site.Raise(point, ground), yaw, fitted, height, random.Between(0.92f, 1.06f)));
         var radius = prop.Radius * fitted;
         stains.Add(point, prop.Halo is null ? radius + 0.55f : radius + 0.9f, prop.Halo is { } halo ? new Finish(halo, 0.9f) : Shade.Faded(0.2f));
     }

@@ -38,9 +38,11 @@ internal static class Plants
     });
 
     /// <summary>A tree of a few faces, for the distance.</summary>
-    public static Prop FarSpire(uint color, float glow = 0) => new(mesh => mesh.Crag(1, 5, 0.2f, (0.52f, -0.1f, Color.Hex(color)), (0, 1.8f, new Finish(Color.Hex(color), glow))));
+    public static Prop FarSpire(uint color, float glow = 0) =>
+        new(mesh => mesh.Crag(1, 5, 0.2f, (0.52f, -0.1f, Color.Hex(color)), (0, 1.8f, new Finish(Color.Hex(color), glow))));
 
-    public static Prop FarCrown(uint shade, uint leaf) => new(mesh => mesh.Lump(3, new(0, 0.55f, 0), new(0.66f, 0.8f, 0.66f), Color.Hex(shade), Color.Hex(leaf)));
+    public static Prop FarCrown(uint shade, uint leaf) =>
+        new(mesh => mesh.Lump(3, new(0, 0.55f, 0), new(0.66f, 0.8f, 0.66f), Color.Hex(shade), Color.Hex(leaf)));
 
     public static Prop Cactus(int seed, uint color) => new(mesh =>
     {
@@ -95,11 +97,10 @@ internal static class Plants
     public static Prop Flowers(uint petals, uint eye = 0xFFD040, float glow = 0.1f) => new(mesh =>
     {
         var (rim, middle) = (new Finish(Color.Hex(petals), glow), new Finish(Color.Hex(eye), glow));
-        foreach (var (head, radius) in new (Vector3, float)[] { (new(0, 0.09f, 0.1f), 0.07f), (new(0.12f, 0.07f, -0.06f), 0.055f), (new(-0.1f, 0.07f, -0.03f), 0.05f) })
+        foreach (var (x, z, radius) in new[] { (0, 0.1f, 0.07f), (0.12f, -0.06f, 0.055f), (-0.1f, -0.03f, 0.05f) })
         {
-            Vector3[] Disc(int sides, float size, float lift) => [.. Enumerable.Range(0, sides).Select(i => head + Rotations.Yaw(360f * i / sides) * new Vector3(0, lift, size))];
-            mesh.Face(rim, Disc(6, radius, 0));
-            mesh.Face(middle, Disc(3, radius * 0.5f, 0.008f));
+            mesh.Disc(new Vector3(x, radius + 0.02f, z), radius, sides: 6, rim);
+            mesh.Disc(new Vector3(x, radius + 0.028f, z), radius / 2, sides: 3, middle);
         }
     });
 }

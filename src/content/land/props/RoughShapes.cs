@@ -27,7 +27,8 @@ internal static class RoughShapes
                 for (var i = 0; i < below.Length; i++)
                 {
                     var next = (i + 1) % sides;
-                    mesh.Face(finish with { Color = finish.Color.Shaded(0.96f + 0.08f * noise.Speck(i, level + 99)) }, below[i], below[next], ring[next], ring[i]);
+                    var color = finish.Color.Shaded(0.96f + 0.08f * noise.Speck(i, level + 99));
+                    mesh.Face(finish with { Color = color }, below[i], below[next], ring[next], ring[i]);
                 }
 
                 if (level == 0)
@@ -74,6 +75,10 @@ internal static class RoughShapes
                 mesh.Crag((int)yaw, sides, 0.15f, (radius * 0.7f, 0, body), (radius, length * 0.72f, body), (0, length, tip));
             }
         }
+
+        /// <summary>A flat polygon that faces up.</summary>
+        public void Disc(Vector3 centre, float radius, int sides, Finish finish) =>
+            mesh.Face(finish, [.. Enumerable.Range(0, sides).Select(side => centre + Rotations.Yaw(360f * side / sides) * new Vector3(0, 0, radius))]);
 
         /// <summary>Three faces that rise to a point.</summary>
         public void Blade(Vector3 foot, Vector3 tip, float radius, Finish atFoot, Finish atTip)

@@ -14,7 +14,7 @@ internal static class Stones
             (0.95f, seam, Color.Blend(rock.Seam, rock.Face, 0.3f)),
             (0.84f, seam + 0.05f, Color.Blend(rock.Face, rock.Cap, 0.5f)),
             (0.76f, 0.95f, rock.Face),
-            (0, 1.04f, seed == 3 ? rock.Face.Shaded(1.12f) : rock.Cap));
+            (0, 1.04f, rock.Cap.Shaded(1 - seed * 0.02f)));
     });
 
     /// <summary>A mountain and its shoulders, a unit high, under caps of snow.</summary>
@@ -24,7 +24,8 @@ internal static class Stones
         {
             using (mesh.At(new Vector3(x, 0, z), new Vector3(4, seed * 70, 0), new Vector3(size)))
             {
-                mesh.Crag(seed, 7, 0.7f, (0.95f, -0.3f, Color.Hex(foot)), (0.6f, 0.24f, Color.Hex(foot)), (0.27f, 0.66f, Color.Hex(rock)), (0, 1, Color.Hex(size > 0.7f ? snow : rock)));
+                var (low, high, top) = (Color.Hex(foot), Color.Hex(rock), Color.Hex(size > 0.7f ? snow : rock));
+                mesh.Crag(seed, 7, 0.7f, (0.95f, -0.3f, low), (0.6f, 0.24f, low), (0.27f, 0.66f, high), (0, 1, top));
             }
         }
     });
@@ -61,7 +62,7 @@ internal static class Stones
     {
         foreach (var (x, z, radius) in new[] { (0.06f, 0.05f, 0.1f), (-0.13f, -0.02f, 0.065f), (0.02f, -0.15f, 0.05f) })
         {
-            mesh.Face(color, [.. Enumerable.Range(0, 5).Select(i => new Vector3(x, Paving.Top, z) + Rotations.Yaw(72 * i + i % 2 * 18) * new Vector3(0, 0, radius))]);
+            mesh.Disc(new Vector3(x, Paving.Top, z), radius, sides: 5, color);
         }
     });
 
@@ -91,7 +92,8 @@ internal static class Stones
 
     /// <summary>A small cone with fire in its throat.</summary>
     public static Prop Vent(int seed, uint rock, uint fire) => new(mesh => mesh.Crag(
-        seed, 6, 0.25f, (0.46f, -0.1f, Color.Hex(rock)), (0.22f, 0.36f, Color.Hex(rock)), (0.16f, 0.36f, Color.Hex(rock)), (0.1f, 0.28f, new Finish(Color.Hex(fire), 1))))
+        seed, 6, 0.25f, (0.46f, -0.1f, Color.Hex(rock)), (0.22f, 0.36f, Color.Hex(rock)), (0.16f, 0.36f, Color.Hex(rock)),
+        (0.1f, 0.28f, new Finish(Color.Hex(fire), 1))))
     { Halo = Color.Hex(fire, 0.2f) };
 
     /// <summary>A glowing split in the ground.</summary>
@@ -101,8 +103,10 @@ internal static class Stones
         void Crack(Finish finish, float width, float height)
         {
             const int steps = 5;
-            Vector3 Edge(int step, int side) =>
-                new((step % 2 - 0.5f) * (0.05f + 0.13f * noise.Speck(step, 0)) + side * width * float.SinPi((float)step / steps), height, (step - steps / 2f) * (0.12f + width / 2));
+            Vector3 Edge(int step, int side) => new(
+                (step % 2 - 0.5f) * (0.05f + 0.13f * noise.Speck(step, 0)) + side * width * float.SinPi((float)step / steps),
+                height,
+                (step - steps / 2f) * (0.12f + width / 2));
             for (var step = 0; step < steps; step++)
             {
                 mesh.Face(finish, Edge(step, -1), Edge(step + 1, -1), Edge(step + 1, 1), Edge(step, 1));

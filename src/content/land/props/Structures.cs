@@ -52,7 +52,9 @@ internal static class Structures
 
     private static void Dome(MeshBuilder mesh)
     {
-        mesh.Crag(0, 8, 0, (0.58f, -0.2f, Steel), (0.58f, 0.12f, Steel), (0.56f, 0.28f, Hull), (0.53f, 0.37f, Window), (0.4f, 0.58f, Hull), (0.18f, 0.7f, Hull), (0.14f, 0.76f, Trim));
+        mesh.Crag(
+            0, 8, 0, (0.58f, -0.2f, Steel), (0.58f, 0.12f, Steel), (0.56f, 0.28f, Hull), (0.53f, 0.37f, Window),
+            (0.4f, 0.58f, Hull), (0.18f, 0.7f, Hull), (0.14f, 0.76f, Trim));
         mesh.Box(new(0, 0.14f, -0.52f), new(0.36f, 0.42f, 0.3f), Trim, 0.05f);
     }
 
@@ -87,8 +89,9 @@ internal static class Structures
 
     private static void Crates(MeshBuilder mesh)
     {
-        foreach (var (centre, size, color) in new (Vector3, float, Color)[] { (new(-0.18f, 0.14f, 0), 0.36f, Trim), (new(0.2f, 0.1f, 0.14f), 0.28f, Steel), (new(0.16f, 0.07f, -0.2f), 0.22f, Trim) })
+        foreach (var (x, z, size, color) in new[] { (-0.18f, 0, 0.36f, Trim), (0.2f, 0.14f, 0.28f, Steel), (0.16f, -0.2f, 0.22f, Trim) })
         {
+            var centre = new Vector3(x, size / 2 - 0.04f, z);
             mesh.Box(centre, new Vector3(size), color);
             mesh.Box(centre, new Vector3(0.2f, 1.05f, 1.05f) * size, Hull);
             mesh.Box(centre, new Vector3(1.05f, 1.04f, 0.2f) * size, Hull);

@@ -1,6 +1,8 @@
 namespace TowerDefense.Content;
 
-/// <summary>A region's sun, which shines about <paramref name="Bearing"/> degrees to either side of straight ahead from <paramref name="Elevation"/> degrees up, and its air.</summary>
+/// <summary>A region's light and air.</summary>
+/// <param name="Bearing">About how many degrees to either side of straight ahead the sunlight travels.</param>
+/// <param name="Elevation">About how many degrees high the sun stands.</param>
 internal sealed record Daylight(float Bearing, float Elevation, Color Sun, Color Sky, Color Ground, Color Haze)
 {
     // A low sun is warmer, and brighter so that the ground keeps its colour.

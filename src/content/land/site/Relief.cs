@@ -26,8 +26,11 @@ internal sealed class Relief
         cliffs = new TileField(site, tile => site[tile] == Tile.Cliff ? 1 : 0);
         woods = new TileField(site, tile => site[tile] == Tile.Trees ? 1 : 0);
 
-        var outflows = site.Grid.All(Tile.Liquid).Select(site.Centre).Where(centre => site.Beyond(centre + Vector2.CopySign(Vector2.One, centre)) > 0).ToList();
-        valleys = new TileField(site, tile => outflows.Aggregate(0f, (most, outflow) => MathF.Max(most, Scalar.SmoothStep(8, 1.5f, Vector2.Distance(outflow, site.Centre(tile))))));
+        // The hills make way wherever liquid leaves the grid.
+        bool IsAtEdge(Vector2 centre) => site.Beyond(Vector2.Abs(centre) + new Vector2(TileGrid.TileSize)) > 0;
+        var outflows = site.Grid.All(Tile.Liquid).Select(site.Centre).Where(IsAtEdge).ToList();
+        float Nearness(Vector2 point) => outflows.Select(outflow => Scalar.SmoothStep(8, 1.5f, Vector2.Distance(outflow, point))).DefaultIfEmpty().Max();
+        valleys = new TileField(site, tile => Nearness(site.Centre(tile)));
     }
 
     /// <summary>From 0 on dry land to 1 in open liquid.</summary>

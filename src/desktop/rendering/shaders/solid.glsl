@@ -161,7 +161,7 @@ vec3 ripple(vec3 color, float sun, float glow)
     + sunColor * (crest * 0.16 * (0.3 + 0.7 * sun));
   float heat = height + 0.22 * (swell.x + swell.z);
   float vein = 1.0 - smoothstep(0.0, 0.2, abs(heat - 0.15));
-  vec3 lava = color * (vec3(0.74, 0.54, 0.6) + 0.24 * vein + 0.36 * heat) + vec3(0.1, 0.17, 0.01) * (vein * vein);
+  vec3 lava = color * (vec3(0.66, 0.46, 0.6) + 0.26 * vein + 0.3 * heat) + vec3(0.1, 0.17, 0.01) * (vein * vein);
   return mix(water, lava, step(0.6, glow));
 }
 #endif
