@@ -100,6 +100,12 @@ public class FlowTests
         run.Press("Menu");
         Assert.Equal(("Start", false, 1), (run.Screen, run.Host.Device.HasQuit, Time.Scale));
         run.Host.Release(Key.Escape);
+
+        run.Open("Level 01");
+        run.Host.Hold(Key.Escape);
+        run.Open("Start");
+        Assert.False(run.Host.Device.HasQuit);
+        run.Host.Release(Key.Escape);
         run.Host.Press(Key.Escape);
 
         Assert.True(run.Host.Device.HasQuit);

@@ -14,6 +14,8 @@ internal sealed class ScreenShots : IShotGroup
         new("screen-chooser-new", host => Visit(host, ScreenNames.Chooser, "Endless", reached: 1)),
         new("screen-grid", host => Visit(host, ScreenNames.Grid, "Level 30")),
         new("screen-shop", host => Visit(host, ScreenNames.Upgrade, "Laser tab")),
+        new("screen-shop-4x3", host => Visit(host, ScreenNames.Upgrade, "Ice tab", reached: 68), Width: 1200),
+        new("screen-chooser-21x9", host => Visit(host, ScreenNames.Chooser, reached: 50), Width: 2100),
         new("screen-shop-ability", host => Visit(host, ScreenNames.Upgrade, "Atom tab")),
         new("screen-shop-purchase", host => Visit(host, ScreenNames.Upgrade, "Buy", reached: 5, seconds: 0.4f)),
         new("screen-spin", host => Visit(host, ScreenNames.Spin, "Spin", seconds: 2)),

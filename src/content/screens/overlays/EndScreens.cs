@@ -19,12 +19,7 @@ public static class EndScreens
 
     private static SceneObject Pause(SceneObject canvas, MyCanvasControl control, Level level)
     {
-        // The top bar's pause button shows through the veil, which would take its press.
-        var root = canvas.Box("Pause");
-        var corner = root.Box("Pause button").At(Anchor.TopRight, 0, 0, 76, 76).With(new Image { Color = Color.Clear, CatchesPointer = true });
-        corner.Add(new Button { Sound = Sounds.Click }).Clicked += control.OnResume;
-
-        var dialog = root.Dialog("Paused", 500, 456).With(new GrowIn { Seconds = 0.22f });
+        var dialog = canvas.Dialog("Paused", 500, 456).With(new GrowIn { Seconds = 0.22f });
         dialog.Label(level.Title(), 19, Palette.MutedText).At(Anchor.Top, 0, -84, 444, 30);
         var volumes = dialog.Well("Volumes").At(Anchor.Top, 0, -124, 444, 136).AsColumn(spacing: 4);
         AddVolume(volumes, "Music", Icons.Music, AudioManager.GetMusicVolume, AudioManager.SetMusicVolume);
@@ -32,7 +27,7 @@ public static class EndScreens
         dialog.Button("Resume", control.OnResume, Weight.Primary, Icons.Play, size: 28).At(Anchor.Bottom, 0, 102, 444, 72);
         dialog.Button("Restart", control.OnRestartFc, icon: Icons.Restart).At(Anchor.BottomLeft, 28, 28, 215, 60);
         dialog.Button("Menu", control.GotoMenu, icon: Icons.Home).At(Anchor.BottomRight, -28, 28, 215, 60);
-        return root;
+        return dialog;
     }
 
     private static void AddVolume(SceneObject column, string caption, Sprite icon, Func<float> volume, Action<float> change)

@@ -16,7 +16,8 @@ internal sealed class StarRow : Component
         var sockets = Enumerable.Range(-1, 3).Select(side =>
         {
             var crest = fanfare && side == 0 ? size * 0.25f : 0;
-            var socket = row.Picture(MenuArt.StarSocket, name: "Socket").Owner.At(Anchor.Centre, side * size * (fanfare ? 1.1f : 1.02f), crest, size + crest, size + crest);
+            var x = side * size * (fanfare ? 1.1f : 1.02f);
+            var socket = row.Picture(MenuArt.StarSocket, name: "Socket").Owner.At(Anchor.Centre, x, crest, size + crest, size + crest);
             socket.Transform.LocalRotation = Rotations.Euler(0, 0, fanfare ? -14 * side : 0);
             return socket;
         }).ToArray();

@@ -24,7 +24,7 @@ public sealed class Cabinet : Component
 
     public WidgetRect Knob { get; init; } = null!;
 
-    public CoinCounter Coins { get; set; } = null!;
+    public CoinCounter Coins { get; init; } = null!;
 
     public ParticleEmitter Shower { get; init; } = null!;
 

@@ -13,14 +13,15 @@ internal static class SpinScreen
         page.Add(machine);
         AddExtras(page.Panel("Extras").At(Anchor.Left, 0, 0, 290, 500), machine);
         AddPayTable(page.Panel("Prizes").At(Anchor.Right, 0, 0, 290, 500), machine);
-        AddCabinet(page.Box("Cabinet").At(Anchor.Centre, -14, 0, 520, 616), machine).Coins = menu.Coins;
+        AddCabinet(page.Box("Cabinet").At(Anchor.Centre, -14, 0, 520, 616), machine, menu.Coins);
     }
 
-    private static Cabinet AddCabinet(SceneObject cabinet, MachineScript machine)
+    private static void AddCabinet(SceneObject cabinet, MachineScript machine, CoinCounter coins)
     {
         var hinge = cabinet.Box("Hinge").At(Anchor.Right, 48, 40, 44, 70);
         hinge.Picture(Skins.Button(Weight.Normal)).Inset(-20, 0, 0, 0);
-        var rod = hinge.Picture(Skins.Plate, Palette.MutedText, "Rod").Owner.Rect.Anchor(Anchor.Centre, Anchor.Centre, Anchor.Bottom, Vector2.Zero, new Vector2(10, Cabinet.LeverLength));
+        var rod = hinge.Picture(Skins.Plate, Palette.MutedText, "Rod").Owner.Rect
+            .Anchor(Anchor.Centre, Anchor.Centre, Anchor.Bottom, Vector2.Zero, new Vector2(10, Cabinet.LeverLength));
         var knob = hinge.Picture(Skins.Button(Weight.Danger, round: true), name: "Knob").Owner.Sized(Kit.FingerSize, Kit.FingerSize).Rect;
         knob.Owner.Add<Button>().Clicked += machine.SpinBtn;
         knob.Owner.Require<Image>().CatchesPointer = true;
@@ -38,7 +39,15 @@ internal static class SpinScreen
         var spin = cabinet.Button("Spin", machine.SpinBtn, Weight.Primary, size: 34).At(Anchor.Bottom, 0, 32, 420, 86);
         machine.SpinTxt = spin.Owner.Gather<Label>()[0];
         machine.SpinAdsObj = spin.Owner.Icon(Icons.Video).Owner.At(Anchor.Left, 26, 2, 54, 54);
-        return cabinet.Add(new Cabinet { Machine = machine, Rod = rod, Knob = knob, Lamps = Lamps(window), Shower = window.Fountain(Icons.Coin, burst: 0, speed: 720, size: (26, 44)) });
+        cabinet.Add(new Cabinet
+        {
+            Machine = machine,
+            Coins = coins,
+            Rod = rod,
+            Knob = knob,
+            Lamps = Lamps(window),
+            Shower = window.Fountain(Icons.Coin, burst: 0, speed: 720, size: (26, 44)),
+        });
     }
 
     private static void Reels(SceneObject window, MachineScript machine)
@@ -97,11 +106,12 @@ internal static class SpinScreen
         rating.Amount(Icons.Coin, "+" + MachineScript.RatingReward.Text(), 38, 100, Palette.Gold).At(Anchor.TopLeft, 62, -20);
         machine.RateBtn = rating.Button("Rate", machine.RateFc, Weight.Reward, Icons.Life).At(Anchor.Bottom, 0, 14, 230, 78);
         machine.RateTxt = machine.RateBtn.Owner.Gather<Label>()[0];
-        machine.RateArrow = rating.Icon(Icons.Play, Palette.Good, "Arrow").Owner.At(Anchor.BottomLeft, -14, 38, 34, 34).With(new Sway { Drift = new Vector2(5, 0), Period = 0.9f });
+        machine.RateArrow = rating.Icon(Icons.Play, Palette.Good, "Arrow").Owner.At(Anchor.BottomLeft, -14, 38, 34, 34)
+            .With(new Sway { Drift = new Vector2(5, 0), Period = 0.9f });
 
         var sponsor = panel.Card("Sponsor").At(Anchor.Top, 0, -248, 258, 168);
         sponsor.Amount(MenuArt.Spins, "+10 spins", 38, 140, Palette.Energy).At(Anchor.TopLeft, 40, -20);
-        sponsor.Button("Sponsor", machine.ShowRewardedVideo, icon: Icons.Video).At(Anchor.Bottom, 0, 14, 230, 78).Owner.Gather<Label>()[0].Text = "Watch a\nsponsor break";
+        sponsor.Button("Watch a\nsponsor break", machine.ShowRewardedVideo, icon: Icons.Video).At(Anchor.Bottom, 0, 14, 230, 78).Owner.Name = "Sponsor";
 
         panel.Label("Every victory brings ten more spins", 17, Palette.MutedText).At(Anchor.Bottom, 0, 18, 200, 56);
         var status = panel.Picture(Skins.Button(Weight.Normal), name: "Status").Owner.At(Anchor.Bottom, 0, 16, 258, 58).With(new GrowIn());
