@@ -7,7 +7,7 @@ internal static class Program
         using var log = new LogFile(Stores.UserFolder);
         try
         {
-            using var host = new WindowHost(KorvathGame.CreateManifest(), Stores.InFolder(Stores.UserFolder), log.Write);
+            using var host = new WindowHost(KorvathGame.CreateManifest, Stores.InFolder(Stores.UserFolder), log.Write);
             host.Run();
             return 0;
         }

@@ -3,14 +3,18 @@ namespace TowerDefense.Desktop;
 /// <summary>Runs a game in a window, on the real clock.</summary>
 public sealed class WindowHost : IDisposable
 {
-    private readonly Window window = Window.Open();
+    private readonly Window window;
     private readonly FramePacer pacer = new();
     private readonly World world;
     private readonly Speaker speaker;
     private string? shownScene;
 
-    public WindowHost(GameManifest game, Stores stores, Action<LogEntry> log)
+    /// <summary><paramref name="createGame"/> runs on another thread, while the window opens.</summary>
+    public WindowHost(Func<GameManifest> createGame, Stores stores, Action<LogEntry> log)
     {
+        var manifest = Task.Run(createGame);
+        window = Window.Open();
+        var game = manifest.GetAwaiter().GetResult();
         world = new World(game, new Platform
         {
             Seed = Random.Shared.Next(),

@@ -1,5 +1,4 @@
 using Silk.NET.OpenGL;
-using Texture = TowerDefense.Engine.Texture;
 
 namespace TowerDefense.Desktop;
 
@@ -7,114 +6,110 @@ namespace TowerDefense.Desktop;
 public sealed class PictureRenderer : IDisposable
 {
     private const int PicturesBetweenSweeps = 120;
-    private const int PicturesKeptUnused = 1200;
+    private const int PicturesKeptUnused = 3600;
 
+    private static readonly TimeSpan LongestWait = TimeSpan.FromMilliseconds(6);
     private static readonly Atmosphere PlainAir = new() { HazeColor = Color.Hex(0x10151D), HazeStart = 1000, HazeEnd = 2000 };
 
-    private readonly AgingCache<Mesh, Shape> shapes;
-    private readonly AgingCache<Texture, GpuTexture> textures;
+    private readonly Workshop workshop = new();
+    private readonly Stock stock;
     private readonly SolidPass solids;
     private readonly VeilPass veils;
     private readonly Film film;
     private readonly WidgetPass widgets;
     private readonly List<Particle> particles = [];
+    private readonly Shape standIn;
     private Camera? lastCamera;
 
     public PictureRenderer(Gpu gpu, Quality quality)
     {
         Gpu = gpu;
-        shapes = new(gpu, mesh => new Shape(gpu, mesh.Vertices));
-        textures = new(gpu, texture => GpuTexture.Of(gpu, texture));
-        solids = new SolidPass(gpu, quality, textures);
-        veils = new VeilPass(gpu, textures);
+        stock = new Stock(gpu, workshop);
+        solids = new SolidPass(gpu, quality, stock);
+        veils = new VeilPass(gpu, stock);
         film = new Film(gpu, quality);
-        widgets = new WidgetPass(gpu);
+        widgets = new WidgetPass(gpu, stock);
+        standIn = new Shape(gpu, MeshBuilder.Mesh("Stand-in", static mesh => mesh.Ball(default, Vector3.One, Color.White)).Vertices);
     }
 
     /// <summary>Holds the counts of draw calls and of live objects.</summary>
     public Gpu Gpu { get; }
 
-    /// <summary>Draws into the window.</summary>
-    public void Draw() => Draw(frameBuffer: 0);
+    /// <summary>Draws into the window. Something new that takes long to make appears a few frames late, rather than holding this one up.</summary>
+    public void Draw() => Draw(frameBuffer: 0, LongestWait);
 
-    /// <summary>Draws off the screen, and answers red, green, blue and unused bytes, from the bottom row up.</summary>
+    /// <summary>Draws off the screen, with nothing left out, and answers red, green, blue and unused bytes from the bottom row up.</summary>
     public byte[] Capture()
     {
         using var target = RenderTarget.Colors(Gpu, (int)Application.ScreenSize.X, (int)Application.ScreenSize.Y);
-        Draw(target.Handle);
+        Draw(target.Handle, Timeout.InfiniteTimeSpan);
         return target.Read();
     }
 
-    /// <summary>Lets go at once of every mesh and texture that the last picture did without.</summary>
-    public void ReleaseUnused() => Sweep(1);
-
     public void Dispose()
     {
+        standIn.Dispose();
         widgets.Dispose();
         film.Dispose();
         veils.Dispose();
         solids.Dispose();
-        textures.Dispose();
-        shapes.Dispose();
+        stock.Dispose();
     }
 
-    private void Draw(uint frameBuffer)
+    private void Draw(uint frameBuffer, TimeSpan patience)
+    {
+        // A camera is destroyed with its scene. The next scene is shown whole or not at all, so a first picture that
+        // nobody sees puts everything in hand at once, and lets go of what only the old scene needed.
+        if (lastCamera == null && Camera.Main is not null)
+        {
+            Compose(frameBuffer, TimeSpan.Zero, isRehearsal: true);
+            Sweep(1);
+            patience = Timeout.InfiniteTimeSpan;
+        }
+
+        lastCamera = Camera.Main;
+        Compose(frameBuffer, patience, isRehearsal: false);
+        if (Gpu.PictureCount % PicturesBetweenSweeps == 0)
+        {
+            Sweep(PicturesKeptUnused);
+        }
+    }
+
+    private void Compose(uint frameBuffer, TimeSpan patience, bool isRehearsal)
     {
         Gpu.BeginPicture();
         Stage.BeginPicture();
-        var (camera, air) = (Camera.Main, Atmosphere.Current ?? PlainAir);
-        if (camera is null)
+        workshop.Allow(patience);
+        var air = Atmosphere.Current ?? PlainAir;
+        if (Camera.Main is { } camera)
         {
-            film.Begin(air.HazeColor);
+            DrawWorld(new View(camera, air), isRehearsal);
         }
         else
         {
-            DrawWorld(new View(camera, air));
+            film.Begin(air.HazeColor);
         }
 
         film.Develop(frameBuffer);
         widgets.Draw();
-
-        // A camera is destroyed with its scene, and most of what that scene showed will not be seen again.
-        if (lastCamera is not null && lastCamera == null)
-        {
-            ReleaseUnused();
-        }
-        else if (Gpu.PictureCount % PicturesBetweenSweeps == 0)
-        {
-            Sweep(PicturesKeptUnused);
-        }
-
-        lastCamera = camera;
     }
 
-    private void DrawWorld(in View view)
+    private void DrawWorld(in View view, bool isRehearsal)
     {
         for (var i = 0; i < Stage.Renderers.Count; i++)
         {
-            switch (Stage.Renderers[i])
-            {
-                case MeshRenderer { Mesh: { } mesh, Material.Shading: Shading.Transparent or Shading.Additive } renderer:
-                    veils.Add(renderer, shapes[mesh], view);
-                    break;
-                case MeshRenderer { Mesh: { } mesh } renderer:
-                    solids.Add(renderer, shapes[mesh], view);
-                    break;
-                case LineRenderer line:
-                    veils.Add(line, view);
-                    break;
-                case TrailRenderer trail:
-                    veils.Add(trail, view);
-                    break;
-                case ParticleEmitter emitter:
-                    AddParticles(emitter, view);
-                    break;
-            }
+            Add(Stage.Renderers[i], view);
         }
 
         for (var i = 0; i < Stage.Remnants.Count; i++)
         {
-            AddParticles(Stage.Remnants[i], view);
+            Add(Stage.Remnants[i], view);
+        }
+
+        if (isRehearsal)
+        {
+            widgets.OrderSprites();
+            AddStandIns(view);
         }
 
         Gpu.Gl.Enable(EnableCap.DepthTest);
@@ -125,17 +120,55 @@ public sealed class PictureRenderer : IDisposable
         Gpu.Gl.Disable(EnableCap.DepthTest);
     }
 
-    private void AddParticles(ParticleEmitter emitter, in View view)
+    private void Add(Renderer renderer, in View view)
     {
-        particles.Clear();
-        emitter.Collect(particles);
-        if (emitter.Mesh is null)
+        switch (renderer)
         {
-            veils.Add(emitter, particles.AsSpan(), view);
+            case MeshRenderer { Mesh: { } mesh } model when stock.ShapeOf(mesh) is { } shape:
+                Add(model, shape, view);
+                break;
+            case LineRenderer line:
+                veils.Add(line, view);
+                break;
+            case TrailRenderer trail:
+                veils.Add(trail, view);
+                break;
+            case ParticleEmitter emitter:
+                particles.Clear();
+                emitter.Collect(particles);
+                if (emitter.Mesh is null)
+                {
+                    veils.Add(emitter, particles.AsSpan(), view);
+                }
+                else if (stock.ShapeOf(emitter.Mesh) is { } bit)
+                {
+                    solids.Add(particles.AsSpan(), bit, view);
+                }
+
+                break;
         }
-        else if (particles.Count > 0)
+    }
+
+    private void Add(MeshRenderer model, Shape shape, in View view)
+    {
+        if (model.Material.Shading is Shading.Transparent or Shading.Additive)
         {
-            solids.Add(particles.AsSpan(), shapes[emitter.Mesh], view);
+            veils.Add(model, shape, view);
+        }
+        else
+        {
+            solids.Add(model, shape, view);
+        }
+    }
+
+    // A driver compiles a shader when it first draws with it. One thing of each kind has it do so while the meshes are built.
+    private void AddStandIns(in View view)
+    {
+        foreach (var shading in Enum.GetValues<Shading>())
+        {
+            var model = Template.Create("Stand-in").Add(new MeshRenderer { Material = { Shading = shading } });
+            model.Transform.Position = view.Eye + view.Forward * 10;
+            Add(model, standIn, view);
         }
     }
 
@@ -143,8 +176,7 @@ public sealed class PictureRenderer : IDisposable
     {
         solids.Sweep(pictures);
         veils.Sweep(pictures);
-        shapes.Sweep(pictures);
-        textures.Sweep(pictures);
         widgets.Sweep(pictures);
+        stock.Sweep(pictures);
     }
 }

@@ -1,7 +1,7 @@
 namespace TowerDefense.Engine;
 
 /// <summary>
-/// Triangles, three vertices each, built when they are first drawn. The front of a triangle (a, b, c) is the side
+/// Triangles, three vertices each, built when they are first drawn, on any thread. The front of a triangle (a, b, c) is the side
 /// that the cross product of b − a and c − a points to.
 /// </summary>
 public sealed class Mesh(string name, Func<Vertex[]> build) : Asset(name)

@@ -1,6 +1,6 @@
 namespace TowerDefense.Engine;
 
-/// <summary>A picture that is painted only when a host wants to draw it.</summary>
+/// <summary>A picture that is painted only when a host wants to draw it, and on any thread.</summary>
 public class Texture(string name, int width, int height, Func<byte[]> paint) : Asset(name)
 {
     public int Width { get; } = width;

@@ -9,30 +9,28 @@ public static class BusyBattle
 
     private static readonly TowerKind[] Defence = [Gun, Missile, Laser, Ice, Lighting, Gun, TowerKind.Slow, Flamer, Missile, Laser, Power];
 
-    /// <summary>Opens the level, with or without its towers, and calls no creep.</summary>
+    /// <summary>Builds the level into the scene that is being opened. Its one wave waits to be called.</summary>
+    public static void Build(Region region, bool withTowers = true)
+    {
+        var level = LevelOf(region);
+        var onslaught = level.Waves.TakeLast(4).Select((wave, turn) => wave.After(turn * 2)).Aggregate((one, other) => one + other);
+        BattleScene.Build(level with
+        {
+            Life = 500,
+            AmbushAfter = null,
+            Difficulty = level.Difficulty with { Toughness = 45, Climb = 1 },
+            Waves = [onslaught],
+        });
+        foreach (var (turn, pad) in level.Map.Grid.All(Tile.Pad).Where(_ => withTowers).Index())
+        {
+            var kind = Defence[turn % Defence.Length];
+            Template.Instantiate(Towers.Template(kind, kind < Extractor ? 1 + turn % 4 : 1).Owner, level.Map.Centre(pad), Quaternion.Identity);
+        }
+    }
+
     public static void Open(HeadlessHost host, Region region, bool withTowers = true)
     {
-        var level = Campaign.Levels
-            .Where(level => level.Region == region && level.Map.Fields.Count == 0 && !level.Map.StandingTowers.Any())
-            .MaxBy(level => level.Map.Grid.All(Tile.Pad).Count())!;
-        var onslaught = level.Waves.TakeLast(4).Select((wave, turn) => wave.After(turn * 2)).Aggregate((one, other) => one + other);
-        host.Open(
-            () =>
-            {
-                BattleScene.Build(level with
-                {
-                    Life = 500,
-                    AmbushAfter = null,
-                    Difficulty = level.Difficulty with { Toughness = 45, Climb = 1 },
-                    Waves = [onslaught],
-                });
-                foreach (var (turn, pad) in level.Map.Grid.All(Tile.Pad).Where(_ => withTowers).Index())
-                {
-                    var kind = Defence[turn % Defence.Length];
-                    Template.Instantiate(Towers.Template(kind, kind < Extractor ? 1 + turn % 4 : 1).Owner, level.Map.Centre(pad), Quaternion.Identity);
-                }
-            },
-            level.Name);
+        host.Open(() => Build(region, withTowers), LevelOf(region).Name);
         host.Step();
     }
 
@@ -43,4 +41,8 @@ public static class BusyBattle
         SpawnManager.Spawn();
         host.Run(SecondsToHeight);
     }
+
+    private static Level LevelOf(Region region) => Campaign.Levels
+        .Where(level => level.Region == region && level.Map.Fields.Count == 0 && !level.Map.StandingTowers.Any())
+        .MaxBy(level => level.Map.Grid.All(Tile.Pad).Count())!;
 }

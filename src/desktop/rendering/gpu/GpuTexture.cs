@@ -29,11 +29,18 @@ internal sealed unsafe class GpuTexture : GpuObject
         return texture;
     }
 
-    /// <summary>A repeating picture for surfaces. Its top row comes first, so shaders read it upside down.</summary>
-    public static GpuTexture Of(Gpu gpu, Engine.Texture picture)
+    /// <summary>The picture's top row comes first, so shaders read it upside down.</summary>
+    public static GpuTexture Of(Gpu gpu, Pixels picture)
     {
         var texture = Blank(gpu, picture.Width, picture.Height);
-        texture.Write(0, 0, picture.Width, picture.Height, picture.Paint());
+        texture.Write(0, 0, picture);
+        return texture;
+    }
+
+    /// <summary>A picture for surfaces, which stays clean from afar.</summary>
+    public static GpuTexture Repeating(Gpu gpu, Pixels picture)
+    {
+        var texture = Of(gpu, picture);
         gpu.Gl.GenerateMipmap(TextureTarget.Texture2D);
         texture.Set(TextureParameterName.TextureMinFilter, gpu.IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear);
         texture.Wrap(GLEnum.Repeat);
@@ -46,10 +53,10 @@ internal sealed unsafe class GpuTexture : GpuObject
         Gl.BindTexture(TextureTarget.Texture2D, Handle);
     }
 
-    public void Write(int x, int y, int width, int height, ReadOnlySpan<byte> pixels)
+    public void Write(int x, int y, Pixels picture)
     {
         Bind();
-        Gl.TexSubImage2D(TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        Gl.TexSubImage2D(TextureTarget.Texture2D, 0, x, y, (uint)picture.Width, (uint)picture.Height, PixelFormat.Rgba, PixelType.UnsignedByte, picture.Bytes);
     }
 
     protected override void Delete() => Gl.DeleteTexture(Handle);

@@ -10,6 +10,7 @@ internal sealed class Atlas : IDisposable
 
     private static readonly Sprite White = new("White", 1, 1, () => [255, 255, 255, 255]);
 
+    private readonly Stock stock;
     private readonly GpuTexture texture;
     private readonly AtlasBand spriteBand;
     private readonly AtlasBand letterBand;
@@ -18,32 +19,38 @@ internal sealed class Atlas : IDisposable
     private readonly AgingCache<(Sprite Sprite, int Halvings), GpuTexture> largeSprites;
 
     /// <summary><paramref name="flush"/> must draw every quad that still points into the atlas.</summary>
-    public Atlas(Gpu gpu, int size, Action flush)
+    public Atlas(Gpu gpu, Stock stock, int size, Action flush)
     {
+        this.stock = stock;
         texture = GpuTexture.Blank(gpu, size, size);
         spriteBand = new AtlasBand(texture, 0, size * 3 / 4, flush + sprites.Clear);
         letterBand = new AtlasBand(texture, size * 3 / 4, size, flush + letters.Clear);
-        largeSprites = new(gpu, key =>
-        {
-            var picture = Paint(key.Sprite, key.Halvings);
-            var own = GpuTexture.Blank(gpu, picture.Width, picture.Height);
-            own.Write(0, 0, picture.Width, picture.Height, picture.Bytes);
-            return own;
-        });
+        largeSprites = new(gpu, key => GpuTexture.Of(gpu, stock.PixelsOf(key.Sprite)!.Halved(key.Halvings)));
     }
 
     public int Size => texture.Width;
 
-    public Patch Find(Sprite? sprite, int halvings)
+    /// <summary>None while the sprite is still being painted.</summary>
+    public Patch? Find(Sprite? sprite, int halvings)
     {
         var key = sprite is null ? (Sprite: White, Halvings: 0) : (Sprite: sprite, Halvings: halvings);
-        if (Math.Max(key.Sprite.Width, key.Sprite.Height) >> halvings > Size / 6)
+        if (sprites.TryGetValue(key, out var patch))
+        {
+            return patch;
+        }
+
+        if (stock.PixelsOf(key.Sprite) is not { } picture)
+        {
+            return null;
+        }
+
+        if (Math.Max(picture.Width, picture.Height) >> halvings > Size / 6)
         {
             var own = largeSprites[key];
             return Patch.At(own, 0, 0, own.Width, own.Height);
         }
 
-        return sprites.TryGetValue(key, out var patch) ? patch : sprites[key] = spriteBand.Add(Paint(key.Sprite, key.Halvings));
+        return sprites[key] = spriteBand.Add(picture.Halved(halvings));
     }
 
     /// <summary>A character, and the screen pixels that it covers when its baseline starts at <paramref name="origin"/>.</summary>
@@ -73,6 +80,4 @@ internal sealed class Atlas : IDisposable
         largeSprites.Dispose();
         texture.Dispose();
     }
-
-    private static Pixels Paint(Sprite sprite, int halvings) => halvings == 0 ? Pixels.Of(sprite) : Paint(sprite, halvings - 1).Halved();
 }

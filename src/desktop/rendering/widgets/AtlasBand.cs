@@ -27,7 +27,7 @@ internal sealed class AtlasBand(GpuTexture atlas, int top, int bottom, Action be
         }
 
         ref var shelf = ref shelves.AsSpan()[index];
-        atlas.Write(shelf.Used, shelf.Top, framed.Width, framed.Height, framed.Bytes);
+        atlas.Write(shelf.Used, shelf.Top, framed);
         var patch = Patch.At(atlas, shelf.Used + 1, shelf.Top + 1, picture.Width, picture.Height);
         shelf.Used += framed.Width;
         return patch;

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace TowerDefense.Desktop;
 
 /// <summary>Draws every canvas, in one call unless a picture too large for the atlas lies between.</summary>
-internal sealed class WidgetPass(Gpu gpu) : IWidgetSink, IDisposable
+internal sealed class WidgetPass(Gpu gpu, Stock stock) : IWidgetSink, IDisposable
 {
     private const int ClipSides = 4;
     private const int MostHalvings = 4;
@@ -31,7 +31,7 @@ internal sealed class WidgetPass(Gpu gpu) : IWidgetSink, IDisposable
         if (atlas?.Size != atlasSize)
         {
             atlas?.Dispose();
-            atlas = new Atlas(gpu, atlasSize, Flush);
+            atlas = new Atlas(gpu, stock, atlasSize, Flush);
         }
 
         shader.Use();
@@ -43,10 +43,24 @@ internal sealed class WidgetPass(Gpu gpu) : IWidgetSink, IDisposable
         SwitchFeatures(on: false);
     }
 
+    /// <summary>Has the sprites of every active widget painted, also of those that have yet to fade or scroll in.</summary>
+    public void OrderSprites()
+    {
+        foreach (var image in Scenes.FindAll<Image>())
+        {
+            if (image.Sprite is { } sprite)
+            {
+                stock.PixelsOf(sprite);
+            }
+        }
+    }
+
     public void DrawSprite(in Quad quad, Sprite? sprite, Rect part, Color color, Rect clip)
     {
-        var patch = atlas!.Find(sprite, sprite is null ? 0 : Halvings(quad, sprite, part));
-        Add(quad, patch with { Corner = patch.Corner + part.Min * patch.Extent, Extent = part.Size * patch.Extent }, color, clip);
+        if (atlas!.Find(sprite, sprite is null ? 0 : Halvings(quad, sprite, part)) is { } patch)
+        {
+            Add(quad, patch with { Corner = patch.Corner + part.Min * patch.Extent, Extent = part.Size * patch.Extent }, color, clip);
+        }
     }
 
     public void DrawCharacter(Typeface typeface, char character, float emPixels, Vector2 origin, Color color, Rect clip)

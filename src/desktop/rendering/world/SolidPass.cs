@@ -16,7 +16,7 @@ internal sealed class SolidPass : IDisposable
 
     private readonly Gpu gpu;
     private readonly Quality quality;
-    private readonly AgingCache<Texture, GpuTexture> textures;
+    private readonly Stock stock;
     private readonly AgingCache<(Shading Shading, bool Textured), ShaderProgram> shaders;
     private readonly SolidList seen;
     private readonly SolidList casters;
@@ -26,9 +26,9 @@ internal sealed class SolidPass : IDisposable
     private ShaderProgram? inUse;
     private View view;
 
-    public SolidPass(Gpu gpu, Quality quality, AgingCache<Texture, GpuTexture> textures)
+    public SolidPass(Gpu gpu, Quality quality, Stock stock)
     {
-        (this.gpu, this.quality, this.textures, dress) = (gpu, quality, textures, Dress);
+        (this.gpu, this.quality, this.stock, dress) = (gpu, quality, stock, Dress);
         shaders = new(gpu, kind => new ShaderProgram(
             gpu, "solid", kind.Shading.ToString().ToUpperInvariant(), kind.Textured ? "TEXTURED" : "", quality.FineShading ? "FINE" : ""));
         seen = new SolidList(gpu, quality.MostInstanced);
@@ -41,7 +41,7 @@ internal sealed class SolidPass : IDisposable
     {
         var (matrix, material) = (renderer.Transform.DrawnMatrix, renderer.Material);
         var volume = Vector3.Dot(Vector3.Cross(matrix.X.AsVector3(), matrix.Y.AsVector3()), matrix.Z.AsVector3());
-        if (volume == 0)
+        if (volume == 0 || (material.Texture is { } texture && stock.TextureOf(texture) is null))
         {
             return;
         }
@@ -113,7 +113,7 @@ internal sealed class SolidPass : IDisposable
     {
         if (texture is not null)
         {
-            textures[texture].Bind();
+            stock.TextureOf(texture)!.Bind();
         }
 
         var shader = shaders[(shading, texture is not null)];

@@ -7,18 +7,17 @@ namespace TowerDefense.Desktop;
 /// Draws all that is seen through: meshes, lines, trails and particles, in one call for each texture and kind.
 /// What covers comes first and what shines last; within a call, covering things go from far to near.
 /// </summary>
-internal sealed partial class VeilPass(Gpu gpu, AgingCache<Texture, GpuTexture> textures) : IDisposable
+internal sealed partial class VeilPass(Gpu gpu, Stock stock) : IDisposable
 {
     // Light also dims what is behind it, or a red beam would be yellow over grass and lost over snow.
     private const float CoverOfLight = 0.7f;
 
-    private static readonly Texture Plain = new("Plain", 1, 1, () => [255, 255, 255, 255]);
-
+    private readonly GpuTexture plain = GpuTexture.Repeating(gpu, new Pixels(1, 1, [uint.MaxValue]));
     private readonly ShaderProgram shader = new(gpu, "veil");
     private readonly Geometry geometry = new(
         gpu, streamed: true, (3, VertexAttribPointerType.Float), (2, VertexAttribPointerType.Float), (4, VertexAttribPointerType.UnsignedByte));
 
-    private readonly AgingCache<(Layer Layer, Texture Texture), Batch> batches = new(gpu, key => new Batch(key.Layer, key.Texture));
+    private readonly AgingCache<(Layer Layer, Texture? Texture), Batch> batches = new(gpu, key => new Batch(key.Layer, key.Texture));
     private readonly List<Batch> filled = [];
     private readonly List<Corner> corners = [];
     private readonly List<int> indices = [];
@@ -48,8 +47,12 @@ internal sealed partial class VeilPass(Gpu gpu, AgingCache<Texture, GpuTexture> 
             gl.BlendFuncSeparate(
                 BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha, shines ? BlendingFactor.One : BlendingFactor.Zero, BlendingFactor.OneMinusSrcAlpha);
             shader.Set("cover", shines ? CoverOfLight : 1);
-            textures[batch.Texture].Bind();
-            gpu.DrawIndexed(first, batch.IndexCount);
+            if ((batch.Texture is null ? plain : stock.TextureOf(batch.Texture)) is { } texture)
+            {
+                texture.Bind();
+                gpu.DrawIndexed(first, batch.IndexCount);
+            }
+
             first += batch.IndexCount;
             batch.Pieces.Clear();
         }
@@ -65,6 +68,7 @@ internal sealed partial class VeilPass(Gpu gpu, AgingCache<Texture, GpuTexture> 
 
     public void Dispose()
     {
+        plain.Dispose();
         shader.Dispose();
         geometry.Dispose();
     }
@@ -72,7 +76,7 @@ internal sealed partial class VeilPass(Gpu gpu, AgingCache<Texture, GpuTexture> 
     private void Arrange()
     {
         sortedIndices.Clear();
-        filled.Sort(static (a, b) => a.Layer != b.Layer ? a.Layer - b.Layer : string.CompareOrdinal(a.Texture.Name, b.Texture.Name));
+        filled.Sort(static (a, b) => a.Layer != b.Layer ? a.Layer - b.Layer : string.CompareOrdinal(a.Texture?.Name, b.Texture?.Name));
         foreach (var batch in filled)
         {
             if (batch.Layer != Layer.Light)
@@ -95,7 +99,7 @@ internal sealed partial class VeilPass(Gpu gpu, AgingCache<Texture, GpuTexture> 
     /// <summary>Files the indices from <paramref name="first"/> on as one piece.</summary>
     private void File(Material material, Layer layer, int first, float depth)
     {
-        var batch = batches[(material.Shading == Shading.Additive ? Layer.Light : layer, material.Texture ?? Plain)];
+        var batch = batches[(material.Shading == Shading.Additive ? Layer.Light : layer, material.Texture)];
         if (batch.Pieces.Count == 0)
         {
             filled.Add(batch);
@@ -109,11 +113,11 @@ internal sealed partial class VeilPass(Gpu gpu, AgingCache<Texture, GpuTexture> 
 
     private readonly record struct Corner(Vector3 Position, Vector2 Uv, uint HalfColor);
 
-    private sealed class Batch(Layer layer, Texture texture) : IDisposable
+    private sealed class Batch(Layer layer, Texture? texture) : IDisposable
     {
         public Layer Layer => layer;
 
-        public Texture Texture => texture;
+        public Texture? Texture => texture;
 
         public List<(int First, int Count, float Depth)> Pieces { get; } = [];
 
