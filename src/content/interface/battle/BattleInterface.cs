@@ -54,7 +54,11 @@ public static partial class BattleInterface
         health.Add(new UIUnitOverlayManager { unitOverlayList = [bar.Add(new UIUnitOverlay { sliderHP = life, sliderShield = shield })] });
 
         var work = canvas.MapLayer("Construction bars");
-        work.Add(new UIBuildingOverlay { buildingBarList = [work.Bar("Construction bar", Palette.Accent).Sized(54, 10)] });
+        var progress = work.Bar("Construction bar", Palette.Accent).Sized(54, 10);
+
+        // It hangs below its pivot, clear of the tower's foot.
+        progress.Owner.Rect.Pivot = new Vector2(0.5f, 2);
+        work.Add(new UIBuildingOverlay { buildingBarList = [progress] });
 
         var texts = canvas.MapLayer("Floating texts");
         var text = texts.Heading("", 16).Sized(120, 40);
