@@ -37,6 +37,7 @@ public sealed partial class BattleScene
             unavailableTowerIDList = [.. Enum.GetValues<TowerKind>().Except(level.Towers).Select(kind => Towers.Id(kind))],
         });
 
+        Towers.ArmForLevel(level.Number > 0 ? level.Number : new MyUserData().LoadUserData().LastUnlockLevel);
         LayGround();
         var fields = level.Map.Fields.ToDictionary(field => field, LayField);
         Roads = [.. level.Map.Roads.Select(route => LayPath("Road", route, fields))];

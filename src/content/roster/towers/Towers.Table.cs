@@ -15,10 +15,10 @@ public static partial class Towers
             Tiers =
             [
                 //  cost  damage      cooldown range
-                new(  40, (  4,   6), 0.50f,   3.6f) { Critical = 0.03f, Stun = (0.004f, 0.3f), ShieldPierce = 0.03f },
-                new(  60, (  8,  12), 0.45f,   3.9f) { Critical = 0.03f, Stun = (0.004f, 0.3f), ShieldPierce = 0.04f },
-                new( 120, ( 16,  22), 0.40f,   4.2f) { Critical = 0.04f, Stun = (0.006f, 0.3f), ShieldPierce = 0.05f },
-                new( 240, ( 29,  39), 0.35f,   4.5f) { Critical = 0.05f, Stun = (0.008f, 0.3f), ShieldPierce = 0.06f },
+                new(  45, (  4,   6), 0.50f,   3.6f) { Critical = 0.03f, Stun = (0.01f, 0.2f), ShieldPierce = 0.03f },
+                new(  50, (  8,  12), 0.45f,   3.9f) { Critical = 0.03f, Stun = (0.01f, 0.2f), ShieldPierce = 0.04f },
+                new( 105, ( 16,  22), 0.40f,   4.2f) { Critical = 0.04f, Stun = (0.01f, 0.2f), ShieldPierce = 0.05f },
+                new( 210, ( 29,  39), 0.35f,   4.5f) { Critical = 0.05f, Stun = (0.01f, 0.2f), ShieldPierce = 0.06f },
             ],
         },
         new(TowerKind.Slow, _TowerType.AOE, "Its pulse drags at everything nearby, so your other towers get more shots in.")
@@ -84,10 +84,10 @@ public static partial class Towers
             Tiers =
             [
                 //  cost  damage      cooldown range
-                new( 110, ( 80, 120), 2.4f,    3.9f) { Stun = (0.06f, 0.6f), Critical = 0.03f },
-                new( 150, (190, 270), 2.3f,    4.2f) { Stun = (0.07f, 0.7f), Critical = 0.03f },
-                new( 260, (380, 540), 2.2f,    4.5f) { Stun = (0.08f, 0.8f), Critical = 0.04f },
-                new( 440, (700, 980), 2.1f,    4.8f) { Stun = (0.09f, 0.9f), Critical = 0.05f },
+                new( 110, ( 95, 135), 2.4f,    4.2f) { Stun = (0.07f, 0.8f), Critical = 0.03f },
+                new( 150, (220, 320), 2.3f,    4.5f) { Stun = (0.08f, 0.9f), Critical = 0.03f },
+                new( 260, (440, 620), 2.2f,    4.8f) { Stun = (0.09f, 1.0f), Critical = 0.04f },
+                new( 440, (800, 1120), 2.1f,    5.1f) { Stun = (0.10f, 1.1f), Critical = 0.05f },
             ],
         },
         new(TowerKind.Extractor, _TowerType.Resource, "Pumps gold out of the ground once the battle is on. The sooner built, the better.")
@@ -102,11 +102,11 @@ public static partial class Towers
         new(TowerKind.Mine, _TowerType.Mine, "One bang, and a big one. It blocks nothing, so it can lie right in their way.")
         {
             Damage = DamageKind.Blast, Targets = _TargetMode.Ground, Accuracy = NeverMisses, Locked = true, Health = 60,
-            Tiers = [new(  25, (400, 500), Range: 1.3f) { Area = 2.4f, Stun = (1, 2) }],
+            Tiers = [new(  25, (240, 300), Range: 1.3f) { Area = 2.4f, Stun = (1, 2) }],
         },
         new(TowerKind.Wall, _TowerType.Block, "Does nothing, cheaply, exactly where they wanted to walk.")
         {
-            Health = 500,
+            Health = 180,
             Tiers = [new(   8)],
         },
         new(TowerKind.Flamer, _TowerType.Turret, "Sets fire to whatever walks into its cone. Burns ignore shields and armour.")
@@ -116,20 +116,20 @@ public static partial class Towers
             Tiers =
             [
                 //  cost  damage      cooldown range
-                new(  90, ( 11,  15), 0.4f,    3.3f) { Area = 0.7f, Burn = (3, 3) },
-                new( 130, ( 29,  37), 0.4f,    3.6f) { Area = 0.8f, Burn = (7, 3) },
+                new(  90, ( 11,  15), 0.4f,    3.3f) { Area = 0.7f, Burn = (2, 3) },
+                new( 130, ( 29,  37), 0.4f,    3.6f) { Area = 0.8f, Burn = (5, 3) },
             ],
         },
         new(TowerKind.Skyburner, _TowerType.Turret, "A fountain of fire that sees the whole sky, and nothing else.")
         {
             Damage = DamageKind.Blast, Targets = _TargetMode.Air, Accuracy = NeverMisses, Locked = true, Health = 400,
-            Tiers = [new( 260, (130, 170), 0.4f,    6.0f) { Area = 1.1f, Burn = (25, 3) }],
+            Tiers = [new( 260, (130, 170), 0.4f,    6.0f) { Area = 1.1f, Burn = (20, 3) }],
         },
         new(TowerKind.Incinerator, _TowerType.Turret, "White heat. Anything that limps into its cone may simply cease to be.")
         {
             Damage = DamageKind.Blast, Targets = _TargetMode.Ground, Accuracy = NeverMisses, Cone = 120, Locked = true, Health = 400,
             Priority = Unit._TargetPriority.Weakest,
-            Tiers = [new( 300, ( 70,  90), 0.4f,    3.9f) { Area = 0.9f, Burn = (15, 3), Finish = (0.2f, 0.25f) }],
+            Tiers = [new( 300, ( 70,  90), 0.4f,    3.9f) { Area = 0.9f, Burn = (11, 3), Finish = (0.2f, 0.25f) }],
         },
     ];
 #pragma warning restore format

@@ -3,6 +3,9 @@ namespace TowerDefense.Content;
 /// <summary>Makes the tower templates from their table.</summary>
 public static partial class Towers
 {
+    /// <summary>In so many levels a tower that a perk unlocks gains its whole first damage again.</summary>
+    private const float LevelsPerStrength = 20;
+
     /// <summary>Every template in database order. Only the seven families have more than one tier.</summary>
     public static IEnumerable<(TowerKind Kind, int Tier)> All =>
         Designs.SelectMany(design => Enumerable.Range(1, design.TemplateCount).Select(tier => (design.Kind, tier)));
@@ -17,6 +20,20 @@ public static partial class Towers
         var design = Designs[(int)kind];
         var name = design.IsFamily ? $"{kind} Tower {tier.Text()}" : kind.ToString();
         return Engine.Template.Shared(name, root => Assemble(root, design, tier)).Require<UnitTower>();
+    }
+
+    /// <summary>The shop sells nothing for the towers that perks unlock, so they grow with the campaign instead, or would soon be toys.</summary>
+    public static void ArmForLevel(int number)
+    {
+        var strength = 1 + number / LevelsPerStrength;
+        foreach (var design in Designs.Where(design => design.Locked))
+        {
+            foreach (var (stat, tier) in Template(design.Kind).stats.Zip(design.Tiers))
+            {
+                (stat.damageMin, stat.damageMax) = (MathF.Round(tier.Damage.Min * strength), MathF.Round(tier.Damage.Max * strength));
+                stat.dot.value = MathF.Round(tier.Burn.Damage * strength);
+            }
+        }
     }
 
     private static void Assemble(SceneObject root, TowerDesign design, int tier)

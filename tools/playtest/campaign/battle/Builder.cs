@@ -9,14 +9,18 @@ internal sealed partial class Builder
     /// <summary>Seconds after which it thinks again about what it is saving up for.</summary>
     private const float Rethink = 6;
 
-    /// <summary>Of the way that a fence adds, the share that the towers are taken to cover.</summary>
-    private const float FenceCover = 0.7f;
+    /// <summary>Of the way that a fence adds, the share that towers yet to come are taken to cover.</summary>
+    private const float FenceCover = 0.6f;
+
+    /// <summary>An upgrade needs no further site, and puts the gold where boosts and slows already work.</summary>
+    private const float UpgradeFavour = 1.3f;
 
     private readonly Player player;
     private readonly Scout scout;
     private readonly List<Maze> mazes;
     private readonly List<Vector3> sites = [];
     private readonly List<Unit> found = [];
+    private readonly Dictionary<Vector3, Forecast> detours = [];
     private List<Purchase> wishes = [];
     private double wishesExpire;
     private (Post Post, double Until)? replacement;
@@ -70,6 +74,8 @@ internal sealed partial class Builder
     /// <summary>The most danger that a tower of this kind would take away for each coin, as a share of the best offer on the menu.</summary>
     public float Merit(UnitTower template) => NewTowers(template).Max(purchase => (float?)purchase.Merit) / wishes.FirstOrDefault()?.Merit ?? 0;
 
+    private static bool Fights(UnitTower tower) => tower.type is _TowerType.Turret or _TowerType.AOE or _TowerType.Support;
+
     private static int Price(UnitTower template) => BuildManager.GetSampleTower(template)?.GetCost()[0] ?? template.GetBaseStats().cost[0];
 
     private static IEnumerable<int> Headings(UnitTower tower) => tower.directionalTargeting ? [0, 45, 90, 135, 180, 225, 270, 315] : [0];
@@ -79,17 +85,25 @@ internal sealed partial class Builder
         Game.Korvath.GetUnitInRange(Vector3.Zero, 30, 0, 1 << Game.Korvath.GetLayerTower(), found);
         Standing.Clear();
         Standing.AddRange(found.Cast<UnitTower>());
-        Forecast = new Forecast(scout, [.. Standing.Where(tower => tower.type <= _TowerType.Support).Select(Post.Of)]);
+        Forecast = ForecastWith([]);
+        detours.Clear();
+        foreach (var tile in mazes.SelectMany(maze => maze.TilesInUse))
+        {
+            detours[tile.pos] = ForecastWith([tile]);
+        }
+
         wishes =
         [
-            .. Menu.Where(tower => tower.type <= _TowerType.Support).SelectMany(NewTowers)
-                .Concat(Standing.Where(tower => tower.type <= _TowerType.Support).SelectMany(Upgrades))
+            .. Menu.Where(Fights).SelectMany(NewTowers)
+                .Concat(Standing.Where(Fights).SelectMany(Upgrades))
                 .Concat(mazes.SelectMany(NextFence))
                 .Where(purchase => purchase.Merit > 0)
                 .OrderByDescending(purchase => purchase.Merit),
         ];
         wishesExpire = Time.Now + Rethink;
     }
+
+    private Forecast ForecastWith(List<NodeTD> closed) => new(scout, [.. Standing.Where(Fights).Select(Post.Of)], closed);
 
     // With the enemy at the door, or before it has come at all, gold in hand is worth nothing.
     private bool Buy()
@@ -107,9 +121,11 @@ internal sealed partial class Builder
             var wall = TowerAt(site);
             if (wall is null || (wall.type == _TowerType.Block && !wall.IsInConstruction()))
             {
+                // A tower on the creeps' way turns them aside, perhaps away from all the others.
+                var after = detours.GetValueOrDefault(site, Forecast);
                 var (post, gain) = Headings(template)
                     .Select(heading => new Post(site, template, template.GetBaseStats(), heading))
-                    .Select(post => (Post: post, Gain: Forecast.Gain(post)))
+                    .Select(post => (Post: post, Gain: Forecast.GroundDanger - after.GroundDanger + after.Gain(post)))
                     .MaxBy(option => option.Gain);
                 var trouble = wall is null ? 0 : wall.value[0];
                 yield return new Purchase(gain * Favour(site) / (price + trouble), price, () => wall is null ? Build(post) : Replace(wall, post));
@@ -129,7 +145,7 @@ internal sealed partial class Builder
                 ? (tower, tower.stats[tower.currentActiveStat + 1])
                 : (tower.nextLevelTowerList[branch], tower.nextLevelTowerList[branch].GetBaseStats());
             var (price, chosen) = (tower.GetCost(branch)[0], branch);
-            yield return new Purchase(Forecast.Gain(new Post(now.Position, next, stat, now.Heading), now) / price, price, () => Upgrade(tower, chosen));
+            yield return new Purchase(Forecast.Gain(new Post(now.Position, next, stat, now.Heading), now) / price * UpgradeFavour, price, () => Upgrade(tower, chosen));
         }
     }
 
@@ -143,7 +159,9 @@ internal sealed partial class Builder
         {
             var gaps = fence.Tiles.FindAll(tile => tile.walkable);
             var posts = gaps.ConvertAll(gap => new Post(gap.pos, blocker, blocker.GetBaseStats()));
-            var gain = Forecast.GroundDanger / mazes.Count * FenceCover * (1 - 1 / fence.Stretch) + posts.Sum(post => Forecast.Gain(post)) / 2;
+            var after = ForecastWith(gaps);
+            var promise = Forecast.GroundDanger / mazes.Count * FenceCover * (1 - 1 / fence.Stretch);
+            var gain = Forecast.GroundDanger - after.GroundDanger + promise + posts.Sum(post => after.Gain(post)) / 2;
             yield return new Purchase(gain / (gaps.Count * Price(blocker)), Price(blocker), () => posts.Exists(Build));
         }
     }

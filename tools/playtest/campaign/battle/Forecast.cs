@@ -13,13 +13,14 @@ internal sealed class Forecast
     private readonly float toughness;
     private readonly List<(Lane Lane, List<Threat> Threats)> fronts = [];
 
-    public Forecast(Scout scout, List<Post> posts)
+    /// <param name="closed">Tiles of fields to reckon as built on.</param>
+    public Forecast(Scout scout, List<Post> posts, params IReadOnlyList<NodeTD> closed)
     {
         (this.posts, toughness) = (posts, scout.Toughness);
         var boosts = posts.ConvertAll(post => BoostAt(post.Position));
         foreach (var expected in scout.Expectations().GroupBy(threat => (threat.Route, threat.Kind.flying)))
         {
-            var lane = new Lane(expected.Key.Route, expected.Key.flying, posts);
+            var lane = new Lane(expected.Key.Route, expected.Key.flying, posts, closed);
             var threats = expected.Select(threat => new Threat(threat.Kind, threat.Weight, new float[lane.Spots.Length], new float[posts.Count])).ToList();
             fronts.Add((lane, threats));
             foreach (var (index, post) in posts.Index().Where(entry => entry.Item.Reaches(lane.Air)))
@@ -30,7 +31,7 @@ internal sealed class Forecast
     }
 
     /// <summary>The danger from all that walks.</summary>
-    public float GroundDanger => fronts.Where(front => !front.Lane.Air).SelectMany(front => front.Threats).Sum(threat => threat.Weight / threat.Damage);
+    public float GroundDanger => field > 0 ? field : field = fronts.Where(front => !front.Lane.Air).SelectMany(front => front.Threats).Sum(threat => threat.Weight / threat.Damage);
 
     /// <summary>The danger that a new tower takes away, or an upgrade of the <paramref name="old"/> one.</summary>
     public float Gain(Post post, Post? old = null)

@@ -6,12 +6,12 @@ internal sealed class Lane
     public const float Spacing = 0.75f;
 
     /// <summary>A wave is a long file, so any tower that reaches the lane at all fires for about this length on top of what it covers.</summary>
-    private const float FileLength = 12;
+    private const float FileLength = 6;
 
-    public Lane(PathTD route, bool air, List<Post> posts)
+    public Lane(PathTD route, bool air, List<Post> posts, IReadOnlyList<NodeTD> closed)
     {
         (Route, Air) = (route, air);
-        Spots = [.. Trace(route, air)];
+        Spots = [.. Trace(route, air, closed)];
         Dwell = Array.ConvertAll(Spots, spot => posts.Where(post => post.Dwell > 1 && post.Reaches(air) && post.Covers(spot)).Max(post => (float?)post.Dwell) ?? 1);
     }
 
@@ -39,12 +39,28 @@ internal sealed class Lane
     /// <summary>The spot that a creep on this lane has come to.</summary>
     public int SpotOf(UnitCreep creep) => Math.Clamp(Spots.Length - (int)(creep.GetDistFromDestination() / Spacing), 0, Spots.Length - 1);
 
-    private static IEnumerable<Vector3> Trace(PathTD route, bool air)
+    // The way that the route markers would show, were those tiles built on. Nothing of the field stays changed.
+    private static List<Vector3> PointsOf(PathTD route, int section, IReadOnlyList<NodeTD> closed)
+    {
+        var part = route.wpSectionList[section];
+        if (part.platform?.GetSubPath(part.pathIDOnPlatform) is not { } crossing || !closed.Any(crossing.IsNodeInPath))
+        {
+            return route.GetWPSectionPath(section);
+        }
+
+        var tiles = closed.Where(tile => tile.walkable).ToList();
+        tiles.ForEach(tile => tile.walkable = false);
+        var detour = PathFinder.ForceSearch(crossing.startN, crossing.endN, null, part.platform.nodeGraph);
+        tiles.ForEach(tile => tile.walkable = true);
+        return detour;
+    }
+
+    private static IEnumerable<Vector3> Trace(PathTD route, bool air, IReadOnlyList<NodeTD> closed)
     {
         var (from, ahead) = (route.GetSpawnPoint(), 0f);
         for (var section = 1; section < route.GetPathWPCount(); section++)
         {
-            var points = route.GetWPSectionPath(section);
+            var points = PointsOf(route, section, closed);
             foreach (var to in air && points.Count > 2 ? [points[0], points[^1]] : points)
             {
                 var length = Vector3.Distance(from, to);

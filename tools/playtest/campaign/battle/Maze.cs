@@ -6,6 +6,7 @@ internal sealed class Maze
     /// <summary>A fence must add this many tiles of way for each tile of its own.</summary>
     private const float LeastYield = 0.45f;
 
+    private readonly PlatformTD platform;
     private readonly NodeTD[] nodes;
     private readonly List<(int From, int To)> crossings;
     private readonly bool[] closed;
@@ -13,7 +14,7 @@ internal sealed class Maze
 
     public Maze(PlatformTD field, int mostTiles)
     {
-        (nodes, columns) = (field.nodeGraph, (int)field.size.X);
+        (platform, nodes, columns) = (field, field.nodeGraph, (int)field.size.X);
         crossings = [.. field.subPathList.Select(crossing => (crossing.startN!.ID, crossing.endN!.ID)).Distinct()];
         closed = Array.ConvertAll(nodes, node => !node.walkable);
         while (BestFence(mostTiles) is { } tiles)
@@ -32,6 +33,10 @@ internal sealed class Maze
 
     /// <summary>The way through the finished maze, on which nothing may be built.</summary>
     public HashSet<NodeTD> KeptOpen { get; }
+
+    /// <summary>The tiles that creeps cross now, and that the plan would allow it to close.</summary>
+    public IEnumerable<NodeTD> TilesInUse =>
+        nodes.Where(node => node.walkable && !KeptOpen.Contains(node) && platform.subPathList.Exists(crossing => crossing.IsNodeInPath(node)));
 
     private List<int>? BestFence(int mostTiles)
     {

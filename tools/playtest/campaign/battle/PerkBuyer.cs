@@ -55,5 +55,5 @@ internal static class PerkBuyer
 
     private static float WorthOfTower(UnitTower tower, Builder builder) => tower.type == _TowerType.Mine
         ? GameControl.GetPlayerLife() < 10 ? 0.12f : 0.02f
-        : Math.Clamp(builder.Merit(tower) - 0.9f, 0, 0.3f);
+        : Math.Clamp(builder.Merit(tower) - 0.7f, 0, 0.3f);
 }

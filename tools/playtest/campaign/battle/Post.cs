@@ -4,7 +4,7 @@ namespace TowerDefense.Playtest;
 internal sealed record Post(Vector3 Position, UnitTower Tower, UnitStat Stat, int Heading = 0)
 {
     /// <summary>The further creeps that a splash is taken to catch, for each unit of its radius.</summary>
-    private const float Crowding = 0.9f;
+    private const float Crowding = 1.4f;
 
     private readonly Vector3 facing = Rotations.Yaw(Heading) * Vector3.Forward;
     private readonly float coneCosine = Tower.directionalTargeting ? MathF.Cos(float.DegreesToRadians(Tower.dirScanFOV / 2)) : -2;
