@@ -8,13 +8,13 @@ public static class ShopStock
 #pragma warning disable format
     private static readonly Offer Range      = new("Range",           "Reaches further",                   Emblems.Radar,      0.07f);
     private static readonly Offer Damage     = new("Damage",          "Every hit does more harm",          Emblems.Rounds,     0.9f);
-    private static readonly Offer Reload     = new("Reload",          "Less time between attacks",         Emblems.Gauge,     -0.05f);
+    private static readonly Offer Reload     = new("Reload time",     "Less time between attacks",         Emblems.Gauge,     -0.05f);
     private static readonly Offer Critical   = new("Critical chance", "Lands critical hits more often",    Emblems.Crosshair,  1);
     private static readonly Offer Stun       = new("Stun chance",     "Stops creeps dead more often",      Emblems.Bolt,       0.9f);
     private static readonly Offer StunTime   = new("Stun time",       "Stunned creeps stand longer",       Emblems.Hourglass,  0.1f);
     private static readonly Offer Pierce     = new("Shield pierce",   "More hits pass through shields",    Emblems.Lance,      0.4f);
     private static readonly Offer Break      = new("Shield break",    "Shatters shields more often",       Emblems.Shield,     1);
-    private static readonly Offer Chill      = new("Slow strength",   "Slowed creeps keep less speed",     Emblems.Snowflake, -0.06f);
+    private static readonly Offer Chill      = new("Slowed speed",    "Slowed creeps keep less speed",     Emblems.Snowflake, -0.06f);
     private static readonly Offer ChillTime  = new("Slow time",       "Creeps stay slowed for longer",     Emblems.Hourglass,  0.1f);
     private static readonly Offer Blast      = new("Blast radius",    "Catches more of the crowd",         Emblems.Blast,      0.1f);
     private static readonly Offer Boost      = new("Boost",           "Its neighbours hit harder still",   Emblems.Dynamo,     0.1f);
