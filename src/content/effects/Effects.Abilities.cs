@@ -10,17 +10,18 @@ public static partial class Effects
     /// <summary>Seconds from the call to the blow.</summary>
     public const float StrikeDelay = 0.15f;
 
-    private const float AtomRadius = 3.5f;
-    private const float FrostRadius = 3;
-    private const float FrostSeconds = 6;
-    private const float OverdriveSeconds = 5;
+    public const float AtomRadius = 3.5f;
+    public const float FrostRadius = 3;
+    public const float FrostSeconds = 6;
 
-    public static SceneObject Overdrive => Effect.Standing("Overdrive", root =>
+    /// <summary>It has no length of its own: the ability takes it back when the boost ends.</summary>
+    public static SceneObject Overdrive => Template.Shared("Overdrive", root =>
         root.Shows(Wave(Hues.Fire.Faded(0.6f), 44, 0.9f, from: 0.03f)).Add(new OnEveryTower { Shown = Surge }));
 
     public static SceneObject Atom => Effect.Standing("Atom", root =>
     {
         const float Size = AtomRadius * 2;
+        root.Add(new AsWideAsAbility { Kind = AbilityKind.Atom });
         root.Shows(Wave(Hues.Alarm, Size * 0.1f, AtomDelay, from: 10).With(sight => Array.Reverse(sight.Colors)), Meteor(Hues.Tracer, 1.1f, AtomDelay));
         root.Sounds(CombatSounds.Atom, AtomDelay).Add(new Tremor { Delay = AtomDelay });
         root.Beacon(Hues.WhiteHot.Faded(0.7f), 2, 2.2f, 0.6f, growth: Size * 0.65f, delay: AtomDelay);
@@ -43,7 +44,7 @@ public static partial class Effects
 
     public static SceneObject FrostField => Effect.Standing("Frost field", root =>
     {
-        var (size, rime) = (FrostRadius * 2, Hues.Ice.Faded(0.5f));
+        var (size, rime) = (FrostRadius * 2, Color.Hex(0x3FA9F5, 0.6f));
         root.Sounds(CombatSounds.Shatter).Beacon(Hues.Frost.Faded(0.6f), 1, 1.3f, 0.5f, growth: size).Shows(
             Flash(Hues.Frost, size, 0.25f).At(1),
             Wave(Hues.Frost, size * 1.1f, 0.5f),
@@ -60,14 +61,14 @@ public static partial class Effects
 
     public static SceneObject Strike => Effect.Standing("Strike", root =>
     {
-        root.Shows(Wave(Hues.Hologram, 0.6f, StrikeDelay, from: 6), Meteor(Hues.Hologram, 0.6f, StrikeDelay)).Sounds(CombatSounds.Thunder, StrikeDelay);
-        root.Beacon(Hues.Hologram, 1.5f, 16, 0.55f, growth: 0.15f, delay: StrikeDelay).Beacon(Color.White, 0.6f, 16, 0.45f, growth: 0.1f, delay: StrikeDelay);
+        root.Shows(Wave(Hues.Laser, 0.6f, StrikeDelay, from: 6), Meteor(Hues.Laser, 0.6f, StrikeDelay)).Sounds(CombatSounds.Thunder, StrikeDelay);
+        root.Beacon(Hues.Laser, 1.5f, 16, 0.55f, growth: 0.15f, delay: StrikeDelay).Beacon(Color.White, 0.6f, 16, 0.45f, growth: 0.1f, delay: StrikeDelay);
         ParticleEmitter[] blow =
         [
-            Flash(Hues.Hologram, 4.5f, 0.25f).At(0.7f),
-            Shine(Hues.Hologram, 6, 0.7f),
-            Wave(Hues.Hologram, 5),
-            Sparks(Hues.Hologram, 26, 12, 0.7f),
+            Flash(Hues.Laser, 4.5f, 0.25f).At(0.7f),
+            Shine(Hues.Laser, 6, 0.7f),
+            Wave(Hues.Laser, 5),
+            Sparks(Hues.Laser, 26, 12, 0.7f),
             Skirt(Hues.Dust, 14, 3, 0.6f),
             Stain(Color.Black.Faded(0.5f), 2.2f, 3),
         ];
@@ -80,8 +81,8 @@ public static partial class Effects
         Motes(Wisps.Cross, Hues.Mending, 12, 0.9f, 0.4f, 1).At(0.4f).Over(0.7f)));
 
     private static SceneObject Surge => Effect.Standing("Surge", root => root.Beacon(Hues.Fire.Faded(0.8f), 1.3f, 2, 0.7f).Shows(
-        Wave(Hues.Fire, 1.9f, 0.8f, from: 0.55f).With(rings => rings.Burst = (int)(OverdriveSeconds * 1.5f)).Over(OverdriveSeconds - 0.6f),
-        Motes(Wisps.Chevron, Hues.Fire, (int)(OverdriveSeconds * 3), 0.65f, 0.36f).At(0.5f).Over(OverdriveSeconds - 0.6f)));
+        Wave(Hues.Fire, 1.9f, 0.8f, from: 0.55f),
+        Motes(Wisps.Chevron, Hues.Fire, 3, 0.65f, 0.45f).At(0.5f).Over(0.55f)));
 
     /// <summary>A streak from the sky that lands on the object after so many seconds.</summary>
     private static ParticleEmitter Meteor(Color color, float size, float seconds) => Sparks(color, 1, 0).With(meteor =>

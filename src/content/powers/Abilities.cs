@@ -12,8 +12,8 @@ public static class Abilities
         ability.icon = PowerIcons.Of(kind);
         ability.disableInAbilityManager = kind > AbilityKind.Atom;
 
-        // The effects know their own length, and go back to the pool by themselves.
-        ability.destroyEffectObj = false;
+        // The other effects know their own length, and go back to the pool by themselves.
+        ability.destroyEffectObj = kind == AbilityKind.Overdrive;
         return ability;
     }
 
@@ -29,13 +29,14 @@ public static class Abilities
             effect = new() { damageBuff = 1, duration = 5 },
             effectDelay = 0,
             effectObj = Effects.Overdrive,
+            destroyEffectDuration = 5,
         },
         AbilityKind.Atom => new()
         {
             name = "Atom",
             cost = 45,
             cooldown = 120,
-            aoeRadius = 3.5f,
+            aoeRadius = Effects.AtomRadius,
             effect = new() { damageMin = 520, damageMax = 500, stunChance = 0.1f, duration = 3 },
             effectDelay = Effects.AtomDelay,
             effectObj = Effects.Atom,
@@ -45,9 +46,9 @@ public static class Abilities
             name = "Frost Field",
             cost = 30,
             cooldown = 25,
-            aoeRadius = 3,
-            indicator = TargetMarks.Frost(3).Transform,
-            effect = new() { slow = new Slow(0.35f, 6), dot = new Dot(6, 1, 3), duration = 6 },
+            aoeRadius = Effects.FrostRadius,
+            indicator = TargetMarks.Frost(Effects.FrostRadius).Transform,
+            effect = new() { slow = new Slow(0.35f, 0), dot = new Dot(0, 1, 3), duration = Effects.FrostSeconds },
             effectObj = Effects.FrostField,
         },
         AbilityKind.Strike => new()

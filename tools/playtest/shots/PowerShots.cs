@@ -22,6 +22,12 @@ public sealed class PowerShots : IShotGroup
             host.Click(Widget("Reset"));
         }),
         .. Enum.GetValues<AbilityKind>().Skip(1).Select(kind => new Shot($"abilities-aim-{Slug(kind)}", host => Aim(host, kind))),
+        .. Enum.GetValues<AbilityKind>().Select(kind => new Shot($"abilities-use-{Slug(kind)}", host =>
+        {
+            Aim(host, kind);
+            host.Click(Input.MousePosition);
+            host.Run(kind is AbilityKind.Strike or AbilityKind.Repair ? 0.3f : 1.3f);
+        })),
         .. Enum.GetValues<WeaponKind>().Select(kind => new Shot($"first-person-{Slug(kind)}", host => Shoot(host, kind))),
         new("first-person-reload", host =>
         {

@@ -38,7 +38,7 @@ internal static class PerkChart
     private static SceneObject AddCard(SceneObject strip, PerkBranch branch, PerkNode node)
     {
         var card = strip.BareButton(node.Name).At(Anchor.TopLeft, PlaceOf(node).X, PlaceOf(node).Y, Card.X, Card.Y).Owner;
-        card.Icon(PowerIcons.Of(node.Emblem, branch.Color)).At(Anchor.Top, 0, -8, 54, 54);
+        card.Icon(PowerIcons.Of(node.Emblem, branch.Color)).At(Anchor.Top, 0, -7, 51, 51);
         var name = card.Label(node.Name, 14).At(Anchor.Bottom, 0, 6, Card.X - 6, 31);
         (name.Typeface, name.LineSpacing) = (Typefaces.Bold, 1.05f);
 

@@ -19,6 +19,7 @@ public class PerkTreeTests
         Percent("Storm Coils", 50, Tower(TowerKind.Lighting, tower => tower.GetStun().chance)),
         Percent("Storm Coils", 30, Tower(TowerKind.Lighting, tower => tower.GetStun().duration)),
         More("Weak Points", 12, Tower(TowerKind.Gun, tower => 100 * tower.GetCritChance())),
+        More("Weak Points", 50, Tower(TowerKind.Gun, tower => 100 * tower.GetCritMultiplier())),
         Percent("Overclock", 10, Tower(TowerKind.Ice, tower => tower.GetDamageMax())),
 
         More("Dynamo", 0.6f, battle => EnergyAfter(battle, () => battle.Run(10)) / 10),

@@ -41,7 +41,7 @@ internal sealed class Guide : Component
         var menu = UIBuildButton.GetInstance();
         var canPay = BuildManager.GetTowerList() is [var first, ..] && ResourceManager.GetResourceList()[0].value >= first.stats[0].cost[0];
         var free = Array.FindIndex(pads, static pad => !Physics.AnyWithin(pad, 0.5f, 1 << Game.Korvath.GetLayerTower()));
-        hand.Enabled = !UITowerView.IsOn() && !menu.tooltipObj.Active;
+        hand.Enabled = !UITowerView.IsOn() && !menu.tooltipObj.Active && !FPSControl.IsInFPSMode();
 
         // The start button stands at the foot of the screen, so there the hand comes from above.
         var (target, turn) = !canPay || free < 0 ? (startButton.Rect.ToWorld(new Vector3(-40, 22, 0)).XY, 200)

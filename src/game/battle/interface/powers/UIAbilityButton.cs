@@ -92,14 +92,15 @@ public partial class UIAbilityButton : Component
 
     public void ClearTouchModeButton()
     {
-        OnAbilitySelectingTarget(false);
         Choose(NoButton);
+        OnAbilitySelectingTarget(false);
         HideTooltip();
     }
 
     public void OnAbilitySelectingTarget(bool flag)
     {
-        ShowCancelButton(flag);
+        // The tap that ends one pick may have chosen another button, which still needs its way out.
+        ShowCancelButton(flag || currentButtonID != NoButton);
         lbSelectTargetObj?.Active = flag;
         AllowTouchPan(!flag);
     }
