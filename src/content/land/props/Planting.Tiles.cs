@@ -46,6 +46,15 @@ internal sealed partial class Planting
     private void RaiseCliff((int Column, int Row) tile)
     {
         var centre = site.Centre(tile);
+        if (site.Count(tile, next => next == Tile.Cliff) == 0)
+        {
+            // By itself, one low piece would look like a lid; several make a crag.
+            Raise(centre + new Vector2(-0.26f, 0.26f), 0.42f, 0.7f);
+            Raise(centre + new Vector2(0.3f, 0.14f), 0.38f, 0.9f);
+            Raise(centre + new Vector2(-0.04f, -0.24f), 0.44f, 1.15f);
+            return;
+        }
+
         var height = random.Between(0.75f, 1.25f) + 0.2f * site.Count(tile, next => next == Tile.Cliff);
         Raise(centre + Stray(0.08f), MathF.Min(1.08f, site.Clearance(centre) + 0.05f), height);
         for (var side = 1; side <= 2; side++)

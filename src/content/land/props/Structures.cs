@@ -36,7 +36,7 @@ internal static class Structures
     /// <summary>Along the far side of a tile, on piles.</summary>
     public static Prop Railing(Color timber) => new(mesh =>
     {
-        mesh.Mirrored(() => mesh.Box(new(0.66f, -0.12f, 0.7f), new(0.15f, 0.96f, 0.15f), timber.Shaded(0.85f)));
+        mesh.Mirrored(() => mesh.Box(new(0.71f, -0.12f, 0.7f), new(0.08f, 0.96f, 0.15f), timber.Shaded(0.85f)));
         mesh.Box(new(0, 0.24f, 0.7f), new(1.5f, 0.07f, 0.08f), timber);
         mesh.Box(new(0, 0.1f, 0.7f), new(0.07f, 0.24f, 0.07f), timber.Shaded(0.85f));
     });
