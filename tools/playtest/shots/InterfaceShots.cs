@@ -93,13 +93,18 @@ internal sealed class InterfaceShots : IShotGroup
 
     private static void Fight(HeadlessHost host)
     {
-        var tiles = Open(host, Campaign.Levels[6]);
-        ResourceManager.GainResource([300, 0]);
-        Build(TowerKind.Gun, tiles[0]);
-        Build(TowerKind.Missile, tiles[3]);
+        // Creeps that outlast the wait, however the level is balanced.
+        var level = Campaign.Levels[22];
+        var tiles = Open(host, level with { Difficulty = new Difficulty(Toughness: 8, Climb: 1, Gold: 1000, Bounty: 0), Waves = [.. level.Waves.Skip(5)] });
+        TowerKind[] kinds = [TowerKind.Gun, TowerKind.Missile, TowerKind.Gun, TowerKind.Laser];
+        foreach (var (i, kind) in kinds.Index())
+        {
+            Build(kind, tiles[i]);
+        }
+
         host.Click(UIHUD.instance.butSpawn.rootObj);
-        host.RunUntil(() => UIUnitOverlayManager.instance.unitList.Count > 1 || GameControl.IsGameOver());
-        Build(TowerKind.Slow, tiles[5]);
+        host.Run(11);
+        Build(TowerKind.Slow, tiles[^2]);
         UIMessage.DisplayMessage("Insufficient Resource");
         host.Run(0.4f);
     }
