@@ -38,17 +38,17 @@ public static partial class Campaign
             March(Crawler, 8), March(Skitter, 9), Mixed(Crawler, Skitter, 6), Packs(Skitter, 3, 4),
             March(Crawler, 8).Then(Rush(Crawler, 8)), Overtake(Crawler, 10, Skitter, 9), Elite(Crawler, 3).Then(Rush(Skitter, 14))),
 
-        // Swarms. The island is far from the road, but a missile reaches all the way round.
+        // Swarms. From the island a gun reaches little, and a missile the whole way round the pond.
         Battle(3, "Millpond", Continous, """
-            T T . . . . . . . . . . . T T
-            T . . = = = = = = = = = . . T
-            . . o = . ~ ~ ~ ~ ~ . = o . .
-            . . . = o ~ . o . ~ o = . . .
-            . . o = . ~ o o o ~ . = o . .
-            . . . = o ~ ~ ~ ~ ~ o = . . .
-            S = = = . . ~ ~ ~ . . = = = G
-            . . . . . T . . . T . . o . .
-            # # T . . . T T . . . . . T T
+            T T . . . . o . o . . . . T T
+            T . . . = = = = = = = . . . T
+            . . . o = ~ ~ ~ ~ ~ = o . . .
+            . . . . = ~ ~ ~ ~ ~ = . . . .
+            . T . o = ~ o o o ~ = o . T .
+            . . . . = ~ ~ o ~ ~ = . . . .
+            . . . o = ~ ~ ~ ~ ~ = o . . .
+            S = = = = . ~ ~ ~ . = = = = G
+            # # . . . . . . . . . . . . .
             """,
             March(Crawler, 8), Swarm(18), Packs(Crawler, 3, 4), March(Skitter, 8).Then(Swarm(14)), Packs(Mite, 3, 9),
             Elite(Crawler, 2).Then(Rush(Crawler, 12)), Swarm(24).Then(Rush(Skitter, 8)).Then(Swarm(20))),
