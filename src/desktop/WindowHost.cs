@@ -58,6 +58,9 @@ public sealed class WindowHost : IDisposable
         {
             shownScene = Scenes.ActiveName;
             Log.Info($"Showing '{shownScene}'.");
+
+            // The old scene and the scraps of building the new one go now, while nobody minds a pause.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
         }
     }
 

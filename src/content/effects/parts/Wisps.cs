@@ -8,7 +8,7 @@ internal static class Wisps
     /// <summary>A bright dot with little halo, for sparks and motes.</summary>
     public static Texture Dot { get; } = Plot(nameof(Dot), 32, static at => 1 - Scalar.SmoothStep(0.35f, 0.95f, at.Length()));
 
-    public static Texture Star { get; } = Plot(nameof(Star), 96, static at =>
+    public static Texture Star { get; } = Plot(nameof(Star), 128, static at =>
     {
         var slanted = new Vector2(at.X + at.Y, at.X - at.Y) * 1.15f;
         return Ray(at.X, at.Y) + Ray(at.Y, at.X) + Ray(slanted.X, slanted.Y) + Ray(slanted.Y, slanted.X) + Fall(at.Length() * 2.2f);

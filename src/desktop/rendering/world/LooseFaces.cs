@@ -1,9 +1,12 @@
+using System.Runtime.CompilerServices;
+
 namespace TowerDefense.Desktop;
 
 /// <summary>
 /// Instances of any shapes, placed by the processor into one list of triangles. Only faces that can be seen go in,
 /// which halves the work of a driver that draws with the processor too.
 /// </summary>
+/// <remarks>The loops are optimised from their first call; left to warm up, they would slow the first second of play.</remarks>
 internal sealed class LooseFaces(Gpu gpu) : IDisposable
 {
     private readonly Geometry geometry = new(gpu, streamed: true, SolidVertex.Layout);
@@ -15,6 +18,7 @@ internal sealed class LooseFaces(Gpu gpu) : IDisposable
 
     /// <param name="watcher">Faces turned from it are left out: a point, or with a W of 0 a direction.</param>
     /// <param name="view">When there is one, faces off its screen are left out too.</param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Add(Look look, in Placement placement, Vector4 watcher, in View? view)
     {
         var (shape, matrix) = (look.Shape, placement.Matrix);
@@ -63,6 +67,7 @@ internal sealed class LooseFaces(Gpu gpu) : IDisposable
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Add(Shape shape, in Shape.Face face, in Matrix4x4 matrix, in Matrix4x4 normalMatrix, Vector4 tint)
     {
         var from = shape.Vertices.AsSpan(face.FirstVertex, face.VertexCount);

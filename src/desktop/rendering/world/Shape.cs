@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace TowerDefense.Desktop;
 
 /// <summary>A mesh made ready for drawing: packed, indexed, measured and divided into flat faces.</summary>
@@ -17,6 +19,7 @@ internal sealed class Shape : IDisposable
     private readonly Shape?[] likenesses = new Shape?[5];
     private Geometry? geometry;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Shape(Gpu gpu, Vertex[] triangles)
     {
         (this.gpu, source) = (gpu, triangles);
@@ -32,7 +35,7 @@ internal sealed class Shape : IDisposable
 
             ref var face = ref faces.AsSpan()[^1];
             var corner = new SolidVertex(source[i]);
-            var twin = corners.AsSpan()[face.FirstVertex..].IndexOf(corner);
+            var twin = IndexOf(corners.AsSpan()[face.FirstVertex..], corner);
             Indices[i] = twin < 0 ? corners.Count : face.FirstVertex + twin;
             face.IndexCount++;
             if (twin < 0)
@@ -94,6 +97,21 @@ internal sealed class Shape : IDisposable
         Array.ForEach(likenesses, static likeness => likeness?.Dispose());
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static int IndexOf(ReadOnlySpan<SolidVertex> corners, in SolidVertex wanted)
+    {
+        for (var i = 0; i < corners.Length; i++)
+        {
+            if (corners[i].Position == wanted.Position && corners[i].NormalAndGlow == wanted.NormalAndGlow
+                && corners[i].HalfColor == wanted.HalfColor && corners[i].Uv == wanted.Uv)
+            {
+                return i;
+            }
+        }
+
+        return -1;
+    }
+
     private Vector4 PlaneOf(int first)
     {
         var (a, b, c) = (source[first].Position, source[first + 1].Position, source[first + 2].Position);
@@ -107,6 +125,7 @@ internal sealed class Shape : IDisposable
         && corners[face.FirstVertex].Position == source[first].Position;
 
     // Corners within one cell of a grid become one, and the triangles that this flattens are dropped.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Vertex[] Roughen(float grain)
     {
         var cells = new Dictionary<Vector3, Vector3>();
