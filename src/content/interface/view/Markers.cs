@@ -51,18 +51,22 @@ public static class Markers
 
     private static SceneObject RouteMarker(PathTD path, Color color, float height)
     {
+        const float speed = 7.5f;
+        var length = path.wpList.Zip(path.wpList.Skip(1), (from, to) => Vector3.Distance(from.Position, to.Position)).Sum();
         var marker = new SceneObject("Route marker");
         var emitter = marker.AddChild("Runner").Add(new ParticleEmitter
         {
             Facing = ParticleFacing.Ground,
-            Lifetime = 3,
+
+            // Gone before the runner comes round again.
+            Lifetime = MathF.Min(3, length / speed),
             StartSize = 0.62f,
             Scatter = 0,
             Radius = height,
             Colors = [color, color.Faded(0.75f), color.Faded(0.5f), color.Faded(0)],
             Material = { Shading = Shading.Transparent, Texture = MarkerShapes.Chevron },
         });
-        marker.Add(new PathIndicator { path = path, pSystem = emitter, delayBeforeStart = 0.3f, speed = 7.5f, updateRate = 0.1f });
+        marker.Add(new PathIndicator { path = path, pSystem = emitter, delayBeforeStart = 0.3f, speed = speed, updateRate = 0.1f });
         return marker;
     }
 }
