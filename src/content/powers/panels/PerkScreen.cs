@@ -8,14 +8,14 @@ internal static class PerkScreen
     private const float HeaderHeight = 76;
     private const float DetailsWidth = 284;
 
-    public static void Build(SceneObject canvas)
+    public static void Build(SceneObject canvas, bool remembered)
     {
         var root = canvas.Veil("Perk menu");
         var menu = new UIPerkMenu { manuallySetupItem = true };
         var panel = root.Panel("Screen");
         panel.Rect.Anchor(new Vector2(0.5f, 0.02f), new Vector2(0.5f, 0.98f), Anchor.Centre, Vector2.Zero, new Vector2(Width, 0));
 
-        var wallet = AddHeader(menu, panel);
+        var wallet = AddHeader(menu, panel, remembered ? "Perks bought here are yours in every run." : "Perks last for this battle.");
         menu.perkItemList = PerkChart.Build(panel.Box("Tree").Inset(Edge, Edge, DetailsWidth + Edge + 12, HeaderHeight));
         var details = AddDetails(menu, panel.Well("Details").Inset(Width - DetailsWidth - Edge, Edge, Edge, HeaderHeight), wallet);
         root.Add(menu);
@@ -31,12 +31,12 @@ internal static class PerkScreen
         button.Add(new PerkReminder { Badge = badge, Blip = blip });
     }
 
-    private static List<Label> AddHeader(UIPerkMenu menu, SceneObject panel)
+    private static List<Label> AddHeader(UIPerkMenu menu, SceneObject panel, string terms)
     {
         var header = panel.Box("Header").At(Anchor.Top, 0, 0, Width - 2 * Edge, HeaderHeight);
         header.Icon(Icons.Perks, Palette.Accent).At(Anchor.Left, 2, 0, 38, 38);
         header.Heading("Perks", 32, align: Anchor.Left).At(Anchor.Left, 52, 0, 110, 40);
-        header.Label("Cleared waves pay crystals. Every purchase earns a point.", 17, Palette.MutedText, Anchor.Left).At(Anchor.Left, 160, -3, 480, 30);
+        header.Label(terms + "\nCleared waves pay crystals, and every purchase earns a point.", 16, Palette.MutedText, Anchor.Left).At(Anchor.Left, 166, 0, 500, 44);
         menu.lbPerkPoint = header.Heading("", 22, align: Anchor.Right, name: "Points").At(Anchor.Right, -330, 0, 160, 30);
         menu.butCloseObj = header.IconButton("Close", Icons.Close, menu.OnCloseButton).Owner.At(Anchor.Right, 0, 0);
 

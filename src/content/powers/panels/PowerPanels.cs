@@ -9,7 +9,7 @@ public static class PowerPanels
         FirstPersonOverlay.Build(canvas, touch: Input.UsingTouch);
         if (level.HasPerks)
         {
-            PerkScreen.Build(canvas);
+            PerkScreen.Build(canvas, level.RemembersPerks);
         }
     }
 }

@@ -69,7 +69,7 @@ public class AbilityBarTests
         var wall = battle.Build(TowerKind.Wall, (8, 1));
         var creeps = battle.Dummies((5, 2), (2, 2));
         wall.HPRegenRate = 0;
-        wall.ApplyDamage(300);
+        wall.ApplyDamage(wall.HP / 2);
 
         foreach (var (kind, wrong) in new (AbilityKind, Unit)[] { (AbilityKind.Strike, wall), (AbilityKind.Strike, creeps[1]), (AbilityKind.Repair, creeps[0]) })
         {
