@@ -8,6 +8,7 @@ internal static class Program
     [
         new("shots", "DIR [name filter]", "writes pictures of the screens and of battles", ShotList.Run),
         new("campaign", "[--seed N] [--player NAME]", "plays all levels from a fresh save", CampaignRun.Run),
+        new("bench", $"[{Bench.Names}]", "measures speed and memory against their aims", Bench.Run),
     ];
 
     private static int Main(string[] arguments)
@@ -34,7 +35,7 @@ internal static class Program
         Console.Error.WriteLine("Usage: playtest COMMAND");
         foreach (var command in Commands)
         {
-            Console.Error.WriteLine($"  {command.Name + " " + command.Arguments,-40} {command.Purpose}");
+            Console.Error.WriteLine($"  {command.Name + " " + command.Arguments,-46} {command.Purpose}");
         }
 
         return 2;

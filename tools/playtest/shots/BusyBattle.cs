@@ -5,7 +5,7 @@ namespace TowerDefense.Playtest;
 /// <summary>A region's roomiest level at its height: a tower on every pad, and its last four waves on the road at once.</summary>
 public static class BusyBattle
 {
-    private const float SecondsToHeight = 22;
+    public const float SecondsToHeight = 22;
 
     private static readonly TowerKind[] Defence = [Gun, Missile, Laser, Ice, Lighting, Gun, TowerKind.Slow, Flamer, Missile, Laser, Power];
 
@@ -21,10 +21,19 @@ public static class BusyBattle
             Difficulty = level.Difficulty with { Toughness = 45, Climb = 1 },
             Waves = [onslaught],
         });
-        foreach (var (turn, pad) in level.Map.Grid.All(Tile.Pad).Where(_ => withTowers).Index())
+        if (withTowers)
+        {
+            Fortify(level.Map);
+        }
+    }
+
+    /// <summary>Puts a tower on every pad of the scene that is being opened.</summary>
+    public static void Fortify(Map map)
+    {
+        foreach (var (turn, pad) in map.Grid.All(Tile.Pad).Index())
         {
             var kind = Defence[turn % Defence.Length];
-            Template.Instantiate(Towers.Template(kind, kind < Extractor ? 1 + turn % 4 : 1).Owner, level.Map.Centre(pad), Quaternion.Identity);
+            Template.Instantiate(Towers.Template(kind, kind < Extractor ? 1 + turn % 4 : 1).Owner, map.Centre(pad), Quaternion.Identity);
         }
     }
 

@@ -1,0 +1,26 @@
+namespace TowerDefense.Playtest;
+
+/// <summary>Opens every level in the window, each from the start screen.</summary>
+internal static class LevelTrial
+{
+    public static IEnumerable<Figure> Measure()
+    {
+        using var host = WindowTrial.Open();
+        var times = new List<(Level Level, double Built, double Shown)>();
+        foreach (var level in Campaign.All)
+        {
+            var built = Timings.Of(() => Scenes.Load(level.Name));
+            times.Add((level, built, built + Timings.Of(host.PlayFrame)));
+            Scenes.Load(ScreenNames.Start);
+            host.PlayFrame();
+        }
+
+        var (slowestBuilt, slowestShown) = (times.MaxBy(time => time.Built), times.MaxBy(time => time.Shown));
+        return
+        [
+            new($"slowest to build: {slowestBuilt.Level.Name}", slowestBuilt.Built, "ms") { AtMost = 300 },
+            new($"slowest up to its first picture: {slowestShown.Level.Name}", slowestShown.Shown, "ms") { AtMost = 300 },
+            new("up to the first picture, on average", times.Average(time => time.Shown), "ms"),
+        ];
+    }
+}
