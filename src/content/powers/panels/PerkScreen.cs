@@ -15,7 +15,7 @@ internal static class PerkScreen
         var panel = root.Panel("Screen");
         panel.Rect.Anchor(new Vector2(0.5f, 0.02f), new Vector2(0.5f, 0.98f), Anchor.Centre, Vector2.Zero, new Vector2(Width, 0));
 
-        var wallet = AddHeader(menu, panel, remembered ? "Perks bought here are yours in every run." : "Perks last for this battle.");
+        var wallet = AddHeader(menu, panel, remembered ? "Perks bought here return in every run, repeatable ones once." : "Perks last for this battle.");
         menu.perkItemList = PerkChart.Build(panel.Box("Tree").Inset(Edge, Edge, DetailsWidth + Edge + 12, HeaderHeight));
         var details = AddDetails(menu, panel.Well("Details").Inset(Width - DetailsWidth - Edge, Edge, Edge, HeaderHeight), wallet);
         root.Add(menu);
