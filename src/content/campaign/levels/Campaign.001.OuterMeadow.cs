@@ -20,11 +20,11 @@ public static partial class Campaign
             ~ ~ ~ . . . . . . . . . . .
             ~ ~ T T . . . . T T T . . T
             """,
-            March(Crawler, 5), March(Crawler, 8), Packs(Crawler, 3, 3), March(Crawler, 7).Then(March(Skitter, 4)),
-            March(Crawler, 6).Then(Rush(Crawler, 8)), Elite(Crawler, 2).Then(March(Crawler, 10))),
+            March(Crawler, 7), March(Crawler, 11), Packs(Crawler, 4, 3), March(Crawler, 9).Then(March(Skitter, 6)),
+            March(Crawler, 9).Then(Rush(Crawler, 10)), Elite(Crawler, 3).Then(March(Crawler, 12))),
 
         // Runners. One slow tower between the two lanes holds them under every gun.
-        Battle(2, "Hairpin", WaveCleared, """
+        Battle(2, "Hairpin", Continous, """
             T T . . . . . T T . . . . # #
             . . . . o . . . . o . . . . #
             S = = = = = = = = = = = = . .
@@ -69,7 +69,7 @@ public static partial class Campaign
             Overtake(Crawler, 8, Skitter, 10), March(Crawler, 12) + AirRaid(10)),
 
         // A fork round a lake: guard where the branches are still one, or pay for both. Beetles, and the laser that cuts them.
-        Battle(5, "Two Fords", Round, """
+        Battle(5, "Two Fords", Continous, """
             T T . . . . . o . o . . . . T T
             T . . . . = = = = = = = . . . T
             . . . o . = o ~ ~ ~ . = . o . .
