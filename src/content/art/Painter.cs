@@ -17,7 +17,7 @@ public static class Painter
         };
     }
 
-    /// <summary>A picture for surfaces and particles.</summary>
+    /// <summary>A picture for surfaces and particles. Keep its sides powers of two: a software driver stalls on the first that is not.</summary>
     public static Texture Texture(string name, int width, int height, Action<SKCanvas> paint) =>
         new(name, width, height, () => Pixels(width, height, 1, paint));
 

@@ -22,12 +22,16 @@ public static partial class Effects
     {
         const float Size = AtomRadius * 2;
         root.Add(new AsWideAsAbility { Kind = AbilityKind.Atom });
-        root.Shows(Wave(Hues.Alarm, Size * 0.1f, AtomDelay, from: 10).With(sight => Array.Reverse(sight.Colors)), Meteor(Hues.Tracer, 1.1f, AtomDelay));
+        root.Shows(
+            Mark(Light(Wisps.Ring), Size, AtomDelay, Hues.Alarm.Faded(0.4f), Hues.Alarm, Hues.Alarm.Faded(0.4f), Hues.Alarm, Hues.Alarm.Hot()),
+            Wave(Hues.Alarm, Size * 0.1f, AtomDelay, from: 10).With(sight => Array.Reverse(sight.Colors)),
+            Meteor(Hues.Fire, 1.7f, AtomDelay),
+            Meteor(Color.White, 0.9f, AtomDelay));
         root.Sounds(CombatSounds.Atom, AtomDelay).Add(new Tremor { Delay = AtomDelay });
         root.Beacon(Hues.WhiteHot.Faded(0.7f), 2, 2.2f, 0.6f, growth: Size * 0.65f, delay: AtomDelay);
         ParticleEmitter[] blast =
         [
-            Glow(Hues.WhiteHot, Size * 2.4f, 0.4f).At(2.5f),
+            Glow(Hues.WhiteHot, Size * 2.2f, 0.32f).At(2),
             Flash(Hues.Tracer, Size * 1.8f, 0.3f).At(2),
             Shine(Hues.Fire, Size * 2.2f, 1.6f),
             Wave(Hues.WhiteHot, Size * 2.4f, 0.8f, from: 0.05f),
@@ -89,7 +93,7 @@ public static partial class Effects
     {
         const float Speed = 42;
         (meteor.Direction, meteor.Scatter, meteor.Radius, meteor.Speed) = (new Vector3(-0.3f, 1, 0.2f), 0, Speed * seconds, -Speed);
-        (meteor.Drag, meteor.Gravity, meteor.Lifetime, meteor.StartSize, meteor.Colors) = (0, Vector3.Zero, seconds, size, [color.Hot()]);
+        (meteor.Drag, meteor.Gravity, meteor.Lifetime, meteor.StartSize, meteor.Colors) = (0, Vector3.Zero, seconds, size, [color]);
     });
 
     /// <summary>A stem of fire, and the cap that rolls out on top of it.</summary>
@@ -97,12 +101,18 @@ public static partial class Effects
     {
         var ash = Color.Hex(0x6B6064);
         Color[] cooling = [Hues.WhiteHot, Hues.Tracer, Hues.Fire, Hues.Ember, ash, ash, ash];
+        ParticleEmitter Rising(int count, float size, float seconds, Spread scatter, float speed) =>
+            Billow(Bits.Fireball, count, size * radius, seconds, cooling).With(cloud =>
+            {
+                (cloud.Scatter, cloud.Speed, cloud.Drag) = (scatter, speed * radius, 2);
+                (cloud.Gravity, cloud.Lifetime) = (new Vector3(0, 0.3f, 0), (seconds * 0.55f, seconds * 1.15f));
+            });
+
         return
         [
-            Billow(Bits.Fireball, 34, radius * 0.55f, 1.5f, cooling).Over(1.1f).With(stem => (stem.Scatter, stem.Speed, stem.Drag, stem.Gravity) =
-                ((0, 6), radius * 1.9f, 1.5f, Vector3.Zero)),
-            Billow(Bits.Fireball, 40, radius * 0.95f, 2.7f, cooling).After(0.1f).With(cap => (cap.Scatter, cap.Speed, cap.Drag, cap.Gravity) =
-                ((0, 27), (radius * 2.2f, radius * 2.6f), 2, new Vector3(0, 0.35f, 0))),
+            Rising(count: 60, size: 0.62f, seconds: 1.7f, scatter: (0, 7), speed: 3).Over(1.3f),
+            Rising(count: 22, size: 0.95f, seconds: 2.8f, scatter: (0, 14), speed: 3.9f),
+            Rising(count: 46, size: 0.75f, seconds: 2.6f, scatter: (17, 25), speed: 3.6f),
         ];
     }
 }

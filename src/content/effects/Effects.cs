@@ -10,8 +10,8 @@ public static partial class Effects
         Smoke(Hues.Soot, 9, 1.5f, 1.3f).Over(0.9f),
         Stain(Color.Black.Faded(0.5f), 2.2f, 3)));
 
-    public static SceneObject Building => Effect.Standing("Building", root => root.Beacon(Hues.Hologram.Faded(0.55f), 1.35f, 1.5f, 1).Shows(
-        Skirt(Hues.Dust, 12, 1.9f, 0.4f),
+    public static SceneObject Building => Effect.Standing("Building", root => root.Beacon(Hues.Hologram.Faded(0.8f), 1.35f, 1.7f, 1.1f).Shows(
+        Skirt(Hues.Dust, 14, 2.3f, 0.5f),
         Sparks(Hues.Tracer, 16, 4.5f).Over(0.8f).At(0.45f),
         Motes(Wisps.Dot, Hues.Hologram, 10, 0.7f, 0.11f).Over(0.5f)));
 
@@ -20,8 +20,8 @@ public static partial class Effects
         Motes(Wisps.Star, Hues.Hologram, 7, 0.75f, 0.4f).At(0.5f)));
 
     /// <summary>A creep has reached the reactor.</summary>
-    public static SceneObject Arrival => Effect.Standing("Arrival", root => root.Beacon(Hues.Alarm.Faded(0.8f), 1.6f, 3.2f, 0.6f, growth: 1.7f).Shows(
-        Glow(Hues.Alarm, 4, 0.4f).At(0.9f),
+    public static SceneObject Arrival => Effect.Standing("Arrival", root => root.Beacon(Hues.Alarm.Faded(0.6f), 1.6f, 3.2f, 0.6f, growth: 1.7f).Shows(
+        Flash(Hues.Alarm, 3.5f, 0.25f).At(0.9f),
         Wave(Hues.Alarm, 6, 0.6f),
         Sparks(Hues.Alarm, 14, 9, 0.6f).At(0.8f)));
 
@@ -34,7 +34,8 @@ public static partial class Effects
             case TowerKind.Slow:
                 root.Sounds(CombatSounds.Pulse).Shows(Glow(Hues.Drag, 1.5f * might, 0.35f).At(1));
                 Ranged(root, kind, tier).Shows(
-                    Wave(Hues.Drag.Faded(0.5f + 0.06f * tier), radius * 2, 0.65f),
+                    Wave(Hues.Drag.Faded(0.6f + 0.08f * tier), radius * 2, 0.7f),
+                    Wave(Hues.Frost.Faded(0.12f * tier), radius * 1.7f, 0.6f).After(0.14f),
                     Motes(Wisps.Star, Hues.Ice, 3 + 2 * tier, radius * 0.9f, 0.3f, 0.6f).Over(0.3f).After(0.1f));
                 break;
             case TowerKind.Power:
@@ -59,8 +60,8 @@ public static partial class Effects
         var (shell, core) = (CreepModels.Accent(kind), Hues.Fire);
         root.Shows(
             Flash(core, 0.6f + size * 2.2f),
-            Debris(Bits.Plate, shell, 2 + (int)(size * 7), 0.12f + size * 0.42f, 4.5f + size * 2),
-            Debris(Bits.Limb, Hues.Soot, 1 + (int)(size * 5), 0.2f + size * 0.7f, 4 + size * 2),
+            Debris(Bits.Plate, shell, 2 + (int)(size * 7), 0.16f + size * 0.55f, 4.5f + size * 2),
+            Debris(Bits.Limb, Hues.Soot, 1 + (int)(size * 5), 0.25f + size * 0.9f, 4 + size * 2),
             Billow(Bits.Fireball, 3 + (int)(size * 3), size * 2, 0.45f, core.Hot(), core, Hues.Soot, Hues.Soot),
             Sparks(core, 2 + (int)(size * 8), 5 + size * 2));
         if (!Creeps.IsBoss(kind))

@@ -29,10 +29,10 @@ public static partial class Shots
                 Flame(shot, root, might, Hues.WhiteHot, Hues.Tracer, Hues.Fire, Hues.Ember);
                 break;
             case TowerKind.Skyburner:
-                Flame(shot, root, might * 1.2f, Color.White, Hues.GasFlame.Hot(), Hues.GasFlame, Hues.Frost.Shaded(0.7f));
+                Flame(shot, root, might * 1.2f, Hues.GasFlame.Hot(), Hues.GasFlame, Hues.GasFlame, Hues.Frost.Shaded(0.7f));
                 break;
             case TowerKind.Incinerator:
-                Flame(shot, root, might * 1.5f, Color.White, Hues.WhiteHot, Hues.Tracer, Hues.Alarm);
+                Flame(shot, root, might * 1.35f, Hues.WhiteHot, Hues.Tracer, Hues.Ember, Hues.Alarm);
                 break;
             default:
                 throw new ArgumentException($"A {kind} tower fires no shots.", nameof(kind));
@@ -93,6 +93,6 @@ public static partial class Shots
         Points = new Vector3[points],
         Width = width,
         Material = Light(Wisps.Band, color),
-        Overlays = [Light(Wisps.Strand, color.Hot())],
+        Overlays = [Light(Wisps.Strand, color.Hot().Hot())],
     });
 }

@@ -5,7 +5,7 @@ internal static class Bits
 {
     public static Mesh Puff { get; } = Lump(nameof(Puff), new Finish(Color.White, 0.12f));
 
-    public static Mesh Fireball { get; } = Lump(nameof(Fireball), new Finish(Color.White, 0.72f));
+    public static Mesh Fireball { get; } = Lump(nameof(Fireball), new Finish(Color.White, 0.58f));
 
     public static Mesh Plate { get; } = MeshBuilder.Mesh(nameof(Plate), mesh => mesh.Lathe(4, Color.White, (0.55f, -0.1f), (0.3f, 0.14f)));
 

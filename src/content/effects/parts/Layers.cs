@@ -85,7 +85,8 @@ internal static class Layers
 
     /// <summary>A ball of fire that cools into smoke as it rises.</summary>
     public static ParticleEmitter Fire(int count, float size, float seconds = 0.65f) =>
-        Billow(Bits.Fireball, count, size, seconds, Hues.WhiteHot, Hues.Tracer, Hues.Fire, Hues.Ember, Hues.Soot, Hues.Soot);
+        Billow(Bits.Fireball, count, size, seconds, Hues.WhiteHot, Hues.Tracer, Hues.Fire, Hues.Ember, Hues.Soot, Hues.Soot)
+            .With(fire => fire.Lifetime = (seconds * 0.4f, seconds * 1.25f));
 
     public static ParticleEmitter Smoke(Color color, int count, float size, float seconds = 0.9f) => Billow(Bits.Puff, count, size, seconds, color, color.Shaded(1.15f));
 
@@ -155,14 +156,22 @@ internal static class Layers
     /// <summary>A light that stays with a shot for as long as it flies.</summary>
     public static ParticleEmitter Lamp(Color color, float size) => Glow(color, size, seconds: 30).With(lamp => (lamp.Follows, lamp.Colors) = (true, [color]));
 
+    /// <summary>Glints that hang in the air where a beam has been; <see cref="Reach"/> strews them along it.</summary>
+    public static ParticleEmitter Afterglow(Color color, float size, float rate) => Sparks(color, 0, 0, 0.5f).Streaming(rate).With(glints =>
+    {
+        (glints.Facing, glints.Scatter, glints.Gravity) = (ParticleFacing.Camera, (0, 2), new Vector3(0, 1.2f, 0));
+        (glints.StartSize, glints.Growth) = ((size * 0.6f, size), 0.4f);
+    });
+
     /// <summary>Everything that goes into an explosion of that size.</summary>
     public static ParticleEmitter[] Blast(float size) =>
     [
-        Glow(Hues.Fire, size * 1.5f, 0.22f),
-        Flash(Hues.Tracer, size * 1.3f),
-        Fire(5 + (int)(size * 1.5f), size * 0.8f, 0.45f + size * 0.08f),
+        Glow(Hues.Fire.Faded(0.8f), size * 1.4f, 0.2f),
+        Flash(Hues.Tracer, size * 1.1f),
+        Fire(7 + (int)(size * 2), size * 0.8f, 0.45f + size * 0.08f).With(fire => fire.StartSize = (size * 0.11f, size * 0.24f)),
+        Smoke(Hues.Soot.Shaded(1.3f), 3 + (int)size, size * 0.8f, 0.9f).After(0.1f).With(smoke => smoke.StartSize = (size * 0.08f, size * 0.16f)),
         Sparks(Hues.Tracer, 4 + (int)(size * 2), 4 + size * 2.2f, 0.5f),
-        Wave(Hues.Tracer.Faded(0.55f), size * 1.25f, 0.3f),
+        Wave(Hues.WhiteHot.Faded(0.6f), size * 1.3f, 0.3f),
     ];
 
     public static Material Light(Texture picture) => new() { Shading = Shading.Additive, Texture = picture };

@@ -16,7 +16,7 @@ internal static class Wisps
 
     /// <summary>A wave front: sharp outside, and trailing off within.</summary>
     public static Texture Ring { get; } = Plot(nameof(Ring), 256, static at =>
-        (1 - Scalar.SmoothStep(0.955f, 0.985f, at.Length())) * (0.55f * MathF.Pow(at.Length(), 7) + 0.6f * Scalar.SmoothStep(0.91f, 0.95f, at.Length())));
+        (1 - Scalar.SmoothStep(0.955f, 0.985f, at.Length())) * (0.6f * MathF.Pow(at.Length(), 5) + 0.6f * Scalar.SmoothStep(0.89f, 0.94f, at.Length())));
 
     public static Texture Cloud { get; } = Plot(nameof(Cloud), 64, static at =>
         1 - Scalar.SmoothStep(0.3f, 0.95f, at.Length() * (1.14f + 0.08f * MathF.Sin(5 * Bearing(at)) + 0.06f * MathF.Sin(3 * Bearing(at) + 1))));
@@ -50,9 +50,13 @@ internal static class Wisps
     public static Texture Strand { get; } = Plot(nameof(Strand), 64, static at =>
         1 - Scalar.SmoothStep(0.08f, 0.3f + 0.12f * float.SinPi(at.X), MathF.Abs(at.Y)));
 
+    /// <summary>A ribbon that runs out to a point.</summary>
+    public static Texture Sliver { get; } = Plot(nameof(Sliver), 64, static at => Fall(MathF.Abs(at.Y) / (0.52f - at.X / 2)) * MathF.Min(1.5f, 3 * (0.95f - at.X)));
+
     private static float Fall(float distance) => 1 - Scalar.SmoothStep(0, 0.97f, distance);
 
-    private static float Ray(float along, float aside) => Fall(MathF.Abs(aside) / MathF.Max(0.001f, 0.16f * (0.97f - MathF.Abs(along))));
+    private static float Ray(float along, float aside) =>
+        Fall(MathF.Abs(aside) / MathF.Max(0.02f, 0.17f * (1 - MathF.Abs(along)))) * (1 - Scalar.SmoothStep(0.6f, 0.97f, MathF.Abs(along)));
 
     private static float Bearing(Vector2 at) => MathF.Atan2(at.Y, at.X);
 

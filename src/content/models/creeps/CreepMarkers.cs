@@ -30,8 +30,9 @@ internal static class CreepMarkers
         });
     });
 
-    private static readonly Texture Cells = Painter.Texture("Shield Cells", 96, 56, canvas =>
+    private static readonly Texture Cells = Painter.Texture("Shield Cells", 128, 64, canvas =>
     {
+        canvas.Scale(128f / 96, 64f / 56);
         canvas.Clear(Color.Hex(0x2FB4FF, 0.4f).ToSkia());
         using var wire = Painter.Stroke(Color.Hex(0xC8F4FF), 4);
         canvas.DrawPoints(SKPointMode.Polygon, [new(0, 28), new(16, 0), new(48, 0), new(64, 28), new(48, 56), new(16, 56), new(0, 28)], wire);

@@ -39,7 +39,7 @@ void main()
 #endif
   color += texture(glow, uv).rgb * (1.0 - color * 0.75) * 0.95;
   vec2 fromMiddle = uv - 0.5;
-  pixel = vec4(color * (1.0 - 0.3 * dot(fromMiddle, fromMiddle)), 1.0);
+  pixel = vec4(color * (1.0 - 0.55 * dot(fromMiddle, fromMiddle) * dot(fromMiddle, fromMiddle)), 1.0);
 #else
   pixel = (near(-1.0, -1.0) + near(1.0, -1.0) + near(-1.0, 1.0) + near(1.0, 1.0)) * 0.25;
 #endif

@@ -51,8 +51,8 @@ uniform vec3 groundLight;
 vec3 tone(vec3 light)
 {
   vec3 seen = sqrt(light);
-  vec3 over = max(seen - 0.8, 0.0);
-  return min(seen, 0.8) + over / (1.0 + over * 3.0) + dot(over, vec3(0.05));
+  vec3 over = max(seen - 0.86, 0.0);
+  return min(seen, 0.86) + over / (1.0 + over * 3.5) + dot(over, vec3(0.05));
 }
 
 void main()

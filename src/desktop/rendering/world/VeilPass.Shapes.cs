@@ -6,6 +6,7 @@ internal sealed partial class VeilPass
     // A particle that faces its motion is drawn out by the way that it covers in this time.
     private const float StreakSeconds = 0.045f;
     private const float FaintestAlpha = 0.004f;
+    private const float Bulge = 0.35f;
 
     private readonly List<(Vector3 Position, float Freshness)> path = [];
 
@@ -66,12 +67,17 @@ internal sealed partial class VeilPass
                 continue;
             }
 
+            // A round picture stands for a ball, so it is drawn at the ball's near side, where the ground does not cut it in half.
+            var toEye = view.Eye - particle.Position;
+            var nearer = emitter.Facing == ParticleFacing.Camera ? MathF.Min(particle.Size * Bulge / toEye.Length(), 0.5f) : 0;
+            var middle = particle.Position + toEye * nearer;
+            (across, upward) = (across * (1 - nearer), upward * (1 - nearer));
             var (color, first) = (particle.Color.ToVector(), indices.Count);
             indices.AddQuad(corners.Count);
-            AddCorner(particle.Position - across - upward, Vector2.Zero, color, material);
-            AddCorner(particle.Position - across + upward, Vector2.UnitY, color, material);
-            AddCorner(particle.Position + across + upward, Vector2.One, color, material);
-            AddCorner(particle.Position + across - upward, Vector2.UnitX, color, material);
+            AddCorner(middle - across - upward, Vector2.Zero, color, material);
+            AddCorner(middle - across + upward, Vector2.UnitY, color, material);
+            AddCorner(middle + across + upward, Vector2.One, color, material);
+            AddCorner(middle + across - upward, Vector2.UnitX, color, material);
             File(material, emitter.Facing == ParticleFacing.Ground ? Layer.Marks : Layer.Clouds, first, view.DepthOf(particle.Position));
         }
     }
