@@ -16,7 +16,7 @@ public static partial class Effects
 
     /// <summary>It has no length of its own: the ability takes it back when the boost ends.</summary>
     public static SceneObject Overdrive => Template.Shared("Overdrive", root =>
-        root.Shows(Wave(Hues.Fire.Faded(0.6f), 44, 0.9f, from: 0.03f)).Add(new OnEveryTower { Shown = Surge }));
+        root.Shows(Wave(Hues.Tracer, 30, 0.5f, from: 0.03f)).Add(new OnEveryTower { Shown = Surge }));
 
     public static SceneObject Atom => Effect.Standing("Atom", root =>
     {
@@ -33,11 +33,12 @@ public static partial class Effects
         [
             Glow(Hues.WhiteHot, Size * 2.2f, 0.32f).At(2),
             Flash(Hues.Tracer, Size * 1.8f, 0.3f).At(2),
-            Shine(Hues.Fire, Size * 2.2f, 1.6f),
+            Mark(Light(Wisps.Glow), Size * 2.4f, 2, Hues.Tracer, Hues.Fire.Faded(0.8f), Hues.Ember.Faded(0.4f), Hues.Ember.Faded(0)),
+            Glow(Hues.Fire.Faded(0.55f), Size * 1.1f, 1.4f).At(1.2f),
             Wave(Hues.WhiteHot, Size * 2.4f, 0.8f, from: 0.05f),
             Wave(Hues.Fire, Size * 1.15f, 0.6f).After(0.08f),
-            Fire(22, Size * 0.55f, 1.1f).With(ball => ball.Gravity /= 3),
-            Skirt(Hues.Dust, 44, Size * 1.25f, 1.35f, 1.6f),
+            Fire(22, Size * 0.55f, 0.6f).With(ball => ball.Gravity /= 3),
+            Skirt(Hues.Dust.Faded(0.6f), 40, Size * 1.3f, 1.5f, 1.7f),
             Sparks(Hues.Tracer, 60, 24, 1.2f).With(sparks => sparks.StartSize = (0.12f, 0.24f)),
             Debris(Bits.Plate, Hues.Soot, 26, 0.55f, 17, 2.2f),
             Stain(Color.Black.Faded(0.62f), Size * 1.15f, 6),
@@ -84,7 +85,7 @@ public static partial class Effects
         Shine(Hues.Mending, 3.5f, 1.2f),
         Motes(Wisps.Cross, Hues.Mending, 12, 0.9f, 0.4f, 1).At(0.4f).Over(0.7f)));
 
-    private static SceneObject Surge => Effect.Standing("Surge", root => root.Beacon(Hues.Fire.Faded(0.8f), 1.3f, 2, 0.7f).Shows(
+    private static SceneObject Surge => Effect.Standing("Surge", root => root.Beacon(Hues.Fire, 1.35f, 0.8f, 0.7f).Shows(
         Wave(Hues.Fire, 1.9f, 0.8f, from: 0.55f),
         Motes(Wisps.Chevron, Hues.Fire, 3, 0.65f, 0.45f).At(0.5f).Over(0.55f)));
 
@@ -101,8 +102,8 @@ public static partial class Effects
     {
         var ash = Color.Hex(0x6B6064);
         Color[] cooling = [Hues.WhiteHot, Hues.Tracer, Hues.Fire, Hues.Ember, ash, ash, ash];
-        ParticleEmitter Rising(int count, float size, float seconds, Spread scatter, float speed) =>
-            Billow(Bits.Fireball, count, size * radius, seconds, cooling).With(cloud =>
+        ParticleEmitter Rising(int count, float size, float seconds, Spread scatter, float speed, params Color[] colors) =>
+            Billow(Bits.Fireball, count, size * radius, seconds, colors).With(cloud =>
             {
                 (cloud.Scatter, cloud.Speed, cloud.Drag) = (scatter, speed * radius, 2);
                 (cloud.Gravity, cloud.Lifetime) = (new Vector3(0, 0.3f, 0), (seconds * 0.55f, seconds * 1.15f));
@@ -110,9 +111,10 @@ public static partial class Effects
 
         return
         [
-            Rising(count: 60, size: 0.62f, seconds: 1.7f, scatter: (0, 7), speed: 3).Over(1.3f),
-            Rising(count: 22, size: 0.95f, seconds: 2.8f, scatter: (0, 14), speed: 3.9f),
-            Rising(count: 46, size: 0.75f, seconds: 2.6f, scatter: (17, 25), speed: 3.6f),
+            Rising(count: 60, size: 0.62f, seconds: 1.7f, scatter: (0, 7), speed: 3.4f, cooling).Over(1.3f),
+            Rising(count: 22, size: 0.95f, seconds: 2.8f, scatter: (0, 13), speed: 4.6f, cooling),
+            Rising(count: 46, size: 0.72f, seconds: 2.4f, scatter: (15, 22), speed: 4.3f, cooling),
+            Rising(count: 40, size: 0.62f, seconds: 2.8f, scatter: (23, 27), speed: 4.3f, Hues.Fire, Hues.Ember.Shaded(0.7f), Hues.Soot, Hues.Soot, ash, ash, ash),
         ];
     }
 }

@@ -17,7 +17,7 @@ public static partial class Shots
     {
         (shot.type, shot.speed, shot.maxShootAngle, shot.maxShootRange, shot.shootAngleY) = (_ShootObjectType.Missile, 11, 35, 6, 20);
         Rocket(root, 0.5f * might);
-        Leaves(shot, flash => flash.Shows(Glow(Hues.Fire, 1.2f * might), Mist(Hues.Steam.Faded(0.7f), 3, 1.1f * might, 0.6f)).Sounds(CombatSounds.Launch));
+        Leaves(shot, flash => flash.Shows(Glow(Hues.Fire.Faded(0.6f), 0.9f), Mist(Hues.Steam.Faded(0.7f), 3, 1.1f * might, 0.6f)).Sounds(CombatSounds.Launch));
         Strikes(shot, impact => impact.Shows(Blast(0.6f + 0.9f * might)).Shows(Stain(Color.Black.Faded(0.3f), 1.4f * might, 1.4f)).Sounds(CombatSounds.Explosion));
     }
 

@@ -1,22 +1,15 @@
 namespace TowerDefense.Playtest;
 
-/// <summary>The abilities at their height, in the middle of a busy battle.</summary>
+/// <summary>The atom at its height, in the middle of a busy battle.</summary>
 internal sealed class EffectShots : IShotGroup
 {
-    public IEnumerable<Shot> Shots =>
-    [
-        new("effect-atom", host => Unleash(host, Region.Canyon, AbilityKind.Atom, Effects.AtomDelay + 0.62f)),
-        new("effect-frost-field", host => Unleash(host, Region.Meadow, AbilityKind.FrostField, 0.6f)),
-        new("effect-overdrive", host => Unleash(host, Region.CrystalNight, AbilityKind.Overdrive, 0.4f)),
-    ];
+    public IEnumerable<Shot> Shots => [new("effect-atom", DropAtom)];
 
-    private static void Unleash(HeadlessHost host, Region region, AbilityKind kind, float seconds)
+    private static void DropAtom(HeadlessHost host)
     {
-        BusyBattle.Play(host, region);
-        var middlemost = Scenes.FindAll<UnitCreep>().Select(creep => creep.Transform.Position).MinBy(position => position.Length());
-        AbilityManager.AddNewAbility(Abilities.Records()[(int)kind]);
-        var ability = AbilityManager.GetAbilityList().First(ability => ability.ID == (int)kind);
-        AbilityManager.GetInstance().ActivateAbility(ability, ability.requireTargetSelection ? middlemost : default);
-        host.Run(seconds);
+        BusyBattle.Play(host, Region.CrystalNight);
+        var middlemost = Scenes.FindAll<UnitCreep>().Select(creep => creep.Transform.Position).MinBy(position => (position - new Vector3(0, 0, -4)).Length());
+        AbilityManager.GetInstance().ActivateAbility(AbilityManager.GetAbilityList()[(int)AbilityKind.Atom], middlemost);
+        host.Run(Effects.AtomDelay + 0.75f);
     }
 }

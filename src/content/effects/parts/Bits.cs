@@ -3,9 +3,9 @@ namespace TowerDefense.Content;
 /// <summary>The small solids that effects throw about, and the bodies of shots. The thrown ones are white and one unit across.</summary>
 internal static class Bits
 {
-    public static Mesh Puff { get; } = Lump(nameof(Puff), new Finish(Color.White, 0.12f));
+    public static Mesh Puff { get; } = Lump(nameof(Puff), new Finish(Color.White, 0.3f), Color.Hex(0xDDDDE4));
 
-    public static Mesh Fireball { get; } = Lump(nameof(Fireball), new Finish(Color.White, 0.58f));
+    public static Mesh Fireball { get; } = Lump(nameof(Fireball), new Finish(Color.White, 0.62f), Color.Hex(0xF0A890));
 
     public static Mesh Plate { get; } = MeshBuilder.Mesh(nameof(Plate), mesh => mesh.Lathe(4, Color.White, (0.55f, -0.1f), (0.3f, 0.14f)));
 
@@ -63,15 +63,16 @@ internal static class Bits
         mesh.Triangle(left, right + Vector3.Up, left + Vector3.Up, lit, gone, gone);
     }));
 
-    // An icosahedron: twenty faces are the fewest that read as round from every side.
-    private static Mesh Lump(string name, Finish finish) => MeshBuilder.Mesh(name, mesh => mesh.Around(5, () =>
+    // An icosahedron: twenty faces are the fewest that read as round from every side. One half is of a dimmer colour, which sets a crowd of them apart.
+    private static Mesh Lump(string name, Finish finish, Color dimmer) => MeshBuilder.Mesh(name, mesh => mesh.Around(5, () =>
     {
         static Vector3 Corner(float yaw, float height) => Rotations.Yaw(yaw) * new Vector3(0, height, 0.48f);
         var pole = new Vector3(0, 0.54f, 0);
         var (upper, nextUpper, lower, nextLower) = (Corner(0, 0.24f), Corner(72, 0.24f), Corner(36, -0.24f), Corner(108, -0.24f));
+        var dim = finish with { Color = dimmer };
         mesh.Triangle(pole, upper, nextUpper, finish);
-        mesh.Triangle(upper, lower, nextUpper, finish);
-        mesh.Triangle(nextUpper, lower, nextLower, finish);
-        mesh.Triangle(lower, -pole, nextLower, finish);
+        mesh.Triangle(upper, lower, nextUpper, finish, dim, finish);
+        mesh.Triangle(nextUpper, lower, nextLower, finish, dim, dim);
+        mesh.Triangle(lower, -pole, nextLower, dim);
     }));
 }

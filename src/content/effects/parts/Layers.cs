@@ -127,10 +127,10 @@ internal static class Layers
     };
 
     /// <summary>Dust that rolls out along the ground, to a ring of that size.</summary>
-    public static ParticleEmitter Skirt(Color color, int count, float size, float puff, float seconds = 0.6f) => Smoke(color, count, size, seconds).With(dust =>
+    public static ParticleEmitter Skirt(Color color, int count, float size, float puff, float seconds = 0.6f) => Mist(color.Faded(0.85f), count, size, seconds).With(dust =>
     {
-        (dust.Height, dust.Scatter, dust.Gravity) = (AboveGround, 90, Vector3.Zero);
-        (dust.Radius, dust.StartSize) = (size * 0.22f, (puff * 0.35f, puff * 0.55f));
+        (dust.Height, dust.Scatter) = (puff * 0.3f, 90);
+        (dust.Radius, dust.StartSize) = (size * 0.22f, (puff * 0.7f, puff));
     });
 
     /// <summary>Pieces that fly up, come down, lie a moment and are gone.</summary>

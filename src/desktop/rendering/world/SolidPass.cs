@@ -68,7 +68,12 @@ internal sealed class SolidPass : IDisposable
             {
                 var matrix = Matrix4x4.CreateFromYawPitchRoll(particle.Angle * TumbleYaw, particle.Angle, 0) * particle.Size;
                 matrix.Translation = particle.Position;
-                seen.Add(new Look(shape, IsMirrored: false), Placement.Of(matrix, particle.Color));
+                var (look, placement) = (new Look(shape, IsMirrored: false), Placement.Of(matrix, particle.Color));
+                seen.Add(look, placement);
+                if (particle.Size > 2 * quality.ShadowGrain)
+                {
+                    casters.Add(look, placement);
+                }
             }
         }
     }
