@@ -46,6 +46,11 @@ internal sealed class RegionShots : IShotGroup
         var reactors = level.Map.Grid.All(Tile.Reactor).Select(tile => level.Map.Centre(tile)).ToList();
         bool IsAtBrink(UnitCreep creep) => !creep.flying && reactors.Exists(reactor => Vector3.Distance(creep.Transform.Position, reactor) < Brink);
         host.RunUntil(() => Time.Now > end || Scenes.FindAll<UnitCreep>().Exists(IsAtBrink));
+
+        // Beams last a fifth of a second, so the picture waits a little for a moment that has some.
+        end = Time.Now + 3;
+        host.RunUntil(() => Time.Now > end || Scenes.FindAll<ShootObject>().Count(shot => shot.type == _ShootObjectType.Beam) >= 2);
+        host.Step(2);
     }
 
     // From left to right, so that the towers that slow come last and the column stays strung out.
