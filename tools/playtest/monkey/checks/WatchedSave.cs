@@ -1,0 +1,21 @@
+namespace TowerDefense.Playtest;
+
+/// <summary>Stores in memory that tell of each write of the save.</summary>
+internal sealed class WatchedSave : IShelf
+{
+    private readonly MemoryShelf shelf = new();
+
+    public WatchedSave() => Stores = new Stores(name => name == "save.json" ? this : new MemoryShelf());
+
+    public event Action? Written;
+
+    public Stores Stores { get; }
+
+    public string? Read(Func<string, bool> isSound) => shelf.Read(isSound);
+
+    public void Write(string text)
+    {
+        shelf.Write(text);
+        Written?.Invoke();
+    }
+}
