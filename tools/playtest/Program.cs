@@ -10,6 +10,9 @@ internal static class Program
         new("campaign", "[--seed N] [--player NAME]", "plays all levels from a fresh save", CampaignRun.Run),
         new("bench", $"[{Bench.Names}]", "measures speed and memory against their aims", Bench.Run),
         new("monkey", "[--seed N] [--minutes M]", "presses at random, and checks that nothing breaks", MonkeyRun.Run),
+        new("leaks", "", "changes scene 200 times, and checks that nothing piles up", LeakHunt.Run),
+        new("kills", "[--times N]", "kills a process while it saves, and checks the save", KillTrial.Run),
+        new("paces", "[--seeds N]", "checks that battles end alike at any frame rate and speed", PaceTrial.Run),
     ];
 
     private static int Main(string[] arguments)

@@ -183,6 +183,16 @@ internal sealed partial class Monkey
         }
     }
 
+    private void LeaveAtLastMoment()
+    {
+        var reactor = SpawnManager.instance.defaultPath!.wpList[^1].Position;
+        if (Sight.Creeps.Any(creep => Vector3.Distance(creep.Transform.Position, reactor) < 2) && Press("Pause"))
+        {
+            hands.Wait(Beat);
+            Press("Menu");
+        }
+    }
+
     /// <summary>Begins something and dawdles over it, so that the end of the battle comes in the middle.</summary>
     private void GetCaughtBusy()
     {
@@ -191,7 +201,8 @@ internal sealed partial class Monkey
             (BuildManager.UseDragNDrop() ? 9 : 0, () => Press("BuildButton")),
             (2, () => Gesture("press a tile", () => hands.Press(PointAt(buildTiles)))),
             (2, () => UseTower(random.Pick(["Upgrade", "Take control"]))),
-            (3, () => Press("Reset")));
+            (3, () => Press("Reset")),
+            (1, LeaveAtLastMoment));
         for (var end = Time.RealNow + 15; Time.RealNow < end && Sight.InBattle && GameControl.IsGamePlaying() && !host.Device.HasQuit;)
         {
             hands.Wait();

@@ -1,23 +1,23 @@
 namespace TowerDefense.Playtest;
 
-/// <summary>Plays the battle that is open, in fast-forward, with at most one deed of each kind between two looks. It calls no wave early.</summary>
+/// <summary>Plays the battle that is open, with at most one deed of each kind between two looks. It calls no wave early.</summary>
 internal sealed class Battle(Player player, Scout scout, Map map)
 {
-    private const float FrameSeconds = 1f / 30;
-
     /// <summary>Game time between two looks.</summary>
     private const float Glance = 0.75f;
 
     /// <summary>A battle that lasts longer than this many seconds of game time is stuck.</summary>
     private const float Patience = 3 * 3600;
 
+    public Pace Pace { get; init; } = new(30, FastForward: true);
+
     public Outcome Play(HeadlessHost host)
     {
-        host.FrameSeconds = FrameSeconds;
+        host.FrameSeconds = 1f / Pace.FramesPerSecond;
         scout.Survey(map);
         var builder = new Builder(player, scout);
         var startedAt = Time.Now;
-        GameControl.FastForward(true);
+        GameControl.FastForward(Pace.FastForward);
         Game.Korvath.onCreepDestinationE += scout.NoteLeak;
         while (!GameControl.IsGameOver())
         {
@@ -33,7 +33,7 @@ internal sealed class Battle(Player player, Scout scout, Map map)
                 SpawnManager.Spawn();
             }
 
-            host.Run(Glance / GameControl.instance.ffSpeed);
+            host.Run(Glance / Time.Scale);
         }
 
         Game.Korvath.onCreepDestinationE -= scout.NoteLeak;

@@ -28,11 +28,7 @@ internal sealed class Inspector : IDisposable
         host.FramePlayed += Inspect;
     }
 
-    public void Dispose()
-    {
-        save.Written -= bookkeeper.Audit;
-        referee?.Dispose();
-    }
+    public void Dispose() => save.Written -= bookkeeper.Audit;
 
     private void Inspect()
     {
@@ -57,8 +53,7 @@ internal sealed class Inspector : IDisposable
     {
         var name = Scenes.ActiveName;
         sceneMark = new SceneObject("Gone with the scene");
-        referee?.Dispose();
-        referee = Sight.InBattle ? new Referee(tally) : null;
+        referee = Sight.InBattle ? sceneMark.Add(new Referee(tally)) : null;
         bookkeeper.EnterScene();
         tally.Note(Sight.InBattle ? Heading.Levels : Heading.Screens, name);
     }

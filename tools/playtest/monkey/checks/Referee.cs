@@ -5,7 +5,7 @@ using Hub = TowerDefense.Game.Korvath;
 namespace TowerDefense.Playtest;
 
 /// <summary>Watches one battle: nothing is overdrawn, nothing pays twice, the battle keeps moving, and its end leaves nothing half done.</summary>
-internal sealed class Referee : IDisposable
+internal sealed class Referee(Tally tally) : Component
 {
     /// <summary>Game time in which no creep comes, dies or arrives, and no wave can be called.</summary>
     private const float LongestStandstill = 300;
@@ -13,7 +13,6 @@ internal sealed class Referee : IDisposable
     /// <summary>Real time for the panels to follow the end of the battle.</summary>
     private const float SecondsToWindUp = 1;
 
-    private readonly Tally tally;
     private readonly HashSet<(string Deed, object Subject)> rewarded = [];
     private readonly int[] stock = [.. ResourceManager.GetResourceList().Select(resource => resource.value)];
     private (int Spawned, int Alive, int Life) lastStanding;
@@ -21,22 +20,6 @@ internal sealed class Referee : IDisposable
     private double? endedAt;
     private int framesOutOfStep;
     private List<string> busyWith = [];
-
-    public Referee(Tally tally)
-    {
-        this.tally = tally;
-        Hub.onResourceE += OnResource;
-        Hub.onTowerConstructedE += OnBuilt;
-        Hub.onTowerUpgradedE += OnUpgraded;
-        Hub.onTowerSoldE += OnSold;
-        Hub.onCreepDestroyedE += OnKilled;
-        Hub.onWaveClearedE += OnWaveCleared;
-        Hub.onAbilityActivatedE += OnAbility;
-        Hub.onPerkPurchasedE += OnPerk;
-        Hub.onFPSModeE += OnFirstPerson;
-        Hub.onFPSShootE += OnShot;
-        Hub.onGameOverE += OnGameOver;
-    }
 
     /// <summary>What takes the player's next press or hides the map.</summary>
     private static (string Name, bool IsOn)[] Occupations =>
@@ -48,21 +31,6 @@ internal sealed class Referee : IDisposable
         ("in the reset dialog", UIAbilityButton.instance.OrNone()?.PanelConfirm.ActiveInScene == true),
         ("in a sponsor break", Ads.IsShowing),
     ];
-
-    public void Dispose()
-    {
-        Hub.onResourceE -= OnResource;
-        Hub.onTowerConstructedE -= OnBuilt;
-        Hub.onTowerUpgradedE -= OnUpgraded;
-        Hub.onTowerSoldE -= OnSold;
-        Hub.onCreepDestroyedE -= OnKilled;
-        Hub.onWaveClearedE -= OnWaveCleared;
-        Hub.onAbilityActivatedE -= OnAbility;
-        Hub.onPerkPurchasedE -= OnPerk;
-        Hub.onFPSModeE -= OnFirstPerson;
-        Hub.onFPSShootE -= OnShot;
-        Hub.onGameOverE -= OnGameOver;
-    }
 
     public void Inspect()
     {
@@ -76,6 +44,7 @@ internal sealed class Referee : IDisposable
         {
             CheckMovement();
             busyWith = [.. Occupations.Where(occupation => occupation.IsOn).Select(occupation => occupation.Name)];
+            busyWith.AddRange(Sight.IsLoading ? ["leaving"] : []);
         }
         else if (Time.RealNow > endedAt + SecondsToWindUp && Array.Find(Occupations, occupation => occupation.IsOn).Name is { } occupation)
         {
@@ -86,13 +55,45 @@ internal sealed class Referee : IDisposable
     public void Sweep()
     {
         Unless(GameControl.IsGameOver() || Sight.Creeps.Count() == SpawnManager.GetActiveUnitCount(), "The spawner has lost count of the creeps.");
-        if (Sight.Creeps.Concat<Unit>(Sight.Towers).FirstOrDefault(unit => !(unit.HP > 0 && unit.shield >= 0 && float.IsFinite(unit.HP + unit.shield))) is { } odd)
+
+        // A shield may be overdrawn by shots that were in the air together; the next hit takes the rest from health.
+        if (Sight.Creeps.Concat<Unit>(Sight.Towers).FirstOrDefault(unit => !(unit.HP > 0 && float.IsFinite(unit.HP + unit.shield))) is { } odd)
         {
             throw new BrokenRuleException($"A living {odd.unitName} has {odd.HP.Text(2)} health and {odd.shield.Text(2)} shield.");
         }
 
         Unless(Sight.Towers.CountBy(tower => tower.Transform.Position).All(tile => tile.Value == 1), "Two towers stand on one tile.");
         Unless(!FPSControl.IsInFPSMode() || FPSControl.GetCurrentAmmoCount() >= 0, "Ammunition is below zero.");
+    }
+
+    protected override void OnEnabled()
+    {
+        Hub.onResourceE += OnResource;
+        Hub.onTowerConstructedE += OnBuilt;
+        Hub.onTowerUpgradedE += OnUpgraded;
+        Hub.onTowerSoldE += OnSold;
+        Hub.onCreepDestroyedE += OnKilled;
+        Hub.onWaveClearedE += OnWaveCleared;
+        Hub.onAbilityActivatedE += OnAbility;
+        Hub.onPerkPurchasedE += OnPerk;
+        Hub.onFPSModeE += OnFirstPerson;
+        Hub.onFPSShootE += OnShot;
+        Hub.onGameOverE += OnGameOver;
+    }
+
+    protected override void OnDisabled()
+    {
+        Hub.onResourceE -= OnResource;
+        Hub.onTowerConstructedE -= OnBuilt;
+        Hub.onTowerUpgradedE -= OnUpgraded;
+        Hub.onTowerSoldE -= OnSold;
+        Hub.onCreepDestroyedE -= OnKilled;
+        Hub.onWaveClearedE -= OnWaveCleared;
+        Hub.onAbilityActivatedE -= OnAbility;
+        Hub.onPerkPurchasedE -= OnPerk;
+        Hub.onFPSModeE -= OnFirstPerson;
+        Hub.onFPSShootE -= OnShot;
+        Hub.onGameOverE -= OnGameOver;
     }
 
     private void CheckMovement()

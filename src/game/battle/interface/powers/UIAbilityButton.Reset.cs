@@ -23,6 +23,8 @@ public partial class UIAbilityButton
         }
     }
 
+    private void WithdrawOffer(bool playerWon) => PanelConfirm.Active = false;
+
     private IEnumerator<Wait> ResetOfferRoutine()
     {
         while (true)

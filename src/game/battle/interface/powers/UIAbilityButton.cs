@@ -144,6 +144,7 @@ public partial class UIAbilityButton : Component
         Korvath.onAbilityActivatedE += OnAbilityActivated;
         Korvath.onNewAbilityE += OnNewAbility;
         Korvath.onAbilitySelectingTargetE += OnAbilitySelectingTarget;
+        Korvath.onGameOverE += WithdrawOffer;
     }
 
     protected override void OnDisabled()
@@ -151,6 +152,7 @@ public partial class UIAbilityButton : Component
         Korvath.onAbilityActivatedE -= OnAbilityActivated;
         Korvath.onNewAbilityE -= OnNewAbility;
         Korvath.onAbilitySelectingTargetE -= OnAbilitySelectingTarget;
+        Korvath.onGameOverE -= WithdrawOffer;
     }
 
     protected override void OnFirstFrame()

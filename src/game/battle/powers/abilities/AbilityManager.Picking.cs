@@ -64,7 +64,7 @@ public partial class AbilityManager
         picking = Run(SelectAbilityTargetRoutine(ability, pointerID));
     }
 
-    private bool IsPickCalledOff(int pointerID) => !isSelectingTarget || Input.WentDown(Key.Escape) || (pointerID == Mouse
+    private bool IsPickCalledOff(int pointerID) => !isSelectingTarget || GameControl.IsGameOver() || Input.WentDown(Key.Escape) || (pointerID == Mouse
         ? Input.WentDown(MouseButton.Right)
         : Input.FindTouch(pointerID) is { Phase: TouchPhase.Cancelled });
 
@@ -83,13 +83,15 @@ public partial class AbilityManager
 
     private void Confirm(Ability ability, Pick pick)
     {
-        if (pick.IsValid)
+        // Another ability may have taken the energy since this one was chosen.
+        var refusal = pick.IsValid ? ability.IsAvailable() : "Invalid target for ability";
+        if (refusal == "")
         {
             ActivateAbility(ability, pick.Point, pick.Unit);
         }
         else
         {
-            Korvath.OnGameMessage("Invalid target for ability");
+            Korvath.OnGameMessage(refusal);
         }
     }
 

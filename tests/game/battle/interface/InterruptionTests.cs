@@ -1,0 +1,75 @@
+using static TowerDefense.Tests.PowersBattle;
+
+namespace TowerDefense.Tests;
+
+/// <summary>Things that happen while the player is in the middle of something else.</summary>
+public class InterruptionTests
+{
+    private static UIAbilityButton Bar => UIAbilityButton.instance;
+
+    private static SceneObject ButtonOf(AbilityKind kind) => Bar.buttonList[AbilityManager.GetAbilityIndex(AbilityOf(kind))].rootObj;
+
+    [Fact]
+    public void An_aim_is_refused_when_another_finger_has_spent_its_energy_meanwhile()
+    {
+        using var battle = Panels(touch: true);
+        var (atom, target) = (AbilityOf(AbilityKind.Atom), battle.ScreenPoint((5, 2)));
+        (AbilityManager.instance.energy, AbilityManager.instance.energyRate) = (atom.GetCost(), 0);
+        battle.Press(ButtonOf(AbilityKind.Atom));
+        battle.Press(ButtonOf(AbilityKind.Atom));
+        battle.Host.Finger(TouchPhase.Began, target);
+
+        foreach (var phase in new[] { TouchPhase.Began, TouchPhase.Ended, TouchPhase.Began, TouchPhase.Ended })
+        {
+            battle.Host.Finger(phase, ButtonOf(AbilityKind.Overdrive).Rect.ScreenArea.Centre, finger: 1);
+        }
+
+        battle.Host.Finger(TouchPhase.Ended, target);
+
+        Assert.Equal(atom.GetCost() - AbilityOf(AbilityKind.Overdrive).GetCost(), AbilityManager.GetEnergy());
+        Assert.Equal(0, atom.usedCount);
+        Assert.Contains("Insufficient Energy", ShownMessages());
+    }
+
+    [Theory]
+    [InlineData("drag")]
+    [InlineData("aim")]
+    [InlineData("reset dialog")]
+    public void The_end_of_the_battle_ends_what_the_player_was_doing(string occupation)
+    {
+        using var battle = TestBattle.Start(extras: BattleExtras.All, level: level => PlayerAtScreen.WithDragging(level) with { Name = LevelName.Of(2) });
+        AbilityManager.instance.energy = AbilityManager.GetEnergyFull();
+        battle.Press(ButtonOf(AbilityKind.Overdrive));
+        battle.Run(3);
+        battle.Press(occupation switch
+        {
+            "drag" => PlayerAtScreen.ButtonOf(TowerKind.Gun),
+            "aim" => ButtonOf(AbilityKind.Atom),
+            _ => Bar.ResetSkillBtn.Owner,
+        });
+        battle.Host.MoveMouse(battle.ScreenPoint((5, 1)));
+        Assert.True(IsBusy());
+
+        GameControl.GameOver(false);
+        battle.Host.Step(3);
+
+        Assert.False(IsBusy());
+
+        static bool IsBusy() => BuildManager.InDragNDrop() || AbilityManager.IsSelectingTarget() || Bar.PanelConfirm.Active;
+    }
+
+    [Fact]
+    public void A_battle_won_under_the_loading_screen_pays_once_and_the_player_goes_where_they_chose()
+    {
+        using var run = TestRun.At(LevelName.Of(2));
+        run.Press("Pause");
+        run.Host.Click(run.PointOf("Menu"));
+        run.Host.Run(0.3f);
+
+        run.Win();
+
+        Assert.Equal(ScreenNames.Start, run.Screen);
+        Assert.Equal(3, run.Record.LastUnlockLevel);
+        Assert.InRange(run.Coins, 168, 197);
+    }
+}

@@ -1,0 +1,87 @@
+using System.Reflection;
+
+namespace TowerDefense.Playtest;
+
+/// <summary>Changes scene 200 times before the real renderer, and compares what the program holds with what it held after 10.</summary>
+internal static class LeakHunt
+{
+    private const int Laps = 20;
+
+    /// <summary>What may stay of models, icons and sounds that are made once, when first needed, and that the first lap did not need.</summary>
+    private const float SpareMegabytes = 8;
+
+    private static readonly string[] Menus = [ScreenNames.Chooser, ScreenNames.Grid, ScreenNames.Upgrade, ScreenNames.Spin, ScreenNames.Start];
+
+    public static int Run(string[] arguments)
+    {
+        if (arguments.Length > 0)
+        {
+            return Program.Usage();
+        }
+
+        using var studio = new Studio(Desktop.Quality.Thrifty);
+        using var host = studio.Start(960, 540);
+        host.FrameSeconds = Time.LongestFrame;
+        Console.WriteLine($"{"changes",8}{"megabytes",11}{"graphics objects",18}{"subscriptions",15}");
+        var holdings = new List<Holdings>();
+        for (var lap = 0; lap < Laps; lap++)
+        {
+            // Each lap visits another level of every region, and ends on the start screen.
+            foreach (var (region, menu) in Menus.Index())
+            {
+                var level = (lap % 4, region) switch
+                {
+                    (0, 0) => Campaign.Endless,
+                    (1, 0) => Campaign.TryOut((TowerKind)(lap / 4)),
+                    _ => Campaign.Levels[region * Laps + Laps - 1 - lap],
+                };
+                host.Load(level.Name);
+                Skirmish(host, level);
+                studio.Renderer.Capture();
+                host.Load(menu);
+                host.Run(1);
+                studio.Renderer.Capture();
+            }
+
+            host.LogEntries.Clear();
+            holdings.Add(new Holdings(GC.GetTotalMemory(forceFullCollection: true) / 1e6f, studio.Gpu.LiveObjects, CountSubscriptions()));
+            Console.WriteLine($"{(holdings.Count * 2 * Menus.Length).Text(),8}{holdings[^1].Megabytes.Text(1),11}{holdings[^1].GraphicsObjects.Text(),18}{holdings[^1].Subscriptions.Text(),15}");
+        }
+
+        var (early, late) = (holdings[0], holdings[^1]);
+        var holds = late.Megabytes <= early.Megabytes + SpareMegabytes && late.GraphicsObjects <= early.GraphicsObjects && late.Subscriptions == early.Subscriptions;
+        Console.WriteLine(holds ? "Nothing piles up." : "FAILED: something piles up.");
+        return holds ? 0 : 1;
+    }
+
+    /// <summary>Stops with creeps out, shots in the air and the player in first person, where there is most to let go of.</summary>
+    private static void Skirmish(HeadlessHost host, Level level)
+    {
+        var scout = new Scout();
+        scout.Survey(level.Map);
+        var builder = new Builder(Player.General, scout);
+        SpawnManager.Spawn();
+        for (var second = 0; second < 15; second++)
+        {
+            scout.Look();
+            builder.Act();
+            host.Run(1);
+        }
+
+        if (Sight.Towers.FirstOrDefault() is { } tower)
+        {
+            FPSControl.Show(tower);
+            host.Run(1.5f);
+        }
+    }
+
+    /// <summary>The handlers on the hub's events, and on every other static event.</summary>
+    private static int CountSubscriptions() => new[] { typeof(World), typeof(GameControl), typeof(KorvathGame) }
+        .SelectMany(known => known.Assembly.GetTypes())
+        .SelectMany(type => type.GetEvents(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+        .Select(news => news.DeclaringType!.GetField(news.Name, BindingFlags.Static | BindingFlags.NonPublic)?.GetValue(null))
+        .OfType<Delegate>()
+        .Sum(handlers => handlers.GetInvocationList().Length);
+
+    private sealed record Holdings(float Megabytes, int GraphicsObjects, int Subscriptions);
+}
