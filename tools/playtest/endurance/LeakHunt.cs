@@ -7,8 +7,11 @@ internal static class LeakHunt
 {
     private const int Laps = 20;
 
-    /// <summary>What may stay of models, icons and sounds that are made once, when first needed, and that the first lap did not need.</summary>
-    private const float SpareMegabytes = 8;
+    /// <summary>For the models, icons and sounds that are made once, when first needed, and that the first lap did not need.</summary>
+    private const float FirstUseMegabytes = 8;
+
+    /// <summary>By halfway all of those are made, and the second half may add no more than this.</summary>
+    private const float NoiseMegabytes = 1;
 
     private static readonly string[] Menus = [ScreenNames.Chooser, ScreenNames.Grid, ScreenNames.Upgrade, ScreenNames.Spin, ScreenNames.Start];
 
@@ -22,7 +25,7 @@ internal static class LeakHunt
         using var studio = new Studio(Desktop.Quality.Thrifty);
         using var host = studio.Start(960, 540);
         host.FrameSeconds = Time.LongestFrame;
-        Console.WriteLine($"{"changes",8}{"megabytes",11}{"graphics objects",18}{"subscriptions",15}");
+        Console.WriteLine($"{"changes",8}{"heap MB",10}{"process MB",12}{"graphics objects",18}{"subscriptions",15}");
         var holdings = new List<Holdings>();
         for (var lap = 0; lap < Laps; lap++)
         {
@@ -45,11 +48,13 @@ internal static class LeakHunt
 
             host.LogEntries.Clear();
             holdings.Add(new Holdings(GC.GetTotalMemory(forceFullCollection: true) / 1e6f, studio.Gpu.LiveObjects, CountSubscriptions()));
-            Console.WriteLine($"{(holdings.Count * 2 * Menus.Length).Text(),8}{holdings[^1].Megabytes.Text(1),11}{holdings[^1].GraphicsObjects.Text(),18}{holdings[^1].Subscriptions.Text(),15}");
+            var (heap, objects, subscriptions) = holdings[^1];
+            Console.WriteLine($"{holdings.Count * 2 * Menus.Length,8}{heap.Text(1),10}{(Environment.WorkingSet / 1e6f).Text(0),12}{objects,18}{subscriptions,15}");
         }
 
-        var (early, late) = (holdings[0], holdings[^1]);
-        var holds = late.Megabytes <= early.Megabytes + SpareMegabytes && late.GraphicsObjects <= early.GraphicsObjects && late.Subscriptions == early.Subscriptions;
+        var (early, halfway, late) = (holdings[0], holdings[Laps / 2 - 1], holdings[^1]);
+        var holds = late.Megabytes <= MathF.Min(early.Megabytes + FirstUseMegabytes, halfway.Megabytes + NoiseMegabytes)
+            && late.GraphicsObjects <= early.GraphicsObjects && late.Subscriptions == early.Subscriptions;
         Console.WriteLine(holds ? "Nothing piles up." : "FAILED: something piles up.");
         return holds ? 0 : 1;
     }

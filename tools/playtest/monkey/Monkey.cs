@@ -52,11 +52,20 @@ internal sealed partial class Monkey(HeadlessHost host, Random random, Tally tal
         (40, () => PressAny(control => control.Owner.Name != "Quit" || random.OneIn(4))),
         (20, Meddle),
         (6, () => hands.Wait(random.Between(0, 3))),
-        (6, () => Press(random.Pick(["Buy", "Spin", "Collect"]))),
+        (4, () => Press("Buy")),
+        (4, Spin),
         (8, () => Press(random.Pick(["Play", "Play", "Campaign", "All levels", "Endless"]))),
         (4, () => _ = Press("Level ") && Press("Start")),
         (2, () => hands.UsesFingers = random.OneIn(2)),
         (1, FindWayOut));
+
+    private void Spin()
+    {
+        if (Press("Knob"))
+        {
+            hands.Wait(random.Between(0.7f, 1.5f) * MachineScript.SpinSeconds);
+        }
+    }
 
     /// <summary>A move that means nothing.</summary>
     private void Meddle() => random.DoOne(
