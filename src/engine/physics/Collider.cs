@@ -33,15 +33,7 @@ public abstract class Collider : Component
 
     internal virtual bool Touches(Vector3 centre, float radius) => Vector3.DistanceSquared(Nearest(centre), centre) <= radius * radius;
 
-    private protected override void Attach()
-    {
-        (Transform.Colliders ??= []).Add(this);
-        Physics.Add(this);
-    }
+    private protected override void Attach() => Physics.Add(this);
 
-    private protected override void Detach()
-    {
-        Transform.Colliders!.Remove(this);
-        Physics.Remove(this);
-    }
+    private protected override void Detach() => Physics.Remove(this);
 }

@@ -19,13 +19,14 @@ internal sealed class ColliderGrid
 
     public void Add(Collider collider)
     {
-        collider.Entry = new Entry(collider, entries++, moved);
+        collider.Transform.Colliders = collider.Entry = new Entry(collider, entries++, moved) { NextOnObject = collider.Transform.Colliders };
         collider.Entry.Invalidate();
     }
 
     public void Remove(Collider collider)
     {
         File(collider.Entry!, CellRange.None);
+        collider.Transform.Colliders = Entry.Without(collider.Transform.Colliders!, collider.Entry!);
         collider.Entry = null;
     }
 
@@ -38,7 +39,7 @@ internal sealed class ColliderGrid
             entry.HasMoved = false;
             if (entry.Collider.Entry == entry)
             {
-                var (min, max) = entry.Collider.Measure();
+                var (min, max) = entry.Measure();
                 var range = CellRange.Around(min, max);
                 var inside = min.X > -Reach && min.Z > -Reach && max.X < Reach && max.Z < Reach;
                 File(entry, inside && range.Count <= MostCells ? range : CellRange.Everywhere);
@@ -69,7 +70,7 @@ internal sealed class ColliderGrid
     {
         foreach (var entry in cell)
         {
-            if ((mask >> entry.Owner.Layer & 1) != 0 && entry.LastQuery != query)
+            if ((mask >> entry.Layer & 1) != 0 && entry.LastQuery != query)
             {
                 entry.LastQuery = query;
                 found.Add(entry);
@@ -81,7 +82,7 @@ internal sealed class ColliderGrid
     {
         if (range != entry.Range)
         {
-            Change(entry, static (cell, entry) => cell.Remove(entry));
+            Change(entry, static (cell, entry) => cell.RemoveSame(entry));
             entry.Range = range;
             Change(entry, static (cell, entry) => cell.Add(entry));
         }
@@ -116,11 +117,16 @@ internal sealed class ColliderGrid
         private static int Cell(float coordinate) => Math.Clamp((int)((coordinate + Reach) / CellSize), 0, Side - 1);
     }
 
+    /// <summary>A collider in the grid. It holds all that a query asks of a sphere, so that a crowd is sifted without visiting it.</summary>
     internal sealed class Entry(Collider collider, long age, List<Entry> moved)
     {
+        private (Vector3 Centre, float Radius)? sphere;
+
         public Collider Collider { get; } = collider;
 
-        public SceneObject Owner { get; } = collider.Owner;
+        public Entry? NextOnObject { get; set; }
+
+        public int Layer { get; private set; }
 
         /// <summary>Lower for a collider that became active earlier; the order of every answer.</summary>
         public long Age { get; } = age;
@@ -130,6 +136,28 @@ internal sealed class ColliderGrid
         public long LastQuery { get; set; }
 
         public bool HasMoved { get; set; }
+
+        public static Entry? Without(Entry chain, Entry entry)
+        {
+            if (chain == entry)
+            {
+                return entry.NextOnObject;
+            }
+
+            chain.NextOnObject = Without(chain.NextOnObject!, entry);
+            return chain;
+        }
+
+        public (Vector3 Min, Vector3 Max) Measure()
+        {
+            var bounds = Collider.Measure();
+            (Layer, sphere) = (Collider.Owner.Layer, (Collider as SphereCollider)?.Measured);
+            return bounds;
+        }
+
+        public bool Touches(Vector3 centre, float radius) => sphere is var (middle, size)
+            ? Vector3.DistanceSquared(centre, middle) <= (radius + size) * (radius + size)
+            : Collider.Touches(centre, radius);
 
         public void Invalidate()
         {

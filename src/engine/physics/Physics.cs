@@ -8,18 +8,23 @@ public static partial class Physics
 {
     public const int AllLayers = ~0;
 
+    private const int MostNear = 1 << 20;
+
     private static readonly List<ColliderGrid.Entry> Near = [];
+
+    // Age and place in Near as one number, because plain numbers sort several times faster than objects.
+    private static readonly List<long> Touched = [];
     private static ColliderGrid grid = new();
 
     /// <summary>Fills <paramref name="found"/> with the colliders that reach into a sphere, the longest active first.</summary>
     public static void Overlap(Vector3 centre, float radius, int mask, List<Collider> found)
     {
         GatherTouching(centre, radius, mask);
-        Near.Sort(static (a, b) => a.Age.CompareTo(b.Age));
+        Touched.Sort();
         found.Clear();
-        foreach (var entry in Near)
+        foreach (var key in Touched)
         {
-            found.Add(entry.Collider);
+            found.Add(Near[(int)(key % MostNear)].Collider);
         }
     }
 
@@ -34,7 +39,7 @@ public static partial class Physics
     public static bool AnyWithin(Vector3 centre, float radius, int mask)
     {
         GatherTouching(centre, radius, mask);
-        return Near.Count > 0;
+        return Touched.Count > 0;
     }
 
     public static bool CastRay(Ray ray, out RayHit hit, int mask = AllLayers, float length = float.PositiveInfinity) =>
@@ -88,16 +93,14 @@ public static partial class Physics
         Near.Clear();
         grid.BeginQuery();
         grid.Gather(centre - new Vector3(radius), centre + new Vector3(radius), mask, Near);
-        var kept = 0;
+        Touched.Clear();
         for (var i = 0; i < Near.Count; i++)
         {
-            if (Near[i].Collider.Touches(centre, radius))
+            if (Near[i].Touches(centre, radius))
             {
-                Near[kept++] = Near[i];
+                Touched.Add(Near[i].Age * MostNear + i);
             }
         }
-
-        Near.RemoveRange(kept, Near.Count - kept);
     }
 
     // Walks the ray a cell's width at a time, until it has passed its nearest hit or left the grid behind.
@@ -117,7 +120,7 @@ public static partial class Physics
             {
                 var distance = entry.Collider.Sweep(ray, radius);
                 var isNearer = distance < length || (distance == length && (best is null || entry.Age < best.Age));
-                if (distance >= 0 && isNearer && entry.Owner != ignored && !entry.Collider.Touches(ray.Origin, radius))
+                if (distance >= 0 && isNearer && entry.Collider.Owner != ignored && !entry.Touches(ray.Origin, radius))
                 {
                     (best, length) = (entry, distance);
                 }

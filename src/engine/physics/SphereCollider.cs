@@ -15,6 +15,8 @@ public sealed class SphereCollider : Collider
         }
     } = 0.5f;
 
+    internal (Vector3 Centre, float Radius) Measured => (worldCentre, worldRadius);
+
     internal override (Vector3 Min, Vector3 Max) Measure()
     {
         var scale = Vector3.Abs(Transform.WorldScale);

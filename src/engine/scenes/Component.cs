@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace TowerDefense.Engine;
 
 /// <summary>A piece of behaviour or of appearance on a <see cref="SceneObject"/>.</summary>
@@ -42,6 +44,7 @@ public abstract class Component : Entity
     internal HookSlots Slots;
 
     /// <inheritdoc cref="SceneObject.Get{T}"/>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public T? Get<T>()
         where T : class => Owner.Get<T>();
 

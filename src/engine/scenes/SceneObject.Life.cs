@@ -63,7 +63,7 @@ public sealed partial class SceneObject
 
     internal void LeaveScene()
     {
-        Scene?.Roots.Remove(this);
+        Scene?.Roots.RemoveSame(this);
         Scene = null;
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace TowerDefense.Engine;
 
 /// <summary>A named node of a scene or of a template, with a place in space and the components that give it meaning.</summary>
@@ -21,7 +23,15 @@ public sealed partial class SceneObject : Entity
     public string Tag { get; set; } = "Untagged";
 
     /// <summary>The physics layer, 0..31.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            Transform.InvalidateColliders();
+        }
+    }
 
     public Transform Transform { get; }
 
@@ -54,6 +64,7 @@ public sealed partial class SceneObject : Entity
     }
 
     /// <summary>The object's first component of a kind, or none.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)] // Only the caller knows the type, and can test for it quickly.
     public T? Get<T>()
         where T : class
     {

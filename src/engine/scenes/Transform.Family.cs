@@ -18,7 +18,7 @@ public partial class Transform
         }
 
         var before = (Position, Rotation, Scale: WorldScale);
-        Parent?.children.Remove(this);
+        Parent?.children.RemoveSame(this);
         Owner.LeaveScene();
         Parent = parent;
         parent?.children.Add(this);
@@ -52,7 +52,7 @@ public partial class Transform
     internal void Unlink()
     {
         (localPosition, localRotation, localScale) = (Position, Rotation, WorldScale);
-        Parent?.children.Remove(this);
+        Parent?.children.RemoveSame(this);
         Parent = null;
     }
 
@@ -69,7 +69,7 @@ public partial class Transform
 
     private void MoveAmongSiblings(int index)
     {
-        Parent?.children.Remove(this);
+        Parent?.children.RemoveSame(this);
         Parent?.children.Insert(index, this);
     }
 }

@@ -9,6 +9,7 @@ public partial class Transform : Entity
 
     // While a transform is stale, so is everything below it.
     private bool stale = true;
+    private bool hasFreshChild;
     private Vector3 position;
     private Quaternion rotation;
     private Vector3 worldScale;
@@ -73,8 +74,8 @@ public partial class Transform : Entity
 
     public Vector3 Forward => Rotation * Vector3.UnitZ;
 
-    /// <summary>The colliders on this object, which hear of every move.</summary>
-    internal List<Collider>? Colliders { get; set; }
+    /// <summary>The first in the chain of this object's colliders, which hear of every move.</summary>
+    internal ColliderGrid.Entry? Colliders { get; set; }
 
     public void Place(Vector3 worldPosition, Quaternion worldRotation)
     {
@@ -102,6 +103,14 @@ public partial class Transform : Entity
 
     internal void MarkDestroyed() => IsDestroyed = true;
 
+    internal void InvalidateColliders()
+    {
+        for (var entry = Colliders; entry is not null; entry = entry.NextOnObject)
+        {
+            entry.Invalidate();
+        }
+    }
+
     /// <summary>A parentless transform that stands as this one does within its parent.</summary>
     internal virtual Transform CopyAlone() => CopyPlacementTo(new Transform());
 
@@ -124,16 +133,15 @@ public partial class Transform : Entity
     private static Vector3 Divide(Vector3 a, Vector3 b) =>
         new(b.X == 0 ? 0 : a.X / b.X, b.Y == 0 ? 0 : a.Y / b.Y, b.Z == 0 ? 0 : a.Z / b.Z);
 
-    private Transform Refreshed()
-    {
-        if (stale)
-        {
-            stale = false;
-            (position, rotation, worldScale) = Parent is { } parent
-                ? (parent.ToWorld(localPosition), parent.rotation * localRotation, parent.worldScale * localScale)
-                : (localPosition, localRotation, localScale);
-        }
+    private Transform Refreshed() => stale ? Refresh() : this;
 
+    private Transform Refresh()
+    {
+        stale = false;
+        Parent?.hasFreshChild = true;
+        (position, rotation, worldScale) = Parent is { } parent
+            ? (parent.ToWorld(localPosition), parent.rotation * localRotation, parent.worldScale * localScale)
+            : (localPosition, localRotation, localScale);
         return this;
     }
 
@@ -145,10 +153,12 @@ public partial class Transform : Entity
         }
 
         stale = true;
-        Colliders?.ForEach(static collider => collider.Invalidate());
-        foreach (var child in children)
+        InvalidateColliders();
+        for (var i = 0; hasFreshChild && i < children.Count; i++)
         {
-            child.MarkStale();
+            children[i].MarkStale();
         }
+
+        hasFreshChild = false;
     }
 }

@@ -23,6 +23,8 @@ public sealed class Routine
 
     public bool IsRunning => body is not null && owner.Owner.IsAwake && owner.Owner.Activation == activation && !owner.IsDestroyed;
 
+    internal bool HasEnded => body is null;
+
     internal bool IsDueInStep => wait.Kind == Wait.Until.NextStep && Time.StepCount > stepAtWait;
 
     internal bool IsDueInFrame => Time.FrameCount > frameAtWait && wait.Kind switch
@@ -38,10 +40,10 @@ public sealed class Routine
 
     internal void Resume()
     {
-        var running = body!;
+        var running = body;
         try
         {
-            if (running.MoveNext())
+            if (IsRunning && running!.MoveNext())
             {
                 Begin(running.Current);
                 return;

@@ -3,6 +3,9 @@ namespace TowerDefense.Engine;
 /// <summary>Resumes the running routines, in the order in which they were started.</summary>
 internal static class Routines
 {
+    // A routine whose object has gone is noticed when it falls due, and one with a long wait by a sweep.
+    private const int FramesBetweenSweeps = 64;
+
     private static readonly List<Routine> Running = [];
 
     public static Routine Start(Component owner, IEnumerator<Wait> body)
@@ -11,13 +14,9 @@ internal static class Routines
         if (routine.IsRunning)
         {
             Running.Add(routine);
-            routine.Resume();
-        }
-        else
-        {
-            routine.Stop();
         }
 
+        routine.Resume();
         return routine;
     }
 
@@ -25,7 +24,7 @@ internal static class Routines
     {
         for (int i = 0, count = Running.Count; i < count; i++)
         {
-            if (Running[i] is { IsDueInStep: true, IsRunning: true } routine)
+            if (Running[i] is { IsDueInStep: true } routine)
             {
                 routine.Resume();
             }
@@ -36,13 +35,13 @@ internal static class Routines
     {
         for (int i = 0, count = Running.Count; i < count; i++)
         {
-            if (Running[i] is { IsDueInFrame: true, IsRunning: true } routine)
+            if (Running[i] is { IsDueInFrame: true } routine)
             {
                 routine.Resume();
             }
         }
 
-        Running.RemoveAll(static routine => !routine.IsRunning);
+        Running.RemoveAll(Time.FrameCount % FramesBetweenSweeps == 0 ? static routine => !routine.IsRunning : static routine => routine.HasEnded);
     }
 
     public static void Reset() => Running.Clear();

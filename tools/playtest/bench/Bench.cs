@@ -25,6 +25,8 @@ internal static class Bench
         var misses = 0;
         foreach (var (name, measure) in Trials.Where(trial => arguments.Length == 0 || arguments.Contains(trial.Name)))
         {
+            // A bare X server starts afresh when its last window closes, and turns the next away meanwhile.
+            Thread.Sleep(500);
             Console.WriteLine(name);
             foreach (var figure in measure())
             {

@@ -24,6 +24,7 @@ internal static class LaunchTrial
     {
         var log = Path.Combine(Directory.CreateDirectory(Path.Combine(home, "Korvath")).FullName, "log.txt");
         File.Delete(log);
+        Thread.Sleep(500);
         var clock = Stopwatch.StartNew();
         using var game = Process.Start(new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Korvath"))
         {

@@ -12,7 +12,7 @@ internal sealed class Siege : Component
     private const float SecondsToFill = 70;
 
     /// <summary>Creeps last for most of the road, so that the last towers have as much to shoot at as the first.</summary>
-    private const float Toughness = 30;
+    private const float Toughness = 45;
 
     private const string District = """
         . . o . o . o . o . o . o . o .

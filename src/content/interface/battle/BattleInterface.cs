@@ -42,7 +42,14 @@ public static partial class BattleInterface
     private static List<UIObject> ListOf(SceneObject template) => [new UIObject { rootObj = template }];
 
     /// <summary>A widget whose children are placed from the lower left corner of the screen.</summary>
-    private static SceneObject MapLayer(this SceneObject canvas, string name) => canvas.Box(name).At(Anchor.BottomLeft, 0, 0, 0, 0);
+    private static SceneObject MapLayer(this SceneObject canvas, string name)
+    {
+        var layer = canvas.Box(name).At(Anchor.BottomLeft, 0, 0, 0, 0);
+
+        // Nothing in it can be pressed, and the pointer is spared asking a thousand bars whether it is over them.
+        layer.Add(new WidgetGroup { BlocksPointer = false });
+        return layer;
+    }
 
     private static void AddOverlays(SceneObject canvas)
     {

@@ -3,15 +3,17 @@ namespace TowerDefense.Engine;
 /// <summary>The components of one repeating hook. They may join and leave while it runs; who joins waits for the next run.</summary>
 internal sealed class HookList(Hook hook)
 {
-    private readonly List<Component?> members = [];
-    private bool hasGaps;
-    private bool hasNewcomers;
+    // Closing the gaps tells every member its new place, so it waits until one slot in so many is empty.
+    private const int SlotsPerGap = 8;
+
+    private readonly List<Member> members = [];
+    private int inOrder;
+    private int gaps;
 
     public void Add(Component component)
     {
-        members.Add(component);
+        members.Add(new Member(component, component.Order));
         component.Slots[(int)hook] = members.Count;
-        hasNewcomers = true;
     }
 
     public void Remove(Component component)
@@ -19,54 +21,63 @@ internal sealed class HookList(Hook hook)
         ref var slot = ref component.Slots[(int)hook];
         if (slot > 0)
         {
-            members[slot - 1] = null;
+            members[slot - 1] = members[slot - 1] with { Component = null };
             slot = 0;
-            hasGaps = true;
+            gaps++;
         }
     }
 
     public void Run()
     {
-        if (hasGaps || hasNewcomers)
+        SortNewcomersIn();
+        if (gaps * SlotsPerGap > members.Count)
         {
-            Tidy();
+            CloseGaps();
         }
 
         for (int i = 0, count = members.Count; i < count; i++)
         {
-            members[i]?.Call(hook);
+            members[i].Component?.Call(hook);
         }
     }
 
-    public void Clear() => members.Clear();
-
-    // An insertion sort: stable, and one pass over a list that is nearly in order.
-    private void Tidy()
+    public void Clear()
     {
-        var kept = 0;
+        members.Clear();
+        inOrder = gaps = 0;
+    }
+
+    private void SortNewcomersIn()
+    {
+        for (; inOrder < members.Count; inOrder++)
+        {
+            var (newcomer, place) = (members[inOrder], inOrder);
+            for (; place > 0 && members[place - 1].Order > newcomer.Order; place--)
+            {
+                Put(members[place - 1], place);
+            }
+
+            Put(newcomer, place);
+        }
+    }
+
+    private void CloseGaps()
+    {
+        members.RemoveAll(static member => member.Component is null);
         for (var i = 0; i < members.Count; i++)
         {
-            if (members[i] is not { } component)
-            {
-                continue;
-            }
-
-            var place = kept++;
-            for (; place > 0 && members[place - 1]!.Order > component.Order; place--)
-            {
-                Put(members[place - 1]!, place);
-            }
-
-            Put(component, place);
+            Put(members[i], i);
         }
 
-        members.RemoveRange(kept, members.Count - kept);
-        hasGaps = hasNewcomers = false;
+        (inOrder, gaps) = (members.Count, 0);
     }
 
-    private void Put(Component component, int place)
+    private void Put(Member member, int place)
     {
-        members[place] = component;
-        component.Slots[(int)hook] = place + 1;
+        members[place] = member;
+        member.Component?.Slots[(int)hook] = place + 1;
     }
+
+    /// <summary>One that has left keeps its order, so that the list stays sorted across the gap.</summary>
+    private readonly record struct Member(Component? Component, int Order);
 }

@@ -156,7 +156,7 @@ public partial class Unit
         slowEffectList.Add(slow);
         slowMultiplier = MathF.Max(MathF.Min(slowMultiplier, slow.slowMultiplier), 0);
         yield return Wait.Seconds(slow.duration);
-        slowEffectList.Remove(slow);
+        slowEffectList.RemoveSame(slow);
         if (slowEffectList.Count == 0)
         {
             slowMultiplier = 1;

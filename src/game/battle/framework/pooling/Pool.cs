@@ -41,7 +41,7 @@ public sealed class Pool
             return false;
         }
 
-        if (activeList.Remove(obj) && !obj.IsDestroyed)
+        if (activeList.RemoveSame(obj) && !obj.IsDestroyed)
         {
             Shelve(obj);
         }

@@ -19,6 +19,9 @@ public class UITextOverlay : Component
     /// <summary>Canvas units a second.</summary>
     public float riseSpeed = 7.5f;
 
+    // No label before this place is free. A blast asks for dozens in a row.
+    private int busyLabels;
+
     public void NewTextOverlay(TextOverlay overlayInstance)
     {
         // An empty text would leave its label free for a second routine to fight over.
@@ -35,7 +38,15 @@ public class UITextOverlay : Component
         Run(TextOverlayRoutine(overlayInstance.pos, label));
     }
 
-    public Label GetUnusedTextOverlay() => textOverlayList.Find(static label => label.Text.Length == 0) ?? AddLabel();
+    public Label GetUnusedTextOverlay()
+    {
+        while (busyLabels < textOverlayList.Count && textOverlayList[busyLabels].Text.Length > 0)
+        {
+            busyLabels++;
+        }
+
+        return busyLabels < textOverlayList.Count ? textOverlayList[busyLabels] : AddLabel();
+    }
 
     public Vector3 GetScreenPos(Vector3 worldPos) => UI.OverMap(worldPos);
 
@@ -102,6 +113,7 @@ public class UITextOverlay : Component
 
     private void Free(Label label)
     {
+        busyLabels = 0;
         label.Text = "";
         label.FontSize = defaultFontSize;
         label.Transform.LocalScale = Vector3.One;

@@ -24,7 +24,7 @@ public class UIUnitOverlayManager : Component
     public static void RemoveUnit(Unit unit)
     {
         instance.holders.Remove(unit);
-        instance.unitList.Remove(unit);
+        instance.unitList.RemoveSame(unit);
     }
 
     public void _OnUnitDamaged(Unit unit)

@@ -35,6 +35,8 @@ public sealed partial class UnitCreep
     private Vector3 heading;
     private Quaternion headingRotation = Quaternion.Identity;
 
+    private float animatedPace;
+
     private bool IsHalted => stunned || destroyed || HoldsStillToShoot;
 
     private bool HoldsStillToShoot => stopToAttack && type == _CreepType.Offense && target is not null;
@@ -112,7 +114,14 @@ public sealed partial class UnitCreep
         }
     }
 
-    protected override void OnAfterFrame() => PlayAnimMove(IsHalted ? 0 : GetMoveSpeed());
+    protected override void OnAfterFrame()
+    {
+        var pace = IsHalted ? 0 : GetMoveSpeed();
+        if (pace != animatedPace)
+        {
+            PlayAnimMove(animatedPace = pace);
+        }
+    }
 
     private static Vector3 Scatter(float reach) => new(Dice.Between(-reach, reach), 0, Dice.Between(-reach, reach));
 

@@ -111,7 +111,11 @@ public sealed partial class UnitCreep : Unit
         }
     }
 
-    protected override void OnEnabled() => SubPath.onPathChangedE += OnSubPathChanged;
+    protected override void OnEnabled()
+    {
+        animatedPace = 0;
+        SubPath.onPathChangedE += OnSubPathChanged;
+    }
 
     protected override void OnDisabled()
     {

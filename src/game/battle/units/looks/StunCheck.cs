@@ -12,12 +12,20 @@ public sealed class StunCheck : Component
     /// <summary>The creep's body.</summary>
     public Renderer CreepSprite = null!;
 
+    [NotCopied]
+    private (bool Stunned, bool Shielded, bool Slowed)? shown;
+
     protected override void OnFirstFrame() => MainCreep = Transform.Parent!.Owner.Require<UnitCreep>();
 
     protected override void OnFrame()
     {
-        StunFx.Active = MainCreep.stunned;
-        ShieldFx?.Active = MainCreep.shield >= 1;
-        CreepSprite.Material.Color = MainCreep.slowMultiplier < 1 ? SlowedTint : Color.White;
+        var (stunned, shielded, slowed) = (MainCreep.stunned, MainCreep.shield >= 1, MainCreep.slowMultiplier < 1);
+        if (shown != (stunned, shielded, slowed))
+        {
+            shown = (stunned, shielded, slowed);
+            StunFx.Active = stunned;
+            ShieldFx?.Active = shielded;
+            CreepSprite.Material.Color = slowed ? SlowedTint : Color.White;
+        }
     }
 }
