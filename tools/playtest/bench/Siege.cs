@@ -63,7 +63,7 @@ internal sealed class Siege : Component
     private static void Build(Level level)
     {
         new SceneObject("Siege").Add(new Siege { roads = BattleScene.Build(level).Roads });
-        BusyBattle.Fortify(level.Map);
+        BusyLevel.Fortify(level.Map);
     }
 
     private static void Send(UnitCreep template, PathTD road)

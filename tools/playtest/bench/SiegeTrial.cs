@@ -32,7 +32,7 @@ internal static class SiegeTrial
         {
             using var studio = new Studio(quality);
             yield return MostDrawCalls(studio, $"siege, as drawn on {name}", host => Siege.Play(host, side: 2));
-            yield return MostDrawCalls(studio, $"busy level, as drawn on {name}", host => BusyBattle.Play(host, WindowTrial.BusyRegion));
+            yield return MostDrawCalls(studio, $"busy level, as drawn on {name}", BusyLevel.Play);
         }
     }
 

@@ -5,8 +5,6 @@ namespace TowerDefense.Playtest;
 /// <summary>The busy level in the game's own window, on the real clock and as fast as it will go, from its first creep on.</summary>
 internal static class WindowTrial
 {
-    public const Region BusyRegion = Region.CrystalNight;
-
     private const float EmptySeconds = 5;
     private const float SecondsAtHeight = 12;
     private const double Kilobyte = 1000;
@@ -16,8 +14,8 @@ internal static class WindowTrial
     {
         using var host = Open(game =>
         {
-            game.AddScene("Empty", () => BusyBattle.Build(BusyRegion, withTowers: false));
-            game.AddScene("Busy", () => BusyBattle.Build(BusyRegion));
+            game.AddScene("Empty", BusyLevel.BuildEmpty);
+            game.AddScene("Busy", BusyLevel.Build);
         });
         var (rise, height, empty, rest) = (new Timings(), new Timings(), new Timings(), new Timings());
         var (memory, creeps) = (0L, 0);
@@ -26,7 +24,7 @@ internal static class WindowTrial
 
         var (allocated, collections) = (GC.GetTotalAllocatedBytes(precise: true), GC.CollectionCount(2));
         SpawnManager.Spawn();
-        Play(host, rise, BusyBattle.SecondsToHeight - SecondsAtHeight / 2);
+        Play(host, rise, BusyLevel.SecondsToHeight - SecondsAtHeight / 2);
         for (var second = 0; second < SecondsAtHeight; second++)
         {
             Play(host, height, seconds: 1);

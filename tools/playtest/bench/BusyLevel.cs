@@ -1,0 +1,47 @@
+using static TowerDefense.Content.TowerKind;
+
+namespace TowerDefense.Playtest;
+
+/// <summary>The campaign's last level, busier than a player can make it: a tower on every pad, and its last ten waves at once.</summary>
+internal static class BusyLevel
+{
+    public const float SecondsToHeight = 20;
+
+    private static readonly TowerKind[] Defence = [Gun, Missile, Laser, Ice, Lighting, Gun, TowerKind.Slow, Flamer, Missile, Laser, Power];
+
+    private static Level Level => Campaign.Levels[^1];
+
+    /// <summary>Builds the level into the scene that is being opened. Its one wave waits to be called.</summary>
+    public static void Build()
+    {
+        BuildEmpty();
+        Fortify(Level.Map);
+    }
+
+    public static void BuildEmpty() => BattleScene.Build(Level with
+    {
+        Life = 500,
+        AmbushAfter = null,
+        Difficulty = Level.Difficulty with { Toughness = 25, Climb = 1 },
+        Waves = [Level.Waves.TakeLast(10).Select((wave, turn) => wave.After(turn)).Aggregate((one, other) => one + other)],
+    });
+
+    /// <summary>Puts a tower on every pad of the scene that is being opened, of every family and tier in turn.</summary>
+    public static void Fortify(Map map)
+    {
+        foreach (var (turn, pad) in map.Grid.All(Tile.Pad).Index())
+        {
+            var kind = Defence[turn % Defence.Length];
+            Template.Instantiate(Towers.Template(kind, kind < Extractor ? 1 + turn % 4 : 1).Owner, map.Centre(pad), Quaternion.Identity);
+        }
+    }
+
+    /// <summary>Opens the level and plays until the fighting is at its thickest.</summary>
+    public static void Play(HeadlessHost host)
+    {
+        host.Open(Build, Level.Name);
+        host.Step();
+        SpawnManager.Spawn();
+        host.Run(SecondsToHeight);
+    }
+}
