@@ -46,7 +46,8 @@ public sealed partial class MyCanvasControl : Component
         }
         else if (won)
         {
-            _myUserData.Change(Win);
+            // The stars are written last, because they alone can be made good from the other file.
+            Application.Stores.Progress.Together(() => _myUserData.Change(Win));
         }
         else
         {
@@ -60,7 +61,7 @@ public sealed partial class MyCanvasControl : Component
         Log.Info("add star: " + Score.Text());
         StarNum = Score >= 10 ? 3 : Score >= 5 ? 2 : 1;
         CheckStarLevel.Show(StarList, StarNum);
-        CheckStarLevel.Award(LevelProgress.CurrentLevelName, StarNum);
+        LastVictory.Record(LevelProgress.CurrentLevelName, StarNum);
         Pay(CheckReward(LevelProgress.CurrentLevelName), RewardText);
     }
 

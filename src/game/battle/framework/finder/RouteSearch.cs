@@ -6,29 +6,29 @@ internal sealed class RouteSearch
     private readonly NodeTD? end;
 
     // Open nodes sit in slots that are reused oldest first; among equal scores the lowest slot wins.
-    private readonly List<NodeTD?> open = [];
-    private readonly Queue<int> freedSlots = [];
-    private NodeTD? current;
+    private readonly List<NodeTD?> openList = [];
+    private readonly Queue<int> openListRemoved = [];
+    private NodeTD? currentNode;
 
     /// <summary>A search that lacks one of its ends finds no way.</summary>
     public RouteSearch(NodeTD? start, NodeTD? end)
     {
         this.end = end;
-        current = end is null ? null : start;
-        current?.scoreG = 0;
+        currentNode = end is null ? null : start;
+        currentNode?.scoreG = 0;
     }
 
     /// <summary>Closes the current node and selects the next; false when the search has ended, at its goal or for want of a way.</summary>
     public bool Advance()
     {
-        if (current is null || current == end)
+        if (currentNode is null || currentNode == end)
         {
             return false;
         }
 
-        current.listState = _ListStateTD.Close;
-        current.ProcessNeighbour(end!.pos);
-        foreach (var neighbour in current.neighbourNode)
+        currentNode.listState = _ListStateTD.Close;
+        currentNode.ProcessNeighbour(end!.pos);
+        foreach (var neighbour in currentNode.neighbourNode)
         {
             if (neighbour is { listState: _ListStateTD.Unassigned, walkable: true })
             {
@@ -36,15 +36,15 @@ internal sealed class RouteSearch
             }
         }
 
-        current = TakeBest();
-        return current is not null;
+        currentNode = TakeBest();
+        return currentNode is not null;
     }
 
     /// <summary>The tile middles from start to end, or nothing when there is no way.</summary>
     public List<Vector3> Route()
     {
         var route = new List<Vector3>();
-        for (var node = current; node is not null; node = node.parent)
+        for (var node = currentNode; node is not null; node = node.parent)
         {
             route.Add(node.pos);
         }
@@ -56,13 +56,13 @@ internal sealed class RouteSearch
     private void Open(NodeTD node)
     {
         node.listState = _ListStateTD.Open;
-        if (freedSlots.TryDequeue(out var slot))
+        if (openListRemoved.TryDequeue(out var slot))
         {
-            open[slot] = node;
+            openList[slot] = node;
         }
         else
         {
-            open.Add(node);
+            openList.Add(node);
         }
     }
 
@@ -70,9 +70,9 @@ internal sealed class RouteSearch
     {
         NodeTD? best = null;
         var bestSlot = 0;
-        for (var slot = 0; slot < open.Count; slot++)
+        for (var slot = 0; slot < openList.Count; slot++)
         {
-            if (open[slot] is { } node && (best is null || node.scoreF < best.scoreF))
+            if (openList[slot] is { } node && (best is null || node.scoreF < best.scoreF))
             {
                 (best, bestSlot) = (node, slot);
             }
@@ -80,8 +80,8 @@ internal sealed class RouteSearch
 
         if (best is not null)
         {
-            open[bestSlot] = null;
-            freedSlots.Enqueue(bestSlot);
+            openList[bestSlot] = null;
+            openListRemoved.Enqueue(bestSlot);
         }
 
         return best;
