@@ -88,7 +88,7 @@ public class WholeContentTests
         battle.Crystals = 9999;
         var left = PerkManager.GetPerkList().ToList();
 
-        while (left.RemoveAll(perk => PerkManager.PurchasePerk(perk) == "") > 0)
+        while (left.RemoveAll(perk => perk.IsAvailable() == "" && PerkManager.PurchasePerk(perk) == "") > 0)
         {
         }
 

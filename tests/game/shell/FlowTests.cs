@@ -168,4 +168,52 @@ public class FlowTests
         Assert.Equal([(watched, false)], reports);
         Assert.Equal((true, 2.5f, true), (GameControl.IsGamePlaying(), Time.Scale, Time.Now > stoppedAt));
     }
+
+    [Fact]
+    public void A_menu_controller_can_pause_without_its_panel_and_start_the_battle_over()
+    {
+        using var run = TestRun.At("Level 07");
+        var first = GameControl.instance;
+        var menu = new SceneObject("Menu").Add(new Menucontrol { PauseCanvas = new SceneObject("Panel") { Active = false } });
+
+        menu.GiftPauseFc();
+        Assert.Equal((true, false), (GameControl.IsGamePaused(), menu.PauseCanvas!.Active));
+
+        menu.RestartFc();
+        run.Settle();
+        Assert.Equal(("Level 07", true, 1, true), (run.Screen, GameControl.IsGamePlaying(), Time.Scale, first.IsDestroyed));
+    }
+
+    [Fact]
+    public void A_route_to_nowhere_is_reported_and_leaves_the_screen_usable()
+    {
+        using var run = TestRun.At("Start");
+
+        LoadingControl.Go("Level 101");
+        run.Press("Play");
+
+        Assert.Equal("LevelSelect", run.Screen);
+        Assert.Contains("Level 101", Assert.Single(run.Warnings));
+    }
+
+    [Theory]
+    [InlineData(true, true, 1)]
+    [InlineData(true, false, 0)]
+    [InlineData(false, true, 0)]
+    public void The_ads_control_starts_the_service_and_notes_only_a_rewarded_break_that_was_watched(bool rewarded, bool watched, int notes)
+    {
+        using var run = TestRun.At("Start");
+        var ads = new SceneObject("Ads").Add<AdsControl>();
+
+        (rewarded ? ads.ShowRewardAds : (Action)ads.ShowFullAds)();
+        run.Host.Run(1);
+        Assert.True(Ads.IsShowing);
+        if (!watched)
+        {
+            run.Press("Skip");
+        }
+
+        run.Host.Run(5);
+        Assert.Equal((false, 0, notes), (Ads.IsShowing, run.Coins, run.Host.LogEntries.Count(entry => entry.Message == "video Complete")));
+    }
 }

@@ -174,4 +174,30 @@ public class ResultTests
             run.Settle();
         }
     }
+
+    [Fact]
+    public void Pause_pauses_and_Resume_resumes_however_often_they_are_pressed()
+    {
+        using var run = TestRun.At("Level 01");
+
+        foreach (var pause in new[] { false, true, true, false })
+        {
+            (pause ? Panels.onPauseFc : (Action)Panels.OnResume)();
+            Assert.Equal((pause, pause), (GameControl.IsGamePaused(), Panels.PauseCanvas.Active));
+        }
+    }
+
+    [Fact]
+    public void A_victory_is_paid_once_whatever_pauses_and_resumes_after_it()
+    {
+        using var run = TestRun.At("Level 01");
+        run.Win();
+        var coins = run.Coins;
+
+        GameControl.PauseGame();
+        GameControl.ResumeGame();
+        run.Win();
+
+        Assert.Equal((coins, 20), (run.Coins, run.Record.SpinTime));
+    }
 }

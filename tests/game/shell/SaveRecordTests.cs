@@ -168,7 +168,8 @@ public sealed class SaveRecordTests : IDisposable
     [Fact]
     public void Coins_and_what_they_came_with_are_one_write()
     {
-        var shelf = new WatchedShelf();
+        var writes = 0;
+        var shelf = new WatchedShelf(new MemoryShelf(), mayWrite: () => ++writes > 0);
         using var run = new TestRun(new Stores(name => name == "save.json" ? shelf : new MemoryShelf()));
 
         run.Open("Start");
@@ -180,11 +181,34 @@ public sealed class SaveRecordTests : IDisposable
 
         void AssertOneWrite(Action act)
         {
-            var (writes, coins) = (shelf.Writes, run.Coins);
+            var (before, coins) = (writes, run.Coins);
             act();
             Assert.NotEqual(coins, run.Coins);
-            Assert.Equal(writes + 1, shelf.Writes);
+            Assert.Equal(before + 1, writes);
         }
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    [InlineData(2, true)]
+    public void A_victory_that_is_cut_off_between_its_writes_is_kept_whole_or_not_at_all(int writes, bool kept)
+    {
+        var (files, writesLeft) = (new Dictionary<string, MemoryShelf>(), int.MaxValue);
+        MemoryShelf File(string name) => files[name] = files.GetValueOrDefault(name) ?? new MemoryShelf();
+        using (var run = new TestRun(new Stores(name => new WatchedShelf(File(name), mayWrite: () => writesLeft-- > 0))))
+        {
+            run.Open("Start");
+            run.Open("Level 01");
+            writesLeft = writes;
+            run.Win(life: 7);
+        }
+
+        using var next = new TestRun(new Stores(File));
+        next.Open("Start");
+
+        Assert.Equal(kept ? (2, 20, 2) : (1, 10, 0), (next.Record.LastUnlockLevel, next.Record.SpinTime, CheckStarLevel.CountStars("Level 01")));
+        Assert.Equal((kept, kept), (next.Coins > 0, LevelProgress.IsUnlocked("Level 02")));
     }
 
     private static WoundCalendar Calendar(int offsetMinutes) => new()
@@ -201,12 +225,16 @@ public sealed class SaveRecordTests : IDisposable
         return text;
     }
 
-    private sealed class WatchedShelf : IShelf
+    private sealed class WatchedShelf(IShelf shelf, Func<bool> mayWrite) : IShelf
     {
-        public int Writes { get; private set; }
+        public string? Read(Func<string, bool> isSound) => shelf.Read(isSound);
 
-        public string? Read(Func<string, bool> isSound) => null;
-
-        public void Write(string text) => Writes++;
+        public void Write(string text)
+        {
+            if (mayWrite())
+            {
+                shelf.Write(text);
+            }
+        }
     }
 }

@@ -70,6 +70,7 @@ public class SpinMachineTests
         run.Host.Run(1);
         run.Press("Rate");
 
+        Scenes.Find<MachineScript>()!.RateFc();
         Assert.Equal((1000, opened), (run.Coins, run.Host.Device.OpenedPages.SingleOrDefault()?.ToString()));
         Assert.Contains("Thanks you\nHave Fun!", run.Texts);
     }

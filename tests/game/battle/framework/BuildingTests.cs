@@ -88,5 +88,19 @@ public class BuildingTests
         Assert.InRange(Vector3.Distance(new Vector3(tileX, 0, tileZ), BuildManager.GetTilePos(platform, new Vector3(x, 0, z))), 0, 0.001f);
     }
 
+    [Fact]
+    public void A_grid_texture_repeats_once_for_each_tile()
+    {
+        var (ground, platform) = (new MeshRenderer(), new MeshRenderer());
+        using var battle = TestBattle.Start(arrange: _ =>
+        {
+            new SceneObject("Ground").Add(ground).Owner.Add(new AutoAdjustGrid { gridSize = 2 });
+            new SceneObject("Slab").Add(platform).Owner.Add<PlatformTD>();
+            ground.Transform.LocalScale = platform.Transform.LocalScale = new Vector3(4, 1, 2.6f);
+        });
+
+        Assert.Equal((new Vector2(2, 1.3f), new Vector2(3, 2)), (ground.Material.TextureScale, platform.Material.TextureScale));
+    }
+
     private static int MenuIndex(TowerKind kind) => BuildManager.GetTowerList().IndexOf(Towers.Template(kind));
 }

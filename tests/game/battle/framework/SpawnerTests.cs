@@ -156,6 +156,26 @@ public class SpawnerTests
         Assert.Equal((-1, false), (GetTotalWaveCount(), GameControl.IsGameOver()));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void By_the_clock_nothing_follows_the_last_wave_and_a_list_without_waves_is_won(int waves)
+    {
+        using var battle = TestBattle.Start(mode: _SpawnMode.Continous, waves: [March(Crawler, 1), March(Crawler, 1)], arrange: scene =>
+        {
+            scene.Spawner.defaultPath = null;
+            scene.Spawner.waveList = scene.Spawner.waveList[..waves];
+            scene.Spawner.waveList.ForEach(wave => (wave.duration, wave.subWaveList[0].path) = (1, null));
+        });
+
+        Spawn();
+        battle.Run(5);
+        Spawn();
+        battle.RunUntil(GameControl.IsGameOver, seconds: 30);
+
+        Assert.Equal((true, waves, 10 - waves), (GameControl.HasPlayerWon(), battle.Scene.Spawner.totalSpawnCount, battle.Life));
+    }
+
     private static List<string> Listen()
     {
         var news = new List<string>();

@@ -234,4 +234,17 @@ public class BuildMenuTests
         Assert.InRange(battle.Gold, 0, GunCost - 1);
         Assert.Empty(Messages);
     }
+
+    [Fact]
+    public void A_tower_dropped_on_another_does_not_select_that_one()
+    {
+        using var battle = TestBattle.Start(extras: Panels, level: WithDragging);
+        battle.Build(TowerKind.Gun, (4, 1));
+
+        battle.Push(ButtonOf(TowerKind.Laser));
+        battle.PushTile(4, 1);
+
+        Assert.Equal(["Invalid build position"], Messages);
+        Assert.False(UITowerView.IsOn());
+    }
 }

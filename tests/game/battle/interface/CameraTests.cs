@@ -188,4 +188,38 @@ public class CameraTests
         battle.Run(3);
         Assert.Equal(opening, Distance, tolerance: 0.01f);
     }
+
+    [Fact]
+    public void A_finger_that_has_crossed_a_panel_does_not_make_the_view_leap()
+    {
+        using var battle = TestBattle.Start(extras: Panels, touch: true);
+        var (from, pivot) = (battle.ScreenPoint((1, 4)), View.thisT.Position);
+
+        battle.Host.Finger(TouchPhase.Began, from);
+        foreach (var point in new[] { from + Vector2.UnitX, TopBar.butFF.rectT.ScreenArea.Centre, battle.ScreenPoint((10, 0)) })
+        {
+            battle.Host.Finger(TouchPhase.Moved, point);
+        }
+
+        battle.Run(1);
+        Assert.Equal(pivot, View.thisT.Position);
+    }
+
+    [Fact]
+    public void A_blur_fades_in_and_out_in_real_time_and_is_switched_off_at_the_end()
+    {
+        var blur = new BlurEffect { Enabled = false };
+        using var battle = TestBattle.Start(extras: Panels, arrange: _ => Part<CameraShake>().Owner.Add(blur));
+        GameControl.PauseGame();
+
+        CameraControl.TurnBlurOn();
+        battle.Run(0.125f);
+        Assert.InRange(blur.strength, 0.8f, 1.2f);
+        battle.Run(0.2f);
+        Assert.Equal((true, 2), (blur.Enabled, blur.strength));
+
+        CameraControl.TurnBlurOff();
+        battle.Run(0.3f);
+        Assert.Equal((false, 0), (blur.Enabled, blur.strength));
+    }
 }

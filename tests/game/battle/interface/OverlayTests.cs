@@ -143,4 +143,57 @@ public class OverlayTests
 
         bool IsAt(Cell tile) => Vector3.Distance(runner.Position, battle.Centre(tile)) < 0.2f;
     }
+
+    [Fact]
+    public void A_sale_that_interrupts_a_construction_runs_its_one_bar_backwards()
+    {
+        using var battle = TestBattle.Start(extras: Panels);
+        var tower = battle.Build(TowerKind.Gun, (5, 1), finished: false);
+
+        tower.Sell();
+        battle.Host.Step(3);
+
+        Assert.InRange(Assert.Single(UIBuildingOverlay.instance.buildingBarList, bar => bar.Owner.Active).Value, 0.8f, 0.999f);
+    }
+
+    [Fact]
+    public void An_empty_text_takes_no_label_and_a_hit_without_damage_shows_no_number()
+    {
+        using var battle = TestBattle.Start(extras: Panels);
+        var creep = battle.Dummy((3, 2));
+
+        _ = new TextOverlay(Vector3.Zero, "");
+        creep.ApplyDamage(0);
+        Assert.Empty(Texts);
+
+        creep.ApplyDamage(7);
+        Assert.Equal("7", Assert.Single(Texts).Text);
+    }
+
+    [Fact]
+    public void A_boss_wears_its_bar_above_its_body_and_a_shield_gets_a_second_one()
+    {
+        using var battle = TestBattle.Start(extras: Panels);
+        var boss = battle.Dummy((5, 2), kind: CreepKind.Rimeback, shield: 400);
+
+        boss.shield = 100;
+        boss.ApplyDamage(1);
+        battle.Host.Step();
+
+        var (bar, body) = (Assert.Single(Bars), boss.Owner.Require<SphereCollider>());
+        var crown = Camera.Main!.ToScreen(boss.GetTargetT().Position + Vector3.Up * body.Radius);
+        Assert.True(bar.rectT.Position.Y > crown.Y);
+        Assert.Equal((true, 0.25f), (bar.sliderShield.Owner.Active, bar.sliderShield.Value));
+    }
+
+    [Fact]
+    public void The_route_marker_passes_over_a_field_with_no_way_across()
+    {
+        using var battle = TestBattle.Start(map: "S=:w:=G", extras: Panels);
+        var marker = Scenes.Find<PathIndicator>()!;
+
+        battle.RunUntil(() => marker.indicatorT.Position.X > battle.Centre((5, 0)).X, seconds: 10);
+
+        Assert.Empty(battle.Complaints);
+    }
 }

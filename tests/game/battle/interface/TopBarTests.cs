@@ -177,4 +177,32 @@ public class TopBarTests
 
         Assert.Equal(unitsPerPixel, UIMainControl.GetScaleFactor());
     }
+
+    [Theory]
+    [InlineData("next", "Level 02")]
+    [InlineData("no next", "Level 01")]
+    [InlineData("restart", "Level 01")]
+    [InlineData("menu", "Level Select")]
+    [InlineData("menu from the pause", "Level Select")]
+    public void The_plain_panels_lead_out_of_a_paused_battle(string button, string scene)
+    {
+        using var run = TestRun.At("Level 01");
+        var canvas = Kit.Canvas("Plain panels", depth: 20);
+        var (result, pause) = (canvas.Box("Result").Add<UIGameOver>(), canvas.Box("Pause").Add<UIPauseMenu>());
+        GameControl.instance.nextScene = button == "no next" ? "" : "Level 02";
+        UIMainControl.PauseGame();
+
+        Action press = button switch
+        {
+            "restart" => pause.OnRestartButton,
+            "menu" => result.OnMenuButton,
+            "menu from the pause" => pause.OnMenuButton,
+            _ => result.OnNextButton,
+        };
+        press();
+        run.Settle();
+
+        var stays = button == "no next";
+        Assert.Equal((scene, stays ? 0 : 1, stays), (run.Screen, Time.Scale, run.Warnings.Contains("Trying to load unspecificed scene")));
+    }
 }

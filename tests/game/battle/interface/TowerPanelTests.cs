@@ -141,4 +141,21 @@ public class TowerPanelTests
             battle.RunUntil(() => tower == null && TowerPanel.canvasGroup.Alpha == 0, seconds: 10);
         }
     }
+
+    [Fact]
+    public void A_new_stat_level_shows_its_range_and_a_finger_highlights_one_branch_at_a_time()
+    {
+        using var battle = TestBattle.Start(gold: 5000, extras: Panels, touch: true);
+        var flamer = battle.Build(TowerKind.Flamer, (3, 1));
+        battle.PushTile(3, 1);
+
+        battle.Push(TowerPanel.butUpgradeObj1);
+        battle.Push(TowerPanel.butUpgradeObj1, settle: 3);
+        Assert.Equal(2 * flamer.stats[1].range, IndicatorControl.instance.rangeIndicatorCone.WorldScale.X, tolerance: 0.001f);
+
+        battle.Push(TowerPanel.butUpgradeObj1);
+        battle.Push(TowerPanel.butUpgradeObj2);
+        Assert.Equal((false, true), (TowerPanel.butUpgrade1.imgHighlight.Enabled, TowerPanel.butUpgrade2.imgHighlight.Enabled));
+        Assert.Same(flamer, battle.Towers.Single());
+    }
 }

@@ -154,4 +154,18 @@ public class AbilityTests
         Assert.All(early.Zip(Damage()), pair => Assert.InRange(pair.First / pair.Second, 6, 10));
         Assert.All(late.Zip(early), pair => Assert.InRange(pair.First / pair.Second, 2, 3));
     }
+
+    [Fact]
+    public void A_picked_unit_gets_both_the_harm_and_the_help_unless_the_harm_kills_it()
+    {
+        using var battle = Rules();
+        var creeps = battle.Dummies((3, 2), (7, 2));
+        var effect = new AbilityEffect { damageMin = 100, damageMax = 100, HPGainMin = 40, HPGainMax = 40 };
+        creeps[1].HP = 100;
+
+        creeps.ForEach(creep => Manager.ActivateAbility(new Ability { effect = effect }, creep.Transform.Position, creep));
+        battle.Run(0.3f);
+
+        Assert.Equal((60, 0, true), (creeps[0].Wounds(), creeps[1].HP, creeps[1].destroyed));
+    }
 }

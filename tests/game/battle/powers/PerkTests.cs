@@ -156,4 +156,23 @@ public class PerkTests
         Assert.True(second.IsDestroyed && first.IsLive);
         Assert.Same(first, PerkManager.instance);
     }
+
+    [Fact]
+    public void Status_bonuses_reach_only_the_kind_of_item_that_the_perk_is_for()
+    {
+        using var battle = Rules();
+        var bonus = new Perk { type = _PerkType.Tower, repeatable = true, itemIDList = [3] };
+        (bonus.stats.stun, bonus.stats.slow, bonus.stats.dot, bonus.stats.instantKill) = (new(0.25f, 0.5f), new(0.125f, 1), new(2, 0, 3), new(4, 5));
+
+        PerkManager.PurchasePerk(bonus, useRsc: false);
+        bonus.type = _PerkType.TowerSpecific;
+        PerkManager.PurchasePerk(bonus, useRsc: false);
+
+        Assert.Equivalent(new Stun(0.5f, 1), PerkManager.GetTowerStunMultiplier(3));
+        Assert.Equivalent(new Slow(0.125f, 1), PerkManager.GetTowerSlowMultiplier(2));
+        Assert.Equivalent(new Dot(4, 0, 6), PerkManager.GetTowerDotMultiplier(3));
+        Assert.Equivalent(new InstantKill(8, 10), PerkManager.GetTowerInstantKillMultiplier(3));
+        Assert.Equivalent(new Stun(), PerkManager.GetFPSWeaponStunMultiplier(3));
+        Assert.Equivalent(new Dot(), PerkManager.GetAbilityDotMultiplier(3));
+    }
 }

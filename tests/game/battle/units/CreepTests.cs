@@ -159,4 +159,45 @@ public sealed class CreepTests
         Assert.True(healed > 500);
         Assert.Equal(healed, patient.HP);
     }
+
+    [Fact]
+    public void A_ring_that_crosses_a_field_is_walked_in_full_at_every_pass()
+    {
+        using var battle = TestBattle.Start(map: TestBattle.Maze, waves: [Formations.March(CreepKind.Crawler, 1)], arrange: scene =>
+            (scene.Roads[0].loop, scene.Roads[0].loopPoint) = (true, 1));
+        var creep = battle.CallWave();
+
+        battle.RunUntil(() => battle.Life == 9);
+        battle.RunUntil(() => creep.Transform.Position.X < battle.Centre((2, 2)).X, seconds: 20);
+        battle.RunUntil(() => battle.Life == 8, seconds: 20);
+
+        Assert.Equal((1, false), (SpawnManager.GetActiveUnitCount(), creep.destroyed));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_route_that_is_long_in_coming_turns_no_creep_back_and_serves_its_children_too(bool splits)
+    {
+        using var battle = TestBattle.Start(map: TestBattle.Maze, waves: [Formations.March(CreepKind.Brood, 1)]);
+        var brood = battle.CallWave();
+        var crossing = Scenes.FindAll<PlatformTD>().Single(platform => platform.IsWalkable()).GetSubPath(0);
+        battle.RunUntil(() => brood.Transform.Position.X > battle.Centre((2, 2)).X);
+        var wall = crossing.parentPlatform.GetNearestNode(battle.Centre((7, 2)))!;
+
+        (PathFinder.instance.searching, wall.walkable) = (true, false);
+        brood.ResetSubPath(crossing);
+        battle.RunUntil(() => brood.Transform.Position.X > battle.Centre((5, 2)).X);
+        if (splits)
+        {
+            brood.Destroyed();
+        }
+
+        PathFinder.instance.searching = false;
+        battle.Host.Step(10);
+
+        Assert.Equal(splits ? brood.spawnUponDestroyedCount : 1, battle.Creeps.Count);
+        Assert.All(battle.Creeps.SelectMany(creep => creep.subPath[creep.subWaypointID..]), point =>
+            Assert.True(point.X > battle.Centre((4, 2)).X && Vector3.Distance(point, wall.pos) > 0.5f, point.ToString()));
+    }
 }

@@ -118,6 +118,18 @@ public sealed class HitTests : IDisposable
         Assert.Equal(1000, leech.HP);
     }
 
+    [Fact]
+    public void A_shield_breaker_takes_no_health_and_an_attacker_that_cannot_hit_is_reported()
+    {
+        var creep = battle.Dummy((3, 2), health: 1, shield: 4);
+
+        creep.ApplyEffect(Resolve(Attacker(stat => stat.damageShieldOnly = true), creep));
+        creep.ApplyEffect(Resolve(Attacker(stat => stat.hit = 0), creep));
+
+        Assert.Equal((1, 0, false), (creep.HP, creep.shield, creep.destroyed));
+        Assert.Equal(["Attacking unit (unit) has default hitChance of 0%, is this intended?"], battle.Complaints);
+    }
+
     private static AttackInstance Resolve(Unit source, Unit target)
     {
         var attack = new AttackInstance(source, target);

@@ -68,4 +68,19 @@ public sealed class LookTests : IDisposable
         Assert.Equal(0, Vector3.Distance(part.Transform.ToWorld(Vector3.UnitX), merged), 0.001f);
         Assert.False(part.Enabled);
     }
+
+    [Fact]
+    public void A_range_effect_grows_with_the_bought_range_and_keeps_its_size_without_a_saved_base()
+    {
+        var slow = Towers.Id(TowerKind.Slow);
+        new MyUserData().Change(record => record.SaveRange = record.SaveRange[..(slow + 1)]);
+        TowerDB.Load()[slow].stats[0].range *= 1.5f;
+        SceneObject[] rings = [new("Known"), new("Unknown")];
+        rings[0].Add(new UpdateRange { RangeID = slow, Particle = [rings[0]] });
+        rings[1].Add(new UpdateRange { RangeID = slow + 1, Particle = [rings[1]] });
+
+        battle.Host.Step();
+
+        Assert.Equal([1.5f, 1], rings.Select(ring => MathF.Round(ring.Transform.LocalScale.X, 3)));
+    }
 }

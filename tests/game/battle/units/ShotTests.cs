@@ -89,6 +89,32 @@ public sealed class ShotTests : IDisposable
         Assert.Empty(muzzle.Transform.Children);
     }
 
+    [Fact]
+    public void A_shot_wound_up_at_a_creep_that_has_since_been_reused_is_not_fired()
+    {
+        var creep = battle.Dummy((5, 2), health: 5);
+        var tower = battle.Rig((5, 1), (_, stat) => (stat.cooldown, stat.aoeRadius) = (9, 1));
+        tower.Owner.Add(new UnitAnimation { animator = tower.Owner.Add<Animator>(), attackDelay = 0.5f });
+        battle.RunUntil(() => tower.turretOnCooldown);
+
+        var reborn = battle.Recycle(creep, (5, 2));
+        battle.Run(seconds: 2);
+
+        Assert.Equal(1000, reborn.HP);
+    }
+
+    [Fact]
+    public void A_grenade_that_meets_nothing_is_gone_after_five_seconds()
+    {
+        var shot = Template.Instantiate(Staging.Shot(_ShootObjectType.FPSProjectile).Owner, Vector3.Up * 9, Quaternion.Identity);
+        shot.Require<ShootObject>().ShootFPS(new AttackInstance());
+
+        battle.Run(seconds: 4.9f);
+        Assert.Single(InFlight);
+        battle.Run(seconds: 0.2f);
+        Assert.Empty(InFlight);
+    }
+
     private static void Fire(_ShootObjectType type, Unit source, Unit target)
     {
         var attack = new AttackInstance(source, target);

@@ -99,4 +99,43 @@ public sealed class TargetingTests : IDisposable
         Assert.Equal(990, creep.HP);
         Assert.Equal(180, tower.turretObject.Rotation.Angles.Y, tower.aimTolerance);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_turret_picks_afresh_after_each_shot_only_where_the_battle_asks_for_that(bool afresh)
+    {
+        GameControl.instance.resetTargetAfterShoot = afresh;
+        battle.Dummy((7, 2));
+        battle.Rig((5, 1), (tower, _) => tower.targetPriority = _TargetPriority.Nearest);
+        var nearer = battle.Dummy((5, 2));
+
+        battle.Run(seconds: 1.7f);
+
+        Assert.Equal(afresh ? 990 : 1000, nearer.HP);
+    }
+
+    [Fact]
+    public void A_turret_wastes_no_shot_on_a_target_that_died_since_the_last_scan()
+    {
+        var (creep, tower) = (battle.Dummy((5, 2)), battle.Rig((5, 1)));
+
+        creep.Destroyed();
+        battle.Host.Step(4);
+
+        Assert.False(tower.turretOnCooldown);
+    }
+
+    [Theory]
+    [InlineData(_TargetPriority.Nearest, 1, _TargetPriority.Weakest)]
+    [InlineData(_TargetPriority.Nearest, -1, _TargetPriority.Random)]
+    [InlineData(_TargetPriority.Random, 2, _TargetPriority.Nearest)]
+    public void Stepping_past_either_end_of_the_priorities_lands_on_the_other_end(_TargetPriority from, int step, _TargetPriority to)
+    {
+        var tower = new UnitTower { targetPriority = from };
+
+        tower.IterateTargetPriority(step);
+
+        Assert.Equal(to, tower.targetPriority);
+    }
 }

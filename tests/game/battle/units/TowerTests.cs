@@ -197,4 +197,40 @@ public sealed class TowerTests
             turret.GetDespStats());
         Assert.Equal("Damage Buff: 20%\n\nRegen 1HP every 2s", support.GetDespStats());
     }
+
+    [Fact]
+    public void A_sale_takes_over_from_an_upgrade_and_refunds_a_share_of_that_too()
+    {
+        using var battle = TestBattle.Start(gold: 1000);
+        var flamer = battle.Build(TowerKind.Flamer, (2, 1));
+        var upgraded = 0;
+        Game.Korvath.onTowerUpgradedE += _ => upgraded++;
+
+        flamer.Upgrade();
+        var spent = 1000 - battle.Gold;
+        battle.Run(seconds: 0.3f);
+        flamer.Sell();
+        battle.Run(seconds: 4);
+
+        Assert.Equal((1000 - spent + spent / 2, 0, true), (battle.Gold, upgraded, flamer == null));
+    }
+
+    [Fact]
+    public void A_tower_that_hides_while_it_is_built_shows_again_and_gives_back_the_range_marker_when_it_falls()
+    {
+        using var battle = TestBattle.Start(extras: BattleExtras.Interface);
+        var tower = battle.Build(TowerKind.Gun, (2, 1));
+        var (parts, range) = (tower.Owner.Gather<MeshRenderer>(), IndicatorControl.instance.rangeIndicatorObj);
+
+        tower.hideWhenBuilding = true;
+        GameControl.SelectTower(tower);
+        tower.Build();
+        Assert.DoesNotContain(parts, part => part.Enabled);
+        battle.RunUntil(() => !tower.IsInConstruction());
+        Assert.DoesNotContain(parts, part => !part.Enabled);
+
+        tower.Destroyed();
+        battle.RunUntil(() => tower == null);
+        Assert.Equal((false, false), (range.IsDestroyed, range.Active));
+    }
 }
