@@ -7,7 +7,7 @@ internal sealed class EffectShots : IShotGroup
 
     private static void DropAtom(HeadlessHost host)
     {
-        BusyBattle.Play(host, Region.CrystalNight);
+        BusyLevel.Play(host);
         var middlemost = Scenes.FindAll<UnitCreep>().Select(creep => creep.Transform.Position).MinBy(position => (position - new Vector3(0, 0, -4)).Length());
         AbilityManager.GetInstance().ActivateAbility(AbilityManager.GetAbilityList()[(int)AbilityKind.Atom], middlemost);
         host.Run(Effects.AtomDelay + 0.75f);
