@@ -34,6 +34,11 @@ public static class CreepModels
             CreepMarkers.AddShadow(creep.Owner, design.Radius);
         }
 
+        if (Creeps.IsBoss(kind))
+        {
+            creep.Owner.Add<BossBar.Subject>();
+        }
+
         creep.iconSprite = Icon(kind);
         creep.targetPoint = creep.Owner.AddChild("Aim Point", design.Centre).Transform;
         creep.turretObject = model.PartsNamed(PartNames.Turret).FirstOrDefault();

@@ -46,7 +46,7 @@ public static class TowerModels
             animator = model.Add<Animator>(),
             clipIdle = TowerClips.Idle,
             clipHit = TowerClips.Hit,
-            clipAttack = TowerClips.Attack,
+            clipAttack = tower.type == _TowerType.Turret ? TowerClips.Attack : TowerClips.Pulse,
             clipDestroyed = TowerClips.Destroyed,
             clipConstruct = TowerClips.Construct(stat.buildDuration),
             clipDeconstruct = TowerClips.Deconstruct(stat.unBuildDuration),

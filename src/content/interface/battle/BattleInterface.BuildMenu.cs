@@ -50,7 +50,7 @@ public static partial class BattleInterface
             button.Picture(Skins.Ring, Palette.Accent, "Ring");
         }
 
-        button.Picture(MenuArt.Glow, Palette.Energy.Faded(0.4f), "Backlight").Inset(2);
+        button.Picture(MenuArt.Glow, Palette.Text.Faded(0.7f), "Backlight").Inset(0);
         button.Icon(null).Inset(3, 7, 3, -1);
         var dimmer = button.Picture(round ? Skins.Disc : Skins.Plate, Palette.Ink.Faded(0.45f), "DisableHighlight");
         AddSelection(button, round);

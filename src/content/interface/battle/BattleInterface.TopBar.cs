@@ -4,15 +4,18 @@ public static partial class BattleInterface
 {
     private const float SpawnButtonWidth = 204;
 
-    private static UIHUD AddTopBar(SceneObject canvas)
+    private static UIHUD AddTopBar(SceneObject canvas, Level level)
     {
         var bar = canvas.Box("Top bar");
         var hud = new UIHUD();
 
-        var stock = bar.Panel("Stock").At(Anchor.TopLeft, Kit.Margin, -Kit.Margin, 368, Kit.FingerSize);
+        var stock = bar.Panel("Stock").At(Anchor.TopLeft, Kit.Margin, -Kit.Margin, level.HasPerks ? 368 : 256, Kit.FingerSize);
         hud.txtLife = Counter(stock.Amount(Icons.Life, size: 32, width: 66, name: "Life").At(Anchor.Left, 14, 0));
         stock.Picture(null, Palette.Line, "Rule").At(Anchor.Left, 130, 0, 1.5f, 30);
-        var resource = stock.Box("Resources").Inset(143, 0, 0, 0).AsRow(88, align: Anchor.Left).Amount(null, size: 32, width: 72);
+
+        // Crystals buy nothing but perks, so without those the panel ends after the gold and cuts them off.
+        var resources = stock.Box("Window").With(new Clipper()).Box("Resources").Inset(143, 0, 0, 0).AsRow(88, align: Anchor.Left);
+        var resource = resources.Amount(null, size: 32, width: 72);
         Counter(resource);
         hud.rscItemList = ListOf(resource);
 

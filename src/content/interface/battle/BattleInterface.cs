@@ -26,8 +26,11 @@ public static partial class BattleInterface
             reservedEdges = new Margins(8, BottomBand + 12, 8, TopBand - 4),
             scalerList = [canvas.Require<CanvasScaler>()],
         });
+        canvas.Add(new BowsOut { Group = canvas.Add<WidgetGroup>() });
         AddOverlays(canvas);
-        var topBar = AddTopBar(canvas);
+        BossBar.AddTo(canvas);
+        Briefing.AddTo(canvas, level);
+        var topBar = AddTopBar(canvas, level);
         AddTowerPanel(canvas);
         AddBuildMenu(canvas, level);
         if (level is { Number: 1, BuildMode: _BuildMode.PointNBuild })
@@ -68,9 +71,9 @@ public static partial class BattleInterface
         work.Add(new UIBuildingOverlay { buildingBarList = [progress] });
 
         var texts = canvas.MapLayer("Floating texts");
-        var text = texts.Heading("", 16).Sized(120, 40);
+        var text = texts.Heading("", 14).Sized(120, 40);
         text.ShadowColor = Palette.Ink.Faded(0.85f);
-        texts.Add(new UITextOverlay { textOverlayList = [text], riseSpeed = 55 });
+        texts.Add(new UITextOverlay { textOverlayList = [text], riseSpeed = 55, elbowRoom = new Vector2(34, 19) });
     }
 
     private static void AddMessages(SceneObject canvas)

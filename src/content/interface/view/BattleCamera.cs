@@ -2,7 +2,7 @@ namespace TowerDefense.Content;
 
 public static class BattleCamera
 {
-    private const float Pitch = 50;
+    private const float Pitch = 54;
 
     // How far towards the playfield's edge the middle of the view may go.
     private const float PanShare = 0.8f;

@@ -55,14 +55,14 @@ internal sealed partial class Planting
             return;
         }
 
-        var height = random.Between(0.75f, 1.25f) + 0.2f * site.Count(tile, next => next == Tile.Cliff);
-        Raise(centre + Stray(0.08f), MathF.Min(1.08f, site.Clearance(centre) + 0.05f), height);
+        var height = 0.7f + 0.9f * noise.Swell(centre, 5) + 0.2f * site.Count(tile, next => next == Tile.Cliff);
+        Raise(centre + Stray(0.08f), MathF.Min(1.2f, site.Clearance(centre) + 0.05f), height);
         for (var side = 1; side <= 2; side++)
         {
             var between = centre + Site.Towards(side) * Site.HalfTile + Stray(0.12f);
             if (site[Site.Beside(tile, side)] == Tile.Cliff)
             {
-                Raise(between, MathF.Min(0.85f, site.Clearance(between)), height * random.Between(0.6f, 0.9f));
+                Raise(between, MathF.Min(0.85f, site.Clearance(between)), height * random.Between(0.8f, 1));
             }
             else if (site.Clearance(between) > 0.5f)
             {

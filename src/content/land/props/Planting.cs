@@ -6,6 +6,8 @@ internal sealed partial class Planting
     /// <summary>How far beyond the grid props are detailed and cast shadows.</summary>
     private const float NearReach = 7.5f;
 
+    private const float BedThickness = 0.7f;
+
     private static readonly Color Shade = Color.Hex(0x0C1420);
 
     private readonly Site site;
@@ -44,8 +46,8 @@ internal sealed partial class Planting
         {
             // Terraces that step up towards the heart of the outcrop, with rubble at its rim.
             var depth = Scalar.SmoothStep(0.45f, 1, relief.Rockiness(point));
-            var width = MathF.Min(random.Between(0.85f, 1.2f) + depth * 0.4f, site.Beyond(point) + 0.3f);
-            var height = (random.Between(0.5f, 1.2f) + depth * 2.6f * noise.Swell(point, 3)) * Foreground(point);
+            var width = MathF.Min(random.Between(0.9f, 1.2f) + depth * 0.55f, site.Beyond(point) + 0.3f);
+            var height = (random.Between(0.9f, 1.1f) + depth * 2.6f * noise.Swell(point, 5)) * Foreground(point);
             Raise(point, width, height);
             if (depth < 0.7f && site.Beyond(point) < NearReach)
             {
@@ -87,11 +89,11 @@ internal sealed partial class Planting
 
     private void PlantDistance()
     {
-        foreach (var point in Scatter(2.2f, 34).Where(point => site.Beyond(point) > NearReach))
+        foreach (var point in Scatter(2.5f, 34).Where(point => site.Beyond(point) > NearReach))
         {
             if (relief.Woodedness(point) > random.Between(0.05f, 0.8f) + site.Beyond(point) / 120 && IsDry(point) && IsFree(point, 0.4f))
             {
-                var size = random.Between(1.15f, 1.7f);
+                var size = random.Between(1.25f, 1.85f);
                 var foot = Site.Raise(point, relief.Height(point) - 0.15f);
                 Shadowless.Add(new Placement(Pick(look.Flora.FarTrees), foot, random.Between(0, 360), size, size, random.Between(0.88f, 1.05f)));
                 stains.Add(point, size * 1.3f, Shade.Faded(0.22f));
@@ -152,11 +154,17 @@ internal sealed partial class Planting
         var ground = MathF.Max(relief.Height(point), Relief.GroundLevel) - 0.05f;
         var headroom = site.Headroom(point, radius * 0.9f) - ground;
         height = MathF.Max(0.4f, MathF.Min(height, headroom));
+
+        // The large pieces end at a few common heights, as the beds of one rock would.
+        var shelf = MathF.Floor((ground + height) / BedThickness) * BedThickness - ground;
+        var isTable = radius > 0.6f && shelf > 0.4f && random.NextSingle() < 0.88f;
+        height = isTable ? shelf : height;
         var list = ListFor(point);
-        list.Add(new Placement(Pick(look.Bluffs), Site.Raise(point, ground), random.Between(0, 360), radius, height, random.Between(0.94f, 1.05f)));
+        var brightness = isTable ? 0.93f + 0.035f * (ground + shelf) / BedThickness : random.Between(0.94f, 1.05f);
+        list.Add(new Placement(Pick(isTable ? look.Bluffs : look.Outliers), Site.Raise(point, ground), random.Between(0, 360), radius, height, brightness));
         taken.Add((point, radius));
         stains.Add(point, radius + 0.9f, Shade.Faded(0.26f));
-        if (radius > 0.8f && headroom > height + 1.5f && random.NextSingle() < 0.3f)
+        if (isTable && headroom > height + 1.5f && random.NextSingle() < 0.3f)
         {
             var size = random.Between(0.6f, 0.9f);
             var prop = random.NextSingle() < 0.5f ? Species(point) : Pick(look.Flora.Shrubs);

@@ -28,18 +28,28 @@ internal static class Plants
         mesh.Crag(seed + 2, 5, 0.2f, (0.3f, 1.2f, light), (0, 1.9f, light));
     });
 
+    /// <summary>Three tiers, frostier towards the top.</summary>
     public static Prop SnowyFir(int seed, uint needles) => new(mesh =>
     {
-        var (green, snow) = (Color.Hex(needles), new Finish(Color.Hex(0xF4F9FF), 0.15f));
+        var (green, snow) = (Color.Hex(needles), Color.Hex(0xF4F9FF));
         mesh.Crag(seed, 3, 0, (0.11f, -0.3f, Bark), (0.08f, 0.35f, Bark));
-        mesh.Crag(seed, 5, 0.2f, (0.6f, 0.28f, green), (0.47f, 0.5f, green), (0, 1.1f, snow));
-        mesh.Crag(seed + 1, 5, 0.2f, (0.42f, 0.82f, green), (0.32f, 1.02f, green), (0, 1.5f, snow));
-        mesh.Crag(seed + 2, 4, 0.2f, (0.27f, 1.3f, green), (0.2f, 1.44f, green), (0, 1.85f, snow));
+        mesh.Crag(seed, 6, 0.2f, (0.6f, 0.28f, green), (0, 1.15f, Color.Blend(green, snow, 0.12f)));
+        mesh.Crag(seed + 1, 6, 0.2f, (0.45f, 0.76f, green), (0, 1.52f, Color.Blend(green, snow, 0.4f)));
+        mesh.Crag(seed + 2, 5, 0.2f, (0.3f, 1.2f, green), (0, 1.9f, new Finish(snow, 0.15f)));
     });
 
     /// <summary>A tree of a few faces, for the distance.</summary>
-    public static Prop FarSpire(uint color, float glow = 0) =>
-        new(mesh => mesh.Crag(1, 5, 0.2f, (0.52f, -0.1f, Color.Hex(color)), (0, 1.8f, new Finish(Color.Hex(color), glow))));
+    public static Prop FarSpire(uint color, float glow = 0) => new(mesh =>
+    {
+        var needles = Color.Hex(color);
+        foreach (var (tier, (radius, foot, tip)) in new[] { (0.74f, -0.05f, 1.15f), (0.55f, 0.6f, 1.5f), (0.36f, 1.12f, 1.85f) }.Index())
+        {
+            using (mesh.At(default, new Vector3(0, 60 * tier, 0)))
+            {
+                mesh.Blade(new(0, foot, 0), new(0, tip, 0), radius, needles.Shaded(0.92f + 0.12f * tier), new Finish(needles.Shaded(0.8f + 0.25f * tier), glow));
+            }
+        }
+    });
 
     public static Prop FarCrown(uint shade, uint leaf) =>
         new(mesh => mesh.Lump(3, new(0, 0.55f, 0), new(0.66f, 0.8f, 0.66f), Color.Hex(shade), Color.Hex(leaf)));

@@ -2,19 +2,43 @@ namespace TowerDefense.Content;
 
 internal static class Stones
 {
-    /// <summary>A piece of cliff, a unit high and a unit in radius, in layers under a cap. Many overlap to make a rock face.</summary>
-    public static Prop Bluff(int seed, RockColors rock) => new(mesh =>
+    /// <summary>A piece of tableland, a unit high and a unit in radius. Those of one height overlap into a single shelf.</summary>
+    public static Prop Bluff(int seed, RockColors rock) => new(mesh => mesh.Crag(
+        seed,
+        5 + seed % 2,
+        0.2f,
+        (1.1f, -0.45f, rock.Seam),
+        (0.97f, 0.42f, Color.Blend(rock.Seam, rock.Face, 0.3f)),
+        (0.93f, 0.94f, rock.Face),
+        (0, 1.01f, rock.Cap)));
+
+    /// <summary>What has broken off a <see cref="Bluff"/>, at the same size: a slab on its edge, a weathered dome, or a pair of teeth.</summary>
+    public static Prop Outlier(int seed, RockColors rock) => new(mesh =>
     {
-        var seam = 0.36f + seed % 3 * 0.07f;
-        mesh.Crag(
-            seed,
-            5 + seed % 2,
-            0.3f,
-            (1.1f, -0.45f, rock.Seam),
-            (0.95f, seam, Color.Blend(rock.Seam, rock.Face, 0.3f)),
-            (0.84f, seam + 0.05f, Color.Blend(rock.Face, rock.Cap, 0.5f)),
-            (0.76f, 0.95f, rock.Face),
-            (0, 1.04f, rock.Cap.Shaded(1 - seed * 0.02f)));
+        var (dark, light) = (Color.Blend(rock.Seam, rock.Face, 0.5f), Color.Blend(rock.Face, rock.Cap, 0.6f));
+        switch (seed % 3)
+        {
+            case 0:
+                using (mesh.At(default, new Vector3(0, 0, 16), new Vector3(0.85f, 1, 1)))
+                {
+                    mesh.Crag(seed, 5, 0.3f, (1.05f, -0.5f, dark), (0.85f, 0.4f, dark), (0.6f, 0.82f, light));
+                }
+
+                break;
+            case 1:
+                mesh.Crag(seed, 6, 0.3f, (1.05f, -0.3f, dark), (0.9f, 0.4f, dark), (0.55f, 0.82f, rock.Face), (0, 1, light));
+                break;
+            default:
+                foreach (var (x, height) in new[] { (-0.3f, 1), (0.45f, 0.65f) })
+                {
+                    using (mesh.At(new Vector3(x, 0, x / 3), scale: new Vector3(0.35f + 0.4f * height, height, 0.35f + 0.4f * height)))
+                    {
+                        mesh.Crag(seed + (int)height, 5, 0.35f, (1.1f, -0.4f, dark), (0.62f, 0.62f, rock.Face), (0, 1.05f, light));
+                    }
+                }
+
+                break;
+        }
     });
 
     /// <summary>A mountain and its shoulders, a unit high, under caps of snow.</summary>

@@ -32,6 +32,8 @@ internal sealed class RegionLook
 
     public Prop[] Bluffs => field ??= [.. Enumerable.Range(0, 5).Select(seed => Stones.Bluff(seed, Rock))];
 
+    public Prop[] Outliers => field ??= [.. Enumerable.Range(0, 6).Select(seed => Stones.Outlier(seed, Rock))];
+
     public Prop[] Ruins => field ??= OldWalls.Ruins(Rock.Masonry, Rock.Cap);
 
     public Prop Pebble => field ??= Stones.Pebble(Color.Blend(Road.Surface, Rock.Face, 0.6f));

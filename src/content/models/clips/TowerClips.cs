@@ -18,6 +18,14 @@ internal static class TowerClips
         (Turret, t => new(Move: new(0, 0, -0.03f * Kick(t)), Turn: new(-4 * Kick(t), 0, 0))),
         (Core, t => new(Grow: new(0.35f * Kick(t)))));
 
+    /// <summary>The attack of a tower without a gun: its heart leaps, and its wheel is flung wide.</summary>
+    public static readonly AnimationClip Pulse = new(
+        "Tower Pulse",
+        0.55f,
+        (Core, t => new(Move: new(0, 0.16f * Kick(t), 0), Grow: new(0.4f * Kick(t)))),
+        (Rotor, t => new(Move: new(0, -0.14f * Kick(t), 0), Grow: new Vector3(0.28f, 0, 0.28f) * Kick(t))),
+        (Model, t => new(Grow: new Vector3(0.06f, -0.09f, 0.06f) * Kick(t))));
+
     public static readonly AnimationClip Hit = new(
         "Tower Hit", 0.25f, (Model, t => new(Turn: new Vector3(2, 0, 4) * Wave(t, 2) * (1 - t))));
 

@@ -45,7 +45,14 @@ internal static class Anatomy
     /// <summary>A right wing and its twin. The twin is the same mesh rolled over, so a wing must look alike from both sides.</summary>
     public static ModelPart[] Wings(Vector3 root, Action<MeshBuilder> shape)
     {
-        var wing = ModelPart.Shape("Wing", shape);
+        var wing = ModelPart.Shape("Wing", mesh =>
+        {
+            shape(mesh);
+
+            // A slow's frost only takes on steep faces, so the flat ones pass for such; some shine makes up for the sun that they lose.
+            mesh.Restyle(vertex => MathF.Abs(vertex.Normal.Y) < 0.9f ? vertex
+                : vertex with { Normal = new Vector3(0, 0.65f * MathF.Sign(vertex.Normal.Y), 0.76f), Glow = MathF.Max(vertex.Glow, 0.3f) });
+        });
         return
         [
             new(PartNames.RightWing, root, wing) { Turn = new(0, 0, 10) },

@@ -7,7 +7,7 @@ internal static class LaserTower
 {
     public static ModelPart[] Parts(TowerStyle style)
     {
-        var height = style.Grown(0.74f, 1.06f);
+        var height = style.Grown(0.7f, 0.94f);
         return
         [
             style.Base(6, mesh => Stalk(mesh, style, height)),

@@ -7,7 +7,7 @@ internal static class LightingTower
 {
     public static ModelPart[] Parts(TowerStyle style)
     {
-        var (top, spark) = (style.Grown(1.1f, 1.6f), style.Grown(0.17f, 0.22f));
+        var (top, spark) = (style.Grown(1, 1.36f), style.Grown(0.17f, 0.22f));
         return
         [
             style.Base(4, mesh => Coil(mesh, style, top)),

@@ -18,7 +18,7 @@ internal static class MissileTower
 
     public static ModelPart[] Parts(TowerStyle style)
     {
-        var height = style.Grown(0.56f, 0.9f);
+        var height = style.Grown(0.52f, 0.8f);
         var turret = TowerStyle.Turret(
             height,
             style.Grown(1.1f, 1.2f),

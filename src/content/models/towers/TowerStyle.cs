@@ -11,6 +11,9 @@ internal sealed record TowerStyle(int Tier, Color Accent)
     /// <summary>A turret that has had no target yet looks towards the player.</summary>
     public const float RestingYaw = 140;
 
+    /// <summary>The tier that it was made with. A special tower borrows the size of a higher one, but not its stripes.</summary>
+    public int Rank { get; } = Tier;
+
     public Finish Glow => Lit(Accent);
 
     public Color Deep => Accent.Shaded(0.68f);
@@ -36,6 +39,11 @@ internal sealed record TowerStyle(int Tier, Color Accent)
             mesh.Around(sides == 6 ? 3 : 4, () => Foot(mesh, sides == 6 ? radius - 0.07f : rim), firstYaw: sides == 6 ? 0 : 45);
         }
 
+        if (Rank > 1)
+        {
+            Insignia(mesh);
+        }
+
         above(mesh);
     });
 
@@ -58,7 +66,7 @@ internal sealed record TowerStyle(int Tier, Color Accent)
         var (foot, collar) = (radius + 0.09f, height - 0.12f);
         mesh.Column(8, (foot, Deck, Alloy), (radius, collar, Alloy), (radius, height - 0.05f, Glow), (radius - 0.03f, height + 0.02f, Soot));
 
-        // A hatch on every other side, with a lamp across it for each tier.
+        // A hatch with a lamp on every other side.
         void Patch(float from, float to, float halfWidth, float proud, Finish finish)
         {
             Vector3 Corner(float x, float up) =>
@@ -69,12 +77,24 @@ internal sealed record TowerStyle(int Tier, Color Accent)
         mesh.Around(4, () =>
         {
             Patch(0, 0.86f, radius * 0.33f, 0.008f, Iron);
-            for (var lamp = 0; lamp < Tier; lamp++)
-            {
-                var step = 0.8f / Tier;
-                Patch((lamp + 0.35f) * step, (lamp + 0.85f) * step, radius * 0.23f, 0.016f, Glow);
-            }
+            Patch(0.28f, 0.68f, radius * 0.2f, 0.016f, Glow);
         });
+    }
+
+    // A lamp for each tier, on a plate that leans back to face the player.
+    private void Insignia(MeshBuilder mesh)
+    {
+        const float pitch = 0.2f, half = 0.125f, lamp = 0.095f;
+        using (mesh.At(new(0, 0.19f, -0.66f), new(-36, 0, 0)))
+        {
+            var wide = Rank * pitch / 2 + 0.03f;
+            mesh.Face(Soot, new(-wide, 0, -half), new(-wide, 0, half), new(wide, 0, half), new(wide, 0, -half));
+            for (var i = 0; i < Rank; i++)
+            {
+                var x = (i - (Rank - 1) / 2f) * pitch;
+                mesh.Face(new Finish(Gold, 0.7f), new(x - lamp * 0.8f, 0.01f, 0), new(x, 0.01f, lamp), new(x + lamp * 0.8f, 0.01f, 0), new(x, 0.01f, -lamp));
+            }
+        }
     }
 
     private void Foot(MeshBuilder mesh, float reach)

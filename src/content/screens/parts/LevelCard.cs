@@ -34,7 +34,7 @@ internal sealed class LevelCard : Component
         picture.Sprite = MapPictures.Of(shown.Map.Grid, shown.Region);
         facts.Text = $"{shown.Map.Title}  ·  {shown.Region.Title()}  ·  {shown.Waves.Count.Text()} waves";
         Fill(towers, shown, level => level.Towers.Select(kind => TowerModels.Icon(kind)));
-        Fill(creeps, shown, level => level.Waves.SelectMany(wave => wave.Squads).Select(squad => squad.Kind).Distinct().Order().Select(CreepModels.Icon));
+        Fill(creeps, shown, level => level.Swarm.Select(CreepModels.Icon));
     }
 
     private static Image[] IconRow(SceneObject details, string caption, float y)

@@ -160,8 +160,8 @@ vec3 ripple(vec3 color, float sun, float glow)
   vec3 water = mix(color * (1.0 + 0.07 * height + 0.025 * (swell.x + swell.y)), skyLight * 1.2, grazing * grazing * 0.45)
     + sunColor * (crest * 0.16 * (0.3 + 0.7 * sun));
   float heat = height + 0.22 * (swell.x + swell.z);
-  float vein = 1.0 - smoothstep(0.0, 0.2, abs(heat - 0.15));
-  vec3 lava = color * (vec3(0.66, 0.46, 0.6) + 0.26 * vein + 0.3 * heat) + vec3(0.1, 0.17, 0.01) * (vein * vein);
+  float vein = 1.0 - smoothstep(0.0, 0.17, abs(heat - 0.15));
+  vec3 lava = color * (vec3(0.6, 0.5, 0.8) + 0.3 * vein + 0.2 * heat) + vec3(0.22, 0.1, 0.0) * (vein * vein);
   return mix(water, lava, step(0.6, glow));
 }
 #endif

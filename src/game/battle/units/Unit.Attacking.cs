@@ -72,6 +72,7 @@ public partial class Unit
                 yield return Wait.Frame;
             }
 
+            PlayAnimAttack();
             work();
         }
     }

@@ -220,19 +220,20 @@ public class BuildMenuTests
     }
 
     [Fact]
-    public void Following_the_hand_on_the_first_level_spends_the_gold_on_towers_and_starts_the_battle()
+    public void Following_the_hand_on_the_first_level_builds_calls_waves_and_upgrades_without_a_refusal()
     {
         using var battle = TestBattle.Start(Campaign.Levels[0]);
         var hand = Scenes.FindAll<Image>().Single(image => image.Owner.Name == "Guide");
 
         for (var presses = 0; presses < 30 && hand.Owner.Active; presses++)
         {
+            battle.RunUntil(() => hand.Enabled, seconds: 120);
             battle.Push(hand.Transform.Position.XY + hand.Transform.Up.XY * 14, settle: 0.5f);
+            Assert.Empty(Messages);
         }
 
-        Assert.True(GameControl.IsGameStarted() && battle.Towers.Count > 1);
-        Assert.InRange(battle.Gold, 0, GunCost - 1);
-        Assert.Empty(Messages);
+        Assert.True(GameControl.IsGameStarted() && !hand.Owner.Active);
+        Assert.Equal([1, 1, 2], battle.Towers.Select(tower => tower.level).Order());
     }
 
     [Fact]

@@ -48,6 +48,7 @@ public class OverlayTests
         battle.CallWave();
         battle.Run(2);
         battle.Host.FrameSeconds = 0.1f;
+        UITextOverlay.instance.elbowRoom = Vector2.Zero;
 
         foreach (var creep in battle.Creeps)
         {
@@ -62,6 +63,45 @@ public class OverlayTests
         battle.Run(1);
         Assert.Empty(Texts);
         Assert.All(UITextOverlay.instance.textOverlayList, text => Assert.Equal(Vector3.One, text.Transform.LocalScale));
+    }
+
+    [Fact]
+    public void A_hail_of_small_numbers_is_thinned_and_a_great_one_still_shows()
+    {
+        using var battle = TestBattle.Start(extras: Panels);
+
+        for (var hit = 0; hit < 60; hit++)
+        {
+            _ = new TextOverlay(Vector3.Zero, "7");
+        }
+
+        _ = new TextOverlay(Vector3.Zero, "1200");
+
+        Assert.InRange(Texts.Count, 3, 20);
+        Assert.Contains(Texts, text => text.Text == "1200");
+    }
+
+    [Fact]
+    public void A_boss_has_a_bar_of_its_own_while_it_is_out_and_the_next_takes_it_over()
+    {
+        using var battle = TestBattle.Start(extras: Panels, waves: [Formations.Boss(CreepKind.Goliath) + Formations.Boss(CreepKind.Rimeback).After(1)]);
+        var bar = Scenes.FindAll<BossBar>().Single().Owner;
+        var (health, title) = (bar.Gather<Slider>()[0], bar.Gather<Label>().Single());
+        Assert.False(health.IsLive);
+
+        var first = battle.CallWave();
+        first.ApplyDamage(first.GetFullHP() / 4);
+        battle.Run(2);
+        Assert.Equal((true, "Goliath"), (health.IsLive, title.Text));
+        Assert.Equal(0.75f, health.Value, tolerance: 0.01f);
+
+        first.ApplyDamage(first.HP);
+        battle.Run(1);
+        Assert.Equal(("Rimeback", 1), (title.Text, health.Value));
+
+        battle.Creeps.Single().ApplyDamage(1e9f);
+        battle.Run(1);
+        Assert.False(health.IsLive);
     }
 
     [Fact]

@@ -1,8 +1,13 @@
 namespace TowerDefense.Content;
 
-/// <summary>The first level's lesson, without words: a hand points at good pads and at their menu while the gold lasts, and then at the start button.</summary>
+/// <summary>
+/// The first level's lesson, without words. Between waves a hand points at good pads and their menu while the gold lasts,
+/// later at a tower and its upgrade, and otherwise at the start button. It leaves for good with the first upgrade.
+/// </summary>
 internal sealed class Guide : Component
 {
+    private const int TowersBeforeUpgrade = 3;
+
     private const string HandShape =
         "M33 12A8 8 0 0 1 49 12V38Q60 33 63 42Q73 38 76 47Q88 44 88 56V72Q88 94 64 94H54Q42 94 35 84L14 57Q10 47 20 46Q26 46 33 56Z";
 
@@ -14,6 +19,9 @@ internal sealed class Guide : Component
         canvas.Shade(HandShape, Color.White, Color.Hex(0xC9D6EA));
         canvas.Outline("M49 40V54M63 44V55M76 49V57", Palette.Ink.Faded(0.45f), 2.5f);
     });
+
+    [NotCopied]
+    private readonly List<UnitTower> built = [];
 
     // The best one first.
     private Vector3[] pads = [];
@@ -35,19 +43,62 @@ internal sealed class Guide : Component
         });
     }
 
+    protected override void OnEnabled()
+    {
+        Game.Korvath.onTowerConstructingE += built.Add;
+        Game.Korvath.onTowerUpgradingE += Leave;
+    }
+
+    protected override void OnDisabled()
+    {
+        Game.Korvath.onTowerConstructingE -= built.Add;
+        Game.Korvath.onTowerUpgradingE -= Leave;
+    }
+
     protected override void OnAfterFrame()
     {
-        Owner.Active = !GameControl.IsGameStarted();
-        var menu = UIBuildButton.GetInstance();
-        var canPay = BuildManager.GetTowerList() is [var first, ..] && ResourceManager.GetResourceList()[0].value >= first.stats[0].cost[0];
+        built.RemoveAll(static tower => tower == null || tower.destroyed);
+        var isBetweenWaves = startButton.Transform.LocalPosition == UIHUD.GetInstance().butSpawnDefaultPos;
+        var step = isBetweenWaves && !FPSControl.IsInFPSMode() ? NextStep() : null;
+        hand.Enabled = step is not null;
+        if (step is var (target, turn))
+        {
+            Transform.Rotation = Rotations.Euler(0, 0, turn);
+            Transform.Position = new Vector3(target, 0) - Transform.Up * (12 * Beckon.Breath * Transform.WorldScale.Y);
+        }
+    }
+
+    /// <summary>The point on the screen, and the degrees by which the hand is turned. None while the player is reading.</summary>
+    private (Vector2, float)? NextStep()
+    {
+        var (menu, gold) = (UIBuildButton.GetInstance(), ResourceManager.GetResourceList()[0].value);
+        var canUpgrade = built.Count >= TowersBeforeUpgrade && built[0].nextLevelTowerList is [var next, ..] && gold >= next.stats[0].cost[0];
+        if (UITowerView.IsOn())
+        {
+            return canUpgrade ? (UITowerView.GetInstance().butUpgradeObj1.Rect.ToWorld(new Vector3(10, -6, 0)).XY, 20) : null;
+        }
+
+        if (menu.tooltipObj.Active)
+        {
+            return null;
+        }
+
+        if (menu.IsOpen)
+        {
+            return (menu.activeButtonList[0].rectT.ToWorld(new Vector3(22, -4, 0)).XY, 60);
+        }
+
+        if (canUpgrade)
+        {
+            return (Camera.Main!.ToScreen(built[0].GetTargetT().Position).XY, 20);
+        }
+
         var free = Array.FindIndex(pads, static pad => !Physics.AnyWithin(pad, 0.5f, 1 << Game.Korvath.GetLayerTower()));
-        hand.Enabled = !UITowerView.IsOn() && !menu.tooltipObj.Active && !FPSControl.IsInFPSMode();
+        var canBuild = built.Count < TowersBeforeUpgrade && BuildManager.GetTowerList() is [var first, ..] && gold >= first.stats[0].cost[0];
 
         // The start button stands at the foot of the screen, so there the hand comes from above.
-        var (target, turn) = !canPay || free < 0 ? (startButton.Rect.ToWorld(new Vector3(-40, 22, 0)).XY, 200)
-            : menu.IsOpen ? (menu.activeButtonList[0].rectT.ToWorld(new Vector3(22, -4, 0)).XY, 60)
-            : (Camera.Main!.ToScreen(pads[free]).XY, 20);
-        Transform.Rotation = Rotations.Euler(0, 0, turn);
-        Transform.Position = new Vector3(target, 0) - Transform.Up * (12 * Beckon.Breath * Transform.WorldScale.Y);
+        return canBuild && free >= 0 ? (Camera.Main!.ToScreen(pads[free]).XY, 20) : (startButton.Rect.ToWorld(new Vector3(-40, 22, 0)).XY, 200);
     }
+
+    private void Leave(UnitTower upgraded) => Owner.Active = false;
 }

@@ -205,7 +205,10 @@ public partial class UITowerView : Component
     {
         var slow = tower.GetSlow();
         var percent = Scalar.Round(100 - 100 * slow.slowMultiplier);
-        return $"Slow Target:    {percent.Text()}%\nCooldown:   {tower.GetCooldown().Text()}s\n\nSlows target for {slow.duration.Text()}s";
+
+        // Bonuses leave times such as 1.3275.
+        var (cooldown, duration) = (MathF.Round(tower.GetCooldown(), 2), MathF.Round(slow.duration, 2));
+        return $"Slow Target:    {percent.Text()}%\nCooldown:   {cooldown.Text()}s\n\nSlows target for {duration.Text()}s";
     }
 
     private static bool CanBeTakenOver(UnitTower tower) => FPSControl.ActiveInScene()

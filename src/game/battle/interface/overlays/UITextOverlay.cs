@@ -19,13 +19,16 @@ public class UITextOverlay : Component
     /// <summary>Canvas units a second.</summary>
     public float riseSpeed = 7.5f;
 
+    /// <summary>Canvas units across and up. A text is left out when another that is at least as long stands within them.</summary>
+    public Vector2 elbowRoom;
+
     // No label before this place is free. A blast asks for dozens in a row.
     private int busyLabels;
 
     public void NewTextOverlay(TextOverlay overlayInstance)
     {
         // An empty text would leave its label free for a second routine to fight over.
-        if (!UIMainControl.EnableTextOverlay() || overlayInstance.msg.Length == 0)
+        if (!UIMainControl.EnableTextOverlay() || overlayInstance.msg.Length == 0 || IsCrowdedOut(overlayInstance))
         {
             return;
         }
@@ -102,6 +105,20 @@ public class UITextOverlay : Component
     protected override void OnEnabled() => TextOverlay.onTextOverlayE += NewTextOverlay;
 
     protected override void OnDisabled() => TextOverlay.onTextOverlayE -= NewTextOverlay;
+
+    private bool IsCrowdedOut(TextOverlay text)
+    {
+        var place = GetScreenPos(text.pos).XY;
+        foreach (var label in textOverlayList)
+        {
+            if (label.Text.Length >= text.msg.Length && Vector2.LessThanAll(Vector2.Abs(label.Transform.LocalPosition.XY - place), elbowRoom))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     private Label AddLabel()
     {

@@ -1,0 +1,9 @@
+namespace TowerDefense.Content;
+
+/// <summary>One card of a level's briefing.</summary>
+/// <param name="Badge">A word that says what sort of news it is.</param>
+public sealed record Lesson(Sprite Picture, string Title, string Badge, Color BadgeColor, string Text)
+{
+    /// <summary>The creeps that it is about, where it is about several.</summary>
+    public IReadOnlyList<CreepKind> Examples { get; init; } = [];
+}

@@ -1,0 +1,64 @@
+namespace TowerDefense.Content;
+
+/// <summary>What a player should know before a level's first wave.</summary>
+public static class Lessons
+{
+    public const int MostShown = 2;
+
+    // Each is told on the first level that it is true of.
+    private static readonly (Func<Level, bool> Applies, Lesson Lesson)[] Rules =
+    [
+        (level => level.HasPerks, Tip(Icons.Perks, "Perks", "Cleared waves pay crystals. Spend them under Perks, at the top right.")),
+        (level => level.Map.Fields.Count > 0, Tip(Icons.Grid, "Open field", "Creeps walk around whatever you build on it. Make their way long.")),
+        (level => level.Map.Roads.Any(road => road.RingStart is not null),
+            Tip(Icons.Restart, "Ring road", "Creeps go round until they die, and hurt the reactor on every lap.")),
+        (level => level.Number == 2, Tip(PowerIcons.Of(AbilityKind.Atom), "Abilities", "In trouble? The buttons at the lower left cost energy, not gold.")),
+        (level => level.Number == 4, Tip(Icons.Crosshair, "Take control", "Select a tower and press its crosshair to do the shooting yourself.")),
+    ];
+
+    /// <summary>The most pressing first: what no earlier level has shown, and then what is easily forgotten.</summary>
+    public static List<Lesson> For(Level level)
+    {
+        // The first level is taught by the pointing hand alone.
+        if (level.Number <= 1)
+        {
+            return [];
+        }
+
+        var earlier = Campaign.Levels.Take(level.Number - 1).ToList();
+        var creeps = level.Swarm.Where(kind => Creeps.IsBoss(kind) || !earlier.Exists(past => past.Swarm.Contains(kind)));
+        IEnumerable<Lesson> lessons =
+        [
+            .. creeps.OrderDescending().Select(About),
+            .. Rules.Where(rule => rule.Applies(level) && !earlier.Exists(past => rule.Applies(past))).Select(rule => rule.Lesson),
+            .. level.Towers.Except(earlier.SelectMany(past => past.Towers)).Select(About),
+            .. Armour(level, ArmorKind.Plated, TowerKind.Laser, "Bullets bounce off. Beams melt it."),
+            .. Armour(level, ArmorKind.Insulated, TowerKind.Missile, "Beams and bolts fizzle. Blasts crack it."),
+        ];
+        return [.. lessons.Take(MostShown)];
+    }
+
+    private static Lesson Tip(Sprite picture, string title, string text) => new(picture, title, "TIP", Palette.Gold, text);
+
+    private static Lesson About(TowerKind kind) =>
+        new(TowerModels.Icon(kind), kind > TowerKind.Lighting ? kind.ToString() : $"{kind} Tower", "NEW TOWER", Palette.Accent, Towers.Template(kind).desp);
+
+    private static Lesson About(CreepKind kind)
+    {
+        var creep = Creeps.Template(kind);
+        var armour = (ArmorKind)creep.armorType;
+        var traits = (creep.flying ? "Flies. " : "") + (armour == ArmorKind.Light ? "" : NameOf(armour) + ". ");
+        return new(CreepModels.Icon(kind), creep.unitName, Creeps.IsBoss(kind) ? "BOSS" : "NEW CREEP", Palette.Bad, traits + creep.desp);
+    }
+
+    private static IEnumerable<Lesson> Armour(Level level, ArmorKind armour, TowerKind answer, string text)
+    {
+        List<CreepKind> wearers = [.. level.Swarm.Where(kind => Creeps.Template(kind).armorType == (int)armour)];
+        return wearers.Count > 0 && level.Towers.Contains(answer)
+            ? [new(TowerModels.Icon(answer), NameOf(armour), "ARMOUR", Palette.MutedText, text) { Examples = wearers }]
+            : [];
+    }
+
+    // As the towers' descriptions call it.
+    private static string NameOf(ArmorKind armour) => armour == ArmorKind.Insulated ? "Ceramic" : armour.ToString();
+}
