@@ -117,6 +117,27 @@ public class WholeContentTests
         static IEnumerable<CreepKind> Kinds(Level level) => level.Waves.SelectMany(wave => wave.Squads).Select(squad => squad.Kind);
     }
 
+    [Fact]
+    public void Every_ornament_is_worn_by_something_in_a_battle()
+    {
+        using var battle = TestBattle.Start(Campaign.Endless);
+        var stats = TowerDB.Load().SelectMany(tower => tower.stats).Concat(FPSWeaponDB.Load().SelectMany(weapon => weapon.stats)).ToList();
+        SceneObject?[] shipped =
+        [
+            .. Scenes.Roots,
+            .. TowerDB.Load().Concat<Unit>(CreepDB.Load()).SelectMany(unit => new[] { unit.Owner, unit.destroyedEffObj }),
+            .. stats.SelectMany(stat => new[] { stat.effectObject, stat.shootObject?.Owner, stat.shootObject?.shootEffect, stat.shootObject?.hitEffect }),
+        ];
+        Type[] ornaments =
+        [
+            typeof(CameraShake), typeof(Hover), typeof(RandomRotate), typeof(AbilityIndicator), typeof(Blink_MGMuzzle), typeof(CombineMesh),
+            typeof(LaserFade), typeof(LaserFade1), typeof(RotateYaxis), typeof(RscTowerPump), typeof(SelfDeactivator), typeof(ShadowCreep),
+            typeof(StunCheck), typeof(UpdateRange), typeof(TextureScroll),
+        ];
+
+        Assert.Empty(ornaments.Except(shipped.OfType<SceneObject>().SelectMany(root => root.Gather<Component>()).Select(part => part.GetType())));
+    }
+
     // Each path ends at a reactor and keeps to roads and fields, and no piece of road is left over.
     private static void AssertEveryRoadIsWalked(TestBattle battle)
     {

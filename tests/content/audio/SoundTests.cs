@@ -112,6 +112,28 @@ public sealed class SoundTests : EngineTest
         Assert.All(mix.Zip(mix[2..]), pair => Assert.InRange(pair.First - pair.Second, 0, 0.02f));
     }
 
+    [Fact]
+    public void A_menu_button_clicks_once_also_where_its_route_clicks_too()
+    {
+        using var run = TestRun.At("LevelSelect", TestRun.Reached(2));
+        AudioManager.SetMusicVolume(0);
+        Record(Sounds.Click);
+
+        var stepping = Loudness("Previous level");
+
+        Assert.True(stepping > 0.02f);
+        Assert.Equal(stepping, Loudness("Play"), tolerance: 0.001f);
+
+        float Loudness(string button)
+        {
+            var mix = new float[2 * AudioClip.SampleRate];
+            Audio.Mix(mix);
+            run.Host.Click(run.PointOf(button));
+            Audio.Mix(mix);
+            return mix.Max(MathF.Abs);
+        }
+    }
+
     private static AudioClip Hum(string name) => new(name, seconds: 1, () => samples =>
     {
         samples.Fill(0.2f);

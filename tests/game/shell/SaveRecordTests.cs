@@ -147,7 +147,7 @@ public sealed class SaveRecordTests : IDisposable
 
         Assert.Equal((LevelName.Of(selected), 0, 9), (run.Screen, run.Coins, run.Record.SpinTime));
         Assert.All(TowerDB.Load().Take(28), tower => Assert.InRange(tower.stats[0].range, 1, 30));
-        Assert.All(["VIP level", "to select", "coins"], topic => Assert.Contains(run.Warnings, warning => warning.Contains(topic)));
+        Assert.All(["VIP level", "to select", "coins", "base stats"], topic => Assert.Contains(run.Warnings, warning => warning.Contains(topic)));
     }
 
     [Theory]

@@ -44,5 +44,6 @@ public class UIPauseMenu : Component
         panel = new PanelSwitch(this, Parked, () => canvasGroup.Interactable = canvasGroup.BlocksPointer = false);
         canvasGroup = panel.Group;
         panel.Park();
+        rectT.LocalPosition = UI.OffScreen;
     }
 }

@@ -138,6 +138,20 @@ public class MazeTests
         [new(0, 0, 0), new(2, 0, 1), new(4, 0, 3), new Vector3(7, 0, 5)],
         PathFinder.MeanSmoothPath([new(0, 0, 0), new(3, 0, 0), new(3, 0, 3), new(7, 0, 5)]));
 
+    [Fact]
+    public void A_way_round_is_not_adopted_when_another_tower_has_been_built_on_it_since()
+    {
+        using var battle = TestBattle.Start(map: Lanes);
+        BuildInfo[] sides = [battle.Check((4, 0)), battle.Check((4, 4))];
+        var middle = battle.Check((4, 2));
+        var detour = Crossing(battle).altPath.MinBy(point => MathF.Abs(point.X)).Z > 0 ? 0 : 1;
+
+        BuildManager._BuildTower(Towers.Template(TowerKind.Wall), sides[detour]);
+        BuildManager._BuildTower(Towers.Template(TowerKind.Wall), middle);
+
+        Assert.Equal(detour == 0 ? 4 : 0, Lane(battle));
+    }
+
     private static SubPath Crossing(TestBattle battle) => battle.Scene.Roads[0].wpSectionList.Single(section => section.isPlatform).platform!.GetSubPath(0);
 
     /// <summary>Where the route passes the middle of the map: 0 at the top, 2 in the middle, 4 at the bottom.</summary>

@@ -83,4 +83,21 @@ public sealed class LookTests : IDisposable
 
         Assert.Equal([1.5f, 1], rings.Select(ring => MathF.Round(ring.Transform.LocalScale.X, 3)));
     }
+
+    [Fact]
+    public void Each_moment_of_a_towers_and_a_creeps_life_plays_its_clip()
+    {
+        var tower = battle.Build(TowerKind.Gun, (5, 1), finished: false);
+        string[] clips = ["Construct", "Spawn", "Speed", "Attack", "Hit", "Destroyed", "Deconstruct", "Destination"];
+        var played = new HashSet<string>();
+        battle.Host.FramePlayed += () => played.UnionWith(Scenes.FindAll<UnitAnimation>().SelectMany(unit => clips.Where(unit.animator!.IsPlaying)));
+
+        var creep = battle.CallWave();
+        battle.RunUntil(() => creep.destroyed);
+        tower.Sell();
+        battle.RunUntil(() => battle.Life < 10);
+        battle.Run(seconds: 0.2f);
+
+        Assert.Empty(clips.Except(played));
+    }
 }

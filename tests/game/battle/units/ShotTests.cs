@@ -73,7 +73,7 @@ public sealed class ShotTests : IDisposable
 
         battle.Run(seconds: 1);
 
-        Assert.Equal((true, 990), (weak.destroyed, strong.HP));
+        Assert.Equal((true, false, 990), (weak.destroyed, strong.destroyed, strong.HP));
         Assert.Empty(InFlight);
     }
 

@@ -233,4 +233,24 @@ public sealed class TowerTests
         battle.RunUntil(() => tower == null);
         Assert.Equal((false, false), (range.IsDestroyed, range.Active));
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void What_is_left_of_a_sold_or_wrecked_tower_can_be_neither_sold_nor_killed(bool sold)
+    {
+        using var battle = TestBattle.Start();
+        var tower = battle.Build(TowerKind.Gun, (2, 1));
+        tower.stats[0].unBuildDuration = 0.1f;
+        (sold ? tower.Sell : (Action)(() => tower.Destroyed()))();
+        battle.RunUntil(() => tower.destroyed);
+        var (gold, deaths) = (battle.Gold, 0);
+        Game.Korvath.onTowerDestroyedE += _ => deaths++;
+
+        tower.Sell();
+        tower.Destroyed();
+        battle.RunUntil(() => tower == null);
+
+        Assert.Equal((gold, 0), (battle.Gold, deaths));
+    }
 }

@@ -14,37 +14,7 @@ public sealed partial class BuildManager
     private float TileRadius => gridSize * 0.5f * 0.9f;
 
     /// <summary>Whether a tower may stand on the tile under a screen point; a <paramref name="towerID"/> of -1 asks about any tower.</summary>
-    public static BuildInfo CheckBuildPoint(Vector2 pointer, int towerID = -1)
-    {
-        if (instance.disableBuildWhenInPlay && SpawnManager.GetActiveUnitCount() > 0)
-        {
-            return new BuildInfo { status = _TileStatus.NotInBuildPhase };
-        }
-
-        var info = new BuildInfo { status = _TileStatus.NoPlatform };
-        if (instance.PlatformUnder(pointer, out var tile) is { } platform)
-        {
-            (info.platform, info.position) = (platform, tile);
-            info.status = instance.Judge(info, towerID);
-        }
-
-        // A drag places the marker itself.
-        if (UseDragNDrop())
-        {
-            return info;
-        }
-
-        if (info.status == _TileStatus.Available)
-        {
-            IndicatorControl.SetBuildTileIndicator(info);
-        }
-        else
-        {
-            IndicatorControl.ClearBuildTileIndicator();
-        }
-
-        return info;
-    }
+    public static BuildInfo CheckBuildPoint(Vector2 pointer, int towerID = -1) => instance._CheckBuildPoint(pointer, towerID);
 
     /// <summary>Puts the hover cursor on the tile under a screen point, or hides it.</summary>
     public static void SetTileIndicator(Vector2 cursor)
@@ -73,6 +43,38 @@ public sealed partial class BuildManager
             var offset = tiles % 2 == 0 ? tile / 2 : 0;
             return MathF.Round((along + offset) / tile) * tile - offset;
         }
+    }
+
+    public BuildInfo _CheckBuildPoint(Vector2 pointer, int towerID = -1)
+    {
+        if (disableBuildWhenInPlay && SpawnManager.GetActiveUnitCount() > 0)
+        {
+            return new BuildInfo { status = _TileStatus.NotInBuildPhase };
+        }
+
+        var info = new BuildInfo { status = _TileStatus.NoPlatform };
+        if (PlatformUnder(pointer, out var tile) is { } platform)
+        {
+            (info.platform, info.position) = (platform, tile);
+            info.status = Judge(info, towerID);
+        }
+
+        // A drag places the marker itself.
+        if (UseDragNDrop())
+        {
+            return info;
+        }
+
+        if (info.status == _TileStatus.Available)
+        {
+            IndicatorControl.SetBuildTileIndicator(info);
+        }
+        else
+        {
+            IndicatorControl.ClearBuildTileIndicator();
+        }
+
+        return info;
     }
 
     private void SetUpMasks()

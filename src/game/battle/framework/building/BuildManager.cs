@@ -132,7 +132,7 @@ public sealed partial class BuildManager : Component
             }
         }
 
-        towerList.AddRange([.. PerkManager.GetUnlockedTowerList().Except(towerList)]);
+        towerList.AddRange(PerkManager.GetUnlockedTowerList());
     }
 
     protected override void OnFirstFrame()

@@ -71,7 +71,14 @@ internal sealed class TowerBonuses(int family, params TowerBonuses.Bonus[] bonus
         new(save => save.LightingStunTime,    0.1f,         StunTime));
 #pragma warning restore format
 
-    static TowerBonuses() => World.Closed += Authored.Clear;
+    // Once a run is enough: a list that is lost leaves a gap for every tower in every battle.
+    private static bool gapReported;
+
+    static TowerBonuses() => World.Closed += () =>
+    {
+        Authored.Clear();
+        gapReported = false;
+    };
 
     internal delegate ref float Field(UnitStat level);
 
@@ -98,7 +105,18 @@ internal sealed class TowerBonuses(int family, params TowerBonuses.Bonus[] bonus
     private static float BaseOf(UnitTower template, Stat stat, List<float>? saved, int index)
     {
         Authored.TryAdd((template, stat), stat.Field(template.stats[0]));
-        return index < saved?.Count && float.IsFinite(saved[index]) && saved[index] >= 0 ? saved[index] : Authored[(template, stat)];
+        if (index < saved?.Count && float.IsFinite(saved[index]) && saved[index] >= 0)
+        {
+            return saved[index];
+        }
+
+        if (!gapReported)
+        {
+            gapReported = true;
+            Log.Warning($"The save record lacks base stats, first for {template.unitName}. The authored ones take their place.");
+        }
+
+        return Authored[(template, stat)];
     }
 
     internal sealed record Stat(Field Field, Func<UserData, List<float>?> SavedBases);

@@ -27,6 +27,7 @@ public partial class UIPerkMenu
 
         isSetUp = true;
         panel.Park();
+        rectT.LocalPosition = UI.OffScreen;
         if (!PerkManager.IsOn())
         {
             return;
