@@ -5,6 +5,7 @@ namespace TowerDefense.Playtest;
 /// <summary>Changes scene 200 times before the real renderer, and compares what the program holds with what it held after 10.</summary>
 internal static class LeakHunt
 {
+    /// <summary>A lap visits a level of each region, with a menu after each. The second half repeats the levels of the first.</summary>
     private const int Laps = 20;
 
     /// <summary>For the models, icons and sounds that are made once, when first needed, and that the first lap did not need.</summary>
@@ -29,15 +30,9 @@ internal static class LeakHunt
         var holdings = new List<Holdings>();
         for (var lap = 0; lap < Laps; lap++)
         {
-            // Each lap visits another level of every region, and ends on the start screen.
             foreach (var (region, menu) in Menus.Index())
             {
-                var level = (lap % 4, region) switch
-                {
-                    (0, 0) => Campaign.Endless,
-                    (1, 0) => Campaign.TryOut((TowerKind)(lap / 4)),
-                    _ => Campaign.Levels[region * Laps + Laps - 1 - lap],
-                };
+                var level = LevelOf(lap % (Laps / 2), region);
                 host.Load(level.Name);
                 Skirmish(host, level);
                 studio.Renderer.Capture();
@@ -47,6 +42,7 @@ internal static class LeakHunt
             }
 
             host.LogEntries.Clear();
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             holdings.Add(new Holdings(GC.GetTotalMemory(forceFullCollection: true) / 1e6f, studio.Gpu.LiveObjects, CountSubscriptions()));
             var (heap, objects, subscriptions) = holdings[^1];
             Console.WriteLine($"{holdings.Count * 2 * Menus.Length,8}{heap.Text(1),10}{(Environment.WorkingSet / 1e6f).Text(0),12}{objects,18}{subscriptions,15}");
@@ -58,6 +54,13 @@ internal static class LeakHunt
         Console.WriteLine(holds ? "Nothing piles up." : "FAILED: something piles up.");
         return holds ? 0 : 1;
     }
+
+    private static Level LevelOf(int lap, int region) => (lap, region) switch
+    {
+        (0, 0) => Campaign.Endless,
+        (1, 0) => Campaign.TryOut(TowerKind.Laser),
+        _ => Campaign.Levels[(region + 1) * Campaign.Length / Menus.Length - 2 * lap - 1],
+    };
 
     /// <summary>Stops with creeps out, shots in the air and the player in first person, where there is most to let go of.</summary>
     private static void Skirmish(HeadlessHost host, Level level)
