@@ -47,6 +47,26 @@ public class FirstPersonOverlayTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Losing_the_focus_lets_go_of_the_trigger(bool touch)
+    {
+        using var battle = Enter(touch);
+        Input.Post(touch
+            ? new InputEvent.FingerChanged(0, TouchPhase.Began, Overlay.buttonFireObj.Rect.ScreenArea.Centre)
+            : new InputEvent.KeyChanged(Key.Space, true));
+        battle.Run(0.5f);
+
+        Input.Post(new InputEvent.FocusLost());
+        battle.Host.Step();
+        var left = FPSControl.GetCurrentAmmoCount();
+        battle.Run(1);
+
+        Assert.InRange(left, 1, 22);
+        Assert.Equal(left, FPSControl.GetCurrentAmmoCount());
+    }
+
+    [Theory]
     [InlineData(30)]
     [InlineData(144)]
     public void A_held_trigger_empties_the_clip_reloads_and_fires_on(int framesPerSecond)
