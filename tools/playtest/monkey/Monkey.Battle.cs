@@ -35,7 +35,7 @@ internal sealed partial class Monkey
         {
             random.DoOne((4, Meddle), (4, () => hands.Wait(1)), (2, () => PressAny(_ => true)), (1, () => Press("Next")), (1, FindWayOut));
         }
-        else if (!GameControl.IsGamePlaying() || Ads.IsShowing || UIAbilityButton.instance.OrNone()?.PanelConfirm.Active == true)
+        else if (!GameControl.IsGamePlaying() || Ads.IsShowing || Sight.InResetDialog)
         {
             random.DoOne((2, Meddle), (3, () => PressAny(IsTempting)), (1, () => hands.Wait(3)), (4, Resume));
         }

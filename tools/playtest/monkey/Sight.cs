@@ -7,6 +7,18 @@ internal static class Sight
 
     public static bool IsLoading => Scenes.IsOpen(ScreenNames.Loading);
 
+    public static bool InResetDialog => UIAbilityButton.instance.OrNone()?.PanelConfirm.ActiveInScene == true;
+
+    /// <summary>What takes the next press in a battle or hides its map, if anything does.</summary>
+    public static string? Occupation =>
+        Ads.IsShowing ? "in a sponsor break"
+        : UIPerkMenu.IsOn() ? "in the perk menu"
+        : InResetDialog ? "in the reset dialog"
+        : FPSControl.IsInFPSMode() ? "in first person"
+        : BuildManager.InDragNDrop() ? "dragging a tower"
+        : AbilityManager.IsSelectingTarget() ? "aiming"
+        : null;
+
     public static IEnumerable<UnitTower> Towers => Scenes.FindAll<UnitTower>().Where(tower => !tower.isSampleTower && !tower.destroyed);
 
     public static IEnumerable<UnitCreep> Creeps => Scenes.FindAll<UnitCreep>().Where(creep => !creep.destroyed);

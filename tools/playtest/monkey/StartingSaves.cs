@@ -12,7 +12,7 @@ internal static class StartingSaves
         }
 
         var random = new Random(~seed);
-        var won = seed % 4 == 1 ? Campaign.Length : random.Next(Menucontrol.EndlessFromLevel, Campaign.Length);
+        var won = seed % 4 == 1 ? Campaign.Length : random.Next(1, Campaign.Length);
         using var host = new HeadlessHost(KorvathGame.CreateManifest(), seed, stores);
         foreach (var level in Campaign.Levels.Take(won))
         {
@@ -21,7 +21,8 @@ internal static class StartingSaves
 
         new MyUserData().Change(record =>
         {
-            record.LastUnlockLevel = record.CurrentLevelSelect = won + 1;
+            record.LastUnlockLevel = won + 1;
+            record.CurrentLevelSelect = random.OneIn(2) ? won + 1 : random.Next(won) + 1;
             record.KeyVipLv = random.Next(VipControl.TopLevel + 1);
             record.SpinTime = random.Next(4);
             foreach (var upgrade in Upgrade.All)

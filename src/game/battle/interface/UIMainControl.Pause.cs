@@ -14,6 +14,12 @@ public partial class UIMainControl
 
     public void _TogglePause()
     {
+        // The perk menu has paused the battle, and is the one to resume it.
+        if (UIPerkMenu.IsOn())
+        {
+            return;
+        }
+
         if (GameControl.IsGamePlaying())
         {
             _PauseGame();

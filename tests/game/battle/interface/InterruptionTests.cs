@@ -31,6 +31,31 @@ public class InterruptionTests
         Assert.Contains("Insufficient Energy", ShownMessages());
     }
 
+    [Fact]
+    public void Fingers_still_pan_after_an_ability_was_refused_to_the_mouse()
+    {
+        using var battle = Panels();
+        AbilityManager.instance.energy = 0;
+        battle.Press(ButtonOf(AbilityKind.Atom));
+        var before = Camera.Main!.Transform.Position;
+
+        battle.Host.Swipe(10, (Application.ScreenSize / 2, Application.ScreenSize / 3));
+
+        Assert.NotEqual(before, Camera.Main.Transform.Position);
+    }
+
+    [Fact]
+    public void The_pause_button_pressed_together_with_the_perk_button_does_not_set_the_battle_running_behind_the_menu()
+    {
+        using var battle = Panels(touch: true);
+        var (perks, pause) = (UIHUD.instance.butPerkMenuObj.Rect.ScreenArea.Centre, UIHUD.instance.imgPause!.Owner.Rect.ScreenArea.Centre);
+
+        battle.Host.Swipe(1, (perks, perks), (pause, pause));
+
+        Assert.True(UIPerkMenu.IsOn());
+        Assert.True(GameControl.IsGamePaused());
+    }
+
     [Theory]
     [InlineData("drag")]
     [InlineData("aim")]

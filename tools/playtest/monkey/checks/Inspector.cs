@@ -17,6 +17,7 @@ internal sealed class Inspector : IDisposable
     private readonly Bookkeeper bookkeeper;
     private readonly List<Transform> pending = [];
     private Referee? referee;
+    private Muddles? muddles;
     private SceneObject? sceneMark;
     private double lastSeenUnloading;
 
@@ -39,6 +40,7 @@ internal sealed class Inspector : IDisposable
 
         ReadLog();
         referee?.Inspect();
+        muddles?.Inspect();
         Unless(Application.Device.CursorVisible || FPSControl.IsInFPSMode(), "The cursor is hidden outside first person.");
         Unless(Sight.InBattle || Time.Scale == 1, "A menu does not run at its usual speed.");
         lastSeenUnloading = Sight.IsLoading ? lastSeenUnloading : Time.RealNow;
@@ -54,6 +56,7 @@ internal sealed class Inspector : IDisposable
         var name = Scenes.ActiveName;
         sceneMark = new SceneObject("Gone with the scene");
         referee = Sight.InBattle ? sceneMark.Add(new Referee(tally)) : null;
+        muddles = Sight.InBattle ? new Muddles() : null;
         bookkeeper.EnterScene();
         tally.Note(Sight.InBattle ? Heading.Levels : Heading.Screens, name);
     }

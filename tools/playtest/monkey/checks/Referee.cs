@@ -4,51 +4,26 @@ using Hub = TowerDefense.Game.Korvath;
 
 namespace TowerDefense.Playtest;
 
-/// <summary>Watches one battle: nothing is overdrawn, nothing pays twice, the battle keeps moving, and its end leaves nothing half done.</summary>
+/// <summary>Watches one battle: nothing is overdrawn, nothing pays twice, and the battle keeps moving.</summary>
 internal sealed class Referee(Tally tally) : Component
 {
     /// <summary>Game time in which no creep comes, dies or arrives, and no wave can be called.</summary>
     private const float LongestStandstill = 300;
 
-    /// <summary>Real time for the panels to follow the end of the battle.</summary>
-    private const float SecondsToWindUp = 1;
-
     private readonly HashSet<(string Deed, object Subject)> rewarded = [];
     private readonly int[] stock = [.. ResourceManager.GetResourceList().Select(resource => resource.value)];
     private (int Spawned, int Alive, int Life) lastStanding;
     private double lastMoved = Time.Now;
-    private double? endedAt;
-    private int framesOutOfStep;
-    private List<string> busyWith = [];
-
-    /// <summary>What takes the player's next press or hides the map.</summary>
-    private static (string Name, bool IsOn)[] Occupations =>
-    [
-        ("dragging a tower", BuildManager.InDragNDrop()),
-        ("aiming", AbilityManager.IsSelectingTarget()),
-        ("in first person", FPSControl.IsInFPSMode()),
-        ("in the perk menu", UIPerkMenu.IsOn()),
-        ("in the reset dialog", UIAbilityButton.instance.OrNone()?.PanelConfirm.ActiveInScene == true),
-        ("in a sponsor break", Ads.IsShowing),
-    ];
+    private string? busyWith;
 
     public void Inspect()
     {
         Unless(GameControl.GetPlayerLife() >= 0 && SpawnManager.GetActiveUnitCount() >= 0, "Life or the count of creeps is below zero.");
         Unless(!AbilityManager.IsOn() || AbilityManager.GetEnergy() >= 0, "Energy is below zero.");
-
-        // Leaving a paused battle sets time running one frame before the loading screen opens.
-        framesOutOfStep = Sight.IsLoading || GameControl.IsGamePaused() == (Time.Scale == 0) ? 0 : framesOutOfStep + 1;
-        Unless(framesOutOfStep <= 1, "Time stands still outside a pause, or runs in one.");
-        if (endedAt is null)
+        if (!GameControl.IsGameOver())
         {
             CheckMovement();
-            busyWith = [.. Occupations.Where(occupation => occupation.IsOn).Select(occupation => occupation.Name)];
-            busyWith.AddRange(Sight.IsLoading ? ["leaving"] : []);
-        }
-        else if (Time.RealNow > endedAt + SecondsToWindUp && Array.Find(Occupations, occupation => occupation.IsOn).Name is { } occupation)
-        {
-            throw new BrokenRuleException($"The battle is over, but the player is still {occupation}.");
+            busyWith = Sight.IsLoading ? "leaving" : Sight.Occupation;
         }
     }
 
@@ -146,9 +121,7 @@ internal sealed class Referee(Tally tally) : Component
     private void OnGameOver(bool won)
     {
         NoteOnce("finished a battle", 0);
-        endedAt = Time.RealNow;
-        tally.Note(Heading.Endings, won ? "won" : "lost");
-        busyWith.ForEach(occupation => tally.Note(Heading.Endings, "while " + occupation));
+        tally.Note(Heading.Endings, (won ? "won" : "lost") + (busyWith is null ? "" : " while " + busyWith));
     }
 
     private void NoteOnce(string deed, object subject)

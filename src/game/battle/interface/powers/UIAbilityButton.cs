@@ -81,6 +81,7 @@ public partial class UIAbilityButton : Component
         if (refusal != "")
         {
             UIMessage.DisplayMessage(refusal);
+            AllowTouchPan(!AbilityManager.IsSelectingTarget());
         }
     }
 
