@@ -115,7 +115,7 @@ public sealed class PictureRenderer : IDisposable
         Gpu.Gl.Enable(EnableCap.DepthTest);
         solids.DrawShadows(view);
         film.Begin(view.Air.HazeColor);
-        solids.Draw(view);
+        solids.Draw();
         veils.Draw(view);
         Gpu.Gl.Disable(EnableCap.DepthTest);
     }

@@ -10,7 +10,7 @@ public sealed record Quality
     {
         Samples = 1,
         MostPixels = 1280 * 800,
-        ShadowSize = 1536,
+        ShadowSize = 1280,
         FineShading = false,
         PixelGrain = 2.2f,
         ShadowGrain = 0.18f,

@@ -19,6 +19,27 @@ uniform vec2 reach;
 
 out vec4 pixel;
 
+#ifdef DEVELOP
+vec3 neighbour(int x, int y)
+{
+  return texelFetch(picture, clamp(ivec2(uv / reach) + ivec2(x, y), ivec2(0), ivec2(0.5 + 1.0 / reach) - 1), 0).rgb;
+}
+
+void main()
+{
+  vec3 color = neighbour(0, 0);
+#ifdef SMOOTH_EDGES
+  // An edge is blurred mostly along itself, which wears its steps down and leaves it sharp.
+  vec3 left = neighbour(-1, 0), right = neighbour(1, 0), below = neighbour(0, -1), above = neighbour(0, 1);
+  float sideways = dot(abs(right - left), vec3(1.0)), upwards = dot(abs(above - below), vec3(1.0));
+  vec3 around = mix(below + above, left + right, (upwards + 0.3 * sideways + 0.001) / (1.3 * (sideways + upwards) + 0.002)) * 0.5;
+  color = mix(color, around, min((sideways + upwards) * 3.0, 0.55));
+#endif
+  color += texture(glow, uv).rgb * (1.0 - color * 0.75) * 0.95;
+  float offCentre = dot(uv - 0.5, uv - 0.5);
+  pixel = vec4(color * (1.0 - 0.55 * offCentre * offCentre), 1.0);
+}
+#else
 vec4 near(float x, float y)
 {
   vec4 found = texture(picture, uv + vec2(x, y) * reach);
@@ -30,18 +51,7 @@ vec4 near(float x, float y)
 
 void main()
 {
-#ifdef DEVELOP
-  vec3 color = texelFetch(picture, ivec2(uv / reach), 0).rgb;
-#ifdef SMOOTH_EDGES
-  // Two diagonal samples each average a corner's four pixels; where they differ from the middle there is an edge.
-  vec3 around = (near(0.4, 0.4).rgb + near(-0.4, -0.4).rgb) * 0.5;
-  color = mix(color, around, min(dot(abs(around - color), vec3(5.0)), 0.85));
-#endif
-  color += texture(glow, uv).rgb * (1.0 - color * 0.75) * 0.95;
-  vec2 fromMiddle = uv - 0.5;
-  pixel = vec4(color * (1.0 - 0.55 * dot(fromMiddle, fromMiddle) * dot(fromMiddle, fromMiddle)), 1.0);
-#else
   pixel = (near(-1.0, -1.0) + near(1.0, -1.0) + near(-1.0, 1.0) + near(1.0, 1.0)) * 0.25;
-#endif
 }
+#endif
 #endif

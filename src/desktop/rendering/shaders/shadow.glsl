@@ -1,6 +1,10 @@
 #ifdef VERTEX
 layout(location = 0) in vec3 position;
+#ifdef INSTANCED
 layout(location = 4) in mat3x4 placement;
+#else
+const mat3x4 placement = mat3x4(1.0);
+#endif
 
 uniform mat4 toSunClip;
 

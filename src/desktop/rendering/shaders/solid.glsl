@@ -39,9 +39,14 @@ layout(location = 0) in vec3 position;
 layout(location = 1) in vec4 normalAndGlow;
 layout(location = 2) in vec4 halfColor;
 layout(location = 3) in vec2 cornerUv;
+#ifdef INSTANCED
 layout(location = 4) in mat3x4 placement;
 layout(location = 7) in vec4 tint;
 layout(location = 8) in vec4 tiling;
+#else
+const mat3x4 placement = mat3x4(1.0);
+const vec4 tint = vec4(1.0);
+#endif
 
 uniform mat4 toClip;
 uniform mat4 toSunClip;

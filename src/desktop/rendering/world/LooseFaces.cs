@@ -7,19 +7,81 @@ namespace TowerDefense.Desktop;
 /// which halves the work of a driver that draws with the processor too.
 /// </summary>
 /// <remarks>The loops are optimised from their first call; left to warm up, they would slow the first second of play.</remarks>
-internal sealed class LooseFaces(Gpu gpu) : IDisposable
+internal sealed class LooseFaces : IThreadPoolWorkItem
 {
-    private readonly Geometry geometry = new(gpu, streamed: true, SolidVertex.Layout);
+    private readonly Lock gathering = new();
+    private readonly List<SolidBatch> batches = [];
     private SolidVertex[] vertices = [];
     private int[] indices = [];
     private int vertexCount;
+    private int indexCount;
+    private Vector4 watcher;
+    private View? view;
+    private bool isDue;
 
-    public int IndexCount { get; private set; }
+    public Shading Shading { get; private set; }
 
+    public int Weight { get; private set; }
+
+    public void Add(SolidBatch batch)
+    {
+        batches.Add(batch);
+        (Shading, Weight) = (batch.Look.Shading, Weight + batch.Weight);
+    }
+
+    /// <summary>Has the faces gathered on another thread.</summary>
     /// <param name="watcher">Faces turned from it are left out: a point, or with a W of 0 a direction.</param>
     /// <param name="view">When there is one, faces off its screen are left out too.</param>
+    public void Start(Vector4 watcher, in View? view)
+    {
+        lock (gathering)
+        {
+            (this.watcher, this.view, isDue) = (watcher, view, true);
+        }
+
+        ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+    }
+
+    /// <summary>Fills a geometry with the faces and answers the count of its indices. If no thread has got to them yet, this one does.</summary>
+    public int Deliver(Geometry geometry)
+    {
+        Execute();
+        geometry.Fill(vertices.AsSpan(0, vertexCount), indices.AsSpan(0, indexCount));
+        batches.Clear();
+        Weight = 0;
+        return indexCount;
+    }
+
+    public void Execute()
+    {
+        lock (gathering)
+        {
+            if (!isDue)
+            {
+                return;
+            }
+
+            (isDue, vertexCount, indexCount) = (false, 0, 0);
+            foreach (var batch in batches)
+            {
+                foreach (ref readonly var placement in batch.Placements.AsSpan())
+                {
+                    Gather(batch.Look, placement);
+                }
+            }
+        }
+    }
+
+    private static void Reserve<T>(ref T[] items, int count)
+    {
+        if (items.Length < count)
+        {
+            Array.Resize(ref items, count * 3 / 2);
+        }
+    }
+
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void Add(Look look, in Placement placement, Vector4 watcher, in View? view)
+    private void Gather(Look look, in Placement placement)
     {
         var (shape, matrix) = (look.Shape, placement.Matrix);
         if (!Matrix4x4.Invert(matrix, out var inverse))
@@ -28,8 +90,8 @@ internal sealed class LooseFaces(Gpu gpu) : IDisposable
         }
 
         Reserve(ref vertices, vertexCount + shape.Vertices.Length);
-        Reserve(ref indices, IndexCount + shape.Indices.Length);
-        var (normalMatrix, stretch, firstIndex) = (Matrix4x4.Transpose(inverse), Shape.Stretch(matrix), IndexCount);
+        Reserve(ref indices, indexCount + shape.Indices.Length);
+        var (normalMatrix, stretch, firstIndex) = (Matrix4x4.Transpose(inverse), Shape.Stretch(matrix), indexCount);
         var localWatcher = look.Shading == Shading.Sky ? Vector4.Zero : Vector4.Transform(watcher, inverse);
         var (centre, radius) = shape.Bounds(matrix);
         ref readonly var screen = ref Nullable.GetValueRefOrDefaultRef(in view);
@@ -39,36 +101,18 @@ internal sealed class LooseFaces(Gpu gpu) : IDisposable
             if (Vector4.Dot(face.Plane, localWatcher) >= 0
                 && (!crossesEdge || screen.Sees(Vector3.Transform(shape.Vertices[face.FirstVertex].Position, matrix), face.Reach * stretch)))
             {
-                Add(shape, face, matrix, normalMatrix, placement.Color);
+                Gather(shape, face, matrix, normalMatrix, placement.Color);
             }
         }
 
         if (look.IsMirrored)
         {
-            indices.AsSpan(firstIndex..IndexCount).Reverse();
-        }
-    }
-
-    /// <summary>Hands all that was added to the driver, and starts anew.</summary>
-    public Geometry Upload()
-    {
-        geometry.Fill(vertices.AsSpan(0, vertexCount), indices.AsSpan(0, IndexCount));
-        vertexCount = IndexCount = 0;
-        return geometry;
-    }
-
-    public void Dispose() => geometry.Dispose();
-
-    private static void Reserve<T>(ref T[] items, int count)
-    {
-        if (items.Length < count)
-        {
-            Array.Resize(ref items, count * 2);
+            indices.AsSpan(firstIndex..indexCount).Reverse();
         }
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Add(Shape shape, in Shape.Face face, in Matrix4x4 matrix, in Matrix4x4 normalMatrix, Vector4 tint)
+    private void Gather(Shape shape, in Shape.Face face, in Matrix4x4 matrix, in Matrix4x4 normalMatrix, Vector4 tint)
     {
         var from = shape.Vertices.AsSpan(face.FirstVertex, face.VertexCount);
         var to = vertices.AsSpan(vertexCount, from.Length);
@@ -82,7 +126,7 @@ internal sealed class LooseFaces(Gpu gpu) : IDisposable
         }
 
         var order = shape.Indices.AsSpan(face.FirstIndex, face.IndexCount);
-        var copy = indices.AsSpan(IndexCount, order.Length);
+        var copy = indices.AsSpan(indexCount, order.Length);
         var shift = vertexCount - face.FirstVertex;
         for (var i = 0; i < order.Length; i++)
         {
@@ -90,6 +134,6 @@ internal sealed class LooseFaces(Gpu gpu) : IDisposable
         }
 
         vertexCount += from.Length;
-        IndexCount += order.Length;
+        indexCount += order.Length;
     }
 }

@@ -5,8 +5,6 @@ internal readonly record struct Placement(Vector4 X, Vector4 Y, Vector4 Z, Vecto
 {
     public const int Attributes = 5;
 
-    public static readonly Placement Unmoved = Of(Matrix4x4.Identity, Engine.Color.White);
-
     public Matrix4x4 Matrix => Matrix4x4.Transpose(Matrix4x4.Create(X, Y, Z, Vector4.UnitW));
 
     public static Placement Of(in Matrix4x4 matrix, Material material)

@@ -7,6 +7,7 @@ internal sealed class Shape : IDisposable
 {
     private const int MostCornersOfFace = 16;
     private const float Coplanar = 0.9995f;
+    private const float LargestUnit = 3;
 
     // The size of the detail that the least rough likeness leaves out; each further one leaves out half as much again.
     private const float FinestGrain = 0.035f;
@@ -56,6 +57,9 @@ internal sealed class Shape : IDisposable
     public int[] Indices { get; }
 
     public Face[] Faces { get; }
+
+    /// <summary>Whether it is larger than any unit, so that some part of it is always near and it covers many pixels.</summary>
+    public bool IsLand => radius > LargestUnit;
 
     /// <summary>The shape in the graphics driver, where it goes only when it is drawn by instance.</summary>
     public Geometry Geometry

@@ -11,15 +11,20 @@ internal sealed unsafe class SolidList(Gpu gpu, int mostInstanced) : IDisposable
 {
     private const uint FirstPlacementAttribute = 4;
 
-    // Loose faces are handed over in portions, so that the driver paints one while the next is gathered.
-    private const int IndicesInPortion = 36_000;
-    private const int MostPortions = 8;
+    // Loose faces go in portions, so that one is painted while the next is handed over and the third gathered.
+    private const int LightestPortion = 20_000;
+    private const int MostPortions = 6;
 
-    private readonly AgingCache<Look, Batch> batches = new(gpu, look => new Batch(look));
-    private readonly List<Batch> filled = [];
+    private readonly AgingCache<Look, SolidBatch> batches = new(gpu, look => new SolidBatch(look));
+    private readonly List<SolidBatch> filled = [];
     private readonly List<Placement> placements = [];
-    private readonly LooseFaces loose = new(gpu);
+    private readonly List<LooseFaces> portions = [];
+    private readonly Geometry loose = new(gpu, streamed: true, SolidVertex.Layout);
     private readonly GpuBuffer placementBuffer = new(gpu, BufferTargetARB.ArrayBuffer, BufferUsageARB.StreamDraw);
+    private int portionCount;
+
+    /// <summary>Readies the shader for a call.</summary>
+    public delegate void Dresser(Shading shading, Texture? texture, bool isInstanced);
 
     public void Add(Look look, in Placement placement)
     {
@@ -32,44 +37,50 @@ internal sealed unsafe class SolidList(Gpu gpu, int mostInstanced) : IDisposable
         batch.Placements.Add(placement);
     }
 
-    /// <summary>Draws all that was added, and forgets it. <paramref name="dress"/> readies the shader for each call.</summary>
-    /// <inheritdoc cref="LooseFaces.Add(Look, in Placement, Vector4, in View?)" path="/param"/>
-    public void Draw(Action<Shading, Texture?> dress, Vector4 watcher, in View? view)
+    /// <summary>Ends the adding, and has the loose faces gathered on other threads.</summary>
+    /// <inheritdoc cref="LooseFaces.Start" path="/param"/>
+    public void Close(Vector4 watcher, in View? view)
     {
-        ChooseInstanced();
-
-        // The light shapes go first: they mostly stand on the heavy ones, whose hidden pixels then cost nothing.
-        var portions = 0;
-        for (var i = filled.Count - 1; i >= 0; i--)
+        var heaviest = Math.Max(LightestPortion, ChooseInstanced() / MostPortions);
+        LooseFaces? open = null;
+        foreach (var batch in filled)
         {
-            var (batch, look) = (filled[i], filled[i].Look);
-            dress(look.Shading, look.Texture);
-            if (batch.FirstPlacement is { } first)
+            if (batch.FirstPlacement is null)
             {
-                gpu.Gl.FrontFace(look.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-                Draw(look.Shape.Geometry, look.Shape.Indices.Length, first, batch.Placements.Count);
-                gpu.Gl.FrontFace(FrontFaceDirection.CW);
+                open = open?.Shading == batch.Look.Shading && open.Weight < heaviest ? open : NextPortion();
+                open.Add(batch);
             }
-            else
-            {
-                foreach (ref readonly var placement in batch.Placements.AsSpan())
-                {
-                    loose.Add(look, placement, watcher, view);
-                }
-
-                var isLastOfItsKind = i == 0 || filled[i - 1].FirstPlacement is not null || filled[i - 1].Look.Shading != look.Shading;
-                if (isLastOfItsKind || (loose.IndexCount > IndicesInPortion && ++portions < MostPortions))
-                {
-                    var indexCount = loose.IndexCount;
-                    Draw(loose.Upload(), indexCount, firstPlacement: 0, instances: 1);
-                    gpu.Gl.Flush();
-                }
-            }
-
-            batch.Placements.Clear();
         }
 
+        foreach (var portion in portions.AsSpan()[..portionCount])
+        {
+            portion.Start(watcher, view);
+        }
+    }
+
+    /// <summary>Draws all that was added, and forgets it.</summary>
+    public void Draw(Dresser dress)
+    {
+        placementBuffer.Fill(placements.AsSpan());
+        foreach (var batch in filled)
+        {
+            if (batch.FirstPlacement is { } first)
+            {
+                dress(batch.Look.Shading, batch.Look.Texture, isInstanced: true);
+                DrawInstances(batch, first);
+            }
+        }
+
+        foreach (var portion in portions.AsSpan()[..portionCount])
+        {
+            dress(portion.Shading, null, isInstanced: false);
+            gpu.DrawIndexed(0, portion.Deliver(loose));
+            gpu.Gl.Flush();
+        }
+
+        filled.ForEach(static batch => batch.Placements.Clear());
         filled.Clear();
+        portionCount = 0;
     }
 
     public void Sweep(int pictures) => batches.Sweep(pictures);
@@ -80,54 +91,63 @@ internal sealed unsafe class SolidList(Gpu gpu, int mostInstanced) : IDisposable
         placementBuffer.Dispose();
     }
 
-    private void ChooseInstanced()
+    // Land is few triangles and many pixels. It goes first, to be painted while the many triangles of the units are handed over.
+    private static int DrawingOrder(SolidBatch a, SolidBatch b) =>
+        a.Look.Shape.IsLand != b.Look.Shape.IsLand ? (a.Look.Shape.IsLand ? -1 : 1)
+        : a.Look.Shading != b.Look.Shading ? a.Look.Shading - b.Look.Shading
+        : b.Weight - a.Weight;
+
+    /// <summary>Answers the weight of what is left to be drawn loose.</summary>
+    private int ChooseInstanced()
     {
+        var looseWeight = 0;
         placements.Clear();
-        placements.Add(Placement.Unmoved);
         filled.Sort(static (a, b) => b.Weight - a.Weight);
         for (var i = 0; i < filled.Count; i++)
         {
-            filled[i].FirstPlacement = i < mostInstanced || filled[i].Look.Texture is not null ? placements.Count : null;
-            if (filled[i].FirstPlacement is not null)
+            if (i < mostInstanced || filled[i].Look.Texture is not null)
             {
+                filled[i].FirstPlacement = placements.Count;
                 placements.AddRange(filled[i].Placements);
+            }
+            else
+            {
+                filled[i].FirstPlacement = null;
+                looseWeight += filled[i].Weight;
             }
         }
 
-        placementBuffer.Fill(placements.AsSpan());
-        filled.Sort(static (a, b) => a.Look.Shading != b.Look.Shading ? b.Look.Shading - a.Look.Shading
-            : a.FirstPlacement.HasValue != b.FirstPlacement.HasValue ? (a.FirstPlacement.HasValue ? -1 : 1)
-            : b.Weight - a.Weight);
+        filled.Sort(DrawingOrder);
+        return looseWeight;
+    }
+
+    private LooseFaces NextPortion()
+    {
+        if (portionCount == portions.Count)
+        {
+            portions.Add(new LooseFaces());
+        }
+
+        return portions[portionCount++];
     }
 
     // OpenGL 3.3 always starts at instance 0, so the attributes are pointed at the batch's own placements instead.
-    private void Draw(Geometry geometry, int indexCount, int firstPlacement, int instances)
+    private void DrawInstances(SolidBatch batch, int firstPlacement)
     {
-        geometry.Bind();
+        var (gl, shape) = (gpu.Gl, batch.Look.Shape);
+        shape.Geometry.Bind();
         placementBuffer.Bind();
         for (var i = 0u; i < Placement.Attributes; i++)
         {
             var attribute = FirstPlacementAttribute + i;
             var offset = firstPlacement * sizeof(Placement) + i * sizeof(Vector4);
-            gpu.Gl.EnableVertexAttribArray(attribute);
-            gpu.Gl.VertexAttribPointer(attribute, 4, VertexAttribPointerType.Float, false, (uint)sizeof(Placement), (void*)offset);
-            gpu.Gl.VertexAttribDivisor(attribute, 1);
+            gl.EnableVertexAttribArray(attribute);
+            gl.VertexAttribPointer(attribute, 4, VertexAttribPointerType.Float, false, (uint)sizeof(Placement), (void*)offset);
+            gl.VertexAttribDivisor(attribute, 1);
         }
 
-        gpu.DrawIndexed(0, indexCount, instances);
-    }
-
-    private sealed class Batch(Look look) : IDisposable
-    {
-        public Look Look => look;
-
-        public List<Placement> Placements { get; } = [];
-
-        /// <summary>Where its placements start in the buffer; none when it is drawn as loose faces.</summary>
-        public int? FirstPlacement { get; set; }
-
-        public int Weight => Placements.Count * look.Shape.Vertices.Length;
-
-        public void Dispose() => Placements.Clear();
+        gl.FrontFace(batch.Look.IsMirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        gpu.DrawIndexed(0, shape.Indices.Length, batch.Placements.Count);
+        gl.FrontFace(FrontFaceDirection.CW);
     }
 }

@@ -8,33 +8,36 @@ internal sealed class SolidPass : IDisposable
 {
     private const int ShadowUnit = 1;
 
-    // Anything larger is land, of which some part is always near.
-    private const float LargestRoughened = 3;
-
     // A solid particle turns about two axes from one angle; an uneven ratio keeps any two from looking alike.
     private const float TumbleYaw = 2.3f;
 
     private readonly Gpu gpu;
     private readonly Quality quality;
     private readonly Stock stock;
-    private readonly AgingCache<(Shading Shading, bool Textured), ShaderProgram> shaders;
+    private readonly AgingCache<(Shading Shading, bool Textured, bool Instanced), ShaderProgram> shaders;
+    private readonly AgingCache<bool, ShaderProgram> shadowShaders;
     private readonly SolidList seen;
     private readonly SolidList casters;
     private readonly RenderTarget shadows;
-    private readonly ShaderProgram shadowShader;
-    private readonly Action<Shading, Texture?> dress;
+    private readonly SolidList.Dresser dress;
+    private readonly SolidList.Dresser dressShadow;
     private ShaderProgram? inUse;
     private View view;
 
     public SolidPass(Gpu gpu, Quality quality, Stock stock)
     {
-        (this.gpu, this.quality, this.stock, dress) = (gpu, quality, stock, Dress);
+        (this.gpu, this.quality, this.stock, dress, dressShadow) = (gpu, quality, stock, Dress, DressShadow);
         shaders = new(gpu, kind => new ShaderProgram(
-            gpu, "solid", kind.Shading.ToString().ToUpperInvariant(), kind.Textured ? "TEXTURED" : "", quality.FineShading ? "FINE" : ""));
+            gpu,
+            "solid",
+            kind.Shading.ToString().ToUpperInvariant(),
+            kind.Textured ? "TEXTURED" : "",
+            kind.Instanced ? "INSTANCED" : "",
+            quality.FineShading ? "FINE" : ""));
+        shadowShaders = new(gpu, instanced => new ShaderProgram(gpu, "shadow", instanced ? "INSTANCED" : ""));
         seen = new SolidList(gpu, quality.MostInstanced);
         casters = new SolidList(gpu, quality.MostInstanced);
         shadows = RenderTarget.Depths(gpu, quality.ShadowSize);
-        shadowShader = new ShaderProgram(gpu, "shadow");
     }
 
     public void Add(MeshRenderer renderer, Shape shape, in View view)
@@ -50,7 +53,7 @@ internal sealed class SolidPass : IDisposable
         var (placement, stretch) = (Placement.Of(matrix, material), Shape.Stretch(matrix));
         if (view.Sees(centre, radius))
         {
-            var grain = radius < LargestRoughened ? quality.PixelGrain * view.PixelSizeAt(centre) / stretch : 0;
+            var grain = shape.IsLand ? 0 : quality.PixelGrain * view.PixelSizeAt(centre) / stretch;
             seen.Add(new Look(shape.Roughened(grain), volume < 0, material.Shading, material.Texture), placement);
         }
 
@@ -81,21 +84,22 @@ internal sealed class SolidPass : IDisposable
     // Only faces turned from the sun are drawn: no lit face can then shadow itself, and open ground costs no pixels.
     public void DrawShadows(in View view)
     {
+        (this.view, inUse) = (view, null);
+        casters.Close(new Vector4(view.Air.SunDirection, 0), view: null);
+        seen.Close(new Vector4(view.Eye, 1), view);
         shadows.Bind();
         gpu.Gl.Clear(ClearBufferMask.DepthBufferBit);
         gpu.Gl.Enable(EnableCap.CullFace);
         gpu.Gl.CullFace(TriangleFace.Front);
-        shadowShader.Use();
-        shadowShader.Set("toSunClip", view.ToSunClip);
-        casters.Draw(static (_, _) => { }, new Vector4(view.Air.SunDirection, 0), view: null);
+        casters.Draw(dressShadow);
         gpu.Gl.CullFace(TriangleFace.Back);
     }
 
-    public void Draw(in View view)
+    /// <summary>Follows <see cref="DrawShadows"/>, in the same view.</summary>
+    public void Draw()
     {
-        (this.view, inUse) = (view, null);
         shadows.Texture.Bind(ShadowUnit);
-        seen.Draw(dress, new Vector4(view.Eye, 1), view);
+        seen.Draw(dress);
         gpu.Gl.Disable(EnableCap.CullFace);
     }
 
@@ -111,17 +115,27 @@ internal sealed class SolidPass : IDisposable
         seen.Dispose();
         casters.Dispose();
         shadows.Dispose();
-        shadowShader.Dispose();
+        shadowShaders.Dispose();
     }
 
-    private void Dress(Shading shading, Texture? texture)
+    private void DressShadow(Shading shading, Texture? texture, bool isInstanced)
+    {
+        var shader = shadowShaders[isInstanced];
+        if (shader != inUse)
+        {
+            (inUse = shader).Use();
+            shader.Set("toSunClip", view.ToSunClip);
+        }
+    }
+
+    private void Dress(Shading shading, Texture? texture, bool isInstanced)
     {
         if (texture is not null)
         {
             stock.TextureOf(texture)!.Bind();
         }
 
-        var shader = shaders[(shading, texture is not null)];
+        var shader = shaders[(shading, texture is not null, isInstanced)];
         if (shader == inUse)
         {
             return;
