@@ -51,19 +51,20 @@ public sealed class Animator : Component, IPoser
 
     void IPoser.ApplyPose()
     {
-        var (parts, poses, partOfTrack) = binding ??= Bind();
+        var (parts, poses, links) = binding ??= Bind();
         var held = Array.Find(Playheads, static playhead => playhead is { State.Playback: Playback.WhileFlag, StartedAt: not null });
         Array.Clear(poses);
-        for (var state = 0; state < Playheads.Length; state++)
+        Span<(float Progress, float Weight)> samples = stackalloc (float, float)[Playheads.Length];
+        for (var state = 0; state < samples.Length; state++)
         {
-            var playhead = Playheads[state];
-            var (progress, weight) = held is null || held == playhead ? playhead.Sample(Now) : default;
-            for (var track = 0; weight > 0 && track < partOfTrack[state].Length; track++)
+            samples[state] = held is null || held == Playheads[state] ? Playheads[state].Sample(Now) : default;
+        }
+
+        foreach (var (state, motion, part) in links)
+        {
+            if (samples[state] is (var progress, > 0 and var weight))
             {
-                foreach (var part in partOfTrack[state][track])
-                {
-                    poses[part] = poses[part].Plus(playhead.State.Clip.Tracks[track].Motion(progress), weight);
-                }
+                poses[part] = poses[part].Plus(motion(progress), weight);
             }
         }
 
@@ -76,8 +77,6 @@ public sealed class Animator : Component, IPoser
     private protected override void Attach() => Stage.Posers.Add(this);
 
     private protected override void Detach() => Stage.Posers.Remove(this);
-
-    private static IEnumerable<Transform> Tree(Transform root) => root.Children.SelectMany(Tree).Prepend(root);
 
     private Playhead? Find(string parameter)
     {
@@ -94,17 +93,42 @@ public sealed class Animator : Component, IPoser
 
     private Binding Bind()
     {
-        var names = Playheads.SelectMany(playhead => playhead.State.Clip.Tracks).Select(track => track.Part).ToHashSet();
-        var parts = Tree(Transform).Where(part => names.Contains(part.Owner.Name)).ToArray();
-        int[] Named(string name) => [.. Enumerable.Range(0, parts.Length).Where(part => parts[part].Owner.Name == name)];
-        return new Binding(
-            parts,
-            new PartPose[parts.Length],
-            [.. Playheads.Select(playhead => playhead.State.Clip.Tracks.Select(track => Named(track.Part)).ToArray())]);
+        var (parts, links) = (new List<Transform>(), new List<Link>());
+        Bind(Transform, parts, links);
+        return new Binding([.. parts], new PartPose[parts.Count], [.. links]);
     }
 
-    /// <summary>The animated parts, and for each state and track the parts that bear its name.</summary>
-    private sealed record Binding(Transform[] Parts, PartPose[] Poses, int[][][] PartOfTrack);
+    private void Bind(Transform part, List<Transform> parts, List<Link> links)
+    {
+        var before = links.Count;
+        for (var state = 0; state < Playheads.Length; state++)
+        {
+            var tracks = Playheads[state].State.Clip.Tracks;
+            for (var track = 0; track < tracks.Length; track++)
+            {
+                if (tracks[track].Part == part.Owner.Name)
+                {
+                    links.Add(new Link(state, tracks[track].Motion, parts.Count));
+                }
+            }
+        }
+
+        if (links.Count > before)
+        {
+            parts.Add(part);
+        }
+
+        for (var i = 0; i < part.Children.Count; i++)
+        {
+            Bind(part.Children[i], parts, links);
+        }
+    }
+
+    /// <summary>The animated parts, and what moves them.</summary>
+    private sealed record Binding(Transform[] Parts, PartPose[] Poses, Link[] Links);
+
+    /// <summary>A track of one state, and a part that bears its name.</summary>
+    private readonly record struct Link(int State, Func<float, PartPose> Motion, int Part);
 
     private sealed class Playhead(AnimationState state)
     {

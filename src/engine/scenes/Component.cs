@@ -111,6 +111,9 @@ public abstract class Component : Entity
 
     internal void MarkDestroyed() => IsDestroyed = true;
 
+    /// <summary>Makes a shallow copy a component that has never run.</summary>
+    internal void ForgetLife() => (IsDestroyed, attached, created, announced, started, Slots) = (false, false, false, false, false, default);
+
     internal void SettleAttachment()
     {
         if (attached == IsLive)

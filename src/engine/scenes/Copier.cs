@@ -7,49 +7,59 @@ namespace TowerDefense.Engine;
 /// <summary>Makes the deep copies behind <see cref="Template.Instantiate(SceneObject)"/>.</summary>
 internal sealed class Copier
 {
-    private static readonly Dictionary<Type, FieldInfo[]> Fields = [];
+    private static readonly Dictionary<Type, Plan> Plans = [];
+
+    // No hook runs while a copy is made, so one copier, with its grown tables, serves them all.
+    private static readonly Copier Only = new();
 
     private readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
-    private readonly List<(Component Original, Component Copy)> components = [];
+    private readonly List<Component> components = [];
 
     public static SceneObject Copy(SceneObject original)
     {
-        var copier = new Copier();
-        var copy = copier.CopyTree(original);
-        foreach (var (from, to) in copier.components)
+        try
         {
-            copier.CopyFields(from, to);
+            var copy = Only.CopyTree(original);
+            Only.components.ForEach(Only.CopyFields);
+            return copy;
         }
-
-        return copy;
+        finally
+        {
+            Only.copies.Clear();
+            Only.components.Clear();
+        }
     }
 
     [UnsafeAccessor(UnsafeAccessorKind.Method, Name = nameof(MemberwiseClone))]
     private static extern object ShallowCopy(object original);
 
-    private static FieldInfo[] FieldsOf(Type type)
+    // Every copy starts as a shallow one, so only its references, and the fields that it must not inherit, are left to do.
+    private static Plan PlanFor(Type type)
     {
-        if (!Fields.TryGetValue(type, out var fields))
+        if (!Plans.TryGetValue(type, out var plan))
         {
-            Fields[type] = fields = FindFields(type);
+            var fields = FieldsOf(type).ToLookup(field => type.IsAssignableTo(typeof(Component)) && field.IsDefined(typeof(NotCopiedAttribute)));
+            Plans[type] = plan = new Plan([.. fields[false].Where(field => !field.FieldType.IsValueType && field.FieldType != typeof(string))], [.. fields[true]]);
         }
 
-        return fields;
+        return plan;
     }
 
-    // A record starts as a shallow copy, so only its references are left to do; a component starts from its constructor.
-    private static FieldInfo[] FindFields(Type type)
+    private static IEnumerable<FieldInfo> FieldsOf(Type? type) => type is null || type == typeof(Component)
+        ? []
+        : type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly).Concat(FieldsOf(type.BaseType));
+
+    private static Component Twin(Component original)
     {
-        const BindingFlags own = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-        var isComponent = type.IsAssignableTo(typeof(Component));
-        var fields = new List<FieldInfo>();
-        for (var level = type; level is not null && level != typeof(Component); level = level.BaseType)
+        var twin = (Component)ShallowCopy(original);
+        twin.ForgetLife();
+        object? fresh = null;
+        foreach (var field in PlanFor(original.GetType()).NotCopied)
         {
-            fields.AddRange(level.GetFields(own).Where(field =>
-                isComponent ? !field.IsDefined(typeof(NotCopiedAttribute)) : !field.FieldType.IsValueType));
+            field.SetValue(twin, field.GetValue(fresh ??= Activator.CreateInstance(original.GetType(), nonPublic: true)));
         }
 
-        return [.. fields];
+        return twin;
     }
 
     private SceneObject CopyTree(SceneObject original)
@@ -62,27 +72,25 @@ internal sealed class Copier
         };
         copies[original] = copy;
         copies[original.Transform] = copy.Transform;
-        foreach (var component in original.Components)
+        for (var i = 0; i < original.Components.Count; i++)
         {
-            var twin = (Component)Activator.CreateInstance(component.GetType(), nonPublic: true)!;
-            (twin.Enabled, twin.Order) = (component.Enabled, component.Order);
-            copies[component] = copy.Add(twin);
-            components.Add((component, twin));
+            components.Add(copy.Add(Twin(original.Components[i])));
+            copies[original.Components[i]] = components[^1];
         }
 
-        foreach (var child in original.Transform.Children)
+        for (var i = 0; i < original.Transform.Children.Count; i++)
         {
-            CopyTree(child.Owner).Transform.Link(copy.Transform);
+            CopyTree(original.Transform.Children[i].Owner).Transform.Link(copy.Transform);
         }
 
         return copy;
     }
 
-    private void CopyFields(object from, object to)
+    private void CopyFields(object shallowCopy)
     {
-        foreach (var field in FieldsOf(from.GetType()))
+        foreach (var field in PlanFor(shallowCopy.GetType()).References)
         {
-            field.SetValue(to, CopyValue(field.GetValue(from)));
+            field.SetValue(shallowCopy, CopyValue(field.GetValue(shallowCopy)));
         }
     }
 
@@ -124,7 +132,9 @@ internal sealed class Copier
         }
 
         var copy = copies[original] = ShallowCopy(original);
-        CopyFields(original, copy);
+        CopyFields(copy);
         return copy;
     }
+
+    private sealed record Plan(FieldInfo[] References, FieldInfo[] NotCopied);
 }

@@ -12,7 +12,7 @@ internal sealed class Siege : Component
     private const float SecondsToFill = 70;
 
     /// <summary>Creeps last for most of the road, so that the last towers have as much to shoot at as the first.</summary>
-    private const float Toughness = 45;
+    private const float Toughness = 120;
 
     private const string District = """
         . . o . o . o . o . o . o . o .
@@ -39,7 +39,7 @@ internal sealed class Siege : Component
         var level = Campaign.Levels[^1] with
         {
             Map = new Map("Siege", string.Join('\n', Enumerable.Repeat(string.Join('\n', rows), side))),
-            Life = 1_000_000,
+            Life = 50_000,
             AmbushAfter = null,
 
             // The creeps are counted into a wave that never gets to its own.
