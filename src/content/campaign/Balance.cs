@@ -7,119 +7,119 @@ public static class Balance
     private static readonly Difficulty[] Levels =
     [
         //  toughness climb  gold bounty
-        new(  0.55f,   1.02f,  120,   10), //   1 First Landing
-        new(  0.56f,   1.05f,  130,   10), //   2 Hairpin
-        new(  0.58f,   1.07f,  130,   10), //   3 Millpond
-        new(  0.60f,   1.10f,  140,   11), //   4 Clover
-        new(  0.61f,   1.12f,  150,   11), //   5 Two Fords
-        new(  0.63f,   1.15f,  150,   11), //   6 Long Acre
-        new(  0.65f,   1.18f,  160,   11), //   7 The Commons
-        new(  0.66f,   1.20f,  160,   12), //   8 Skyway
-        new(  0.68f,   1.23f,  170,   12), //   9 Orchard
-        new(  0.70f,   1.25f,  180,   12), //  10 The Nest
-        new(  0.72f,   1.27f,  180,   12), //  11 The Green
-        new(  0.74f,   1.30f,  190,   13), //  12 Reed Marsh
-        new(  0.76f,   1.32f,  190,   13), //  13 East and West
-        new(  0.78f,   1.35f,  200,   13), //  14 Goldfield
-        new(  0.80f,   1.38f,  210,   13), //  15 Sheepfold
-        new(  0.82f,   1.40f,  210,   14), //  16 Racecourse
-        new(  0.84f,   1.43f,  220,   14), //  17 Seven Stones
-        new(  0.87f,   1.45f,  220,   14), //  18 Tall Grass
-        new(  0.89f,   1.48f,  230,   14), //  19 Old Colony
-        new(  0.91f,   1.50f,  240,   15), //  20 Queen's Meadow
+        new(  0.98f,   1.1f,   160,   15), //   1 First Landing
+        new(  1.44f,   1.1f,   170,   15), //   2 Hairpin
+        new(  1.08f,   1.1f,   180,   16), //   3 Millpond
+        new(  2.00f,   1.1f,   190,   16), //   4 Clover
+        new(  0.46f,   1.2f,   200,   17), //   5 Two Fords
+        new(  1.21f,   1.3f,   200,   18), //   6 Long Acre
+        new(  0.88f,   1.3f,   210,   18), //   7 The Commons
+        new(  0.76f,   1.3f,   220,   19), //   8 Skyway
+        new(  1.51f,   1.5f,   230,   19), //   9 Orchard
+        new(  1.87f,   1.3f,   240,   20), //  10 The Nest
+        new(  1.94f,   2.5f,   250,   21), //  11 The Green
+        new(  2.08f,   1.7f,   260,   21), //  12 Reed Marsh
+        new(  2.69f,   1.6f,   270,   22), //  13 East and West
+        new(  3.97f,   1.8f,   280,   22), //  14 Goldfield
+        new(  2.82f,   2.4f,   280,   23), //  15 Sheepfold
+        new(  5.10f,   1.8f,   290,   24), //  16 Racecourse
+        new(  6.41f,   1.9f,   300,   24), //  17 Seven Stones
+        new(  4.60f,   2.3f,   310,   25), //  18 Tall Grass
+        new(  5.84f,   1.7f,   320,   25), //  19 Old Colony
+        new(  2.83f,   2.2f,   330,   26), //  20 Queen's Meadow
 
         //  toughness climb  gold bounty
-        new(  0.94f,   1.52f,  240,   15), //  21 Dry Gulch
-        new(  0.96f,   1.55f,  250,   15), //  22 Switchbacks
-        new(  0.99f,   1.57f,  250,   15), //  23 Vulture Mesa
-        new(  1.02f,   1.60f,  260,   16), //  24 Boulder Flat
-        new(  1.04f,   1.62f,  270,   16), //  25 The Carousel
-        new(  1.07f,   1.65f,  270,   16), //  26 High Road, Low Road
-        new(  1.10f,   1.68f,  280,   16), //  27 Scorpion Wash
-        new(  1.13f,   1.70f,  280,   17), //  28 Crossroads
-        new(  1.16f,   1.73f,  290,   17), //  29 Dawn Raid
-        new(  1.19f,   1.75f,  300,   17), //  30 Goliath's Stair
-        new(  1.22f,   1.77f,  300,   17), //  31 Field Hospital
-        new(  1.26f,   1.80f,  310,   18), //  32 Twin Corrals
-        new(  1.29f,   1.82f,  310,   18), //  33 Salt Pan
-        new(  1.32f,   1.85f,  320,   18), //  34 Hanging Bridges
-        new(  1.36f,   1.88f,  330,   18), //  35 Two Reactors
-        new(  1.40f,   1.90f,  330,   19), //  36 The Mine Head
-        new(  1.44f,   1.93f,  340,   19), //  37 Rolling Stones
-        new(  1.47f,   1.95f,  340,   19), //  38 Three Canyons
-        new(  1.51f,   1.98f,  350,   19), //  39 Stockade
-        new(  1.55f,   2.00f,  360,   20), //  40 Giant's Gate
+        new(  3.50f,   2.2f,   340,   27), //  21 Dry Gulch
+        new(  6.75f,   3.4f,   350,   27), //  22 Switchbacks
+        new(  2.25f,   2.4f,   360,   28), //  23 Vulture Mesa
+        new(  4.02f,   3.2f,   370,   28), //  24 Boulder Flat
+        new(  3.85f,   3.5f,   380,   29), //  25 The Carousel
+        new(  3.55f,   1.9f,   380,   30), //  26 High Road, Low Road
+        new(  3.74f,   1.6f,   390,   30), //  27 Scorpion Wash
+        new(  4.24f,   2.1f,   400,   31), //  28 Crossroads
+        new(  8.61f,   1.7f,   410,   31), //  29 Dawn Raid
+        new(  5.96f,   2.5f,   420,   32), //  30 Goliath's Stair
+        new(  6.63f,   2.0f,   430,   33), //  31 Field Hospital
+        new(  7.34f,   2.2f,   440,   33), //  32 Twin Corrals
+        new(  9.11f,   1.9f,   450,   34), //  33 Salt Pan
+        new(  5.50f,   3.0f,   460,   34), //  34 Hanging Bridges
+        new(  6.80f,   2.3f,   460,   35), //  35 Two Reactors
+        new( 15.60f,   2.4f,   470,   36), //  36 The Mine Head
+        new( 10.70f,   3.1f,   480,   36), //  37 Rolling Stones
+        new( 10.20f,   2.3f,   490,   37), //  38 Three Canyons
+        new(  4.65f,   2.9f,   500,   37), //  39 Stockade
+        new( 11.20f,   3.1f,   510,   38), //  40 Giant's Gate
 
         //  toughness climb  gold bounty
-        new(  1.60f,   2.02f,  360,   20), //  41 Thin Ice
-        new(  1.64f,   2.05f,  370,   20), //  42 Pine Slalom
-        new(  1.68f,   2.08f,  370,   20), //  43 Hairpin in Winter
-        new(  1.73f,   2.10f,  380,   21), //  44 Frozen Lake
-        new(  1.78f,   2.12f,  390,   21), //  45 Whiteout
-        new(  1.82f,   2.15f,  390,   21), //  46 Crosswind
-        new(  1.87f,   2.17f,  400,   21), //  47 Ice Road
-        new(  1.92f,   2.20f,  400,   22), //  48 The Eddy
-        new(  1.98f,   2.23f,  410,   22), //  49 Lost Expedition
-        new(  2.03f,   2.25f,  420,   22), //  50 Rimeback's Shelf
-        new(  2.08f,   2.27f,  420,   22), //  51 Crevasses
-        new(  2.14f,   2.30f,  430,   23), //  52 Two Valleys
-        new(  2.20f,   2.33f,  430,   23), //  53 Avalanche
-        new(  2.26f,   2.35f,  440,   23), //  54 Snow Fort
-        new(  2.32f,   2.38f,  450,   23), //  55 Braided River
-        new(  2.38f,   2.40f,  450,   24), //  56 Cold Snap
-        new(  2.45f,   2.42f,  460,   24), //  57 Clover in Frost
-        new(  2.51f,   2.45f,  460,   24), //  58 Five Floes
-        new(  2.58f,   2.48f,  470,   24), //  59 The Long Night
-        new(  2.65f,   2.50f,  480,   25), //  60 Heart of the Glacier
+        new( 14.60f,   2.7f,   520,   39), //  41 Thin Ice
+        new( 15.00f,   2.0f,   530,   39), //  42 Pine Slalom
+        new( 13.90f,   2.6f,   540,   40), //  43 Hairpin in Winter
+        new(  8.02f,   3.8f,   550,   40), //  44 Frozen Lake
+        new( 11.90f,   4.0f,   560,   41), //  45 Whiteout
+        new(  8.11f,   2.8f,   560,   42), //  46 Crosswind
+        new( 15.40f,   2.9f,   570,   42), //  47 Ice Road
+        new( 12.60f,   3.6f,   580,   43), //  48 The Eddy
+        new( 15.00f,   2.0f,   590,   43), //  49 Lost Expedition
+        new( 17.60f,   2.3f,   600,   44), //  50 Rimeback's Shelf
+        new(  7.36f,   3.9f,   610,   45), //  51 Crevasses
+        new( 11.20f,   3.8f,   620,   45), //  52 Two Valleys
+        new( 18.90f,   4.2f,   630,   46), //  53 Avalanche
+        new( 17.20f,   3.9f,   640,   46), //  54 Snow Fort
+        new( 16.50f,   2.6f,   640,   47), //  55 Braided River
+        new( 14.90f,   4.3f,   650,   48), //  56 Cold Snap
+        new(  8.29f,   3.7f,   660,   48), //  57 Clover in Frost
+        new( 28.50f,   2.4f,   670,   49), //  58 Five Floes
+        new( 15.00f,   4.0f,   680,   49), //  59 The Long Night
+        new( 13.00f,   3.3f,   690,   50), //  60 Heart of the Glacier
 
         //  toughness climb  gold bounty
-        new(  2.72f,   2.50f,  480,   25), //  61 Ashfall
-        new(  2.79f,   2.50f,  490,   25), //  62 Caldera
-        new(  2.87f,   2.50f,  490,   25), //  63 Cinder Field
-        new(  2.95f,   2.50f,  500,   26), //  64 Forge Gates
-        new(  3.03f,   2.50f,  510,   26), //  65 Fire Rain
-        new(  3.11f,   2.50f,  510,   26), //  66 Obsidian Steps
-        new(  3.19f,   2.50f,  520,   26), //  67 Millpond Ablaze
-        new(  3.28f,   2.50f,  520,   27), //  68 The Foundry
-        new(  3.37f,   2.50f,  530,   27), //  69 Eruption
-        new(  3.46f,   2.50f,  540,   27), //  70 Cinderlord's Walk
-        new(  3.55f,   2.50f,  540,   27), //  71 Lava Tubes
-        new(  3.65f,   2.50f,  550,   28), //  72 Last Stand
-        new(  3.74f,   2.50f,  550,   28), //  73 Slag Heaps
-        new(  3.85f,   2.50f,  560,   28), //  74 Crossroads in Flame
-        new(  3.95f,   2.50f,  570,   28), //  75 Brood Pits
-        new(  4.06f,   2.50f,  570,   29), //  76 The Narrows
-        new(  4.17f,   2.50f,  580,   29), //  77 Three Furnaces
-        new(  4.28f,   2.50f,  580,   29), //  78 Stockade in Ruins
-        new(  4.39f,   2.50f,  590,   29), //  79 Firewalk
-        new(  4.51f,   2.50f,  600,   30), //  80 The Crucible
+        new( 13.20f,   4.3f,   700,   51), //  61 Ashfall
+        new( 18.30f,   4.0f,   710,   51), //  62 Caldera
+        new( 15.70f,   3.0f,   720,   52), //  63 Cinder Field
+        new( 18.50f,   4.4f,   730,   52), //  64 Forge Gates
+        new( 16.10f,   5.0f,   740,   53), //  65 Fire Rain
+        new( 26.60f,   4.2f,   740,   54), //  66 Obsidian Steps
+        new( 17.00f,   5.0f,   750,   54), //  67 Millpond Ablaze
+        new( 26.60f,   3.5f,   760,   55), //  68 The Foundry
+        new( 13.90f,   3.8f,   770,   55), //  69 Eruption
+        new( 18.00f,   3.9f,   780,   56), //  70 Cinderlord's Walk
+        new( 24.70f,   3.0f,   790,   57), //  71 Lava Tubes
+        new( 31.10f,   5.0f,   800,   57), //  72 Last Stand
+        new( 24.10f,   4.6f,   810,   58), //  73 Slag Heaps
+        new( 24.60f,   3.5f,   820,   58), //  74 Crossroads in Flame
+        new( 30.70f,   5.0f,   820,   59), //  75 Brood Pits
+        new( 26.20f,   5.0f,   830,   60), //  76 The Narrows
+        new( 27.50f,   4.2f,   840,   60), //  77 Three Furnaces
+        new( 22.80f,   4.6f,   850,   61), //  78 Stockade in Ruins
+        new( 31.90f,   3.9f,   860,   61), //  79 Firewalk
+        new( 21.90f,   2.9f,   870,   62), //  80 The Crucible
 
         //  toughness climb  gold bounty
-        new(  4.63f,   2.50f,  600,   30), //  81 Starfall
-        new(  4.76f,   2.50f,  610,   30), //  82 Prism Garden
-        new(  4.89f,   2.50f,  610,   30), //  83 Mirror Lake
-        new(  5.02f,   2.50f,  620,   31), //  84 The Geode
-        new(  5.16f,   2.50f,  630,   31), //  85 Dark Matter
-        new(  5.29f,   2.50f,  630,   31), //  86 Four Winds
-        new(  5.44f,   2.50f,  640,   31), //  87 Shardfall
-        new(  5.58f,   2.50f,  640,   32), //  88 Ancient Array
-        new(  5.74f,   2.50f,  650,   32), //  89 The Lattice
-        new(  5.89f,   2.50f,  660,   32), //  90 Sovereign's Approach
-        new(  6.05f,   2.50f,  660,   32), //  91 Night Commons
-        new(  6.21f,   2.50f,  670,   33), //  92 Old Enemies
-        new(  6.38f,   2.50f,  670,   33), //  93 Event Horizon
-        new(  6.55f,   2.50f,  680,   33), //  94 Splinter Fields
-        new(  6.73f,   2.50f,  690,   33), //  95 Silent Guns
-        new(  6.91f,   2.50f,  690,   34), //  96 Twin Stars
-        new(  7.10f,   2.50f,  700,   34), //  97 The Gauntlet
-        new(  7.29f,   2.50f,  700,   34), //  98 Last Light
-        new(  7.49f,   2.50f,  710,   34), //  99 The Threshold
-        new(  7.69f,   2.50f,  720,   35), // 100 Korvath
+        new( 24.40f,   2.8f,   880,   63), //  81 Starfall
+        new( 31.70f,   5.0f,   890,   63), //  82 Prism Garden
+        new( 24.30f,   4.3f,   900,   64), //  83 Mirror Lake
+        new( 34.30f,   4.1f,   910,   64), //  84 The Geode
+        new( 44.00f,   4.8f,   920,   65), //  85 Dark Matter
+        new( 32.00f,   5.0f,   920,   66), //  86 Four Winds
+        new( 43.40f,   3.3f,   930,   66), //  87 Shardfall
+        new( 33.20f,   4.6f,   940,   67), //  88 Ancient Array
+        new( 32.50f,   2.8f,   950,   67), //  89 The Lattice
+        new( 32.70f,   4.8f,   960,   68), //  90 Sovereign's Approach
+        new( 35.30f,   5.0f,   970,   69), //  91 Night Commons
+        new( 47.00f,   4.1f,   980,   69), //  92 Old Enemies
+        new( 40.80f,   5.0f,   990,   70), //  93 Event Horizon
+        new( 43.40f,   4.3f,  1000,   70), //  94 Splinter Fields
+        new( 37.80f,   4.9f,  1000,   71), //  95 Silent Guns
+        new( 28.20f,   4.9f,  1010,   72), //  96 Twin Stars
+        new( 59.10f,   3.1f,  1020,   72), //  97 The Gauntlet
+        new( 45.10f,   3.1f,  1030,   73), //  98 Last Light
+        new( 24.30f,   3.8f,  1040,   73), //  99 The Threshold
+        new( 31.60f,   4.4f,  1050,   74), // 100 Korvath
     ];
 #pragma warning restore format
 
     /// <summary>Here the climb is the step from one breed of creeps to the next.</summary>
-    public static Difficulty Endless { get; } = new(Toughness: 0.9f, Climb: 1.9f, Gold: 350, Bounty: 12);
+    public static Difficulty Endless { get; } = new(Toughness: 2, Climb: 3, Gold: 400, Bounty: 16);
 
     public static Difficulty TryOut { get; } = new(Toughness: 0.9f, Climb: 1.1f, Gold: 500, Bounty: 40);
 

@@ -80,7 +80,7 @@ public static partial class Campaign
             # . . . . = = = = = = = . . . T
             # # # . . . . o . o . . . T T T
             """,
-            March(Crawler, 10), March(Beetle, 3), Rush(Skitter, 12), Escort(Beetle, 2, Crawler, 9),
+            March(Crawler, 10), March(Crawler, 6).Then(March(Beetle, 1)), Rush(Skitter, 12), Escort(Beetle, 2, Crawler, 6),
             Pincer(March(Crawler, 7), Swarm(18)), AirRaid(10), Overtake(Beetle, 4, Skitter, 10),
             Elite(Beetle, 1).Then(Mixed(Beetle, Crawler, 5))),
 
@@ -113,7 +113,7 @@ public static partial class Campaign
             ~ ~ ~ . . . . T T . . . . T T
             """,
             March(Crawler, 8), Rush(Crawler, 12), March(Beetle, 4), Rush(Skitter, 14), Swarm(28), Mixed(Warden, Crawler, 6),
-            Packs(Crawler, 4, 4), Elite(Beetle, 2).Then(March(Crawler, 12))),
+            Packs(Crawler, 4, 4), Overtake(Warden, 4, Skitter, 10), Elite(Beetle, 2).Then(March(Crawler, 12))),
 
         // Flyers have a gate of their own and cut across, far from the best bends.
         Battle(8, "Skyway", Continous, """

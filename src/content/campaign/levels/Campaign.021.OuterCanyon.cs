@@ -20,9 +20,9 @@ public static partial class Campaign
             # # # . . # # # # # # . # . . . .
             # # # # # # # ~ ~ # # # # # . T #
             """,
-            March(Crawler, 14), March(Beetle, 5), Elite(Crawler, 4), Rush(Skitter, 16), Elite(Warden, 2).Then(March(Warden, 4)),
-            AirRaid(14), Elite(Beetle, 3), Packs(Mite, 4, 10), Elite(Leech, 4), Mixed(Mantis, Beetle, 5),
-            Elite(Beetle, 2).Then(Elite(Warden, 2)).Then(Rush(Crawler, 12))),
+            March(Crawler, 12), March(Beetle, 5), Elite(Crawler, 4), Rush(Skitter, 12), Elite(Beetle, 2).Then(March(Warden, 4)),
+            AirRaid(12), Elite(Beetle, 4), Packs(Mite, 4, 8), Packs(Beetle, 3, 3), Mixed(Mantis, Beetle, 6),
+            Elite(Beetle, 4).Then(March(Beetle, 8))),
 
         // Four lanes with cliffs between. The few gaps in the ridges see two lanes each.
         Battle(22, "Switchbacks", WaveCleared, """
@@ -52,7 +52,7 @@ public static partial class Campaign
             # . . . . = o . . o . . . o . = .
             # # . . . = = = = = = = = = = = .
             """,
-            March(Crawler, 14), AirRaid(0, 2), Mixed(Skitter, Mantis, 7), March(Beetle, 6), AirRaid(8, 2), Packs(Warden, 3, 3),
+            March(Crawler, 14), AirRaid(0, 2), Mixed(Skitter, Mantis, 7), March(Beetle, 4), AirRaid(5, 1), Packs(Warden, 3, 3),
             Swarm(24).Then(March(Leech, 6)), AirRaid(0, 4), Rush(Crawler, 14) + AirRaid(10), Escort(Brood, 4, Beetle, 5),
             AirRaid(12, 4)),
 
@@ -118,8 +118,8 @@ public static partial class Campaign
             # # # # # # # o # o # # # o # # # #
             """,
             March(Crawler, 14), March(Scorpion, 3), Rush(Skitter, 16), Escort(Scorpion, 3, Crawler, 12), AirRaid(14),
-            Mixed(Scorpion, Beetle, 4), Swarm(36), March(Warden, 8), Overtake(Scorpion, 5, Skitter, 12), Packs(Leech, 3, 4),
-            Elite(Scorpion, 2).Then(Escort(Scorpion, 4, Mantis, 10))),
+            Mixed(Scorpion, Beetle, 4), Swarm(36), March(Beetle, 9), Overtake(Scorpion, 5, Skitter, 12), Packs(Beetle, 3, 4),
+            Elite(Scorpion, 2).Then(Escort(Scorpion, 4, Beetle, 10))),
 
         // Two roads cross, and every pad near the crossing is worth two elsewhere.
         Battle(28, "Crossroads", Continous, """

@@ -20,7 +20,7 @@ public static partial class Campaign
             T . : : : : : : : ~ : : : : : : : . T
             T T . . . . . . ~ ~ ~ . . . . . . T T
             """,
-            March(Leech, 9), Rush(Skitter, 20), Mixed(Beetle, Leech, 5), AirRaid(16), Crescendo(Leech, 12), March(Scorpion, 6),
+            March(Leech, 9), Rush(Skitter, 20), Mixed(Beetle, Leech, 3), AirRaid(16), Crescendo(Leech, 12), March(Scorpion, 6),
             Swarm(50), Escort(Tender, 3, Pillbug, 5), AirRaid(6, 4), Mixed(Leech, Mantis, 8), Phalanx(Leech, 8), Elite(Leech, 4),
             Overtake(Leech, 10, Skitter, 18)),
 

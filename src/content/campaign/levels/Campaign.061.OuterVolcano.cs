@@ -94,7 +94,7 @@ public static partial class Campaign
             Escort(Tender, 2, Pillbug, 5), Rush(Wasp, 21), AirRaid(12, 6)),
 
         // Glass in the air scatters every beam. The road passes one knot of pads on its way out and again on its way home.
-        Battle(66, "Obsidian Reach", WaveCleared, """
+        Battle(66, "Obsidian Reach", Continous, """
             # # # . . . . . . . . . ~ ~ ~ ~ ~ # #
             # . . . . . . . . . . ~ ~ = = = = ~ #
             S = = = = . . . o . . ~ ~ = ~ ~ = ~ ~

@@ -81,7 +81,7 @@ public static partial class Campaign
             AirRaid(12, 3), Pincer(Elite(Pillbug, 2), Elite(Scorpion, 2)), Pincer(Mixed(Beetle, Leech, 4), Rush(Mantis, 12))),
 
         // Everything here bursts or swarms, on a spiral that runs outward from the pit.
-        Battle(75, "Brood Pits", WaveCleared, """
+        Battle(75, "Brood Pits", Continous, """
             # # . . . . . . . . . . . . . . # #
             # . = = = = = = = = = = = = = . . #
             . . = o . . o . ~ ~ . o . o = . . .

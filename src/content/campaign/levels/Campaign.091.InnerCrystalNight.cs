@@ -41,7 +41,7 @@ public static partial class Campaign
             March(Crawler, 20), March(Brood, 8), Rush(Skitter, 22), Mixed(Warden, Leech, 7), AirRaid(18), Swarm(54),
             Escort(Brood, 5, Crawler, 12), Boss(Matriarch), March(Beetle, 8), Packs(Mantis, 4, 4), AirRaid(4, 5),
             Escort(Scorpion, 5, Strider, 8), Escort(Tender, 3, Pillbug, 6), Elite(Beetle, 3), Rush(Crawler, 24),
-            Overtake(Beetle, 8, Skitter, 16), Boss(Goliath) + March(Pillbug, 5)),
+            Boss(Goliath) + March(Pillbug, 5)),
 
         // Two rings that turn against each other, with one row of pads between them.
         Battle(93, "Binary", Continous, """
@@ -62,7 +62,7 @@ public static partial class Campaign
             Pincer(Mixed(Pillbug, Beetle, 3), Rush(Crawler, 14))),
 
         // Two fields side by side, each with its own gate. The towers on the shared edge serve both.
-        Battle(94, "Splinter Fields", Round, """
+        Battle(94, "Splinter Fields", Continous, """
             T . . . . . . . . . . . . . . . . . T
             S = : : : : : : : : : : . . . . . . .
             . . : : : : T : : : : : = = = = . . .
@@ -80,7 +80,7 @@ public static partial class Campaign
             Pincer(Phalanx(Pillbug, 5), Swarm(30)), Pincer(Mixed(Scorpion, Beetle, 4), Mixed(Warden, Strider, 4))),
 
         // Neither guns nor missiles. Beams, ice and lightning have the field to themselves.
-        Battle(95, "Silent Guns", WaveCleared, """
+        Battle(95, "Silent Guns", Continous, """
             T T . . . . . . . . . . . . . . T T
             T . . = = = = = = = = = = = = . . T
             . . . = o . o . o o . o . o = . . .
@@ -168,8 +168,8 @@ public static partial class Campaign
             """,
             March(Crawler, 20), Mixed(Warden, Strider, 6), Crescendo(Skitter, 21), AirRaid(14), Phalanx(Pillbug, 8),
             Escort(Scorpion, 4, Leech, 9), Swarm(54), Escort(Tender, 3, Beetle, 6), AirRaid(4, 4), Packs(Mantis, 4, 4),
-            March(Brood, 10), Elite(Warden, 3), Rush(Strider, 12), March(Beetle, 6) + AirRaid(12), Elite(Scorpion, 3),
-            Overtake(Pillbug, 6, Skitter, 18), Elite(Dreadmoth, 3), Mixed(Tender, Pillbug, 5),
+            March(Brood, 10), Rush(Strider, 12), March(Beetle, 6) + AirRaid(12),
+            Overtake(Pillbug, 6, Skitter, 18), Elite(Dreadmoth, 3),
             Boss(Cinderlord) + Mixed(Scorpion, Beetle, 3)),
 
         // The lords of all five lands, one after another, and the Sovereign last.

@@ -21,7 +21,7 @@ internal sealed record TowerDesign(TowerKind Kind, _TowerType Type, string Descr
     public float Cone { get; init; }
 
     /// <summary>Of the first tier.</summary>
-    public float Health { get; init; } = 150;
+    public float Health { get; init; } = 300;
 
     /// <summary>Off the build menu until a perk unlocks it, or for good when it is a branch.</summary>
     public bool Locked { get; init; }

@@ -106,12 +106,12 @@ public static partial class Towers
         },
         new(TowerKind.Wall, _TowerType.Block, "Does nothing, cheaply, exactly where they wanted to walk.")
         {
-            Health = 180,
+            Health = 130,
             Tiers = [new(   8)],
         },
         new(TowerKind.Flamer, _TowerType.Turret, "Sets fire to whatever walks into its cone. Burns ignore shields and armour.")
         {
-            Damage = DamageKind.Blast, Targets = _TargetMode.Ground, Accuracy = NeverMisses, Cone = 120, Locked = true, Health = 220,
+            Damage = DamageKind.Blast, Targets = _TargetMode.Ground, Accuracy = NeverMisses, Cone = 120, Locked = true, Health = 500,
             Branches = [TowerKind.Skyburner, TowerKind.Incinerator],
             Tiers =
             [
@@ -122,12 +122,12 @@ public static partial class Towers
         },
         new(TowerKind.Skyburner, _TowerType.Turret, "A fountain of fire that sees the whole sky, and nothing else.")
         {
-            Damage = DamageKind.Blast, Targets = _TargetMode.Air, Accuracy = NeverMisses, Locked = true, Health = 400,
+            Damage = DamageKind.Blast, Targets = _TargetMode.Air, Accuracy = NeverMisses, Locked = true, Health = 900,
             Tiers = [new( 260, (130, 170), 0.4f,    6.0f) { Area = 1.1f, Burn = (20, 3) }],
         },
         new(TowerKind.Incinerator, _TowerType.Turret, "White heat. Anything that limps into its cone may simply cease to be.")
         {
-            Damage = DamageKind.Blast, Targets = _TargetMode.Ground, Accuracy = NeverMisses, Cone = 120, Locked = true, Health = 400,
+            Damage = DamageKind.Blast, Targets = _TargetMode.Ground, Accuracy = NeverMisses, Cone = 120, Locked = true, Health = 900,
             Priority = Unit._TargetPriority.Weakest,
             Tiers = [new( 300, ( 70,  90), 0.4f,    3.9f) { Area = 0.9f, Burn = (11, 3), Finish = (0.2f, 0.25f) }],
         },

@@ -54,7 +54,7 @@ public static partial class Towers
             directionalTargeting = design.Cone > 0,
             dirScanFOV = design.Cone,
             defaultHP = design.Health * tier,
-            HPRegenRate = 2 * tier,
+            HPRegenRate = 4 * tier,
             hitThreshold = 0.4f,
             disableInBuildManager = design.Locked || tier > 1,
             disableFPS = design.Type != _TowerType.Turret,
