@@ -63,5 +63,18 @@ public sealed class StoreTests : EngineTest, IDisposable
         Assert.Contains("could not be written", Assert.Single(Host.LogEntries).Message);
     }
 
+    [Fact]
+    public void A_damaged_file_that_cannot_be_set_aside_is_never_overwritten()
+    {
+        // There is no room left in this name for the ending that a file is set aside under.
+        var file = Path.Combine(folder.FullName, new string('s', 250));
+        File.WriteAllText(file, "garbage");
+        var store = new Store<string>(new FileShelf(file));
+
+        store.Set("level", "one");
+
+        Assert.Equal(("one", "garbage"), (store.Get("level", ""), File.ReadAllText(file)));
+    }
+
     private Store<string> Restart() => Stores.InFolder(folder.FullName).Save;
 }

@@ -84,6 +84,16 @@ public sealed class TimeTests : EngineTest
         }
     }
 
+    [Fact]
+    public void An_exception_in_a_routine_fails_a_headless_run()
+    {
+        runner.Run(Repeat(Wait.FixedStep, () => throw new InvalidOperationException("in mid-flight")));
+
+        Assert.ThrowsAny<Exception>(() => Host.Run(seconds: 1));
+
+        Assert.Contains("in mid-flight", Assert.Single(Host.LogEntries).Message);
+    }
+
     private static IEnumerator<Wait> Repeat(Wait wait, Action act)
     {
         while (true)

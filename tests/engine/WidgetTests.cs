@@ -146,12 +146,73 @@ public sealed class WidgetTests : EngineTest
         Assert.Equal(fits, label.Fits);
     }
 
+    [Theory]
+    [InlineData(false, 25, 100)]
+    [InlineData(true, 100, 25)]
+    public void A_filled_image_shows_a_share_of_its_sprite_without_squeezing_it(bool upward, float width, float height)
+    {
+        canvas.AddChild("gauge").Add(new Image { Fill = 0.25f, FillsUpward = upward }).Owner.Rect.Size = new Vector2(100);
+
+        var drawn = Assert.Single(Draw());
+
+        Assert.Equal((new Vector2(590, 310), new Vector2(width, height)), (drawn.Area.Min, drawn.Area.Size));
+        Assert.Equal(new Rect(Vector2.Zero, new Vector2(width, height) / 100), drawn.Part);
+    }
+
+    [Theory]
+    [InlineData(100, 9, 8)]
+    [InlineData(10, 6, 5)]
+    public void A_sliced_image_keeps_its_corners_and_shrinks_them_only_when_they_would_meet(float height, int pieces, float corner)
+    {
+        var frame = new Sprite("frame", 64, 64, () => []) { Border = 16, Density = 2 };
+        canvas.AddChild("panel").Add(new Image { Sprite = frame }).Owner.Rect.Size = new Vector2(300, height);
+
+        var drawn = Draw();
+
+        Assert.Equal((pieces, 300 * height), (drawn.Count, drawn.Sum(piece => piece.Area.Size.X * piece.Area.Size.Y)));
+        Assert.Equal((new Vector2(corner), new Vector2(0.25f)), (drawn[0].Area.Size, drawn[0].Part.Size));
+    }
+
+    [Fact]
+    public void Groups_multiply_their_opacity_and_what_lies_outside_a_clipper_is_not_drawn()
+    {
+        var view = canvas.AddChild("view").Add(new WidgetGroup { Alpha = 0.5f }).Owner.Add<Clipper>().Owner;
+        view.Rect.Size = new Vector2(100);
+        view.AddChild("inside").Add(new WidgetGroup { Alpha = 0.5f }).Owner.Add<Image>().Owner.Rect.Size = new Vector2(200);
+        view.AddChild("outside").Add<Image>().Owner.Rect.Offset = new Vector2(300, 0);
+
+        var drawn = Assert.Single(Draw());
+
+        Assert.Equal((0.25f, view.Rect.ScreenArea), (drawn.Color.A, drawn.Clip));
+    }
+
     private SceneObject Button(SceneObject parent, string name)
     {
         var button = parent.AddChild(name);
         button.Add(new Image { CatchesPointer = true });
         button.Add<Button>().Clicked += () => Diary.Add(name);
         return button;
+    }
+
+    private List<Piece> Draw()
+    {
+        var sink = new Easel();
+        Host.Step();
+        Stage.BeginPicture();
+        Canvas.DrawAll(sink);
+        return sink.Pieces;
+    }
+
+    private sealed record Piece(Rect Area, Rect Part, Color Color, Rect Clip);
+
+    private sealed class Easel : IWidgetSink
+    {
+        public List<Piece> Pieces { get; } = [];
+
+        public void DrawSprite(in Quad quad, Sprite? sprite, Rect part, Color color, Rect clip) =>
+            Pieces.Add(new Piece(new Rect(quad.Corner, quad.Corner + quad.Across + quad.Upward), part, color, clip));
+
+        public void DrawCharacter(Typeface typeface, char character, float emPixels, Vector2 origin, Color color, Rect clip) => throw new NotSupportedException();
     }
 
     private sealed class HalfEmWide() : Typeface("test")

@@ -28,10 +28,9 @@ public class UIHUD : Component
 
     public void OnSpawnButton()
     {
-        // Parked first: the wave may allow the next call as it starts.
+        SpawnManager.Spawn();
         butSpawn.rootT.LocalPosition = UI.OffScreen;
         butSpawn.label.Text = NextWave;
-        SpawnManager.Spawn();
     }
 
     public void OnFFButton()
