@@ -15,7 +15,7 @@ public partial class UIMainControl
     public void _TogglePause()
     {
         // The perk menu has paused the battle, and is the one to resume it.
-        if (UIPerkMenu.IsOn())
+        if (UIPerkMenu.IsOpen())
         {
             return;
         }

@@ -50,7 +50,7 @@ public sealed partial class MyCanvasControl
     protected override void OnAfterFrame() => FollowPause();
 
     // The panel follows the battle's state, whoever changed it. The perk menu pauses too, but is a panel of its own.
-    private void FollowPause() => ShowPausePanel(GameControl.IsGamePaused() && !UIPerkMenu.IsOn());
+    private void FollowPause() => ShowPausePanel(GameControl.IsGamePaused() && !UIPerkMenu.IsOpen());
 
     private void ShowPausePanel(bool shown)
     {

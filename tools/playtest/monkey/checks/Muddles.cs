@@ -11,7 +11,7 @@ internal sealed class Muddles
         ("The fast-forward button and the speed disagree.", () => IsPlaying && GameControl.IsFastForwardOn() != Time.Scale > 1),
         ("The battle is over, but the player is still busy with it.", () => GameControl.IsGameOver() && Sight.Occupation is not null),
         ("The perk menu is open while the battle runs.", () => IsPlaying && UIPerkMenu.IsOn()),
-        ("The battle is paused, and no panel says so.", () => GameControl.IsGamePaused() && UIPerkMenu.IsOn() && UIPerkMenu.instance.canvasGroup.Alpha == 0),
+        ("The battle is paused, and no panel says so.", () => GameControl.IsGamePaused() && !UIPerkMenu.IsOpen() && !Scenes.Find<MyCanvasControl>()!.PauseCanvas.Active),
         ("First person and its overlay disagree.", () => FPSControl.IsInFPSMode() != UIFPS.IsOn()),
         ("The map takes no presses.", () => !UIMainControl.instance.enableInput && !UIFPS.IsOn()),
         ("A tower is dragged or an ability aimed in first person.", () => FPSControl.IsInFPSMode() && (BuildManager.InDragNDrop() || AbilityManager.IsSelectingTarget())),

@@ -5,5 +5,5 @@ internal sealed class WhilePaused : Component
 {
     public SceneObject Widget { get; init; } = null!;
 
-    protected override void OnAfterFrame() => Widget.Active = GameControl.IsGamePaused() && !UIPerkMenu.IsOn();
+    protected override void OnAfterFrame() => Widget.Active = GameControl.IsGamePaused() && !UIPerkMenu.IsOpen();
 }

@@ -25,6 +25,9 @@ public partial class UIPerkMenu : Component
 
     public static bool IsOn() => instance != null && instance.isOn;
 
+    /// <summary>Unlike <see cref="IsOn"/>, false as soon as the menu starts to fade out.</summary>
+    public static bool IsOpen() => IsOn() && instance.panel.IsShown;
+
     public static void Show() => instance.OrNone()?._Show();
 
     public static void Hide() => instance.OrNone()?._Hide();
