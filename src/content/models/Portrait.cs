@@ -9,11 +9,14 @@ internal static class Portrait
 
     // In the viewer's space, where z leads into the picture.
     private static readonly Vector3 ToLamp = new Vector3(-0.5f, 0.65f, -0.6f).Direction;
-    private static readonly Vector3 Lamp = new(0.62f, 0.57f, 0.48f);
-    private static readonly Vector3 Shade = new(0.6f, 0.64f, 0.74f);
+    private static readonly Vector3 Lamp = new(0.66f, 0.61f, 0.5f);
+    private static readonly Vector3 Shade = new(0.78f, 0.8f, 0.88f);
 
     // Light that does not depend on the paint, so that the darkest parts still show on a dark panel.
     private static readonly Vector3 Sheen = new(0.1f, 0.11f, 0.14f);
+
+    // A back light along the outline, which lifts legs and barrels off a dark panel.
+    private static readonly Vector3 Rim = new(0.85f, 0.93f, 1);
 
     // A face is inked where another stands this far in front of it, which parts shapes of the same colour.
     private const float InkedGap = 0.07f;
@@ -61,7 +64,10 @@ internal static class Portrait
                 var (column, row) = (x + sample % SamplesAcross, y + sample / SamplesAcross);
                 if (film.FaceAt(column, row) is >= 0 and var face)
                 {
-                    sum += new Vector4(colors[face] * (film.IsBehindAnEdge(column, row) ? 0.45f : 1), 1);
+                    var color = film.IsAtOutline(column, row) ? Vector3.Lerp(colors[face], Rim, 0.55f)
+                        : film.IsBehindAnEdge(column, row) ? colors[face] * 0.45f
+                        : colors[face];
+                    sum += new Vector4(color, 1);
                 }
             }
 
@@ -88,6 +94,12 @@ internal static class Portrait
             var sample = y * across + x;
             bool Hides(int other) => faces[other] != 0 && faces[other] != faces[sample] && depths[other] < depths[sample] - InkedGap;
             return Hides(sample - reach) || Hides(sample + reach) || Hides(sample - reach * across) || Hides(sample + reach * across);
+        }
+
+        public bool IsAtOutline(int x, int y)
+        {
+            const int reach = 6;
+            return FaceAt(x - reach, y) < 0 || FaceAt(x + reach, y) < 0 || FaceAt(x, y - reach) < 0 || FaceAt(x, y + reach) < 0;
         }
 
         public void Expose(int face, Vector3 a, Vector3 b, Vector3 c)

@@ -30,8 +30,8 @@ public static class Lessons
         IEnumerable<Lesson> lessons =
         [
             .. creeps.OrderDescending().Select(About),
-            .. Rules.Where(rule => rule.Applies(level) && !earlier.Exists(past => rule.Applies(past))).Select(rule => rule.Lesson),
             .. level.Towers.Except(earlier.SelectMany(past => past.Towers)).Select(About),
+            .. Rules.Where(rule => rule.Applies(level) && !earlier.Exists(past => rule.Applies(past))).Select(rule => rule.Lesson),
             .. Armour(level, ArmorKind.Plated, TowerKind.Laser, "Bullets bounce off. Beams melt it."),
             .. Armour(level, ArmorKind.Insulated, TowerKind.Missile, "Beams and bolts fizzle. Blasts crack it."),
         ];

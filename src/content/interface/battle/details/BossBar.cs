@@ -32,7 +32,8 @@ public sealed class BossBar : Component
 
     protected override void OnAfterFrame()
     {
-        panel.Active = bosses.Count > 0;
+        // The hint for aiming an ability takes its place.
+        panel.Active = bosses.Count > 0 && !AbilityManager.IsSelectingTarget();
         if (bosses is not [var boss, ..])
         {
             return;
