@@ -3,15 +3,19 @@ namespace TowerDefense.Playtest;
 /// <summary>Measures how fast the game is, and prints each figure beside its aim. It wants a display, and the machine to itself.</summary>
 internal static class Bench
 {
-    // The window comes before the siege, whose thousand creeps would count towards its memory.
+    // The tour comes before anything has been seen, and the busy level before the siege, whose creeps would count towards its memory.
     private static readonly (string Name, Func<IEnumerable<Figure>> Measure)[] Trials =
     [
         ("launch", LaunchTrial.Measure),
-        ("window", WindowTrial.Measure),
-        ("levels", LevelTrial.Measure),
-        ("rules", SiegeTrial.MeasureRules),
-        ("drawing", SiegeTrial.MeasureDrawing),
+        ("tour", () => TourTrial.Measure(screen ??= new Screen())),
+        ("busy", () => BusyTrial.Measure(screen ??= new Screen())),
+        ("levels", () => LevelTrial.Measure(screen ??= new Screen())),
+        ("rules", () => WithoutScreen(SiegeTrial.MeasureRules)),
+        ("drawing", () => WithoutScreen(SiegeTrial.MeasureDrawing)),
     ];
+
+    // The trials in the window share it, as the screens of one evening's play do.
+    private static Screen? screen;
 
     public static string Names => string.Join('|', Trials.Select(trial => trial.Name));
 
@@ -25,8 +29,6 @@ internal static class Bench
         var misses = 0;
         foreach (var (name, measure) in Trials.Where(trial => arguments.Length == 0 || arguments.Contains(trial.Name)))
         {
-            // A bare X server starts afresh when its last window closes, and turns the next away meanwhile.
-            Thread.Sleep(500);
             Console.WriteLine(name);
             foreach (var figure in measure())
             {
@@ -35,7 +37,15 @@ internal static class Bench
             }
         }
 
+        screen?.Dispose();
         Console.WriteLine(misses == 0 ? "Every aim is met." : $"Aims missed: {misses.Text()}.");
         return misses == 0 ? 0 : 1;
+    }
+
+    private static IEnumerable<Figure> WithoutScreen(Func<IEnumerable<Figure>> measure)
+    {
+        screen?.Dispose();
+        screen = null;
+        return measure();
     }
 }

@@ -2,12 +2,14 @@ using static TowerDefense.Content.TowerKind;
 
 namespace TowerDefense.Playtest;
 
-/// <summary>The campaign's last level, busier than a player can make it: a tower on every pad, and its last ten waves at once.</summary>
+/// <summary>The campaign's last level, busier than a player can make it: every perk, a tower on every pad, and its last ten waves at once.</summary>
 internal static class BusyLevel
 {
-    public const float SecondsToHeight = 20;
+    public const float SecondsToHeight = 17;
 
     private static readonly TowerKind[] Defence = [Gun, Missile, Laser, Ice, Lighting, Gun, TowerKind.Slow, Flamer, Missile, Laser, Power];
+
+    public static string Name => Level.Name;
 
     private static Level Level => Campaign.Levels[^1];
 
@@ -22,7 +24,7 @@ internal static class BusyLevel
     {
         Life = 500,
         AmbushAfter = null,
-        Difficulty = Level.Difficulty with { Toughness = 25, Climb = 1 },
+        Difficulty = Level.Difficulty with { Toughness = 45, Climb = 1 },
         Waves = [Level.Waves.TakeLast(10).Select((wave, turn) => wave.After(turn)).Aggregate((one, other) => one + other)],
     });
 
@@ -36,12 +38,18 @@ internal static class BusyLevel
         }
     }
 
+    public static void Begin()
+    {
+        PerkManager.GetPerkList().ForEach(perk => PerkManager.PurchasePerk(perk, useRsc: false));
+        SpawnManager.Spawn();
+    }
+
     /// <summary>Opens the level and plays until the fighting is at its thickest.</summary>
     public static void Play(HeadlessHost host)
     {
-        host.Open(Build, Level.Name);
+        host.Open(Build, Name);
         host.Step();
-        SpawnManager.Spawn();
+        Begin();
         host.Run(SecondsToHeight);
     }
 }

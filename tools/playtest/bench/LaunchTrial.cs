@@ -24,7 +24,6 @@ internal static class LaunchTrial
     {
         var log = Path.Combine(Directory.CreateDirectory(Path.Combine(home, "Korvath")).FullName, "log.txt");
         File.Delete(log);
-        Thread.Sleep(500);
         var clock = Stopwatch.StartNew();
         using var game = Process.Start(new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Korvath"))
         {
@@ -47,6 +46,9 @@ internal static class LaunchTrial
         {
             game.Kill();
             game.WaitForExit();
+
+            // A bare X server starts afresh when its last window closes, and turns the next away meanwhile.
+            Thread.Sleep(500);
         }
     }
 }

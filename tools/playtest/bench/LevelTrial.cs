@@ -1,18 +1,17 @@
 namespace TowerDefense.Playtest;
 
-/// <summary>Opens every level in the window, each from the start screen.</summary>
+/// <summary>Opens every level in the window, each after an empty scene, as after the loading screen.</summary>
 internal static class LevelTrial
 {
-    public static IEnumerable<Figure> Measure()
+    public static IEnumerable<Figure> Measure(Screen screen)
     {
-        using var host = WindowTrial.Open();
         var times = new List<(Level Level, double Built, double Shown)>();
         foreach (var level in Campaign.All)
         {
-            var built = Timings.Of(() => Scenes.Load(level.Name));
-            times.Add((level, built, built + Timings.Of(host.PlayFrame)));
-            Scenes.Load(ScreenNames.Start);
-            host.PlayFrame();
+            screen.Open(() => { }, "Between levels");
+            screen.PlayFrame();
+            var built = Timings.Of(() => screen.Open(() => BattleScene.Build(level), level.Name));
+            times.Add((level, built, built + Timings.Of(screen.PlayFrame)));
         }
 
         var (slowestBuilt, slowestShown) = (times.MaxBy(time => time.Built), times.MaxBy(time => time.Shown));

@@ -9,10 +9,10 @@ internal sealed class Siege : Component
     public const int CreepsPerDistrict = 250;
 
     /// <summary>By then the first creeps have gone the whole way, and every road is evenly full.</summary>
-    private const float SecondsToFill = 70;
+    private const float SecondsToFill = 120;
 
     /// <summary>Creeps last for most of the road, so that the last towers have as much to shoot at as the first.</summary>
-    private const float Toughness = 120;
+    private const float Toughness = 55;
 
     private const string District = """
         . . o . o . o . o . o . o . o .

@@ -5,7 +5,7 @@ internal static class Tour
 {
     private static Level Level => Campaign.Levels[59];
 
-    /// <summary>Each deed is watched for so many seconds. One that opens a scene may take as long as a level may to build.</summary>
+    /// <summary>Each deed is watched for so many seconds.</summary>
     public static IEnumerable<(string Name, Action Deed, float Seconds)> Stops =>
     [
         ("VIP panel", () => Press("VIP"), 0.7f),
