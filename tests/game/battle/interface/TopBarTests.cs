@@ -205,4 +205,19 @@ public class TopBarTests
         var stays = button == "no next";
         Assert.Equal((scene, stays ? 0 : 1, stays), (run.Screen, Time.Scale, run.Warnings.Contains("Trying to load unspecificed scene")));
     }
+
+    [Fact]
+    public void Fast_forward_does_not_set_a_paused_battle_moving_and_a_finished_one_sells_no_perks()
+    {
+        using var battle = TestBattle.Start(extras: Panels);
+
+        battle.Push(PauseButton);
+        battle.Push(TopBar.butFF.rootObj);
+        Assert.Equal((0, false), (Time.Scale, GameControl.IsFastForwardOn()));
+
+        battle.Push(PauseButton);
+        GameControl.GameOver(false);
+        battle.Push(TopBar.butPerkMenuObj);
+        Assert.Equal((1, false), (Time.Scale, UIPerkMenu.IsOn()));
+    }
 }

@@ -100,4 +100,18 @@ public sealed class LookTests : IDisposable
 
         Assert.Empty(clips.Except(played));
     }
+
+    [Fact]
+    public void A_stunned_creep_does_not_walk_on_the_spot()
+    {
+        var creep = battle.CallWave();
+        battle.Run(seconds: 1);
+
+        creep.ApplyStun(1);
+        battle.Run(seconds: 0.9f);
+        Assert.False(creep.uAnimation!.animator!.IsPlaying("Speed"));
+
+        battle.Run(seconds: 0.5f);
+        Assert.True(creep.uAnimation.animator.IsPlaying("Speed"));
+    }
 }
