@@ -119,7 +119,7 @@ public static class Balance
 #pragma warning restore format
 
     /// <summary>Here the climb is the step from one breed of creeps to the next.</summary>
-    public static Difficulty Endless { get; } = new(Toughness: 2, Climb: 3, Gold: 400, Bounty: 16);
+    public static Difficulty Endless { get; } = new(Toughness: 1.2f, Climb: 3.2f, Gold: 400, Bounty: 16);
 
     public static Difficulty TryOut { get; } = new(Toughness: 0.9f, Climb: 1.1f, Gold: 500, Bounty: 40);
 

@@ -34,6 +34,8 @@ internal sealed class Career : IDisposable
             {
                 return (outcome, tries);
             }
+
+            Scout.ThinkAgain();
         }
     }
 

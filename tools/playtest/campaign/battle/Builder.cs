@@ -105,10 +105,10 @@ internal sealed partial class Builder
 
     private Forecast ForecastWith(List<NodeTD> closed) => new(scout, [.. Standing.Where(Fights).Select(Post.Of)], closed);
 
-    // With the enemy at the door, or before it has come at all, gold in hand is worth nothing.
+    // Before the first wave, in the last, and with the enemy at the door, gold in hand is worth little.
     private bool Buy()
     {
-        var urgent = !GameControl.IsGameStarted() || scout.Creeps.Exists(creep => Forecast.FireAhead(creep) < 0.3f);
+        var urgent = !GameControl.IsGameStarted() || WavesLeft <= 0 || scout.Creeps.Exists(creep => Forecast.FireAhead(creep) < 0.3f);
         var least = wishes.FirstOrDefault()?.Merit * (urgent ? GoodEnough / 2 : GoodEnough);
         return wishes.TakeWhile(purchase => purchase.Merit >= least).Any(purchase => purchase.Price <= Gold && purchase.Make());
     }
@@ -128,7 +128,7 @@ internal sealed partial class Builder
                     .Select(post => (Post: post, Gain: Forecast.GroundDanger - after.GroundDanger + after.Gain(post)))
                     .MaxBy(option => option.Gain);
                 var trouble = wall is null ? 0 : wall.value[0];
-                yield return new Purchase(gain * Favour(site) / (price + trouble), price, () => wall is null ? Build(post) : Replace(wall, post));
+                yield return new Purchase(gain * Favour(site) * scout.Fancy(template) / (price + trouble), price, () => wall is null ? Build(post) : Replace(wall, post));
             }
         }
     }
@@ -145,7 +145,7 @@ internal sealed partial class Builder
                 ? (tower, tower.stats[tower.currentActiveStat + 1])
                 : (tower.nextLevelTowerList[branch], tower.nextLevelTowerList[branch].GetBaseStats());
             var (price, chosen) = (tower.GetCost(branch)[0], branch);
-            yield return new Purchase(Forecast.Gain(new Post(now.Position, next, stat, now.Heading), now) / price * UpgradeFavour, price, () => Upgrade(tower, chosen));
+            yield return new Purchase(Forecast.Gain(new Post(now.Position, next, stat, now.Heading), now) / price * UpgradeFavour * scout.Fancy(next), price, () => Upgrade(tower, chosen));
         }
     }
 

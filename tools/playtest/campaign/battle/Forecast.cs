@@ -18,9 +18,9 @@ internal sealed class Forecast
     {
         (this.posts, toughness) = (posts, scout.Toughness);
         var boosts = posts.ConvertAll(post => BoostAt(post.Position));
-        foreach (var expected in scout.Expectations().GroupBy(threat => (threat.Route, threat.Kind.flying)))
+        foreach (var expected in scout.Expectations().GroupBy(threat => (threat.Route, threat.Kind.flying, threat.Kind.immuneToSlow)))
         {
-            var lane = new Lane(expected.Key.Route, expected.Key.flying, posts, closed);
+            var lane = new Lane(expected.Key.Route, expected.Key.flying, !expected.Key.immuneToSlow, posts, closed);
             var threats = expected.Select(threat => new Threat(threat.Kind, threat.Weight, new float[lane.Spots.Length], new float[posts.Count])).ToList();
             fronts.Add((lane, threats));
             foreach (var (index, post) in posts.Index().Where(entry => entry.Item.Reaches(lane.Air)))
@@ -46,13 +46,13 @@ internal sealed class Forecast
                 continue;
             }
 
-            var held = post.Dwell > 1 && post.Reaches(lane.Air)
+            var held = lane.IsHeldBy(post)
                 ? Enumerable.Range(0, lane.Spots.Length).Where(spot => post.Dwell > lane.Dwell[spot] && post.Covers(lane.Spots[spot])).ToList()
                 : [];
             foreach (var threat in threats)
             {
                 var more = boost * (post.Firepower(threat.Kind, toughness) * exposure - (old?.Firepower(threat.Kind, toughness) ?? 0) * oldExposure);
-                for (var i = 0; i < held.Count && !threat.Kind.immuneToSlow; i++)
+                for (var i = 0; i < held.Count; i++)
                 {
                     more += threat.Fire[held[i]] * Lane.Spacing * (post.Dwell - lane.Dwell[held[i]]);
                 }

@@ -1,6 +1,6 @@
 namespace TowerDefense.Playtest;
 
-/// <summary>A route as walkers or as flyers take it, cut into evenly spaced spots.</summary>
+/// <summary>A route as one sort of creep takes it, cut into evenly spaced spots.</summary>
 internal sealed class Lane
 {
     public const float Spacing = 0.75f;
@@ -8,21 +8,25 @@ internal sealed class Lane
     /// <summary>A wave is a long file, so any tower that reaches the lane at all fires for about this length on top of what it covers.</summary>
     private const float FileLength = 6;
 
-    public Lane(PathTD route, bool air, List<Post> posts, IReadOnlyList<NodeTD> closed)
+    public Lane(PathTD route, bool air, bool slowable, List<Post> posts, IReadOnlyList<NodeTD> closed)
     {
-        (Route, Air) = (route, air);
+        (Route, Air, Slowable) = (route, air, slowable);
         Spots = [.. Trace(route, air, closed)];
-        Dwell = Array.ConvertAll(Spots, spot => posts.Where(post => post.Dwell > 1 && post.Reaches(air) && post.Covers(spot)).Max(post => (float?)post.Dwell) ?? 1);
+        Dwell = Array.ConvertAll(Spots, spot => posts.Where(post => IsHeldBy(post) && post.Covers(spot)).Max(post => (float?)post.Dwell) ?? 1);
     }
 
     public PathTD Route { get; }
 
     public bool Air { get; }
 
+    public bool Slowable { get; }
+
     public Vector3[] Spots { get; }
 
     /// <summary>How many times longer than usual a creep stays at each spot.</summary>
     public float[] Dwell { get; }
+
+    public bool IsHeldBy(Post post) => Slowable && post.Dwell > 1 && post.Reaches(Air);
 
     /// <summary>The length of lane over which a tower gets to fire.</summary>
     public float Exposure(Post? post)
@@ -30,7 +34,7 @@ internal sealed class Lane
         var covered = 0f;
         for (var i = 0; post is not null && post.Reaches(Air) && i < Spots.Length; i++)
         {
-            covered += post.Covers(Spots[i]) ? Spacing * MathF.Max(Dwell[i], post.Dwell) : 0;
+            covered += post.Covers(Spots[i]) ? Spacing * MathF.Max(Dwell[i], Slowable ? post.Dwell : 1) : 0;
         }
 
         return covered + FileLength * (1 - MathF.Exp(-covered / 3));

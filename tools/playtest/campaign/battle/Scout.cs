@@ -13,6 +13,9 @@ internal sealed class Scout
     /// <summary>A creep that got through counts as this many that came.</summary>
     private const float LeakAlarm = 6;
 
+    private const float Whim = 0.15f;
+
+    private readonly Dictionary<TowerKind, float> fancies = [];
     private readonly SortedSet<CreepKind> known = [CreepKind.Crawler];
     private readonly SortedDictionary<(int Route, CreepKind Kind), float> pressure = [];
     private readonly HashSet<int> counted = [];
@@ -28,7 +31,23 @@ internal sealed class Scout
     /// <summary>The life lost in this battle.</summary>
     public int Leaks { get; private set; }
 
-    public void ForgetLevel() => pressure.Clear();
+    public void ForgetLevel()
+    {
+        pressure.Clear();
+        fancies.Clear();
+    }
+
+    /// <summary>After a defeat it leans to other towers than before, so that it does not lose the same way again.</summary>
+    public void ThinkAgain()
+    {
+        foreach (var kind in Enum.GetValues<TowerKind>())
+        {
+            fancies[kind] = Dice.Between(1 - Whim, 1 + Whim);
+        }
+    }
+
+    /// <summary>How many times its reckoned worth it sees in a tower.</summary>
+    public float Fancy(UnitTower tower) => fancies.Count == 0 ? 1 : fancies[Towers.KindOf(tower)];
 
     public void Survey(Map map)
     {
