@@ -75,7 +75,7 @@ internal sealed partial class Monkey(HeadlessHost host, Random random, Tally tal
         (2, () => Gesture("hover", () => hands.Point(Somewhere()))),
         (2, () => Gesture("wheel", hands.TurnWheel)),
         (2, () => Gesture("pinch", () => hands.Swipe(random.Next(1, 12), TouchPhase.Ended, (Somewhere(), Somewhere()), (Somewhere(), Somewhere())))),
-        (3, () => Gesture("two taps at once", () => hands.Swipe(0, TouchPhase.Ended, Spot(Somewhere()), Spot(Somewhere())))),
+        (5, () => Gesture("taps at once", TapTogether)),
         (2, () => Gesture("cancelled touch", () => hands.Swipe(random.Next(5), TouchPhase.Cancelled, (Somewhere(), Somewhere())))),
         (3, () => Gesture("key", () => hands.Type(random.Pick(Enum.GetValues<Key>()[1..]), random.Between(0, 0.4f)))),
         (Sight.InBattle || random.OneIn(6) ? 2 : 0, () => Gesture("Escape", () => Hands.Brush(Key.Escape))),
@@ -106,7 +106,11 @@ internal sealed partial class Monkey(HeadlessHost host, Random random, Tally tal
         }
     }
 
-    private static (Vector2 From, Vector2 To) Spot(Vector2 point) => (point, point);
+    private void TapTogether()
+    {
+        var points = Sight.Controls().Select(control => control.Owner.Rect.ScreenArea.Centre).Append(hands.Anywhere).ToArray();
+        hands.Swipe(random.Next(3), TouchPhase.Ended, [.. random.GetItems(points, random.Next(2, 4)).Select(point => (point, point))]);
+    }
 
     /// <summary>As often as not, a point where something is.</summary>
     private Vector2 Somewhere() => random.OneIn(2) && Sight.Controls() is [_, ..] controls ? random.Pick(controls).Owner.Rect.ScreenArea.Centre : hands.Anywhere;

@@ -46,6 +46,9 @@ public sealed partial class GameControl : Component
 
     public static bool IsGamePaused() => instance.gameState == _GameState.Pause;
 
+    /// <summary>Whether the player can no longer point at the map, which ends a drag or an aim.</summary>
+    public static bool IsMapOutOfReach() => IsGameOver() || FPSControl.IsInFPSMode();
+
     public static bool HasPlayerWon() => instance.playerWon;
 
     public static int GetLevelID() => instance.levelID;

@@ -57,12 +57,15 @@ public class InterruptionTests
     }
 
     [Theory]
-    [InlineData("drag")]
-    [InlineData("aim")]
-    [InlineData("reset dialog")]
-    public void The_end_of_the_battle_ends_what_the_player_was_doing(string occupation)
+    [InlineData("drag", false)]
+    [InlineData("aim", false)]
+    [InlineData("reset dialog", false)]
+    [InlineData("drag", true)]
+    [InlineData("aim", true)]
+    public void The_end_of_the_battle_or_first_person_ends_what_the_player_was_doing(string occupation, bool firstPerson)
     {
         using var battle = TestBattle.Start(extras: BattleExtras.All, level: level => PlayerAtScreen.WithDragging(level) with { Name = LevelName.Of(2) });
+        var tower = battle.Build(TowerKind.Gun, (2, 1));
         AbilityManager.instance.energy = AbilityManager.GetEnergyFull();
         battle.Press(ButtonOf(AbilityKind.Overdrive));
         battle.Run(3);
@@ -75,7 +78,15 @@ public class InterruptionTests
         battle.Host.MoveMouse(battle.ScreenPoint((5, 1)));
         Assert.True(IsBusy());
 
-        GameControl.GameOver(false);
+        if (firstPerson)
+        {
+            FPSControl.Show(tower);
+        }
+        else
+        {
+            GameControl.GameOver(false);
+        }
+
         battle.Host.Step(3);
 
         Assert.False(IsBusy());

@@ -64,7 +64,7 @@ public partial class AbilityManager
         picking = Run(SelectAbilityTargetRoutine(ability, pointerID));
     }
 
-    private bool IsPickCalledOff(int pointerID) => !isSelectingTarget || GameControl.IsGameOver() || Input.WentDown(Key.Escape) || (pointerID == Mouse
+    private bool IsPickCalledOff(int pointerID) => !isSelectingTarget || GameControl.IsMapOutOfReach() || Input.WentDown(Key.Escape) || (pointerID == Mouse
         ? Input.WentDown(MouseButton.Right)
         : Input.FindTouch(pointerID) is { Phase: TouchPhase.Cancelled });
 

@@ -67,7 +67,7 @@ public sealed partial class UnitTower
         }
     }
 
-    private static bool IsDragCancelled(int pointerID) => GameControl.IsGameOver() || Input.WentDown(Key.Escape)
+    private static bool IsDragCancelled(int pointerID) => GameControl.IsMapOutOfReach() || Input.WentDown(Key.Escape)
         || (pointerID < 0 ? Input.WentDown(MouseButton.Right) : Korvath.IsTouchCancelled(pointerID));
 
     private BuildInfo FollowPointer(Vector2 pointer)
