@@ -151,7 +151,7 @@ public sealed partial class BattleScene
     /// <summary>A squad with no route of its own is dealt out over all that it can take, one creep to each in turn.</summary>
     private IEnumerable<SubWave> CreateSubWaves(Squad squad, float toughness)
     {
-        var creep = Creeps.Template(squad.Kind);
+        var creep = squad.IsElite ? Creeps.EliteTemplate(squad.Kind) : Creeps.Template(squad.Kind);
         var open = creep.flying && AirLanes.Count > 0 ? AirLanes : Roads;
         var paths = squad.Route is { } route ? [open[route % open.Count]] : open;
         return paths.Take(squad.Count).Select((path, turn) => new SubWave

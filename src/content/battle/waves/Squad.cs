@@ -13,6 +13,8 @@ public sealed record Squad(CreepKind Kind, int Count, float Interval)
     /// <summary>Multiplies their health and shield.</summary>
     public float Strength { get; init; } = 1;
 
+    public bool IsElite => Strength >= 2 && !Creeps.IsBoss(Kind);
+
     /// <summary>Multiplies their speed.</summary>
     public float Pace { get; init; } = 1;
 

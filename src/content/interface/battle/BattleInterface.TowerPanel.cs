@@ -28,7 +28,8 @@ public static partial class BattleInterface
 
         view.directionControlObj = panel.Box("Direction").Sized(LineWidth, 44);
         view.directionControlObj.Icon(Icons.Turn, Palette.MutedText).At(Anchor.Left, 4, 0, 30, 30);
-        view.sliderDrection = view.directionControlObj.Slider("Slider", view.OnDirectionSlider, 0, 360).Inset(38, -4, 0, -4);
+        view.directionControlObj.Heading("Aim", 17, align: Anchor.Left).At(Anchor.Left, 40, 0, 36, 30);
+        view.sliderDrection = view.directionControlObj.Slider("Slider", view.OnDirectionSlider, 0, 360).Inset(76, -4, 0, -4);
 
         var secondSlot = panel.Box("Second branch").Sized(LineWidth, Kit.FingerSize);
         view.butUpgradeObj2 = PricedButton(secondSlot, "Upgrade", Weight.Primary, Icons.Upgrade, out _);

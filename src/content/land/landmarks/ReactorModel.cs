@@ -22,10 +22,11 @@ internal static class ReactorModel
         reactor.Add(new MeshRenderer { Mesh = Housing });
 
         var heart = reactor.AddChild("Heart", Heart);
+        heart.Add<Meltdown>();
         heart.Add(Motes.Aura(Light.Faded(0.45f), 2.4f));
         AddTurning(heart, Core, 1.4f);
         AddTurning(heart, Rings, -2.2f);
-        reactor.AddChild("Sparks", new Vector3(0, 0.7f, 0)).Add(Motes.Sparks(Light));
+        heart.AddChild("Sparks", new Vector3(0, 0.7f, 0) - Heart).Add(Motes.Sparks(Light));
     }
 
     /// <summary>The reactor as a plain prop, for pictures.</summary>

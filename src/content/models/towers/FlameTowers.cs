@@ -77,7 +77,7 @@ internal static class FlameTowers
 
         var muzzles = nozzles.Select(nozzle => nozzle + new Vector3(0, 0, 0.5f));
         var turret = TowerStyle.Turret(height, scale, Housing, hinge: new(0, 0.2f, 0.1f), Nozzles, muzzles, elevation);
-        return [style.Base(8, mesh => style.Pedestal(mesh, 0.26f, height)), turret with { Turn = default }];
+        return [style.Base(8, mesh => style.Pedestal(mesh, 0.26f, height)), turret with { Turn = new(0, TowerStyle.ConeYaw, 0) }];
     }
 
     private static void Tank(MeshBuilder mesh, TowerStyle style, Vector3 foot, float radius, float tall)

@@ -11,6 +11,9 @@ internal sealed record TowerStyle(int Tier, Color Accent)
     /// <summary>A turret that has had no target yet looks towards the player.</summary>
     public const float RestingYaw = 140;
 
+    /// <summary>A cone starts out facing the player, in the middle of its slider.</summary>
+    public const float ConeYaw = 180;
+
     /// <summary>The tier that it was made with. A special tower borrows the size of a higher one, but not its stripes.</summary>
     public int Rank { get; } = Tier;
 

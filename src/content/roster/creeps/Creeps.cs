@@ -6,10 +6,19 @@ public static partial class Creeps
     // The share of a shield that comes back each second, once the hits have stopped.
     private const float ShieldRecharge = 0.15f;
 
+    private const float EliteSize = 1.35f;
+
     public static bool IsBoss(CreepKind kind) => kind >= CreepKind.Matriarch;
 
     public static UnitCreep Template(CreepKind kind) =>
         Engine.Template.Shared(kind.ToString(), root => Assemble(root, Designs[(int)kind])).Require<UnitCreep>();
+
+    /// <summary>The same creep, drawn larger, so that one of several times the usual health is not taken for a common one.</summary>
+    public static UnitCreep EliteTemplate(CreepKind kind) => Engine.Template.Shared($"Elite {kind}", root =>
+    {
+        Assemble(root, Designs[(int)kind]);
+        root.Transform.Child(PartNames.Model)!.LocalScale *= EliteSize;
+    }).Require<UnitCreep>();
 
     private static void Assemble(SceneObject root, CreepDesign design)
     {

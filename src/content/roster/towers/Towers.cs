@@ -53,6 +53,7 @@ public static partial class Towers
             targetPriority = design.Priority,
             directionalTargeting = design.Cone > 0,
             dirScanFOV = design.Cone,
+            dirScanAngle = design.Cone > 0 ? TowerStyle.ConeYaw : 0,
             defaultHP = design.Health * tier,
             HPRegenRate = 4 * tier,
             hitThreshold = 0.4f,

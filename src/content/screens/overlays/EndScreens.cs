@@ -47,7 +47,7 @@ public static class EndScreens
     {
         var (root, panel, crest) = Result(canvas, level.Number == Campaign.Length ? "Korvath is safe!" : "Victory!", Palette.Gold, level);
         control.StarList = StarRow.Build(crest, 112, fanfare: true).Images;
-        var sparks = crest.Fountain(MenuArt.Spark, burst: 46, speed: 520, size: (14, 34), Palette.Gold);
+        var sparks = root.Transform.Child("Light")!.Owner.Fountain(MenuArt.Spark, burst: 60, speed: 640, size: (14, 34), Palette.Gold);
         (sparks.PlaysWhenEnabled, sparks.Delay) = (true, 0.45f);
 
         var spoils = Spoils(panel);
@@ -55,9 +55,23 @@ public static class EndScreens
         life.Owner.Add(new WhenShown(() => life.Text = $"{GameControl.GetPlayerLife().Text()}/{level.Life.Text()}"));
         control.RewardText = Figure(spoils, Icons.Coin, "Coins", Palette.Gold);
         Figure(spoils, MenuArt.Spins, "Spins", Palette.Energy).Text = "+" + MyCanvasControl.SpinsPerVictory.Text();
-        panel.Button("Next", control.NextLvFc, Weight.Primary, Icons.Play, size: 30).At(Anchor.Bottom, 0, 102, Inner, 74);
+        var next = panel.Button("Next", control.NextLvFc, Weight.Primary, Icons.Play, size: 30).At(Anchor.Bottom, 0, 102, Inner, 74);
+        if (level.Number is > 0 and < Campaign.Length && Lessons.For(Campaign.Levels[level.Number]).Find(lesson => lesson.IsNews) is { } news)
+        {
+            Announce(next.Owner, news);
+        }
+
         Ways(panel, control).Button("Restart", control.OnEndGameRestart, icon: Icons.Restart, size: 21).Sized(172, 60);
         return root;
+    }
+
+    /// <summary>A glimpse of what the next level brings.</summary>
+    private static void Announce(SceneObject button, Lesson news)
+    {
+        var slip = button.Picture(Skins.Plate, Palette.Ink.Faded(0.72f), "Coming").At(Anchor.Right, -8, 1.5f, 184, 56).Owner;
+        slip.Icon(news.Picture).At(Anchor.Left, 5, 0, 50, 50);
+        slip.Heading(news.Badge, 12, Palette.Gold, Anchor.Left).At(Anchor.Right, -6, 13, 118, 16);
+        slip.Heading(news.Title, 17, align: Anchor.Left).At(Anchor.Right, -6, -8, 118, 24);
     }
 
     private static SceneObject Loss(SceneObject canvas, MyCanvasControl control, Level level)

@@ -114,17 +114,17 @@ public class SpawnerTests
     [Fact]
     public void A_reused_creep_keeps_no_override_of_an_earlier_wave()
     {
-        using var battle = TestBattle.Start(waves: [Elite(Warden, 1), March(Warden, 1)], arrange: scene =>
+        using var battle = TestBattle.Start(waves: [Phalanx(Warden, 1), March(Warden, 1)], arrange: scene =>
             scene.Spawner.waveList[1].subWaveList = [new SubWave { unit = Creeps.Template(Warden).Owner }]);
         var template = Creeps.Template(Warden);
-        var elite = battle.CallWave();
-        Assert.True(elite.HP > template.defaultHP);
+        var tough = battle.CallWave();
+        Assert.True(tough.HP > template.defaultHP);
 
-        elite.Destroyed();
+        tough.Destroyed();
         battle.Run(5);
         var plain = battle.CallWave();
 
-        Assert.Same(elite, plain);
+        Assert.Same(tough, plain);
         Assert.Equal((template.defaultHP, template.defaultShield, template.moveSpeed), (plain.HP, plain.shield, plain.moveSpeed));
     }
 

@@ -205,6 +205,22 @@ public class BuildMenuTests
     }
 
     [Fact]
+    public void A_mouse_that_is_held_from_the_button_to_a_tile_builds_when_it_lets_go()
+    {
+        using var battle = TestBattle.Start(extras: Panels, level: WithDragging);
+        battle.Hover(ButtonOf(TowerKind.Gun));
+
+        battle.Host.Hold(MouseButton.Left);
+        battle.Host.MoveMouse(battle.ScreenPoint((3, 1)));
+        battle.Run(0.2f);
+        battle.Host.Release(MouseButton.Left);
+        battle.Run(0.5f);
+
+        Assert.Equal(battle.Centre((3, 1)), Assert.Single(battle.Towers).Transform.Position);
+        Assert.False(UnitTower.InDragNDrop());
+    }
+
+    [Fact]
     public void A_tile_that_would_close_the_maze_opens_no_menu_and_says_so()
     {
         using var battle = TestBattle.Start(map: TestBattle.Maze, extras: Panels);

@@ -4,6 +4,9 @@ namespace TowerDefense.Content;
 /// <param name="Badge">A word that says what sort of news it is.</param>
 public sealed record Lesson(Sprite Picture, string Title, string Badge, Color BadgeColor, string Text)
 {
+    /// <summary>Whether it presents a tower or a creep, as against giving advice.</summary>
+    public bool IsNews { get; init; }
+
     /// <summary>The creeps that it is about, where it is about several.</summary>
     public IReadOnlyList<CreepKind> Examples { get; init; } = [];
 }

@@ -19,6 +19,16 @@ public static class Lessons
     /// <summary>The most pressing first: what no earlier level has shown, and then what is easily forgotten.</summary>
     public static List<Lesson> For(Level level)
     {
+        if (level.BuildMode == _BuildMode.DragNDrop)
+        {
+            return [Tip(TowerModels.Icon(level.Towers[0]), "Drag to build", "Drag a tower from the bar on the right to a pad.")];
+        }
+
+        if (level.EndlessWaves is not null)
+        {
+            return [Tip(Icons.Endless, "Hold out", "The waves never end. Build a maze: walls are cheap.")];
+        }
+
         // The first level is taught by the pointing hand alone.
         if (level.Number <= 1)
         {
@@ -29,8 +39,8 @@ public static class Lessons
         var creeps = level.Swarm.Where(kind => Creeps.IsBoss(kind) || !earlier.Exists(past => past.Swarm.Contains(kind)));
         IEnumerable<Lesson> lessons =
         [
-            .. creeps.OrderDescending().Select(About),
             .. level.Towers.Except(earlier.SelectMany(past => past.Towers)).Select(About),
+            .. creeps.OrderDescending().Select(About),
             .. Rules.Where(rule => rule.Applies(level) && !earlier.Exists(past => rule.Applies(past))).Select(rule => rule.Lesson),
             .. Armour(level, ArmorKind.Plated, TowerKind.Laser, "Bullets bounce off. Beams melt it."),
             .. Armour(level, ArmorKind.Insulated, TowerKind.Missile, "Beams and bolts fizzle. Blasts crack it."),
@@ -40,15 +50,18 @@ public static class Lessons
 
     private static Lesson Tip(Sprite picture, string title, string text) => new(picture, title, "TIP", Palette.Gold, text);
 
-    private static Lesson About(TowerKind kind) =>
-        new(TowerModels.Icon(kind), kind > TowerKind.Lighting ? kind.ToString() : $"{kind} Tower", "NEW TOWER", Palette.Accent, Towers.Template(kind).desp);
+    private static Lesson About(TowerKind kind)
+    {
+        var title = kind > TowerKind.Lighting ? kind.ToString() : $"{kind} Tower";
+        return new(TowerModels.Icon(kind), title, "NEW TOWER", Palette.Accent, Towers.Template(kind).desp) { IsNews = true };
+    }
 
     private static Lesson About(CreepKind kind)
     {
         var creep = Creeps.Template(kind);
         var armour = (ArmorKind)creep.armorType;
         var traits = (creep.flying ? "Flies. " : "") + (armour == ArmorKind.Light ? "" : NameOf(armour) + ". ");
-        return new(CreepModels.Icon(kind), creep.unitName, Creeps.IsBoss(kind) ? "BOSS" : "NEW CREEP", Palette.Bad, traits + creep.desp);
+        return new(CreepModels.Icon(kind), creep.unitName, Creeps.IsBoss(kind) ? "BOSS" : "NEW CREEP", Palette.Bad, traits + creep.desp) { IsNews = true };
     }
 
     private static IEnumerable<Lesson> Armour(Level level, ArmorKind armour, TowerKind answer, string text)

@@ -65,7 +65,12 @@ public partial class UIBuildButton
             layoutGroup.Arrange();
             Placement.Beside(row, tile, seen.XY, -Vector2.UnitY, Vector2.UnitY);
             var away = row.Position.Y < seen.Y ? -Vector2.UnitY : Vector2.UnitY;
-            PlaceTooltip(Placement.Union(tile, row.ScreenArea), hovered.Position.XY, away, -away);
+
+            // Against the row, on whichever side leaves the tile in sight: beyond the range it would seem to belong to nothing.
+            if (!Placement.Beside(tooltipObj.Rect, row.ScreenArea, hovered.Position.XY, away, -away) || tooltipObj.Rect.ScreenArea.Overlaps(tile))
+            {
+                PlaceTooltip(Placement.Union(tile, row.ScreenArea), hovered.Position.XY, away, -away);
+            }
         }
     }
 

@@ -1,6 +1,6 @@
 namespace TowerDefense.Game;
 
-internal static class PooledEffect
+public static class PooledEffect
 {
     /// <summary>Takes an optional effect from the pool. Unless it <paramref name="returns"/> after a time, it sees to its own end.</summary>
     public static void Show(SceneObject? effect, Vector3 position, Quaternion rotation, bool returns, float seconds)

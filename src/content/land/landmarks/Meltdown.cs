@@ -1,0 +1,18 @@
+namespace TowerDefense.Content;
+
+/// <summary>Blows a reactor's heart apart when the battle is lost.</summary>
+internal sealed class Meltdown : Component
+{
+    protected override void OnEnabled() => Game.Korvath.onGameOverE += OnGameOver;
+
+    protected override void OnDisabled() => Game.Korvath.onGameOverE -= OnGameOver;
+
+    private void OnGameOver(bool playerWon)
+    {
+        if (!playerWon)
+        {
+            PooledEffect.Show(Effects.TowerDeath, Transform.Parent!.Position, Quaternion.Identity, returns: false, seconds: 0);
+            Owner.Active = false;
+        }
+    }
+}
