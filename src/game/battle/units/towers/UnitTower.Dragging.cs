@@ -67,16 +67,12 @@ public sealed partial class UnitTower
         }
     }
 
-<<<<<<< Updated upstream
-    private static bool IsDragCancelled(int pointerID) => GameControl.IsMapOutOfReach() || Input.WentDown(Key.Escape)
-=======
     // A mouse carries the tower either way: held down from the button to the tile, or with a click on each.
     private static bool IsDropped(int pointerID) => pointerID >= 0
         ? Korvath.IsTouchEnding(pointerID)
         : Input.WentDown(MouseButton.Left) || (Input.WentUp(MouseButton.Left) && !UI.IsCursorOnUI(pointerID));
 
-    private static bool IsDragCancelled(int pointerID) => GameControl.IsGameOver() || Input.WentDown(Key.Escape)
->>>>>>> Stashed changes
+    private static bool IsDragCancelled(int pointerID) => GameControl.IsMapOutOfReach() || Input.WentDown(Key.Escape)
         || (pointerID < 0 ? Input.WentDown(MouseButton.Right) : Korvath.IsTouchCancelled(pointerID));
 
     private BuildInfo FollowPointer(Vector2 pointer)
