@@ -9,7 +9,7 @@ internal sealed class Stock : IDisposable
 
     public Stock(Gpu gpu, Workshop workshop)
     {
-        shapes = new(gpu, mesh => workshop.Place(() => new Shape(gpu, mesh.Vertices)));
+        shapes = new(gpu, mesh => workshop.Place(() => new Shape(gpu, mesh)));
         paintings = new(gpu, picture => workshop.Place(() => Pixels.Of(picture)));
         textures = new(gpu, picture => GpuTexture.Repeating(gpu, PixelsOf(picture)!));
     }

@@ -57,7 +57,7 @@ internal sealed class Atlas : IDisposable
     public (Patch Patch, Rect Box) Find(Typeface typeface, char character, float emPixels, Vector2 origin)
     {
         // Small text is painted at thirds of a pixel, which keeps its spacing even; large text needs fewer sizes.
-        var (sizeStep, places) = emPixels switch { < 24 => (0.25f, 3), < 48 => (0.5f, 1), < 96 => (1, 1), _ => (4f, 1) };
+        var (sizeStep, places) = emPixels switch { < 22 => (0.5f, 3), < 48 => (1, 1), < 96 => (2, 1), _ => (4f, 1) };
         var em = MathF.Min(MathF.Round(emPixels / sizeStep) * sizeStep, LargestEm);
         var place = MathF.Round(origin.X * places);
         var pixel = new Vector2(MathF.Floor(place / places), MathF.Round(origin.Y));

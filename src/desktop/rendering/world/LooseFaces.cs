@@ -9,6 +9,8 @@ namespace TowerDefense.Desktop;
 /// <remarks>The loops are optimised from their first call; left to warm up, they would slow the first second of play.</remarks>
 internal sealed class LooseFaces : IThreadPoolWorkItem
 {
+    private const int RoomToGrow = 12_000;
+
     private readonly Lock gathering = new();
     private readonly List<SolidBatch> batches = [];
     private SolidVertex[] vertices = [];
@@ -72,11 +74,12 @@ internal sealed class LooseFaces : IThreadPoolWorkItem
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static void Reserve<T>(ref T[] items, int count)
     {
         if (items.Length < count)
         {
-            Array.Resize(ref items, count * 3 / 2);
+            Array.Resize(ref items, count + RoomToGrow);
         }
     }
 
@@ -89,8 +92,6 @@ internal sealed class LooseFaces : IThreadPoolWorkItem
             return;
         }
 
-        Reserve(ref vertices, vertexCount + shape.Vertices.Length);
-        Reserve(ref indices, indexCount + shape.Indices.Length);
         var (normalMatrix, stretch, firstIndex) = (Matrix4x4.Transpose(inverse), Shape.Stretch(matrix), indexCount);
         var localWatcher = look.Shading == Shading.Sky ? Vector4.Zero : Vector4.Transform(watcher, inverse);
         var (centre, radius) = shape.Bounds(matrix);
@@ -114,6 +115,8 @@ internal sealed class LooseFaces : IThreadPoolWorkItem
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Gather(Shape shape, in Shape.Face face, in Matrix4x4 matrix, in Matrix4x4 normalMatrix, Vector4 tint)
     {
+        Reserve(ref vertices, vertexCount + face.VertexCount);
+        Reserve(ref indices, indexCount + face.IndexCount);
         var from = shape.Vertices.AsSpan(face.FirstVertex, face.VertexCount);
         var to = vertices.AsSpan(vertexCount, from.Length);
         var placed = default(SolidVertex);

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
 
 namespace TowerDefense.Desktop;
@@ -13,43 +14,52 @@ internal sealed class Shape : IDisposable
     private const float FinestGrain = 0.035f;
     private const float GrainStep = 1.5f;
 
+    // Scratch for roughening, which only the drawing thread does.
+    private static readonly Dictionary<Vector3, Vector3> Cells = [];
+
     private readonly Gpu gpu;
-    private readonly Vertex[] source;
     private readonly Vector3 centre;
     private readonly float radius;
     private readonly Shape?[] likenesses = new Shape?[5];
     private Geometry? geometry;
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public Shape(Gpu gpu, Vertex[] triangles)
+    public Shape(Gpu gpu, Mesh mesh)
+        : this(gpu, Array.ConvertAll(mesh.Vertices, static vertex => new SolidVertex(vertex)))
     {
-        (this.gpu, source) = (gpu, triangles);
-        var (corners, faces) = (new List<SolidVertex>(source.Length), new List<Face>());
+    }
+
+    /// <summary><paramref name="corners"/> comes with three to a triangle, and is overwritten with the distinct ones.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private Shape(Gpu gpu, Span<SolidVertex> corners)
+    {
+        this.gpu = gpu;
+        var faces = new Face[corners.Length / 3];
+        var (cornerCount, faceCount) = (0, 0);
         var (low, high) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
-        Indices = new int[source.Length];
-        for (var i = 0; i < source.Length; i++)
+        Indices = new int[corners.Length];
+        for (var i = 0; i < corners.Length; i++)
         {
-            if (i % 3 == 0 && PlaneOf(i) is var plane && (faces.Count == 0 || !Continues(faces[^1], plane, corners, i)))
+            var corner = corners[i];
+            if (i % 3 == 0 && PlaneOf(corners[i..]) is var plane && (faceCount == 0 || !Continues(faces[faceCount - 1], plane, corners, i)))
             {
-                faces.Add(new Face(plane, corners.Count, i));
+                faces[faceCount++] = new Face(plane, cornerCount, i);
             }
 
-            ref var face = ref faces.AsSpan()[^1];
-            var corner = new SolidVertex(source[i]);
-            var twin = IndexOf(corners.AsSpan()[face.FirstVertex..], corner);
-            Indices[i] = twin < 0 ? corners.Count : face.FirstVertex + twin;
+            ref var face = ref faces[faceCount - 1];
+            var twin = IndexOf(corners[face.FirstVertex..cornerCount], corner);
+            Indices[i] = twin < 0 ? cornerCount : face.FirstVertex + twin;
             face.IndexCount++;
             if (twin < 0)
             {
-                corners.Add(corner);
+                corners[cornerCount++] = corner;
                 face.VertexCount++;
                 face.Reach = MathF.Max(face.Reach, Vector3.Distance(corner.Position, corners[face.FirstVertex].Position));
                 (low, high) = (Vector3.MinNative(low, corner.Position), Vector3.MaxNative(high, corner.Position));
             }
         }
 
-        (Vertices, Faces) = ([.. corners], [.. faces]);
-        (centre, radius) = source.Length == 0 ? default : ((low + high) / 2, Vector3.Distance(low, high) / 2);
+        (Vertices, Faces) = (corners[..cornerCount].ToArray(), faces[..faceCount]);
+        (centre, radius) = corners.IsEmpty ? default : ((low + high) / 2, Vector3.Distance(low, high) / 2);
     }
 
     public SolidVertex[] Vertices { get; }
@@ -92,13 +102,19 @@ internal sealed class Shape : IDisposable
             (level, fitting) = (level + 1, fitting * GrainStep);
         }
 
-        return level < 0 ? this : likenesses[level] ??= new Shape(gpu, Roughen(fitting));
+        return level < 0 ? this : likenesses[level] ??= Roughen(fitting);
     }
 
     public void Dispose()
     {
         geometry?.Dispose();
-        Array.ForEach(likenesses, static likeness => likeness?.Dispose());
+        foreach (var likeness in likenesses)
+        {
+            if (likeness != this)
+            {
+                likeness?.Dispose();
+            }
+        }
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -116,43 +132,43 @@ internal sealed class Shape : IDisposable
         return -1;
     }
 
-    private Vector4 PlaneOf(int first)
+    private static Vector4 PlaneOf(ReadOnlySpan<SolidVertex> triangle)
     {
-        var (a, b, c) = (source[first].Position, source[first + 1].Position, source[first + 2].Position);
+        var (a, b, c) = (triangle[0].Position, triangle[1].Position, triangle[2].Position);
         var normal = Vector3.Normalize(Vector3.Cross(b - a, c - a));
         return new Vector4(normal, -Vector3.Dot(normal, a));
     }
 
-    private bool Continues(in Face face, Vector4 plane, List<SolidVertex> corners, int first) =>
+    private static bool Continues(in Face face, Vector4 plane, ReadOnlySpan<SolidVertex> corners, int first) =>
         face.VertexCount < MostCornersOfFace
         && Vector3.Dot(face.Plane.AsVector3(), plane.AsVector3()) > Coplanar
-        && corners[face.FirstVertex].Position == source[first].Position;
+        && corners[face.FirstVertex].Position == corners[first].Position;
+
+    private static SolidVertex Merged(in SolidVertex corner, float grain)
+    {
+        var cell = Vector3.Round(corner.Position / grain);
+        return Cells.TryAdd(cell, corner.Position) ? corner : corner with { Position = Cells[cell] };
+    }
 
     // Corners within one cell of a grid become one, and the triangles that this flattens are dropped.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private Vertex[] Roughen(float grain)
+    private Shape Roughen(float grain)
     {
-        var cells = new Dictionary<Vector3, Vector3>();
-        Vector3 Merged(int corner)
+        var (rough, count) = (ArrayPool<SolidVertex>.Shared.Rent(Indices.Length), 0);
+        Cells.Clear();
+        for (var i = 0; i < Indices.Length; i += 3)
         {
-            var position = source[corner].Position;
-            var cell = Vector3.Round(position / grain) + Vector3.One;
-            return cells.TryAdd(cell, position) ? position : cells[cell];
-        }
-
-        var rough = new List<Vertex>();
-        for (var i = 0; i < source.Length; i += 3)
-        {
-            var (a, b, c) = (Merged(i), Merged(i + 1), Merged(i + 2));
-            if (a != b && b != c && c != a)
+            var (a, b, c) = (Merged(Vertices[Indices[i]], grain), Merged(Vertices[Indices[i + 1]], grain), Merged(Vertices[Indices[i + 2]], grain));
+            if (a.Position != b.Position && b.Position != c.Position && c.Position != a.Position)
             {
-                rough.Add(source[i] with { Position = a });
-                rough.Add(source[i + 1] with { Position = b });
-                rough.Add(source[i + 2] with { Position = c });
+                (rough[count++], rough[count++], rough[count++]) = (a, b, c);
             }
         }
 
-        return [.. rough];
+        // A likeness that saves next to nothing is not worth its memory.
+        var likeness = count > Indices.Length * 0.9f ? null : new Shape(gpu, rough.AsSpan(0, count));
+        ArrayPool<SolidVertex>.Shared.Return(rough);
+        return likeness ?? this;
     }
 
     /// <summary>Triangles in one plane, with vertices of their own. No vertex is farther than <see cref="Reach"/> from the first.</summary>
