@@ -35,6 +35,10 @@ public sealed class LoadingControl : Component
 
     protected override void OnFirstFrame() => Run(load(_LevelName));
 
-    // A pause below would stop the wait for good.
-    protected override void OnFrame() => Input.Take(Key.Escape);
+    // A pause below would stop the wait for good, and one may have begun in the very frame that asked for this scene.
+    protected override void OnFrame()
+    {
+        Input.Take(Key.Escape);
+        Time.Scale = 1;
+    }
 }

@@ -95,6 +95,19 @@ public class InterruptionTests
     }
 
     [Fact]
+    public void A_pause_begun_in_the_frame_of_leaving_does_not_stop_the_loading_screen()
+    {
+        using var run = TestRun.At(LevelName.Of(2));
+        run.Press("Pause");
+        var (menu, toggle) = (run.PointOf("Menu"), run.PointOf("Unpause"));
+
+        run.Host.Swipe(1, (menu, menu), (toggle, toggle), (toggle, toggle));
+        run.Host.Run(2);
+
+        Assert.Equal(ScreenNames.Start, run.Screen);
+    }
+
+    [Fact]
     public void A_battle_won_under_the_loading_screen_pays_once_and_the_player_goes_where_they_chose()
     {
         using var run = TestRun.At(LevelName.Of(2));
