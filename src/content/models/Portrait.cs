@@ -10,7 +10,7 @@ internal static class Portrait
     // In the viewer's space, where z leads into the picture.
     private static readonly Vector3 ToLamp = new Vector3(-0.5f, 0.65f, -0.6f).Direction;
     private static readonly Vector3 Lamp = new(0.66f, 0.61f, 0.5f);
-    private static readonly Vector3 Shade = new(0.78f, 0.8f, 0.88f);
+    private static readonly Vector3 Shade = new(0.72f, 0.75f, 0.83f);
 
     // Light that does not depend on the paint, so that the darkest parts still show on a dark panel.
     private static readonly Vector3 Sheen = new(0.1f, 0.11f, 0.14f);
@@ -64,7 +64,7 @@ internal static class Portrait
                 var (column, row) = (x + sample % SamplesAcross, y + sample / SamplesAcross);
                 if (film.FaceAt(column, row) is >= 0 and var face)
                 {
-                    var color = film.IsAtOutline(column, row) ? Vector3.Lerp(colors[face], Rim, 0.55f)
+                    var color = film.IsAtOutline(column, row) ? Vector3.Lerp(colors[face], Rim, 0.4f)
                         : film.IsBehindAnEdge(column, row) ? colors[face] * 0.45f
                         : colors[face];
                     sum += new Vector4(color, 1);
@@ -98,7 +98,7 @@ internal static class Portrait
 
         public bool IsAtOutline(int x, int y)
         {
-            const int reach = 6;
+            const int reach = 4;
             return FaceAt(x - reach, y) < 0 || FaceAt(x + reach, y) < 0 || FaceAt(x, y - reach) < 0 || FaceAt(x, y + reach) < 0;
         }
 

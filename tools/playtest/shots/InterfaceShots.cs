@@ -8,6 +8,7 @@ internal sealed class InterfaceShots : IShotGroup
     private static readonly (string Name, Action<HeadlessHost> Arrange)[] Panels =
     [
         ("opening", host => Open(host, Campaign.Levels[0])),
+        ("briefing", host => Open(host, Campaign.Levels[29])),
         ("first-pie", host => PointAtButton(host, Open(host, Campaign.Levels[0]), 0)),
         ("full-pie", host => PointAtButton(host, Open(host, WithEveryTower(Campaign.Levels[22])), 2)),
         ("row-menu", host => PointAtButton(host, Open(host, Campaign.Endless), 1)),
@@ -75,7 +76,7 @@ internal sealed class InterfaceShots : IShotGroup
     private static void Select(HeadlessHost host, TowerKind kind)
     {
         var tile = Open(host, Campaign.Levels[44])[^3];
-        ResourceManager.GainResource([150, 0]);
+        ResourceManager.GainResource(Towers.Template(kind).stats[0].cost);
         Build(kind, tile);
         host.Run(4);
         host.Click(tile);

@@ -39,7 +39,7 @@ internal static class RegionLooks
         Light = new(Bearing: 58, Elevation: 44, Sun: Hex(0xFFEBCB), Sky: Hex(0x9C9FC4), Ground: Hex(0x80583E), Haze: Hex(0xF3D6B0)),
         Sky = new(Zenith: Hex(0x3C8ED8), Low: Hex(0xA4D8EC), Peaks: Hex(0xE6BC9A), Planet: Hex(0xFFF3E4), Cloud: Hex(0xFFF4E4), Clouds: 8),
         Soil = new(Dark: Hex(0xC48C58), Middle: Hex(0xD0A066), Light: Hex(0xDAB276), Heights: Hex(0xC9784A), Patch: Hex(0xC4784C)),
-        Rock = new(Seam: Hex(0x8E4632), Face: Hex(0xBC6842), Cap: Hex(0xC47E52), Masonry: Hex(0xE8D2AA)),
+        Rock = new(Seam: Hex(0x86503E), Face: Hex(0xB07454), Cap: Hex(0xBC8C68), Masonry: Hex(0xE8D2AA)),
         Liquid = new(Shore: Hex(0xA9A858), Waterline: Hex(0x80783E), Rim: Hex(0xD8F4E4), Shallow: Hex(0x52CDBE), Deep: Hex(0x239CAE)),
         Road = new(Surface: Hex(0xF2DCB0), Edge: Hex(0xA86A40), Bridge: Hex(0x8E6240)),
         Pads = new(Base: Hex(0x54484A), Frame: Hex(0xD8D2C8), Plate: Hex(0x8A8E98), Mark: Hex(0xF2F0E8), Slab: Hex(0xDCCBAC)),

@@ -21,7 +21,7 @@ public static class Lessons
     {
         if (level.BuildMode == _BuildMode.DragNDrop)
         {
-            return [Tip(TowerModels.Icon(level.Towers[0]), "Drag to build", "Drag a tower from the bar on the right to a pad.")];
+            return [Tip(TowerModels.Icon(level.Towers[0]), "Drag to build", "Take a tower from the bar on the right, and drop it on a pad.")];
         }
 
         if (level.EndlessWaves is not null)
