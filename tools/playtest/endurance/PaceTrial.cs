@@ -5,7 +5,7 @@ internal static class PaceTrial
 {
     private static readonly Pace[] Paces = [new(60, FastForward: false), new(30, FastForward: false), new(60, FastForward: true), new(30, FastForward: true)];
 
-    /// <summary>Without any upgrade bought, the early ones are easy wins and the late ones close fights.</summary>
+    /// <summary>Without any upgrade bought, the early ones are won and the late ones lost, so both endings are compared.</summary>
     private static readonly int[] LevelNumbers = [4, 10, 17, 26, 38, 55];
 
     private static readonly string[] Measures = ["life", "waves", "minutes", "kills", "creep seconds"];
