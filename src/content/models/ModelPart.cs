@@ -19,7 +19,7 @@ internal sealed record ModelPart(string Name, Vector3 Position = default, Mesh? 
     public static Mesh Shape(string name, Action<MeshBuilder> shape) => MeshBuilder.Mesh(name, mesh =>
     {
         shape(mesh);
-        mesh.Restyle(vertex => vertex with { Glow = MathF.Max(vertex.Glow, 0.13f) });
+        mesh.Restyle(vertex => vertex with { Glow = MathF.Max(vertex.Glow, 0.18f) });
     });
 
     public static IEnumerable<ModelPart> Muzzles(IEnumerable<Vector3> positions) => positions.Select(position => new ModelPart(PartNames.Muzzle, position));

@@ -43,7 +43,7 @@ public static partial class BattleInterface
         hud.butSpawn = new UIButton { rootObj = spawn };
         var countdown = corner.Picture(Skins.Plate, Palette.Ink.Faded(0.7f), "Countdown").At(Anchor.Top, 0, 33, SpawnButtonWidth, 26);
         hud.txtTimer = countdown.Owner.Heading("", 16);
-        countdown.Owner.Add(new Backing { Text = hud.txtTimer, Plate = countdown });
+        countdown.Owner.Add(new Countdown { Bar = hud, Plate = countdown });
 
         return bar.Add(hud);
     }

@@ -57,10 +57,10 @@ public static partial class BattleInterface
     private static void AddOverlays(SceneObject canvas)
     {
         var health = canvas.MapLayer("Health bars");
-        var bar = health.Box("Health bar").Sized(38, 7);
+        var bar = health.Box("Health bar").Sized(30, 6);
         var life = bar.Bar("Health", Palette.Good, frame: 1);
         life.Owner.Add(new HealthColour { Bar = life });
-        var shield = bar.Bar("Shield", Palette.Energy, frame: 1).At(Anchor.Top, 0, 5, 38, 6);
+        var shield = bar.Bar("Shield", Palette.Energy, frame: 1).At(Anchor.Top, 0, 4, 30, 5);
         health.Add(new UIUnitOverlayManager { unitOverlayList = [bar.Add(new UIUnitOverlay { sliderHP = life, sliderShield = shield })] });
 
         var work = canvas.MapLayer("Construction bars");

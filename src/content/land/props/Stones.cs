@@ -65,6 +65,20 @@ internal static class Stones
         (0.35f, 0.64f, Color.Hex(light)),
         (0.32f, 0.84f, Color.Hex(dark))));
 
+    /// <summary>A mountain of crystal, a unit high: a fan of spars about a tall one.</summary>
+    public static Prop CrystalPeak(uint body, uint tip) => new(mesh =>
+    {
+        var (side, point) = (new Finish(Color.Hex(body), 0.8f), new Finish(Color.Hex(tip), 1));
+        foreach (var (yaw, lean, length) in new[] { (20, 9, 1), (95, 24, 0.86f), (170, 33, 0.74f), (250, 21, 0.8f), (320, 38, 0.7f), (60, 48, 0.6f) })
+        {
+            mesh.Spar(yaw, lean, length, 0.075f, side, point, sides: 4);
+        }
+    });
+
+    /// <summary>A stack of rock of a few faces, for the distance.</summary>
+    public static Prop FarStack(int seed, uint foot, uint top, float height) => new(mesh =>
+        mesh.Crag(seed, 4, 0.4f, (0.85f, -0.2f, Color.Hex(foot)), (0.36f, height * 0.45f, Color.Hex(foot)), (0.26f, height, Color.Hex(top))));
+
     /// <summary>A volcano, a unit high, with lava running from its crater.</summary>
     public static Prop FireMountain(uint rock, uint fire) => new(mesh =>
     {

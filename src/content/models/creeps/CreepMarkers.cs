@@ -51,7 +51,7 @@ internal static class CreepMarkers
         var stars = Marker(middle, new(0, radius + 0.15f, 0), new(0.25f + radius / 2), Stars, new Material());
         stars.Add(new RotateYaxis { speed = 9 });
 
-        var field = new Material { Shading = Shading.Transparent, Color = Color.White.Faded(0.55f), Texture = Cells };
+        var field = new Material { Shading = Shading.Transparent, Color = Color.White.Faded(0.42f), Texture = Cells };
         var bubble = Marker(middle, default, new Vector3(1.3f, 1.15f, 1.45f) * radius, Bubble, field);
         bubble.Add(new TextureScroll { uvAnimationRate = new Vector2(0, -0.4f) });
 

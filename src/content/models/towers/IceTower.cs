@@ -65,15 +65,15 @@ internal static class IceTower
             default,
             8,
             (0.1f, -0.3f, Iron),
-            (0.21f, -0.2f, Alloy),
-            (0.235f, -0.04f, Shell),
-            (0.225f, 0.12f, Navy),
-            (0.19f, 0.2f, Shell),
-            (0.19f, 0.32f, Shell),
-            (0.24f, 0.4f, Navy),
-            (0.24f, 0.48f, Navy),
+            (0.21f, -0.2f, Rime),
+            (0.235f, -0.04f, style.Accent),
+            (0.225f, 0.12f, style.Accent),
+            (0.19f, 0.2f, Navy),
+            (0.19f, 0.32f, Rime),
+            (0.24f, 0.4f, style.Accent),
+            (0.24f, 0.48f, style.Accent),
             (0.18f, 0.48f, style.Edging),
-            (0.1f, 0.36f, Soot),
+            (0.1f, 0.36f, Navy),
             (0, 0.46f, style.Glow));
         if (style.Tier >= 3)
         {

@@ -5,20 +5,23 @@ namespace TowerDefense.Content;
 /// <summary>The towers without a gun.</summary>
 internal static class UtilityTowers
 {
+    // Dark, so that the derrick is not taken for the yellow coil of a lighting tower.
+    private static readonly Color Timber = Color.Hex(0x7A4A2C);
+
     /// <summary>A derrick whose ram pounds gold out of the ground.</summary>
     public static ModelPart[] Extractor(TowerStyle style) =>
     [
         (style with { Tier = 2 }).Base(8, mesh =>
         {
             mesh.Column(8, (0.3f, 0.22f, Iron), (0.27f, 0.34f, Iron), (0.2f, 0.34f, Steel), (0, 0.28f, Ember));
-            mesh.Around(4, firstYaw: 45, build: () => mesh.Limb(0.075f, 0.055f, Shell, new(0, 0.2f, 0.5f), new(0, 0.74f, 0.42f), new(0, 1.22f, 0.2f)));
+            mesh.Around(4, firstYaw: 45, build: () => mesh.Limb(0.075f, 0.055f, Timber, new(0, 0.2f, 0.5f), new(0, 0.74f, 0.42f), new(0, 1.22f, 0.2f)));
             mesh.Around(4, () =>
             {
-                mesh.Box(new(0, 0.72f, 0.3f), new(0.58f, 0.07f, 0.05f), style.Accent);
+                mesh.Box(new(0, 0.72f, 0.3f), new(0.58f, 0.07f, 0.05f), Copper);
                 mesh.Shard(new(0.04f, 0.14f, 0.42f), new(0.08f, 0.52f, 0.58f), 0.11f, style.Accent, new Finish(Gold, 0.3f));
                 mesh.Shard(new(-0.08f, 0.12f, 0.44f), new(-0.17f, 0.36f, 0.6f), 0.075f, style.Accent, new Finish(Gold, 0.3f));
             });
-            mesh.Box(new(0, 1.25f, 0), new(0.46f, 0.16f, 0.46f), style.Accent, 0.04f, taper: 0.85f);
+            mesh.Box(new(0, 1.25f, 0), new(0.46f, 0.16f, 0.46f), Timber, 0.04f, taper: 0.85f);
         }),
         ModelPart.Shaped(PartNames.Ram, new(0, 0.62f, 0), mesh => mesh.Column(
             8,

@@ -33,7 +33,7 @@ internal static class AbilityBar
         var button = row.BareButton("AbilityButton", weight: Weight.Quiet).Sized(ButtonSize, ButtonSize);
         var face = button.Owner;
         button.Face = face.Icon(null);
-        button.DisabledTint = new Color(0.45f, 0.45f, 0.5f);
+        button.DisabledTint = new Color(0.62f, 0.62f, 0.66f);
         var shade = face.Picture(Skins.Plate, Palette.Ink.Faded(0.58f), "Shade").Inset(1);
         shade.FillsUpward = true;
         face.Highlight();

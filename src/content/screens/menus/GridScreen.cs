@@ -69,7 +69,7 @@ internal static class GridScreen
         var halo = button.Highlight(color: Palette.Gold);
         if (level.Waves.SelectMany(wave => wave.Squads).FirstOrDefault(squad => Creeps.IsBoss(squad.Kind)) is { } boss)
         {
-            button.Icon(CreepModels.Icon(boss.Kind), name: "Boss").At(Anchor.TopRight, 8, 10, 56, 56);
+            button.Icon(CreepModels.Icon(boss.Kind), name: "Boss").At(Anchor.TopRight, 12, 14, 50, 50);
         }
 
         return (button.Add(new LevelIcon { LevelName = level.Name, LockedLook = locked, UnlockedLook = open }), halo);

@@ -68,6 +68,7 @@ public static class EndScreens
     /// <summary>A glimpse of what the next level brings.</summary>
     private static void Announce(SceneObject button, Lesson news)
     {
+        button.Transform.Child("Text")!.Owner.Inset(56, 3, 192, 0);
         var slip = button.Picture(Skins.Plate, Palette.Ink.Faded(0.72f), "Coming").At(Anchor.Right, -8, 1.5f, 184, 56).Owner;
         slip.Icon(news.Picture).At(Anchor.Left, 5, 0, 50, 50);
         slip.Heading(news.Badge, 12, Palette.Gold, Anchor.Left).At(Anchor.Right, -6, 13, 118, 16);
