@@ -44,7 +44,7 @@ internal sealed class ModelSheets : IShotGroup
         {
             var (column, row) = place < 28 ? (place / 4, place % 4) : (7 + (place - 28) / 3, (place - 28) % 3);
             var spot = new Vector3((column - 4) * 2.15f, 0, (row - 1.5f) * 4.8f);
-            return (Exhibit(Towers.Template(tower.Kind, tower.Tier), spot, yaw: tower.Kind is TowerKind.Flamer or TowerKind.Incinerator ? -40 : 0), spot - new Vector3(0, 0, 1.15f));
+            return (Exhibit(Towers.Template(tower.Kind, tower.Tier), spot, yaw: tower.Kind >= TowerKind.Flamer ? -40 : 0), spot - new Vector3(0, 0, 1.15f));
         }),
     ];
 
