@@ -68,7 +68,16 @@ public partial class UIMainControl : Component
         }
     }
 
-    public void OnGameOver(bool won) => OnVictory?.Invoke(won);
+    public void OnGameOver(bool won)
+    {
+        // The frame in which the perk menu opens is still played to its end, and may decide the battle.
+        if (UIPerkMenu.IsOpen())
+        {
+            UIPerkMenu.Hide();
+        }
+
+        OnVictory?.Invoke(won);
+    }
 
     public IEnumerator<Wait> GameOverDelay(bool won)
     {

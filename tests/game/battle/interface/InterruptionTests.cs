@@ -60,6 +60,7 @@ public class InterruptionTests
     [InlineData("drag", false)]
     [InlineData("aim", false)]
     [InlineData("reset dialog", false)]
+    [InlineData("perk menu", false)]
     [InlineData("drag", true)]
     [InlineData("aim", true)]
     public void The_end_of_the_battle_or_first_person_ends_what_the_player_was_doing(string occupation, bool firstPerson)
@@ -73,6 +74,7 @@ public class InterruptionTests
         {
             "drag" => PlayerAtScreen.ButtonOf(TowerKind.Gun),
             "aim" => ButtonOf(AbilityKind.Atom),
+            "perk menu" => UIHUD.instance.butPerkMenuObj,
             _ => Bar.ResetSkillBtn.Owner,
         });
         battle.Host.MoveMouse(battle.ScreenPoint((5, 1)));
@@ -91,7 +93,7 @@ public class InterruptionTests
 
         Assert.False(IsBusy());
 
-        static bool IsBusy() => BuildManager.InDragNDrop() || AbilityManager.IsSelectingTarget() || Bar.PanelConfirm.Active;
+        static bool IsBusy() => BuildManager.InDragNDrop() || AbilityManager.IsSelectingTarget() || Bar.PanelConfirm.Active || UIPerkMenu.IsOpen();
     }
 
     [Fact]

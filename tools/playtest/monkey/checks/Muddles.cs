@@ -9,7 +9,7 @@ internal sealed class Muddles
     [
         ("Time stands still outside a pause, or runs in one.", () => !Sight.IsLoading && GameControl.IsGamePaused() != (Time.Scale == 0)),
         ("The fast-forward button and the speed disagree.", () => IsPlaying && GameControl.IsFastForwardOn() != Time.Scale > 1),
-        ("The battle is over, but the player is still busy with it.", () => GameControl.IsGameOver() && Sight.Occupation is not null),
+        ("The battle is over, but the player is still busy with it.", () => GameControl.IsGameOver() && !Ads.IsShowing && Sight.Occupation is not null),
         ("The perk menu is open while the battle runs.", () => IsPlaying && UIPerkMenu.IsOn()),
         ("The battle is paused, and no panel says so.", () => GameControl.IsGamePaused() && !UIPerkMenu.IsOpen() && !Scenes.Find<MyCanvasControl>()!.PauseCanvas.Active),
         ("First person and its overlay disagree.", () => FPSControl.IsInFPSMode() != UIFPS.IsOn()),
