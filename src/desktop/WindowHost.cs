@@ -48,7 +48,6 @@ public sealed class WindowHost : IDisposable
         var seconds = pacer.AwaitFrame(window.FrameRateLimit);
         window.PumpEvents();
         world.Step(seconds);
-        speaker.Feed(seconds);
         if (window.CanBeSeen)
         {
             Renderer.Draw();
@@ -61,14 +60,15 @@ public sealed class WindowHost : IDisposable
             Log.Info($"Showing '{shownScene}'.");
 
             // The old scene and the scraps of building the new one go now, while nobody minds a pause.
+            speaker.FeedAhead();
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
         }
     }
 
     public void Dispose()
     {
-        world.Dispose();
         speaker.Dispose();
+        world.Dispose();
         Renderer.Dispose();
         window.Dispose();
     }

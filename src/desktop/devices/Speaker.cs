@@ -3,20 +3,24 @@ using static SDL.SDL3;
 
 namespace TowerDefense.Desktop;
 
-/// <summary>Plays the engine's mix on the default sound device; without one, the game is silent.</summary>
+/// <summary>
+/// Plays the engine's mix on the default sound device; without one, the game is silent. It is fed by a thread of its
+/// own, since a frame that came late would otherwise be heard as a click.
+/// </summary>
 internal sealed unsafe class Speaker : IDisposable
 {
     private const int Channels = 2;
 
-    // Seconds of sound kept queued. Less is heard sooner, but runs dry when a frame is late.
-    private const float ShortestLead = 0.06f;
-    private const float LongestLead = 0.25f;
-    private const float FramesOfLead = 3;
-    private const float LeadEasing = 0.995f;
+    // Seconds of sound kept queued. Less is heard sooner, but runs dry more easily.
+    private const float UsualLead = 0.07f;
+    private const float LongLead = 0.3f;
 
-    private readonly float[] mix = new float[(int)(LongestLead * AudioClip.SampleRate) * Channels];
+    private static readonly TimeSpan FeedInterval = TimeSpan.FromMilliseconds(8);
+
+    private readonly float[] mix = new float[(int)(LongLead * AudioClip.SampleRate) * Channels];
+    private readonly ManualResetEventSlim closing = new(false, spinCount: 0);
     private readonly SDL_AudioStream* stream;
-    private float lead = ShortestLead;
+    private readonly Thread? feeder;
 
     public Speaker()
     {
@@ -27,41 +31,59 @@ internal sealed unsafe class Speaker : IDisposable
         if (stream is null)
         {
             Log.Info($"There is no sound device, so the game is silent. {SDL_GetError()}");
-        }
-        else
-        {
-            SDL_ResumeAudioStreamDevice(stream);
-        }
-    }
-
-    /// <summary>Tops the queue up, the further the longer that recent frames have taken.</summary>
-    public void Feed(float frameSeconds)
-    {
-        if (stream is null)
-        {
             return;
         }
 
-        lead = Math.Clamp(MathF.Max(lead * LeadEasing, frameSeconds * FramesOfLead), ShortestLead, LongestLead);
-        var queued = Math.Max(0, SDL_GetAudioStreamQueued(stream)) / (sizeof(float) * Channels);
-        var wanted = ((int)(lead * AudioClip.SampleRate) - queued) * Channels;
-        if (wanted > 0)
+        Feed(UsualLead);
+        SDL_ResumeAudioStreamDevice(stream);
+        feeder = new Thread(KeepFeeding) { Name = nameof(Speaker), IsBackground = true };
+        feeder.Start();
+    }
+
+    /// <summary>Queues enough to play through a pause of every thread, such as a full collection.</summary>
+    public void FeedAhead()
+    {
+        if (stream is not null)
         {
-            Audio.Mix(mix.AsSpan(0, wanted));
-            fixed (float* samples = mix)
-            {
-                SDL_PutAudioStreamData(stream, (nint)samples, wanted * sizeof(float));
-            }
+            Feed(LongLead);
         }
     }
 
     public void Dispose()
     {
+        closing.Set();
+        feeder?.Join();
+        closing.Dispose();
         if (stream is not null)
         {
             SDL_DestroyAudioStream(stream);
         }
 
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+    }
+
+    private void KeepFeeding()
+    {
+        while (!closing.Wait(FeedInterval))
+        {
+            Feed(UsualLead);
+        }
+    }
+
+    private void Feed(float lead)
+    {
+        lock (mix)
+        {
+            var queued = Math.Max(0, SDL_GetAudioStreamQueued(stream)) / (sizeof(float) * Channels);
+            var wanted = ((int)(lead * AudioClip.SampleRate) - queued) * Channels;
+            if (wanted > 0)
+            {
+                Audio.Mix(mix.AsSpan(0, wanted));
+                fixed (float* samples = mix)
+                {
+                    SDL_PutAudioStreamData(stream, (nint)samples, wanted * sizeof(float));
+                }
+            }
+        }
     }
 }

@@ -8,6 +8,9 @@ public static class Audio
     private const float Ceiling = 0.98f;
 
     private static readonly List<Voice> Voices = [];
+
+    // The mixer works on its own copy of the list, so that starting a sound never waits for it.
+    private static readonly List<Voice> Mixing = [];
     private static float[] scratch = [];
 
     /// <summary>Scales every source that does not ignore it.</summary>
@@ -19,18 +22,24 @@ public static class Audio
     /// <summary>Plays a clip to its end, whatever becomes of the scene.</summary>
     public static void PlayOnce(AudioClip clip) => Start(clip, null);
 
-    /// <summary>Fills <paramref name="output"/> with what comes next, left and right in turn. Call it on the main thread.</summary>
+    /// <summary>Fills <paramref name="output"/> with what comes next, left and right in turn. A thread of the host's may call it.</summary>
     public static void Mix(Span<float> output)
     {
         IsHeard = true;
         output.Clear();
         scratch = scratch.Length < output.Length ? new float[output.Length] : scratch;
-        foreach (var voice in Voices)
+        lock (Voices)
+        {
+            Voices.RemoveAll(static voice => voice.IsSilent);
+            Mixing.AddRange(Voices);
+        }
+
+        foreach (var voice in Mixing)
         {
             voice.MixInto(output, scratch.AsSpan(0, output.Length));
         }
 
-        Voices.RemoveAll(static voice => voice.IsSilent);
+        Mixing.Clear();
         foreach (ref var sample in output)
         {
             if (MathF.Abs(sample) is > Knee and var level)
@@ -42,9 +51,12 @@ public static class Audio
 
     internal static Voice Start(AudioClip clip, AudioSource? source)
     {
-        Voices.RemoveAll(static voice => voice.IsSilent);
-        Voices.Add(new Voice(clip, source));
-        return Voices[^1];
+        lock (Voices)
+        {
+            Voices.RemoveAll(static voice => voice.IsSilent);
+            Voices.Add(new Voice(clip, source));
+            return Voices[^1];
+        }
     }
 
     internal static void Reset()

@@ -9,8 +9,8 @@ internal sealed class Voice(AudioClip clip, AudioSource? source)
     private readonly double startedAt = Time.RealNow;
     private SampleReader? read;
     private float gain;
-    private bool stopped;
-    private bool mixedOut;
+    private volatile bool stopped;
+    private volatile bool mixedOut;
 
     public bool IsPlaying => !stopped && (Audio.IsHeard ? !mixedOut : Time.RealNow - startedAt < clip.Seconds);
 
