@@ -6,8 +6,6 @@ public sealed partial class MeshBuilder
     private readonly List<Vertex> vertices = [];
     private Matrix4x4 frame = Matrix4x4.Identity;
 
-    public int TriangleCount => vertices.Count / 3;
-
     /// <summary>A mesh that is built when it is first drawn.</summary>
     public static Mesh Mesh(string name, Action<MeshBuilder> build) => new(name, () =>
     {

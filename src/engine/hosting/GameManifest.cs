@@ -9,8 +9,6 @@ public sealed class GameManifest
     /// <summary>The scene that the program opens with.</summary>
     public string FirstScene { get; set; } = "";
 
-    public IEnumerable<string> SceneNames => scenes.Keys;
-
     /// <summary><paramref name="build"/> creates the scene's objects; no hook runs before it has returned.</summary>
     public void AddScene(string name, Action build) => scenes[name] = build;
 
