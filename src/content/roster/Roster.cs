@@ -34,7 +34,7 @@ public static class Roster
         [
             //                          kinetic blast  energy
             Armor(ArmorKind.Light,     [1.1f,   1.0f,  0.8f], "A thin shell."),
-            Armor(ArmorKind.Plated,    [0.15f,  0.8f,  1.5f], "Thick metal, which conducts all too well."),
+            Armor(ArmorKind.Plated,    [0.1f,   0.8f,  1.5f], "Thick metal, which conducts all too well."),
             Armor(ArmorKind.Insulated, [1.0f,   1.3f,  0.15f], "Brittle ceramic, which soaks up energy."),
         ],
 #pragma warning restore format

@@ -20,7 +20,7 @@ public static partial class Campaign
             # # # . . # # # # # # . # . . . .
             # # # # # # # ~ ~ # # # # # . T #
             """,
-            March(Crawler, 12), March(Beetle, 5), Elite(Crawler, 4), Rush(Skitter, 12), Elite(Beetle, 2).Then(March(Warden, 4)),
+            March(Crawler, 12), March(Beetle, 3), Elite(Crawler, 3), Rush(Skitter, 10), Elite(Beetle, 2).Then(March(Warden, 4)),
             AirRaid(12), Elite(Beetle, 4), Packs(Mite, 4, 8), Packs(Beetle, 3, 3), Mixed(Mantis, Beetle, 6),
             Elite(Beetle, 4).Then(March(Beetle, 8))),
 

@@ -22,7 +22,7 @@ public static partial class Campaign
             """,
             March(Crawler, 16), Escort(Tender, 2, Crawler, 12), Rush(Skitter, 16), Escort(Tender, 2, Beetle, 5), AirRaid(14),
             Escort(Tender, 2, Warden, 7), Packs(Mite, 4, 10), Mixed(Tender, Leech, 5), Escort(Scorpion, 4, Crawler, 12),
-            March(Brood, 7), AirRaid(6, 3), Escort(Tender, 3, Beetle, 7).Then(Rush(Mantis, 10))),
+            March(Brood, 7), AirRaid(6, 3), Escort(Tender, 3, Beetle, 6).Then(March(Mantis, 6))),
 
         // Two fields in a row, with a neck between that everything must pass.
         Battle(32, "Twin Corrals", Round, """

@@ -26,7 +26,7 @@ public static partial class Campaign
             Phalanx(Pillbug, 5).Then(Mixed(Warden, Strider, 5))),
 
         // A ring round the crater, with pads on its rim only: no tower sees across.
-        Battle(62, "Caldera", WaveCleared, """
+        Battle(62, "Caldera", Continous, """
             # # . . . o . . . o . . . o . . # #
             S = = = = = = = = = = = = = = . . #
             . . . = ~ ~ ~ ~ ~ ~ ~ ~ ~ ~ = o . .

@@ -145,7 +145,7 @@ public static partial class Campaign
             """,
             March(Crawler, 18), Packs(Strider, 4, 3), Pincer(March(Pillbug, 4), Rush(Skitter, 12)), AirRaid(14),
             Mixed(Warden, Mantis, 7), Pincer(March(Scorpion, 3), March(Scorpion, 3)), Swarm(50), Escort(Tender, 2, Beetle, 6),
-            AirRaid(4, 4), Pincer(March(Leech, 6), March(Brood, 4)), Packs(Skitter, 4, 6), Elite(Scorpion, 3),
+            AirRaid(4, 4), Pincer(March(Leech, 6), March(Brood, 4)), Packs(Skitter, 4, 6),
             Rush(Crawler, 16) + AirRaid(12), Pincer(Elite(Pillbug, 2), Elite(Strider, 3))),
 
         // Two gates at opposite ends of one long bridge, with the way out in the middle.

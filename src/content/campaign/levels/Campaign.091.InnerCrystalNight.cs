@@ -22,8 +22,8 @@ public static partial class Campaign
             """,
             March(Mantis, 10), Pincer(March(Skitter, 10), March(Beetle, 5)), Packs(Strider, 4, 3), AirRaid(16),
             Pincer(March(Mantis, 7), March(Pillbug, 4)), Swarm(52), Feint(March(Skitter, 8), Phalanx(Warden, 7)),
-            Escort(Tender, 2, Leech, 10), AirRaid(4, 5), Pincer(Rush(Skitter, 12), Elite(Beetle, 2)), March(Brood, 9),
-            Crescendo(Warden, 12), Feint(Swarm(20), Elite(Pillbug, 3)), Elite(Strider, 4), Mixed(Beetle, Scorpion, 6)),
+            Escort(Tender, 2, Leech, 10), AirRaid(4, 5), Pincer(Rush(Skitter, 12), Elite(Beetle, 2)),
+            Feint(Swarm(20), Elite(Pillbug, 3)), Elite(Strider, 4), Mixed(Beetle, Scorpion, 6)),
 
         // A long winding road, and the lords of the first two lands on it again.
         Battle(92, "Old Enemies", Continous, """
@@ -39,7 +39,7 @@ public static partial class Campaign
             T T . ~ ~ ~ . . . . T T . . . . ~ ~ # #
             """,
             March(Crawler, 20), March(Brood, 8), Rush(Skitter, 22), Mixed(Warden, Leech, 7), AirRaid(18), Swarm(54),
-            Escort(Brood, 5, Crawler, 12), Boss(Matriarch), March(Beetle, 8), Packs(Mantis, 4, 4), AirRaid(4, 5),
+            Boss(Matriarch), March(Beetle, 8), Packs(Mantis, 4, 4), AirRaid(4, 5),
             Escort(Scorpion, 5, Strider, 8), Escort(Tender, 3, Pillbug, 6), Elite(Beetle, 3), Rush(Crawler, 24),
             Boss(Goliath) + March(Pillbug, 5)),
 

@@ -6,6 +6,9 @@ internal sealed record Post(Vector3 Position, UnitTower Tower, UnitStat Stat, in
     /// <summary>The further creeps that a splash is taken to catch, for each unit of its radius.</summary>
     private const float Crowding = 1.4f;
 
+    /// <summary>A cone loses its targets sooner than its cover suggests, and loses them all when the way changes.</summary>
+    private const float ConeYield = 0.8f;
+
     private readonly Vector3 facing = Rotations.Yaw(Heading) * Vector3.Forward;
     private readonly float coneCosine = Tower.directionalTargeting ? MathF.Cos(float.DegreesToRadians(Tower.dirScanFOV / 2)) : -2;
 
@@ -35,6 +38,7 @@ internal sealed record Post(Vector3 Position, UnitTower Tower, UnitStat Stat, in
         var shot = (Stat.damageMin + Stat.damageMax) / 2 * (1 + Stat.crit.chance) * DamageTable.GetModifier(kind.armorType, Tower.damageType) + Stat.dot.GetTotalDamage();
         var health = (kind.defaultHP + kind.defaultShield) * toughness;
         var tricks = 1 + Stat.stun.chance * Stat.stun.duration / Stat.cooldown + Stat.instantKill.HPThreshold + (kind.defaultShield > 0 ? Stat.shieldBreak : 0);
+        tricks *= Tower.directionalTargeting ? ConeYield : 1;
         return shot * health / (health + shot / 2) * tricks * (1 + Crowding * Stat.aoeRadius) * Scalar.Clamp01(Stat.hit - kind.dodgeChance) / Stat.cooldown;
     }
 }
