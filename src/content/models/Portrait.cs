@@ -7,6 +7,9 @@ internal static class Portrait
     private const int SamplesAcross = 2;
     private const float Margin = 0.02f;
 
+    // Rows of pixels drawn at a time. Film for a whole picture would be megabytes of garbage, in the middle of a battle.
+    private const int Band = 16;
+
     // In the viewer's space, where z leads into the picture.
     private static readonly Vector3 ToLamp = new Vector3(-0.5f, 0.65f, -0.6f).Direction;
     private static readonly Vector3 Lamp = new(0.66f, 0.61f, 0.5f);
@@ -31,17 +34,26 @@ internal static class Portrait
         var points = Array.ConvertAll(vertices, vertex => view * vertex.Position);
         var (low, high) = (points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
         var zoom = across * (1 - 2 * Margin) / MathF.Max(high.X - low.X, high.Y - low.Y);
-        Vector3 OnFilm(int i) => (points[i] - (low + high) / 2) * new Vector3(zoom, -zoom, 1) + new Vector3(across / 2f, across / 2f, 0);
-
-        var film = new Film(across);
         var colors = new Vector3[vertices.Length / 3];
-        for (var i = 0; i < vertices.Length; i += 3)
+        for (var i = 0; i < points.Length; i++)
         {
-            colors[i / 3] = Light(vertices[i], view);
-            film.Expose(i / 3, OnFilm(i), OnFilm(i + 1), OnFilm(i + 2));
+            points[i] = (points[i] - (low + high) / 2) * new Vector3(zoom, -zoom, 1) + new Vector3(across / 2f, across / 2f, 0);
+            colors[i / 3] = i % 3 == 0 ? Light(vertices[i], view) : colors[i / 3];
         }
 
-        return Develop(film, colors, size);
+        var (film, pixels) = (new Film(across, Band * SamplesAcross), new byte[size * size * 4]);
+        for (var top = 0; top < size; top += Band)
+        {
+            film.WindTo(top * SamplesAcross);
+            for (var i = 0; i < points.Length; i += 3)
+            {
+                film.Expose(i / 3, points[i], points[i + 1], points[i + 2]);
+            }
+
+            Develop(film, colors, size, top, pixels);
+        }
+
+        return pixels;
     }
 
     private static Vector3 Light(Vertex vertex, Quaternion view)
@@ -52,10 +64,9 @@ internal static class Portrait
         return Vector3.Min(color + Sheen * light * (Vector3.One - color), Vector3.One);
     }
 
-    private static byte[] Develop(Film film, Vector3[] colors, int size)
+    private static void Develop(Film film, Vector3[] colors, int size, int top, byte[] pixels)
     {
-        var pixels = new byte[size * size * 4];
-        for (var pixel = 0; pixel < size * size; pixel++)
+        for (var pixel = top * size; pixel < Math.Min(top + Band, size) * size; pixel++)
         {
             var (x, y) = (pixel % size * SamplesAcross, pixel / size * SamplesAcross);
             var sum = Vector4.Zero;
@@ -74,26 +85,32 @@ internal static class Portrait
             sum *= 255f / (SamplesAcross * SamplesAcross);
             (pixels[pixel * 4], pixels[pixel * 4 + 1], pixels[pixel * 4 + 2], pixels[pixel * 4 + 3]) = ((byte)sum.X, (byte)sum.Y, (byte)sum.Z, (byte)sum.W);
         }
-
-        return pixels;
     }
 
-    /// <summary>The nearest face at each sample.</summary>
-    private sealed class Film(int across)
+    /// <summary>The nearest face at each sample of so many rows, and of those within reach above and below them.</summary>
+    private sealed class Film(int across, int rows)
     {
-        // Counted from 1, so that 0 is an empty sample.
-        private readonly ushort[] faces = new ushort[across * across];
-        private readonly float[] depths = new float[across * across];
+        private const int Reach = 3;
 
-        public int FaceAt(int x, int y) => faces[y * across + x] - 1;
+        // Counted from 1, so that 0 is an empty sample.
+        private readonly ushort[] faces = new ushort[across * (rows + 2 * Reach)];
+        private readonly float[] depths = new float[across * (rows + 2 * Reach)];
+        private int firstRow;
+
+        public void WindTo(int row)
+        {
+            firstRow = row - Reach;
+            Array.Clear(faces);
+        }
+
+        public int FaceAt(int x, int y) => faces[SampleAt(x, y)] - 1;
 
         // The margin keeps the neighbours of every exposed sample on the film.
         public bool IsBehindAnEdge(int x, int y)
         {
-            const int reach = 3;
-            var sample = y * across + x;
+            var sample = SampleAt(x, y);
             bool Hides(int other) => faces[other] != 0 && faces[other] != faces[sample] && depths[other] < depths[sample] - InkedGap;
-            return Hides(sample - reach) || Hides(sample + reach) || Hides(sample - reach * across) || Hides(sample + reach * across);
+            return Hides(sample - Reach) || Hides(sample + Reach) || Hides(sample - Reach * across) || Hides(sample + Reach * across);
         }
 
         public bool IsAtOutline(int x, int y)
@@ -111,13 +128,13 @@ internal static class Portrait
             }
 
             var (low, high) = (Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c)));
-            for (var y = (int)low.Y; y <= high.Y; y++)
+            for (var y = Math.Max((int)low.Y, firstRow); y <= high.Y && y < firstRow + rows + 2 * Reach; y++)
             {
                 for (var x = (int)low.X; x <= high.X; x++)
                 {
                     var (ofA, ofB, ofC) = (Side(b, c, x, y), Side(c, a, x, y), Side(a, b, x, y));
                     var depth = (ofA * a.Z + ofB * b.Z + ofC * c.Z) / area;
-                    var sample = y * across + x;
+                    var sample = SampleAt(x, y);
                     if (ofA >= 0 && ofB >= 0 && ofC >= 0 && (faces[sample] == 0 || depth < depths[sample]))
                     {
                         (faces[sample], depths[sample]) = ((ushort)(face + 1), depth);
@@ -127,5 +144,7 @@ internal static class Portrait
         }
 
         private static float Side(Vector3 from, Vector3 to, float x, float y) => (to.X - from.X) * (y - from.Y) - (to.Y - from.Y) * (x - from.X);
+
+        private int SampleAt(int x, int y) => (y - firstRow) * across + x;
     }
 }

@@ -28,9 +28,7 @@ internal sealed class Film : IDisposable
     /// <summary>Wipes the film, and directs all drawing to it.</summary>
     public void Begin(Color background)
     {
-        var screen = Application.ScreenSize;
-        var size = screen * MathF.Min(1, MathF.Sqrt(quality.MostPixels / (screen.X * screen.Y)));
-        var (width, height) = (Math.Max(1, (int)size.X), Math.Max(1, (int)size.Y));
+        var (width, height) = ((int)quality.PictureSize.X, (int)quality.PictureSize.Y);
         if (picture?.Width != width || picture.Height != height)
         {
             Resize(width, height);

@@ -92,6 +92,7 @@ public sealed class PictureRenderer : IDisposable
 
         film.Develop(frameBuffer);
         widgets.Draw();
+        Gpu.Gl.Flush();
     }
 
     private void DrawWorld(in View view, bool isRehearsal)

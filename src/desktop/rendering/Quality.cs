@@ -45,4 +45,14 @@ public sealed record Quality
 
     /// <summary>How many shapes of a pass are drawn by instance. The processor places and sifts the faces of the rest.</summary>
     public int MostInstanced { get; init; } = 44;
+
+    /// <summary>The whole pixels in which the world is drawn on the present screen.</summary>
+    internal Vector2 PictureSize
+    {
+        get
+        {
+            var screen = Application.ScreenSize;
+            return Vector2.Max(Vector2.One, Vector2.Truncate(screen * MathF.Min(1, MathF.Sqrt(MostPixels / (screen.X * screen.Y)))));
+        }
+    }
 }

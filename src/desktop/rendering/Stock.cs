@@ -4,21 +4,21 @@ namespace TowerDefense.Desktop;
 internal sealed class Stock : IDisposable
 {
     private readonly AgingCache<Mesh, Workshop.Order<Shape>> shapes;
-    private readonly AgingCache<Texture, Workshop.Order<Pixels>> paintings;
+    private readonly AgingCache<Texture, Workshop.Order<Painting>> paintings;
     private readonly AgingCache<Texture, GpuTexture> textures;
 
     public Stock(Gpu gpu, Workshop workshop)
     {
         shapes = new(gpu, mesh => workshop.Place(() => new Shape(gpu, mesh)));
-        paintings = new(gpu, picture => workshop.Place(() => Pixels.Of(picture)));
-        textures = new(gpu, picture => GpuTexture.Repeating(gpu, PixelsOf(picture)!));
+        paintings = new(gpu, picture => workshop.Place(() => new Painting(picture)));
+        textures = new(gpu, picture => GpuTexture.Repeating(gpu, PaintingOf(picture)!.Unpack()));
     }
 
     public Shape? ShapeOf(Mesh mesh) => shapes[mesh].Result;
 
-    public Pixels? PixelsOf(Texture picture) => paintings[picture].Result;
+    public Painting? PaintingOf(Texture picture) => paintings[picture].Result;
 
-    public GpuTexture? TextureOf(Texture picture) => PixelsOf(picture) is null ? null : textures[picture];
+    public GpuTexture? TextureOf(Texture picture) => PaintingOf(picture) is null ? null : textures[picture];
 
     /// <inheritdoc cref="AgingCache{TKey, TValue}.Sweep"/>
     public void Sweep(int pictures)

@@ -6,9 +6,21 @@ namespace TowerDefense.Engine;
 /// </summary>
 public sealed class Mesh(string name, Func<Vertex[]> build) : Asset(name)
 {
-    private readonly Lazy<Vertex[]> vertices = new(build);
+    private readonly WeakReference<Vertex[]?> built = new(null);
 
-    public Vertex[] Vertices => vertices.Value;
+    /// <summary>Whoever draws the mesh keeps a packed copy, so these are let go when nobody holds them, and built again if need be.</summary>
+    public Vertex[] Vertices
+    {
+        get
+        {
+            if (!built.TryGetTarget(out var vertices))
+            {
+                built.SetTarget(vertices = build());
+            }
+
+            return vertices;
+        }
+    }
 
     /// <summary>One mesh out of several, each moved by its matrix.</summary>
     public static Mesh Merge(string name, IReadOnlyList<(Mesh Mesh, Matrix4x4 Matrix)> pieces) => new(name, () =>

@@ -1,8 +1,13 @@
+using System.Runtime.CompilerServices;
+
 namespace TowerDefense.Engine;
 
 /// <summary>A shape that physics queries find. It follows its object's place, turn and scale.</summary>
 public abstract class Collider : Component
 {
+    [NotCopied]
+    private Component? bearer;
+
     /// <summary>In the object's own space.</summary>
     public Vector3 Centre
     {
@@ -19,6 +24,11 @@ public abstract class Collider : Component
 
     [field: NotCopied]
     internal ColliderGrid.Entry? Entry { get; set; }
+
+    /// <summary>As <see cref="Component.Get{T}"/>, but it remembers the answer: every scan asks every collider in reach whose it is.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public T? Bearer<T>()
+        where T : Component => bearer is T { IsDestroyed: false } known ? known : (T?)(bearer = Get<T>());
 
     internal void Invalidate() => Entry?.Invalidate();
 

@@ -9,32 +9,36 @@ public partial class Transform
     private long movedInStep = Never;
     private Vector3 positionBeforeStep;
     private Quaternion rotationBeforeStep;
-    private long drawnInPicture = Never;
-    private Matrix4x4 drawnMatrix;
+    private Drawing? drawing;
 
     /// <summary>An offset within the object's own space that only drawing sees. Animation writes it.</summary>
-    public Matrix4x4? Pose { get; set; }
+    public Matrix4x4? Pose
+    {
+        get => drawing?.Pose;
+        set => (drawing ??= new Drawing()).Pose = value;
+    }
 
     /// <summary>From this object's space to the world's, as the current picture shows it.</summary>
     public Matrix4x4 DrawnMatrix
     {
         get
         {
-            if (drawnInPicture != Stage.PictureCount)
+            drawing ??= new Drawing();
+            if (drawing.Picture != Stage.PictureCount)
             {
-                drawnInPicture = Stage.PictureCount;
+                drawing.Picture = Stage.PictureCount;
                 var local = IsBetweenSteps
                     ? Compose(SmoothLocalPosition, Quaternion.Lerp(rotationBeforeStep, localRotation, Time.StepFraction), localScale)
                     : Compose(localPosition, localRotation, localScale);
-                if (Pose is { } pose)
+                if (drawing.Pose is { } pose)
                 {
                     local = pose * local;
                 }
 
-                drawnMatrix = Parent is null ? local : local * Parent.DrawnMatrix;
+                drawing.Matrix = Parent is null ? local : local * Parent.DrawnMatrix;
             }
 
-            return drawnMatrix;
+            return drawing.Matrix;
         }
     }
 
@@ -61,5 +65,13 @@ public partial class Transform
         }
 
         MarkStale();
+    }
+
+    /// <summary>Kept apart, and made when it is first needed: it would double the memory that the rules walk through in every frame.</summary>
+    private sealed class Drawing
+    {
+        public Matrix4x4? Pose;
+        public Matrix4x4 Matrix;
+        public long Picture = Never;
     }
 }

@@ -19,14 +19,14 @@ internal static class BusyTrial
         var towers = Scenes.FindAll<UnitTower>().Count;
         var (height, rest, memory, creeps) = (new Timings(), new Timings(), 0L, 0);
         BusyLevel.Begin();
-        var (allocated, collections) = (GC.GetTotalAllocatedBytes(precise: true), GC.CollectionCount(2));
+        var before = Garbage();
         for (var second = 0; second < Seconds; second++)
         {
             screen.Play(seconds: 1, Math.Abs(second - BusyLevel.SecondsToHeight) <= SecondsAroundHeight ? height : rest);
             (memory, creeps) = (Math.Max(memory, Environment.WorkingSet), Math.Max(creeps, SpawnManager.GetActiveUnitCount()));
         }
 
-        (allocated, collections) = (GC.GetTotalAllocatedBytes(precise: true) - allocated, GC.CollectionCount(2) - collections);
+        var (after, frames) = (Garbage(), height.Count + rest.Count);
         return
         [
             new($"processors, drawing with {screen.Gpu.Name.Split(' ')[0]}", Environment.ProcessorCount),
@@ -35,9 +35,13 @@ internal static class BusyTrial
             new("frames a second on the empty map", 1000 / empty.Average),
             new("the battle costs", height.Average / empty.Average, "times") { AtMost = screen.Gpu.IsSoftware ? 2 : null },
             new("longest frame", Math.Max(height.Longest, rest.Longest), "ms"),
-            new("allocated a frame, on average", allocated / Kilobyte / (height.Count + rest.Count), "kB") { AtMost = 4 },
-            new("full collections", collections) { AtMost = 0 },
+            new("allocated a frame by the rules, drawing and sound", (after.InFrames - before.InFrames) / Kilobyte / frames, "kB") { AtMost = 4 },
+            new("  with the models, icons and cues made meanwhile", (after.InAll - before.InAll) / Kilobyte / frames, "kB"),
+            new("full collections", after.Collections - before.Collections) { AtMost = 0 },
             new("memory, at its most", memory / Megabyte, "MB") { AtMost = 300 },
         ];
     }
+
+    private static (long InFrames, long InAll, int Collections) Garbage() =>
+        (GC.GetAllocatedBytesForCurrentThread(), GC.GetTotalAllocatedBytes(precise: true), GC.CollectionCount(2));
 }

@@ -26,8 +26,19 @@ internal static class Noises
             (band, low) = (2 * passed - band, low + 2 * tuning * passed);
             return passed;
         });
-        var loudest = sound.Max(MathF.Abs);
-        return Array.ConvertAll(sound, sample => sample / loudest);
+        return sound.PeakingAt(1);
+    }
+
+    /// <summary>Scales a sound, in place, until its loudest sample is at <paramref name="peak"/>.</summary>
+    public static float[] PeakingAt(this float[] sound, float peak)
+    {
+        var gain = peak / MathF.Max(sound.Max(), -sound.Min());
+        foreach (ref var sample in sound.AsSpan())
+        {
+            sample *= gain;
+        }
+
+        return sound;
     }
 
     /// <summary>Makes a sound flutter so many times a second.</summary>

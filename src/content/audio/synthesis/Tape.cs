@@ -16,8 +16,7 @@ internal sealed class Tape(float seconds)
         {
             var samples = new float[2 * Samples(seconds)];
             Stream(name, seconds, record).Open()!(samples);
-            var loudest = samples.Max(MathF.Abs);
-            return Array.ConvertAll(samples, sample => sample * peak / loudest);
+            return samples.PeakingAt(peak);
         }));
         return new AudioClip(name, seconds, () => mix.Value.IsCompleted ? ReaderOf(mix.Value.Result) : null);
     }

@@ -54,12 +54,17 @@ public static partial class BattleInterface
         return layer;
     }
 
+    /// <summary>From green over yellow to red as a bar empties.</summary>
+    private static Color HealthColour(float share) => share > 0.5f
+        ? Color.Blend(Palette.Gold, Palette.Good, (share - 0.5f) * 4)
+        : Color.Blend(Palette.Bad, Palette.Gold, (share - 0.25f) * 4);
+
     private static void AddOverlays(SceneObject canvas)
     {
         var health = canvas.MapLayer("Health bars");
         var bar = health.Box("Health bar").Sized(30, 6);
         var life = bar.Bar("Health", Palette.Good, frame: 1);
-        life.Owner.Add(new HealthColour { Bar = life });
+        life.BarColor = HealthColour;
         var shield = bar.Bar("Shield", Palette.Energy, frame: 1).At(Anchor.Top, 0, 4, 30, 5);
         health.Add(new UIUnitOverlayManager { unitOverlayList = [bar.Add(new UIUnitOverlay { sliderHP = life, sliderShield = shield })] });
 

@@ -25,7 +25,7 @@ internal sealed class Atlas : IDisposable
         texture = GpuTexture.Blank(gpu, size, size);
         spriteBand = new AtlasBand(texture, 0, size * 3 / 4, flush + sprites.Clear);
         letterBand = new AtlasBand(texture, size * 3 / 4, size, flush + letters.Clear);
-        largeSprites = new(gpu, key => GpuTexture.Of(gpu, stock.PixelsOf(key.Sprite)!.Halved(key.Halvings)));
+        largeSprites = new(gpu, key => GpuTexture.Of(gpu, stock.PaintingOf(key.Sprite)!.Unpack(key.Halvings)));
     }
 
     public int Size => texture.Width;
@@ -39,18 +39,18 @@ internal sealed class Atlas : IDisposable
             return patch;
         }
 
-        if (stock.PixelsOf(key.Sprite) is not { } picture)
+        if (stock.PaintingOf(key.Sprite) is not { } picture)
         {
             return null;
         }
 
-        if (Math.Max(picture.Width, picture.Height) >> halvings > Size / 6)
+        if (Math.Max(key.Sprite.Width, key.Sprite.Height) >> halvings > Size / 6)
         {
             var own = largeSprites[key];
             return Patch.At(own, 0, 0, own.Width, own.Height);
         }
 
-        return sprites[key] = spriteBand.Add(picture.Halved(halvings));
+        return sprites[key] = spriteBand.Add(picture.Unpack(halvings));
     }
 
     /// <summary>A character, and the screen pixels that it covers when its baseline starts at <paramref name="origin"/>.</summary>

@@ -50,7 +50,7 @@ internal sealed class WidgetPass(Gpu gpu, Stock stock) : IWidgetSink, IDisposabl
         {
             if (image.Sprite is { } sprite)
             {
-                stock.PixelsOf(sprite);
+                stock.PaintingOf(sprite);
             }
         }
     }

@@ -7,18 +7,18 @@ namespace TowerDefense.Desktop;
 /// which halves the work of a driver that draws with the processor too.
 /// </summary>
 /// <remarks>The loops are optimised from their first call; left to warm up, they would slow the first second of play.</remarks>
-internal sealed class LooseFaces : IThreadPoolWorkItem
+internal sealed class LooseFaces : IThreadPoolWorkItem, IDisposable
 {
-    private const int RoomToGrow = 12_000;
-
     private readonly Lock gathering = new();
     private readonly List<SolidBatch> batches = [];
-    private SolidVertex[] vertices = [];
-    private int[] indices = [];
+    private readonly Scratch<SolidVertex> vertices = new();
+    private readonly Scratch<int> indices = new();
+    private int mostIndices;
     private int vertexCount;
     private int indexCount;
     private Vector4 watcher;
     private View? view;
+    private Sieve? sieve;
     private bool isDue;
 
     public Shading Shading { get; private set; }
@@ -29,16 +29,18 @@ internal sealed class LooseFaces : IThreadPoolWorkItem
     {
         batches.Add(batch);
         (Shading, Weight) = (batch.Look.Shading, Weight + batch.Weight);
+        mostIndices += batch.Placements.Count * batch.Look.Shape.Indices.Length;
     }
 
     /// <summary>Has the faces gathered on another thread.</summary>
     /// <param name="watcher">Faces turned from it are left out: a point, or with a W of 0 a direction.</param>
     /// <param name="view">When there is one, faces off its screen are left out too.</param>
-    public void Start(Vector4 watcher, in View? view)
+    /// <param name="sieve">When there is one, so are the triangles that cover no pixel.</param>
+    public void Start(Vector4 watcher, in View? view, in Sieve? sieve)
     {
         lock (gathering)
         {
-            (this.watcher, this.view, isDue) = (watcher, view, true);
+            (this.watcher, this.view, this.sieve, isDue) = (watcher, view, sieve, true);
         }
 
         ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
@@ -48,9 +50,9 @@ internal sealed class LooseFaces : IThreadPoolWorkItem
     public int Deliver(Geometry geometry)
     {
         Execute();
-        geometry.Fill(vertices.AsSpan(0, vertexCount), indices.AsSpan(0, indexCount));
+        geometry.Fill(vertices.Items.Slice(0, vertexCount), indices.Items.Slice(0, indexCount));
         batches.Clear();
-        Weight = 0;
+        Weight = mostIndices = 0;
         return indexCount;
     }
 
@@ -64,6 +66,8 @@ internal sealed class LooseFaces : IThreadPoolWorkItem
             }
 
             (isDue, vertexCount, indexCount) = (false, 0, 0);
+            vertices.Reserve(Weight);
+            indices.Reserve(mostIndices);
             foreach (var batch in batches)
             {
                 foreach (ref readonly var placement in batch.Placements.AsSpan())
@@ -74,12 +78,13 @@ internal sealed class LooseFaces : IThreadPoolWorkItem
         }
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static void Reserve<T>(ref T[] items, int count)
+    public void Dispose()
     {
-        if (items.Length < count)
+        lock (gathering)
         {
-            Array.Resize(ref items, count + RoomToGrow);
+            isDue = false;
+            vertices.Dispose();
+            indices.Dispose();
         }
     }
 
@@ -97,28 +102,53 @@ internal sealed class LooseFaces : IThreadPoolWorkItem
         var (centre, radius) = shape.Bounds(matrix);
         ref readonly var screen = ref Nullable.GetValueRefOrDefaultRef(in view);
         var crossesEdge = view.HasValue && !screen.Sees(centre, -radius);
+        var localSieve = sieve?.Within(matrix);
+        Span<Vector2> pixels = stackalloc Vector2[Shape.MostCornersOfFace + 2];
         foreach (ref readonly var face in shape.Faces.AsSpan())
         {
             if (Vector4.Dot(face.Plane, localWatcher) >= 0
-                && (!crossesEdge || screen.Sees(Vector3.Transform(shape.Vertices[face.FirstVertex].Position, matrix), face.Reach * stretch)))
+                && (!crossesEdge || screen.Sees(Vector3.Transform(shape.Vertices[face.FirstVertex].Position, matrix), face.Reach * stretch))
+                && GatherTriangles(shape, face, localSieve, pixels))
             {
-                Gather(shape, face, matrix, normalMatrix, placement.Color);
+                GatherCorners(shape, face, matrix, normalMatrix, placement.Color);
             }
         }
 
         if (look.IsMirrored)
         {
-            indices.AsSpan(firstIndex..indexCount).Reverse();
+            indices.Items[firstIndex..indexCount].Reverse();
         }
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Gather(Shape shape, in Shape.Face face, in Matrix4x4 matrix, in Matrix4x4 normalMatrix, Vector4 tint)
+    private bool GatherTriangles(Shape shape, in Shape.Face face, in Sieve? sieve, Span<Vector2> pixels)
     {
-        Reserve(ref vertices, vertexCount + face.VertexCount);
-        Reserve(ref indices, indexCount + face.IndexCount);
+        for (var i = 0; sieve.HasValue && i < face.VertexCount; i++)
+        {
+            pixels[i] = Nullable.GetValueRefOrDefaultRef(in sieve).Project(shape.Vertices[face.FirstVertex + i].Position);
+        }
+
+        var order = shape.Indices.AsSpan(face.FirstIndex, face.IndexCount);
+        var copy = indices.Items[indexCount..];
+        var kept = 0;
+        for (var i = 0; i < order.Length; i += 3)
+        {
+            var (a, b, c) = (order[i] - face.FirstVertex, order[i + 1] - face.FirstVertex, order[i + 2] - face.FirstVertex);
+            if (!sieve.HasValue || Sieve.Keeps(pixels[a], pixels[b], pixels[c]))
+            {
+                (copy[kept++], copy[kept++], copy[kept++]) = (vertexCount + a, vertexCount + b, vertexCount + c);
+            }
+        }
+
+        indexCount += kept;
+        return kept > 0;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void GatherCorners(Shape shape, in Shape.Face face, in Matrix4x4 matrix, in Matrix4x4 normalMatrix, Vector4 tint)
+    {
         var from = shape.Vertices.AsSpan(face.FirstVertex, face.VertexCount);
-        var to = vertices.AsSpan(vertexCount, from.Length);
+        var to = vertices.Items.Slice(vertexCount, from.Length);
         var placed = default(SolidVertex);
         for (var i = 0; i < from.Length; i++)
         {
@@ -128,15 +158,6 @@ internal sealed class LooseFaces : IThreadPoolWorkItem
             to[i] = new SolidVertex(Vector3.Transform(from[i].Position, matrix), placed.NormalAndGlow, placed.HalfColor, default);
         }
 
-        var order = shape.Indices.AsSpan(face.FirstIndex, face.IndexCount);
-        var copy = indices.AsSpan(indexCount, order.Length);
-        var shift = vertexCount - face.FirstVertex;
-        for (var i = 0; i < order.Length; i++)
-        {
-            copy[i] = order[i] + shift;
-        }
-
         vertexCount += from.Length;
-        indexCount += order.Length;
     }
 }

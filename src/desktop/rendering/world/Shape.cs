@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Runtime.CompilerServices;
 
 namespace TowerDefense.Desktop;
@@ -6,7 +5,9 @@ namespace TowerDefense.Desktop;
 /// <summary>A mesh made ready for drawing: packed, indexed, measured and divided into flat faces.</summary>
 internal sealed class Shape : IDisposable
 {
-    private const int MostCornersOfFace = 16;
+    /// <summary>A face that has so many takes no further triangle.</summary>
+    public const int MostCornersOfFace = 16;
+
     private const float Coplanar = 0.9995f;
     private const float LargestUnit = 3;
 
@@ -33,7 +34,9 @@ internal sealed class Shape : IDisposable
     private Shape(Gpu gpu, Span<SolidVertex> corners)
     {
         this.gpu = gpu;
-        var faces = new Face[corners.Length / 3];
+        using var room = new Scratch<Face>();
+        room.Reserve(corners.Length / 3);
+        var faces = room.Items;
         var (cornerCount, faceCount) = (0, 0);
         var (low, high) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         Indices = new int[corners.Length];
@@ -58,7 +61,7 @@ internal sealed class Shape : IDisposable
             }
         }
 
-        (Vertices, Faces) = (corners[..cornerCount].ToArray(), faces[..faceCount]);
+        (Vertices, Faces) = (corners[..cornerCount].ToArray(), faces[..faceCount].ToArray());
         (centre, radius) = corners.IsEmpty ? default : ((low + high) / 2, Vector3.Distance(low, high) / 2);
     }
 
@@ -154,7 +157,10 @@ internal sealed class Shape : IDisposable
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Shape Roughen(float grain)
     {
-        var (rough, count) = (ArrayPool<SolidVertex>.Shared.Rent(Indices.Length), 0);
+        using var room = new Scratch<SolidVertex>();
+        room.Reserve(Indices.Length);
+        var rough = room.Items;
+        var count = 0;
         Cells.Clear();
         for (var i = 0; i < Indices.Length; i += 3)
         {
@@ -166,9 +172,7 @@ internal sealed class Shape : IDisposable
         }
 
         // A likeness that saves next to nothing is not worth its memory.
-        var likeness = count > Indices.Length * 0.9f ? null : new Shape(gpu, rough.AsSpan(0, count));
-        ArrayPool<SolidVertex>.Shared.Return(rough);
-        return likeness ?? this;
+        return count > Indices.Length * 0.9f ? this : new Shape(gpu, rough[..count]);
     }
 
     /// <summary>Triangles in one plane, with vertices of their own. No vertex is farther than <see cref="Reach"/> from the first.</summary>

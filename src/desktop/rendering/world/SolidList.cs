@@ -39,7 +39,7 @@ internal sealed unsafe class SolidList(Gpu gpu, int mostInstanced) : IDisposable
 
     /// <summary>Ends the adding, and has the loose faces gathered on other threads.</summary>
     /// <inheritdoc cref="LooseFaces.Start" path="/param"/>
-    public void Close(Vector4 watcher, in View? view)
+    public void Close(Vector4 watcher, in View? view, in Sieve? sieve)
     {
         var heaviest = Math.Max(LightestPortion, ChooseInstanced() / MostPortions);
         LooseFaces? open = null;
@@ -54,7 +54,7 @@ internal sealed unsafe class SolidList(Gpu gpu, int mostInstanced) : IDisposable
 
         foreach (var portion in portions.AsSpan()[..portionCount])
         {
-            portion.Start(watcher, view);
+            portion.Start(watcher, view, sieve);
         }
     }
 
@@ -87,6 +87,7 @@ internal sealed unsafe class SolidList(Gpu gpu, int mostInstanced) : IDisposable
 
     public void Dispose()
     {
+        portions.ForEach(static portion => portion.Dispose());
         loose.Dispose();
         placementBuffer.Dispose();
     }

@@ -85,8 +85,8 @@ internal sealed class SolidPass : IDisposable
     public void DrawShadows(in View view)
     {
         (this.view, inUse) = (view, null);
-        casters.Close(new Vector4(view.Air.SunDirection, 0), view: null);
-        seen.Close(new Vector4(view.Eye, 1), view);
+        casters.Close(new Vector4(view.Air.SunDirection, 0), view: null, quality.Samples == 1 ? Sieve.For(view.ToSunClip, new Vector2(quality.ShadowSize)) : null);
+        seen.Close(new Vector4(view.Eye, 1), view, quality.Samples == 1 ? Sieve.For(view.ToClip, quality.PictureSize) : null);
         shadows.Bind();
         gpu.Gl.Clear(ClearBufferMask.DepthBufferBit);
         gpu.Gl.Enable(EnableCap.CullFace);

@@ -15,6 +15,9 @@ public sealed class Slider : Control, IPointerListener, IDragListener
     /// <summary>The image that is filled up to the value.</summary>
     public Image? Bar { get; set; }
 
+    /// <summary>The bar's colour for each share, where it is to change with the value.</summary>
+    public Func<float, Color>? BarColor { get; set; }
+
     /// <summary>The widget that rides on the value, along the width of its parent.</summary>
     public WidgetRect? Handle { get; set; }
 
@@ -26,6 +29,7 @@ public sealed class Slider : Control, IPointerListener, IDragListener
             current = Math.Clamp(value, Min, Max);
             var share = (current - Min) / (Max - Min);
             Bar?.Fill = share;
+            Bar?.Color = BarColor?.Invoke(share) ?? Bar.Color;
             Handle?.SetAnchors(Handle.AnchorMin with { X = share }, Handle.AnchorMax with { X = share });
         }
     }

@@ -51,7 +51,7 @@ public partial class Unit
 
     public void UnBuff(Buff buff)
     {
-        if (activeBuffList.Remove(buff))
+        if (activeBuffList.RemoveSame(buff))
         {
             SumUpBuffs();
         }
@@ -79,7 +79,7 @@ public partial class Unit
         Physics.Overlap(thisT.Position, GetRange(), maskTarget, withinReach ??= []);
         foreach (var collider in withinReach)
         {
-            if (collider.Get<Unit>() is { destroyed: false } unit)
+            if (collider.Bearer<Unit>() is { destroyed: false } unit)
             {
                 unit.Buff(givenBuff);
                 buffedUnit.Add(unit);

@@ -77,7 +77,7 @@ public sealed partial class Korvath : Component
         Physics.Overlap(pos, range, mask, Overlapping);
         foreach (var collider in Overlapping)
         {
-            if (collider.Get<Unit>() is { destroyed: false } unit)
+            if (collider.Bearer<Unit>() is { destroyed: false } unit)
             {
                 var distance = Vector3.Distance(pos, unit.Transform.Position);
                 if (distance <= range && (minRange <= 0 || distance > minRange))

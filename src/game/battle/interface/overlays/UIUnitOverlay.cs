@@ -18,10 +18,11 @@ public class UIUnitOverlay : Component
     public WidgetRect rectT = null!;
 
     private float height;
+    private (float Health, float Shield)? shares;
 
     public void SetUnit(Unit tgtUnit)
     {
-        unit = tgtUnit;
+        (unit, shares) = (tgtUnit, null);
         var clearance = MathF.Max(AboveAimPoint, RadiiAboveAimPoint * (unit.Owner.Get<SphereCollider>()?.Radius ?? 0));
         height = MathF.Max(LowestHeight, unit.GetTargetT().Position.Y - unit.Transform.Position.Y + clearance);
         sliderShield.Owner.Active = unit.GetFullShield() > 0;
@@ -60,10 +61,11 @@ public class UIUnitOverlay : Component
     private void Follow(Unit shown)
     {
         rectT.LocalPosition = UI.OverMap(shown.Transform.DrawnPosition + new Vector3(0, height, 0));
-        sliderHP.Value = Share(shown.HP, shown.GetFullHP());
-        if (sliderShield.Owner.Active)
+        var now = (Share(shown.HP, shown.GetFullHP()), Share(shown.shield, shown.GetFullShield()));
+        if (shares != now)
         {
-            sliderShield.Value = Share(shown.shield, shown.GetFullShield());
+            shares = now;
+            (sliderHP.Value, sliderShield.Value) = now;
         }
     }
 }

@@ -27,7 +27,7 @@ public partial class AbilityManager
     {
         var radius = ability.requireTargetSelection ? ability.GetAOERadius() : float.PositiveInfinity;
         var layers = 1 << Korvath.GetLayerTower() | 1 << Korvath.GetLayerCreep() | 1 << Korvath.GetLayerCreepF();
-        return [.. Physics.Overlap(centre, radius, layers).Select(collider => collider.Get<Unit>()).OfType<Unit>()];
+        return [.. Physics.Overlap(centre, radius, layers).Select(collider => collider.Bearer<Unit>()).OfType<Unit>()];
     }
 
     private static void Harm(Unit unit, AbilityEffect effect)

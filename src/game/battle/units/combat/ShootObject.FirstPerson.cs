@@ -83,7 +83,7 @@ public sealed partial class ShootObject
             Physics.Overlap(hitPoint, radius, Unit.AllCreeps, caught);
             foreach (var collider in caught)
             {
-                if (collider.Get<Unit>() is { destroyed: false } unit)
+                if (collider.Bearer<Unit>() is { destroyed: false } unit)
                 {
                     ResolveAndApply(FreshAttack(), unit);
                 }

@@ -159,7 +159,7 @@ public sealed partial class ShootObject : Component
         Physics.Overlap(targetPos, radius, source.GetTargetMask(), caught);
         foreach (var collider in caught)
         {
-            if (collider.Get<Unit>() is not { destroyed: false } unit)
+            if (collider.Bearer<Unit>() is not { destroyed: false } unit)
             {
                 continue;
             }
