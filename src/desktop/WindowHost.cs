@@ -13,6 +13,7 @@ public sealed class WindowHost : IDisposable
     public WindowHost(Func<GameManifest> createGame, Stores stores, Action<LogEntry> log)
     {
         var manifest = Task.Run(createGame);
+        Task.Run(Game.MyUserData.Rehearse);
         WarmUp.Begin(typeof(World), typeof(KorvathGame), typeof(Game.GameControl));
         window = Window.Open();
         var game = manifest.GetAwaiter().GetResult();

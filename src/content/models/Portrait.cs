@@ -90,7 +90,8 @@ internal static class Portrait
     /// <summary>The nearest face at each sample of so many rows, and of those within reach above and below them.</summary>
     private sealed class Film(int across, int rows)
     {
-        private const int Reach = 3;
+        // Samples from which the outline is seen; edges within the model are seen from one less.
+        private const int Reach = 4;
 
         // Counted from 1, so that 0 is an empty sample.
         private readonly ushort[] faces = new ushort[across * (rows + 2 * Reach)];
@@ -108,16 +109,13 @@ internal static class Portrait
         // The margin keeps the neighbours of every exposed sample on the film.
         public bool IsBehindAnEdge(int x, int y)
         {
+            const int reach = Reach - 1;
             var sample = SampleAt(x, y);
             bool Hides(int other) => faces[other] != 0 && faces[other] != faces[sample] && depths[other] < depths[sample] - InkedGap;
-            return Hides(sample - Reach) || Hides(sample + Reach) || Hides(sample - Reach * across) || Hides(sample + Reach * across);
+            return Hides(sample - reach) || Hides(sample + reach) || Hides(sample - reach * across) || Hides(sample + reach * across);
         }
 
-        public bool IsAtOutline(int x, int y)
-        {
-            const int reach = 4;
-            return FaceAt(x - reach, y) < 0 || FaceAt(x + reach, y) < 0 || FaceAt(x, y - reach) < 0 || FaceAt(x, y + reach) < 0;
-        }
+        public bool IsAtOutline(int x, int y) => FaceAt(x - Reach, y) < 0 || FaceAt(x + Reach, y) < 0 || FaceAt(x, y - Reach) < 0 || FaceAt(x, y + Reach) < 0;
 
         public void Expose(int face, Vector3 a, Vector3 b, Vector3 c)
         {

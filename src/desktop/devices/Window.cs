@@ -11,14 +11,14 @@ internal sealed unsafe class Window : IDevice, IDisposable
     private const int UnseenFrameRate = 30;
 
     private readonly Surface surface;
+    private readonly Task<byte[]> iconPixels;
     private bool isShown;
 
-    private Window(Surface surface)
+    private Window(Task<byte[]> iconPixels, Surface surface)
     {
-        this.surface = surface;
+        (this.iconPixels, this.surface) = (iconPixels, surface);
         SDL_SetWindowMinimumSize(Handle, SmallestWidth, SmallestHeight);
         FitDisplay();
-        SetIcon();
         Measure();
         VerticalSync = true;
         KeepsScreenAwake = false;
@@ -60,7 +60,8 @@ internal sealed unsafe class Window : IDevice, IDisposable
 
     private SDL_Window* Handle => surface.Handle;
 
-    public static Window Open() => new(Surface.OnDisplay());
+    // Painting the icon loads the painting library, which takes as long as opening the window.
+    public static Window Open() => new(Task.Run(WindowIcon.Picture.Paint), Surface.OnDisplay());
 
     public void OpenWebPage(Uri address)
     {
@@ -95,6 +96,7 @@ internal sealed unsafe class Window : IDevice, IDisposable
     {
         if (!isShown)
         {
+            SetIcon();
             isShown = SDL_ShowWindow(Handle);
         }
 
@@ -129,7 +131,7 @@ internal sealed unsafe class Window : IDevice, IDisposable
     private void SetIcon()
     {
         var icon = WindowIcon.Picture;
-        fixed (byte* pixels = icon.Paint())
+        fixed (byte* pixels = iconPixels.Result)
         {
             var image = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, icon.Width * 4);
             SDL_SetWindowIcon(Handle, image);

@@ -36,6 +36,9 @@ public sealed class MyUserData
         });
     }
 
+    /// <summary>Has the serialiser learn the record, which takes it a quarter of a second. It touches no save, so any thread may ask.</summary>
+    public static void Rehearse() => SavedText.Read(SavedText.Write(new UserData()));
+
     public void StartInit() => LoadUserData();
 
     public UserData NewUserDataInit()
