@@ -51,14 +51,8 @@ public sealed class WindowHost : IDisposable
         world.Step(seconds);
         if (window.CanBeSeen)
         {
-            // The sound is mixed while the driver finishes the picture.
             Renderer.Draw();
-            speaker.Feed(seconds);
             window.Present();
-        }
-        else
-        {
-            speaker.Feed(seconds);
         }
 
         if (shownScene != Scenes.ActiveName)

@@ -92,7 +92,6 @@ public sealed class PictureRenderer : IDisposable
 
         film.Develop(frameBuffer);
         widgets.Draw();
-        Gpu.Gl.Flush();
     }
 
     private void DrawWorld(in View view, bool isRehearsal)
