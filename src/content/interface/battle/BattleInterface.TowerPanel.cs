@@ -11,6 +11,8 @@ public static partial class BattleInterface
     {
         var root = canvas.Box("Tower panel");
         var view = new UITowerView();
+        var pin = root.Picture(Skins.Button(Weight.Reward, round: true), name: "Pin").Sized(28, 28).Owner;
+        pin.Icon(Icons.Next).Inset(5).Transform.LocalRotation = Rotations.Euler(0, 0, -90);
         var holder = root.Box("Side").At(Anchor.Bottom, 0, BottomBand + 20, TowerPanelWidth, 0);
         var panel = holder.Panel("Panel").At(Anchor.Bottom, 0, 0, TowerPanelWidth, 0).AsColumn(8, TowerPanelPadding, fits: true);
         view.towerPanelRectT = holder.Rect;
@@ -47,7 +49,7 @@ public static partial class BattleInterface
         offer.Card.Add(new OfferCard { View = view, Title = offer.Title, Note = offer.Note });
 
         root.Add(view);
-        root.Add(new TowerPanelDetails { View = view, Portrait = portrait, Excuse = excuse, SecondBranch = secondSlot });
+        root.Add(new TowerPanelDetails { View = view, Portrait = portrait, Excuse = excuse, SecondBranch = secondSlot, Pin = pin });
     }
 
     private static SceneObject PricedButton(SceneObject parent, string caption, Weight weight, Sprite icon, out Label price)

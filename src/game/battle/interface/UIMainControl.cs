@@ -88,7 +88,7 @@ public partial class UIMainControl : Component
     /// <summary>A press on the map selects the tower there, or else opens the build menu.</summary>
     public void OnCursorDown(Vector2 cursorPos)
     {
-        var tower = GameControl.Select(cursorPos);
+        var tower = GameControl.Select(cursorPos) ?? TowerOnTileAt(cursorPos);
         GameControl.SelectTower(tower);
         if (tower != null)
         {
@@ -172,6 +172,12 @@ public partial class UIMainControl : Component
             OnCursorDown(Input.MousePosition);
         }
     }
+
+    // A tower's body is narrower than its tile and than it looks, and a press on the rim would otherwise do nothing.
+    private static UnitTower? TowerOnTileAt(Vector2 cursorPos) =>
+        BuildManager.CheckBuildPoint(cursorPos) is { status: _TileStatus.NoPlatform, platform: not null } taken
+            ? GameControl.Select(Camera.Main!.ToScreen(taken.position).XY)
+            : null;
 
     private void CentreOn(Vector3 point)
     {

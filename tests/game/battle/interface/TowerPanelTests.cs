@@ -6,6 +6,17 @@ public class TowerPanelTests
 {
     private static SceneObject Sheet => TowerPanel.lbTowerDesp2.Transform.Parent!.Owner;
 
+    [Fact]
+    public void A_press_on_the_rim_of_a_tower_s_tile_selects_it()
+    {
+        using var battle = TestBattle.Start(map: TestBattle.Maze, extras: Panels);
+        var wall = battle.Build(TowerKind.Wall, (5, 1));
+
+        battle.Push(Camera.Main!.ToScreen(wall.Transform.Position + new Vector3(0.68f, 0, -0.68f)).XY);
+
+        Assert.Same(wall, TowerPanel.currentTower);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

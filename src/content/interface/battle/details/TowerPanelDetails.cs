@@ -12,6 +12,9 @@ internal sealed class TowerPanelDetails : Component
 
     public SceneObject SecondBranch { get; init; } = null!;
 
+    /// <summary>Hovers over a tower that has no range to mark it out.</summary>
+    public SceneObject Pin { get; init; } = null!;
+
     // At the edge of the screen, however wide that is.
     protected override void OnFrame() => View.towerPanelPosX = (Owner.Rect.Size.X - View.towerPanelRectT.Size.X) / 2 - Kit.Margin;
 
@@ -22,6 +25,9 @@ internal sealed class TowerPanelDetails : Component
             return;
         }
 
+        var above = Camera.Main!.ToScreen(tower.Transform.Position + Vector3.UnitY * (1.7f + 0.25f * Beckon.Breath));
+        Pin.Active = tower.type is _TowerType.Block or _TowerType.Resource && above.Z > 0;
+        Pin.Transform.Position = above with { Z = 0 };
         Portrait.Sprite = tower.iconSprite;
         Excuse.Text = tower.IsInConstruction() ? "Under construction" : tower.level > 1 ? "Fully upgraded" : "No upgrades";
         SecondBranch.Active = View.butUpgrade2Canvas.Alpha > 0;
