@@ -21,6 +21,25 @@ public sealed class PhysicsTests : EngineTest
     }
 
     [Fact]
+    public void An_object_that_was_already_found_is_found_anew_after_it_changes_layer_loses_a_collider_or_is_carried_off()
+    {
+        var (cart, load) = (new SceneObject("cart"), Ball("load", x: 0));
+        var (first, second, third) = (load.Require<SphereCollider>(), load.Add<BoxCollider>(), load.Add<SphereCollider>());
+        load.Transform.SetParent(cart.Transform);
+        Assert.Equal([first, second, third], Physics.Overlap(Vector3.Zero, 1, mask: 1));
+
+        load.Layer = 2;
+        Assert.Empty(Physics.Overlap(Vector3.Zero, 1, mask: 1));
+
+        second.Remove();
+        foreach (var place in new Vector3[] { new(20, 0, 0), new(0, 0, 20) })
+        {
+            cart.Transform.Position = place;
+            Assert.Equal([first, third], Physics.Overlap(place, 1, mask: 1 << 2));
+        }
+    }
+
+    [Fact]
     public void A_cast_finds_the_nearest_collider_but_not_one_that_it_starts_inside()
     {
         Ball("behind", x: 60);

@@ -19,6 +19,26 @@ public sealed class SceneTests : EngineTest
     }
 
     [Fact]
+    public void Hooks_keep_their_order_however_components_come_and_go()
+    {
+        var random = new Random(1);
+        var probes = Enumerable.Range(0, 60).Select(i => AddProbe(new SceneObject(i.Text()), order: random.Next(4))).ToList();
+        for (var frame = 0; frame < 200; frame++)
+        {
+            // Whoever comes back goes last among its order.
+            var probe = probes[random.Next(probes.Count)];
+            probe.Enabled = !probe.Enabled;
+            probes.Remove(probe);
+            probes.Add(probe);
+            Diary.Clear();
+            Host.Step();
+
+            var expected = probes.Where(one => one.Enabled).OrderBy(one => one.Order).Select(one => $"{one.Owner.Name} frame");
+            Assert.Equal(expected, Diary.Where(entry => entry.EndsWith("frame", StringComparison.Ordinal)));
+        }
+    }
+
+    [Fact]
     public void A_template_runs_nothing_and_its_copy_is_created_only_once()
     {
         var template = Template.Create("bug");
