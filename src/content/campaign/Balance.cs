@@ -70,7 +70,7 @@ public static class Balance
         new( 11.60f,   3.7f,   660,   48), //  57 Clover in Frost
         new( 32.70f,   2.4f,   670,   49), //  58 Five Floes
         new( 14.20f,   4.0f,   680,   49), //  59 The Long Night
-        new( 16.60f,   3.3f,   690,   50), //  60 Heart of the Glacier
+        new( 15.60f,   3.3f,   690,   50), //  60 Heart of the Glacier
 
         //  toughness climb  gold bounty
         new( 12.40f,   4.3f,   700,   51), //  61 Ashfall
@@ -97,8 +97,8 @@ public static class Balance
         //  toughness climb  gold bounty
         new( 22.00f,   2.8f,   880,   63), //  81 Starfall
         new( 31.40f,   5.0f,   890,   63), //  82 Prism Garden
-        new( 20.60f,   4.3f,   900,   64), //  83 Mirror Lake
-        new( 46.30f,   4.1f,   910,   64), //  84 The Geode
+        new( 18.40f,   4.3f,   900,   64), //  83 Mirror Lake
+        new( 42.50f,   4.1f,   910,   64), //  84 The Geode
         new( 43.70f,   4.8f,   920,   65), //  85 Dark Matter
         new( 40.70f,   5.0f,   920,   66), //  86 Four Winds
         new( 45.20f,   3.3f,   930,   66), //  87 Shardfall
@@ -106,7 +106,7 @@ public static class Balance
         new( 42.20f,   2.8f,   950,   67), //  89 The Lattice
         new( 30.60f,   4.8f,   960,   68), //  90 Sovereign's Approach
         new( 20.30f,   5.0f,   970,   69), //  91 Night Commons
-        new( 45.70f,   4.1f,   980,   69), //  92 Old Enemies
+        new( 44.00f,   4.1f,   980,   69), //  92 Old Enemies
         new( 39.20f,   5.0f,   990,   70), //  93 Event Horizon
         new( 40.50f,   4.3f,  1000,   70), //  94 Splinter Fields
         new( 45.00f,   4.9f,  1000,   71), //  95 Silent Guns

@@ -5,41 +5,39 @@ internal sealed class Career : IDisposable
 {
     private readonly Player player;
     private readonly Shopper shopper;
+    private readonly Scout scout = new();
+    private readonly HeadlessHost host;
 
-    public Career(Player player, int seed, Stores? stores = null)
+    public Career(Player player, int seed)
     {
         this.player = player;
         shopper = new Shopper(player);
-        Host = new HeadlessHost(KorvathGame.CreateManifest(), seed, stores);
+        host = new HeadlessHost(KorvathGame.CreateManifest(), seed);
         Visit<GiftControl>(ScreenNames.Start).CollectGift();
     }
-
-    public HeadlessHost Host { get; }
-
-    public Scout Scout { get; } = new();
 
     /// <summary>Plays a level until it is won or the tries are used up, and answers the last battle.</summary>
     public (Outcome Outcome, int Tries) Attempt(Level level, int mostTries)
     {
-        Scout.ForgetLevel();
+        scout.ForgetLevel();
         for (var tries = 1; ; tries++)
         {
             Prepare();
-            Host.LogEntries.Clear();
+            host.LogEntries.Clear();
             LevelProgress.Load(level.Name);
-            Host.Step();
+            host.Step();
             shopper.Notice(BuildManager.GetTowerList());
-            var outcome = new Battle(player, Scout, level.Map).Play(Host);
+            var outcome = new Battle(player, scout, level.Map).Play(host);
             if (outcome.Won || tries == mostTries)
             {
                 return (outcome, tries);
             }
 
-            Scout.ThinkAgain();
+            scout.ThinkAgain();
         }
     }
 
-    public void Dispose() => Host.Dispose();
+    public void Dispose() => host.Dispose();
 
     private void Prepare()
     {
@@ -53,7 +51,7 @@ internal sealed class Career : IDisposable
         for (var spins = new MyUserData().LoadUserData().SpinTime; spins > 0; spins--)
         {
             machine.SpinBtn();
-            Host.RunUntil(() => !machine.SpinStart);
+            host.RunUntil(() => !machine.SpinStart);
         }
 
         shopper.Spend(Visit<MyShopControl>(ScreenNames.Upgrade));
@@ -62,8 +60,8 @@ internal sealed class Career : IDisposable
     private T Visit<T>(string screen)
         where T : Component
     {
-        Host.FrameSeconds = Time.LongestFrame;
-        Host.Load(screen);
+        host.FrameSeconds = Time.LongestFrame;
+        host.Load(screen);
         return Scenes.FindAll<T>().First();
     }
 }
