@@ -62,7 +62,7 @@ public sealed class WindowHost : IDisposable
 
             // The old scene and the scraps of building the new one go now, while nobody minds a pause.
             speaker.FeedAhead();
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive);
+            Housekeeping.ReturnMemory();
         }
     }
 

@@ -11,6 +11,7 @@ public sealed unsafe class Surface : IDisposable
 
     private Surface(bool needsDisplay)
     {
+        Housekeeping.TuneAllocator();
         SDL_SetAppMetadata("Korvath", Application.Version, Application.Identifier);
 
         // The engine lets a lone finger stand in for the mouse; a second stand-in would make every tap count twice.

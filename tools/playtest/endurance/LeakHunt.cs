@@ -14,6 +14,9 @@ internal static class LeakHunt
     /// <summary>By halfway all of those are made, and the second half may add no more than this.</summary>
     private const float NoiseMegabytes = 1;
 
+    /// <summary>The same for the whole process, as a factor: the driver and the compiler keep memory of their own.</summary>
+    private const float ProcessNoise = 1.03f;
+
     private static readonly string[] Menus = [ScreenNames.Chooser, ScreenNames.Grid, ScreenNames.Upgrade, ScreenNames.Spin, ScreenNames.Start];
 
     public static int Run(string[] arguments)
@@ -42,14 +45,15 @@ internal static class LeakHunt
             }
 
             host.LogEntries.Clear();
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-            holdings.Add(new Holdings(GC.GetTotalMemory(forceFullCollection: true) / 1e6f, studio.Gpu.LiveObjects, CountSubscriptions()));
-            var (heap, objects, subscriptions) = holdings[^1];
-            Console.WriteLine($"{holdings.Count * 2 * Menus.Length,8}{heap.Text(1),10}{(Environment.WorkingSet / 1e6f).Text(0),12}{objects,18}{subscriptions,15}");
+            Desktop.Housekeeping.ReturnMemory();
+            holdings.Add(new Holdings(GC.GetTotalMemory(forceFullCollection: true) / 1e6f, Environment.WorkingSet / 1e6f, studio.Gpu.LiveObjects, CountSubscriptions()));
+            var (heap, process, objects, subscriptions) = holdings[^1];
+            Console.WriteLine($"{holdings.Count * 2 * Menus.Length,8}{heap.Text(1),10}{process.Text(0),12}{objects,18}{subscriptions,15}");
         }
 
         var (early, halfway, late) = (holdings[0], holdings[Laps / 2 - 1], holdings[^1]);
         var holds = late.Megabytes <= MathF.Min(early.Megabytes + FirstUseMegabytes, halfway.Megabytes + NoiseMegabytes)
+            && late.ProcessMegabytes <= halfway.ProcessMegabytes * ProcessNoise
             && late.GraphicsObjects <= early.GraphicsObjects && late.Subscriptions == early.Subscriptions;
         Console.WriteLine(holds ? "Nothing piles up." : "FAILED: something piles up.");
         return holds ? 0 : 1;
@@ -91,5 +95,5 @@ internal static class LeakHunt
         .OfType<Delegate>()
         .Sum(handlers => handlers.GetInvocationList().Length);
 
-    private sealed record Holdings(float Megabytes, int GraphicsObjects, int Subscriptions);
+    private sealed record Holdings(float Megabytes, float ProcessMegabytes, int GraphicsObjects, int Subscriptions);
 }
