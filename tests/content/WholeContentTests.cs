@@ -21,7 +21,7 @@ public class WholeContentTests
         AssertEveryTileCanBePressed(battle);
         Assert.Equal(level.Towers.Order(), BuildManager.GetTowerList().Select(Towers.KindOf).Order());
         Assert.Contains(BuildManager.GetTowerList(), tower => tower.DealDamage() && tower.stats[0].cost[0] <= battle.Gold);
-        if (level.Waves.SelectMany(wave => wave.Squads).Any(squad => Creeps.Template(squad.Kind).flying))
+        if (level.Swarm.Any(kind => Creeps.Template(kind).flying))
         {
             Assert.Contains(BuildManager.GetTowerList(), tower => tower.type == _TowerType.Turret && tower.targetMode != _TargetMode.Ground);
         }
@@ -101,7 +101,7 @@ public class WholeContentTests
     {
         var levels = Campaign.Levels;
         var seen = new HashSet<object>();
-        var newcomers = levels.Select(level => level.Towers.Cast<object>().Concat(Kinds(level).Cast<object>()).Count(seen.Add)).ToList();
+        var newcomers = levels.Select(level => level.Towers.Cast<object>().Concat(level.Swarm.Cast<object>()).Count(seen.Add)).ToList();
 
         Assert.Equal(Enumerable.Range(1, Campaign.Length), levels.Select(level => level.Number));
         Assert.Distinct(Campaign.All.Select(level => Layout(level.Map)));
@@ -112,9 +112,7 @@ public class WholeContentTests
         Assert.All(newcomers, count => Assert.InRange(count, 0, 3));
         Assert.Equal(3, levels.DistinctBy(level => level.SpawnMode).Count());
 
-        static string Layout(Map map) => string.Concat(new[] { Tile.Road, Tile.Pad, Tile.Field }.SelectMany(map.Grid.All)) + string.Concat(map.StandingTowers);
-
-        static IEnumerable<CreepKind> Kinds(Level level) => level.Waves.SelectMany(wave => wave.Squads).Select(squad => squad.Kind);
+        static string Layout(Map map) => string.Concat(map.Grid.All(Tile.Road, Tile.Pad, Tile.Field)) + string.Concat(map.StandingTowers);
     }
 
     [Fact]
@@ -142,7 +140,7 @@ public class WholeContentTests
     private static void AssertEveryRoadIsWalked(TestBattle battle)
     {
         var grid = battle.Level.Map.Grid;
-        var walked = new HashSet<(int Column, int Row)>();
+        var walked = new HashSet<Cell>();
         foreach (var path in battle.Scene.Roads)
         {
             var sections = Enumerable.Range(0, path.GetPathWPCount()).Select(path.GetWPSectionPath).ToList();
@@ -158,7 +156,7 @@ public class WholeContentTests
         }
 
         Assert.Empty(grid.All(Tile.Road).Except(walked));
-        Assert.Empty(walked.Intersect(grid.All(Tile.Pad).Concat(grid.All(Tile.Ground))));
+        Assert.Empty(walked.Intersect(grid.All(Tile.Pad, Tile.Ground)));
     }
 
     private static void AssertEveryTileCanBePressed(TestBattle battle)
@@ -166,7 +164,7 @@ public class WholeContentTests
         var map = battle.Level.Map;
         var standing = map.StandingTowers.Select(tower => tower.Cell).ToList();
         Assert.Equal(standing.Count, battle.Towers.Count);
-        foreach (Cell tile in map.Grid.All(Tile.Pad).Concat(map.Grid.All(Tile.Field)))
+        foreach (var tile in map.Grid.All(Tile.Pad, Tile.Field))
         {
             var point = battle.ScreenPoint(tile);
             Assert.True(new Rect(Vector2.Zero, Application.ScreenSize).Contains(point) && UI.GetHoveredUIElement(point) == null, $"{tile} is out of reach");

@@ -87,13 +87,4 @@ public sealed partial class MeshBuilder
         Face(rings[0].Finish, [.. rings[0].Ring.Reverse()]);
         Face(top ?? rings[^1].Finish, rings[^1].Ring);
     }
-
-    private void Band(Vector3[] low, Vector3[] high, Finish finish)
-    {
-        for (var i = 0; i < low.Length; i++)
-        {
-            var next = (i + 1) % low.Length;
-            Face(finish, low[i], low[next], high[next], high[i]);
-        }
-    }
 }

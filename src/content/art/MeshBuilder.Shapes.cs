@@ -42,4 +42,31 @@ public sealed partial class MeshBuilder
             Lathe(sides, finish, [.. Enumerable.Range(0, bands + 1).Select(band => (float.SinPi((float)band / bands), -float.CosPi((float)band / bands)))]);
         }
     }
+
+    /// <summary>Joins two rings of equally many corners, each clockwise from above.</summary>
+    public void Band(Vector3[] low, Vector3[] high, Finish finish)
+    {
+        for (var i = 0; i < low.Length; i++)
+        {
+            var next = (i + 1) % low.Length;
+            Face(finish, low[i], low[next], high[next], high[i]);
+        }
+    }
+
+    /// <summary>A flat piece of a ring about the origin, whose colour runs from each step of the profile to the next.</summary>
+    /// <param name="sides">By default enough to look round.</param>
+    public void Arc(float fromYaw, float toYaw, ReadOnlySpan<(float Radius, Color Color)> profile, float height = 0, int? sides = null)
+    {
+        var count = sides ?? (int)MathF.Ceiling((toYaw - fromYaw) / 5);
+        Vector3 Corner(int side, float radius) => Rotations.Yaw(fromYaw + (toYaw - fromYaw) * side / count) * new Vector3(0, height, radius);
+        for (var side = 0; side < count; side++)
+        {
+            for (var step = 1; step < profile.Length; step++)
+            {
+                var ((inner, inside), (outer, outside)) = (profile[step - 1], profile[step]);
+                Triangle(Corner(side, inner), Corner(side, outer), Corner(side + 1, outer), inside, outside, outside);
+                Triangle(Corner(side, inner), Corner(side + 1, outer), Corner(side + 1, inner), inside, outside, inside);
+            }
+        }
+    }
 }

@@ -16,7 +16,7 @@ public sealed partial class BattleScene
 
     private static Transform LayPlatform(string name, Vector3 centre, int columns, int rows)
     {
-        var platform = new SceneObject(name) { Layer = Game.Korvath.GetLayerPlatform() };
+        var platform = new SceneObject(name) { Layer = Korvath.GetLayerPlatform() };
         platform.Transform.Position = centre;
         platform.Transform.LocalScale = new Vector3(columns * TileGrid.TileSize, 1, rows * TileGrid.TileSize);
         platform.Add(new BoxCollider { Size = new Vector3(1, 0, 1) });
@@ -26,7 +26,7 @@ public sealed partial class BattleScene
 
     private void LayGround()
     {
-        new SceneObject("Ground") { Layer = Game.Korvath.GetLayerTerrain() }.Add(new BoxCollider
+        new SceneObject("Ground") { Layer = Korvath.GetLayerTerrain() }.Add(new BoxCollider
         {
             Centre = new Vector3(0, -0.5f - GroundDepth, 0),
             Size = new Vector3(Map.Grid.Columns * TileGrid.TileSize + 2 * GroundMargin, 1, Map.Grid.Rows * TileGrid.TileSize + 2 * GroundMargin),
@@ -39,7 +39,7 @@ public sealed partial class BattleScene
         foreach (var (kind, cell) in Map.StandingTowers)
         {
             // The node graphs are laid before a tower's own hook sets its layer, and would take it for a rock.
-            Template.Instantiate(Towers.Template(kind).Owner, Map.Centre(cell), Quaternion.Identity).Layer = Game.Korvath.GetLayerTower();
+            Template.Instantiate(Towers.Template(kind).Owner, Map.Centre(cell), Quaternion.Identity).Layer = Korvath.GetLayerTower();
         }
     }
 
@@ -47,7 +47,7 @@ public sealed partial class BattleScene
     {
         foreach (var gap in field.Gaps)
         {
-            if (Map.Grid[gap.Column, gap.Row] == Tile.Pad)
+            if (Map.Grid[gap] == Tile.Pad)
             {
                 throw Map.Misdrawn($"the pad at {gap} lies within the rectangle of a field");
             }

@@ -32,8 +32,10 @@ public sealed record Level(string Name, Map Map)
 
     public IReadOnlyList<WavePlan> Waves { get; init; } = [];
 
+    public IEnumerable<Squad> Squads => Waves.SelectMany(wave => wave.Squads);
+
     /// <summary>The kinds of creep that its waves bring.</summary>
-    public IEnumerable<CreepKind> Swarm => Waves.SelectMany(wave => wave.Squads).Select(squad => squad.Kind).Distinct().Order();
+    public IEnumerable<CreepKind> Swarm => Squads.Select(squad => squad.Kind).Distinct().Order();
 
     /// <summary>Set on a level whose waves are generated and never end.</summary>
     public Func<WaveGenerator>? EndlessWaves { get; init; }

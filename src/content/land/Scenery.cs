@@ -19,9 +19,9 @@ internal sealed class Scenery
     }
 
     /// <summary>What stands near enough to cast a shadow.</summary>
-    public Vertex[] Props() => Placement.Merge(planting.Near);
+    public Vertex[] Props() => Stamp.Merge(planting.Near);
 
-    public Vertex[] Backdrop() => Placement.Merge(planting.Shadowless);
+    public Vertex[] Backdrop() => Stamp.Merge(planting.Shadowless);
 
     /// <summary>Pads, fields and roads.</summary>
     public void AddPaving(MeshBuilder mesh)

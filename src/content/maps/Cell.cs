@@ -14,4 +14,6 @@ public readonly record struct Cell(int Column, int Row)
     public static Cell operator +(Cell cell, Cell step) => new(cell.Column + step.Column, cell.Row + step.Row);
 
     public static Cell operator -(Cell to, Cell from) => new(to.Column - from.Column, to.Row - from.Row);
+
+    public override string ToString() => $"({Column.Text()}, {Row.Text()})";
 }

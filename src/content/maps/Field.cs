@@ -20,13 +20,13 @@ public sealed class Field(IReadOnlyList<Cell> cells)
     {
         var fields = new List<Field>();
         var taken = new HashSet<Cell>();
-        foreach (Cell seed in grid.All(Tile.Field).Where(tile => taken.Add(tile)))
+        foreach (var seed in grid.All(Tile.Field).Where(taken.Add))
         {
             List<Cell> cells = [seed];
             for (var i = 0; i < cells.Count; i++)
             {
                 var from = cells[i];
-                cells.AddRange(Cell.Steps.Select(step => from + step).Where(cell => grid[cell.Column, cell.Row] == Tile.Field && taken.Add(cell)));
+                cells.AddRange(Cell.Steps.Select(step => from + step).Where(cell => grid[cell] == Tile.Field && taken.Add(cell)));
             }
 
             fields.Add(new Field(cells));

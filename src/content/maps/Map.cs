@@ -63,17 +63,14 @@ public sealed class Map
     public IReadOnlyList<Route> AirLanes => field ??= new RouteTracer(this).TraceAirLanes();
 
     public IEnumerable<(TowerKind Kind, Cell Cell)> StandingTowers =>
-        from cell in Cells
+        from cell in Grid.Cells
         where TowerMarks.ContainsKey(this[cell])
         select (TowerMarks[this[cell]], cell);
 
-    /// <summary>In reading order.</summary>
-    internal IEnumerable<Cell> Cells => Enumerable.Range(0, Grid.Rows * Grid.Columns).Select(i => new Cell(i % Grid.Columns, i / Grid.Columns));
-
     /// <summary>The mark that a tile is drawn with.</summary>
-    internal char this[Cell cell] => Grid.Contains(cell.Column, cell.Row) ? rows[cell.Row][cell.Column] : '.';
+    internal char this[Cell cell] => Grid.Contains(cell) ? rows[cell.Row][cell.Column] : '.';
 
-    public Vector3 Centre(Cell cell) => Grid.Centre(cell.Column, cell.Row);
+    public Vector3 Centre(Cell cell) => Grid.Centre(cell);
 
     public override string ToString() => Title;
 

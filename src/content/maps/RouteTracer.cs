@@ -37,7 +37,7 @@ internal sealed class RouteTracer(Map map)
         _ => null,
     };
 
-    private IEnumerable<Cell> Marked(char mark) => map.Cells.Where(cell => map[cell] == mark);
+    private IEnumerable<Cell> Marked(char mark) => map.Grid.Cells.Where(cell => map[cell] == mark);
 
     private void Walk(Cell cell, Cell heading)
     {
@@ -68,7 +68,7 @@ internal sealed class RouteTracer(Map map)
     }
 
     private bool CanEnter(Cell cell, Cell step) =>
-        map.Grid[cell.Column, cell.Row] is Tile.Road or Tile.Field or Tile.Reactor && Arrow(map[cell]) + step != default(Cell);
+        map.Grid[cell] is Tile.Road or Tile.Field or Tile.Reactor && Arrow(map[cell]) + step != default(Cell);
 
     private Route FinishRoute()
     {
@@ -95,7 +95,7 @@ internal sealed class RouteTracer(Map map)
         do
         {
             cell += step;
-            if (map.Grid[cell.Column, cell.Row] != Tile.Road)
+            if (map.Grid[cell] != Tile.Road)
             {
                 throw map.Misdrawn("the road out of the reactor does not lead straight back into the route");
             }

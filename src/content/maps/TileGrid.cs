@@ -9,22 +9,23 @@ public sealed class TileGrid(Tile[,] tiles)
 
     public int Rows => tiles.GetLength(1);
 
-    /// <summary>Plain ground beyond the edges.</summary>
-    public Tile this[int column, int row] => Contains(column, row) ? tiles[column, row] : Tile.Ground;
+    /// <summary>In reading order.</summary>
+    public IEnumerable<Cell> Cells => Enumerable.Range(0, Columns * Rows).Select(index => new Cell(index % Columns, index / Columns));
 
-    public bool Contains(int column, int row) => column >= 0 && column < Columns && row >= 0 && row < Rows;
+    /// <summary>Plain ground beyond the edges.</summary>
+    public Tile this[Cell cell] => Contains(cell) ? tiles[cell.Column, cell.Row] : Tile.Ground;
+
+    public bool Contains(Cell cell) => cell.Column >= 0 && cell.Column < Columns && cell.Row >= 0 && cell.Row < Rows;
 
     /// <summary>The middle of a tile at height 0, on which creeps walk and towers stand.</summary>
-    public Vector3 Centre(int column, int row) => new Vector3(column - (Columns - 1) / 2f, 0, (Rows - 1) / 2f - row) * TileSize;
+    public Vector3 Centre(Cell cell) => new Vector3(cell.Column - (Columns - 1) / 2f, 0, (Rows - 1) / 2f - cell.Row) * TileSize;
 
     /// <summary>The tile under a point of the world; it may lie beyond the edges.</summary>
-    public (int Column, int Row) TileAt(Vector3 point) =>
-        ((int)MathF.Floor(point.X / TileSize + Columns / 2f), (int)MathF.Floor(Rows / 2f - point.Z / TileSize));
+    public Cell TileAt(Vector3 point) => new((int)MathF.Floor(point.X / TileSize + Columns / 2f), (int)MathF.Floor(Rows / 2f - point.Z / TileSize));
 
-    /// <summary>Every tile of one kind, in reading order.</summary>
-    public IEnumerable<(int Column, int Row)> All(Tile kind) =>
-        from row in Enumerable.Range(0, Rows)
-        from column in Enumerable.Range(0, Columns)
-        where tiles[column, row] == kind
-        select (column, row);
+    /// <summary>The tiles of each kind in turn, in reading order.</summary>
+    public IEnumerable<Cell> All(params Tile[] kinds) => kinds.SelectMany(kind => Cells.Where(cell => this[cell] == kind));
+
+    /// <inheritdoc cref="All"/>
+    public IEnumerable<Vector3> Centres(params Tile[] kinds) => All(kinds).Select(Centre);
 }

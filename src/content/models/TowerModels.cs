@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace TowerDefense.Content;
 
 /// <summary>How the towers look. Tiers count from 1; the special towers have only that one.</summary>
@@ -5,7 +7,7 @@ public static class TowerModels
 {
     private const float AimHeight = 0.6f;
 
-    private static readonly Dictionary<(TowerKind, int), (ModelPart Model, Sprite Icon)> Designs = [];
+    private static readonly ConcurrentDictionary<(TowerKind, int), (ModelPart Model, Sprite Icon)> Designs = [];
 
     /// <summary>The colour of a tower's paint, lamps and shots.</summary>
     public static Color Accent(TowerKind kind) => Color.Hex(kind switch
@@ -53,16 +55,11 @@ public static class TowerModels
         });
     }
 
-    internal static (ModelPart Model, Sprite Icon) Design(TowerKind kind, int tier)
+    internal static (ModelPart Model, Sprite Icon) Design(TowerKind kind, int tier) => Designs.GetOrAdd((kind, tier), _ =>
     {
-        if (!Designs.TryGetValue((kind, tier), out var design))
-        {
-            var model = new ModelPart(PartNames.Model) { Parts = Parts(kind, new TowerStyle(tier, Accent(kind))) };
-            Designs[(kind, tier)] = design = (model, Portrait.Of($"{kind} Tower {tier.Text()}", Posed(model), yaw: 16, pitch: 30));
-        }
-
-        return design;
-    }
+        var model = new ModelPart(PartNames.Model) { Parts = Parts(kind, new TowerStyle(tier, Accent(kind))) };
+        return (model, Portrait.Of($"{kind} Tower {tier.Text()}", Posed(model), yaw: 16, pitch: 30));
+    });
 
     private static ModelPart Posed(ModelPart model) =>
         model with { Parts = [.. model.Parts.Select(part => part.Name == PartNames.Turret ? part with { Turn = new(0, 112, 0) } : part)] };

@@ -29,6 +29,9 @@ public static class Scalar
         return t * t * (3 - 2 * t);
     }
 
+    /// <summary>From 0 to 1 as <paramref name="t"/> is, quickly at first and then ever slower.</summary>
+    public static float EaseOut(float t) => t * (2 - t);
+
     /// <summary>Rounds half to even.</summary>
     public static int Round(float value) => (int)MathF.Round(value);
 

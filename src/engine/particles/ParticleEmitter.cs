@@ -132,7 +132,7 @@ public sealed class ParticleEmitter : Renderer
             particles.Add(new Particle(
                 position with { Y = MathF.Max(position.Y, Floor) },
                 seed.Velocity * kept + seed.Gravity * age,
-                seed.Size * Scalar.Blend(1, Growth, life * (2 - life)) * (Dwindles ? 1 - Scalar.SmoothStep(Prime, 1, life) : 1),
+                seed.Size * Scalar.Blend(1, Growth, Scalar.EaseOut(life)) * (Dwindles ? 1 - Scalar.SmoothStep(Prime, 1, life) : 1),
                 seed.Angle + seed.Spin * flown,
                 Color.Blend(Colors[(int)shade], Colors[Math.Min((int)shade + 1, Colors.Length - 1)], shade % 1) * Material.FinalColor));
         }

@@ -26,12 +26,11 @@ public sealed class LandTests
         {
             battle.Open(level, BattleExtras.Land | BattleExtras.Interface);
             var grid = level.Map.Grid;
-            IEnumerable<Vector3> Centres(Tile kind) => grid.All(kind).Select(tile => grid.Centre(tile.Column, tile.Row));
             Vector3[] footprint = [new(0.013f, 0, 0.007f), new(-0.3f, 0, -0.31f), new(0.3f, 0, -0.31f), new(-0.3f, 0, 0.31f), new(0.3f, 0, 0.31f)];
             List<Vector3> points =
             [
-                .. Centres(Tile.Road).Select(centre => centre + new Vector3(0.013f, 0, 0.05f)),
-                .. Centres(Tile.Pad).Concat(Centres(Tile.Field)).SelectMany(centre => footprint.Select(offset => centre + offset)),
+                .. grid.Centres(Tile.Road).Select(centre => centre + new Vector3(0.013f, 0, 0.05f)),
+                .. grid.Centres(Tile.Pad, Tile.Field).SelectMany(centre => footprint.Select(offset => centre + offset)),
             ];
 
             void Expect(string quality, Vector3 eye, Func<float, bool> holds) => faults.AddRange(

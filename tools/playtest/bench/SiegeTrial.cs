@@ -60,8 +60,8 @@ internal static class SiegeTrial
         var (fewest, aiming, hits, kills) = (int.MaxValue, 0, 0, 0);
         void CountHit(Unit unit) => hits++;
         void CountKill(UnitCreep creep) => kills++;
-        Game.Korvath.onUnitDamagedE += CountHit;
-        Game.Korvath.onCreepDestroyedE += CountKill;
+        Korvath.onUnitDamagedE += CountHit;
+        Korvath.onCreepDestroyedE += CountKill;
         while (times.Count < Frames)
         {
             times.Take(() => host.Step());
@@ -69,8 +69,8 @@ internal static class SiegeTrial
             aiming += towers.Count(tower => tower.target is not null);
         }
 
-        Game.Korvath.onUnitDamagedE -= CountHit;
-        Game.Korvath.onCreepDestroyedE -= CountKill;
+        Korvath.onUnitDamagedE -= CountHit;
+        Korvath.onCreepDestroyedE -= CountKill;
         var seconds = Frames * host.FrameSeconds;
         return new Report(times, fewest, towers.Count, aiming / Frames, hits / seconds, kills / seconds);
     }

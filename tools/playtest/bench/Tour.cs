@@ -1,3 +1,5 @@
+using static TowerDefense.Playtest.Stagehand;
+
 namespace TowerDefense.Playtest;
 
 /// <summary>A player's way through every screen and a battle, on which nearly everything is seen and heard for the first time.</summary>
@@ -23,7 +25,7 @@ internal static class Tour
         ("tower panel", () => Click(Pad(0)), 0.7f),
         ("perks", () => Press("Perks"), 0.7f),
         ("first wave", CallWave, 10),
-        ("atom", DropAtom, 2),
+        ("atom", () => DropAtom(Vector3.Zero), 2),
         ("first person", () => FPSControl.Show(Scenes.Find<UnitTower>()!), 1.5f),
         ("pause", Pause, 0.7f),
         ("victory", Win, 3),
@@ -36,9 +38,9 @@ internal static class Tour
         CoinWallet.AddCoins(10_000);
     }
 
-    private static Vector2 Pad(int index) => Camera.Main!.ToScreen(Level.Map.Centre(Level.Map.Grid.All(Tile.Pad).ElementAt(index))).XY;
+    private static Vector2 Pad(int index) => OnScreen(Level.Map.Grid.Centres(Tile.Pad).ElementAt(index));
 
-    private static void Press(string name) => Click(Scenes.FindAll<Button>().First(button => button.Owner.Name == name).Owner.Rect.ScreenArea.Centre);
+    private static void Press(string name) => Click(ButtonNamed(name).Rect.ScreenArea.Centre);
 
     private static void Click(Vector2 point)
     {
@@ -53,7 +55,7 @@ internal static class Tour
         ResourceManager.GainResource([5000, 0]);
         foreach (var (index, tower) in BuildManager.GetTowerList().Index())
         {
-            BuildManager._BuildTower(tower, BuildManager.CheckBuildPoint(Pad(index), tower.prefabID));
+            Build(Towers.KindOf(tower), Pad(index));
         }
     }
 
@@ -63,8 +65,6 @@ internal static class Tour
         UIMainControl.ResumeGame();
         SpawnManager.Spawn();
     }
-
-    private static void DropAtom() => AbilityManager.GetInstance().ActivateAbility(AbilityManager.GetAbilityList()[(int)AbilityKind.Atom], Vector3.Zero);
 
     private static void Pause()
     {

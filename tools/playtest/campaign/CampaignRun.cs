@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace TowerDefense.Playtest;
 
 /// <summary>Plays the campaign from a fresh save, and prints a line a level.</summary>
@@ -12,20 +10,12 @@ internal static class CampaignRun
 
     public static int Run(string[] arguments)
     {
-        var (seed, player) = (1, (Player?)Player.General);
-        foreach (var option in arguments.Chunk(2))
+        if (Options.Read(arguments, ("--seed", "1"), ("--player", Player.General.Name)) is not [var number, var name] || Options.Number(number) is not { } seed)
         {
-            if (option is ["--player", var name])
-            {
-                player = Player.All.FirstOrDefault(known => known.Name == name);
-            }
-            else if (option is not ["--seed", var number] || !int.TryParse(number, CultureInfo.InvariantCulture, out seed))
-            {
-                return Program.Usage();
-            }
+            return Program.Usage();
         }
 
-        if (player is null)
+        if (Player.All.FirstOrDefault(known => known.Name == name) is not { } player)
         {
             Console.Error.WriteLine("The players are: " + string.Join(", ", Player.All.Select(known => known.Name)));
             return Program.Usage();

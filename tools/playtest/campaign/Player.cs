@@ -11,7 +11,7 @@ internal sealed record Player(string Name)
         new("idle") { Defends = false, Shops = false },
         new("no-shop") { Shops = false },
         .. Enum.GetValues<TowerKind>()
-            .Where(kind => kind <= TowerKind.Lighting)
+            .Where(Towers.IsFamily)
             .Select(kind => new Player($"{kind.ToString().ToLowerInvariant()}-only") { Family = kind }),
     ];
 

@@ -18,7 +18,7 @@ internal static class KillTrial
             KeepSaving(victimFolder);
         }
 
-        if (Options.Numbers(arguments, ("--times", 200)) is not [var times])
+        if (Options.Numbers(arguments, ("--times", 200)) is not [int times])
         {
             return Program.Usage();
         }

@@ -12,7 +12,7 @@ internal static class PaceTrial
 
     public static int Run(string[] arguments)
     {
-        if (Options.Numbers(arguments, ("--seeds", 8)) is not [> 1 and var seeds])
+        if (Options.Numbers(arguments, ("--seeds", 8)) is not [> 1 and int seeds])
         {
             return Program.Usage();
         }
@@ -42,7 +42,7 @@ internal static class PaceTrial
         using var host = new HeadlessHost(KorvathGame.CreateManifest(), seed);
         var (kills, creepSeconds) = (0, 0f);
         host.Load(level.Name);
-        Game.Korvath.onCreepDestroyedE += _ => kills++;
+        Korvath.onCreepDestroyedE += _ => kills++;
         host.FramePlayed += () => creepSeconds += SpawnManager.GetActiveUnitCount() * Time.Delta;
         var outcome = new Battle(Player.General, new Scout(), level.Map) { Pace = pace }.Play(host);
         return [outcome.Life, outcome.Waves, outcome.Minutes, kills, creepSeconds / SpawnManager.instance.totalSpawnCount];

@@ -72,7 +72,7 @@ internal sealed partial class Monkey
         (battle, mood) = (GameControl.instance, random.Pick([Mood.Defender, Mood.Defender, Mood.Bystander, Mood.Vandal, Mood.Vandal]));
         hands.UsesFingers = UIMainControl.InTouchMode() ^ random.OneIn(8);
         var grid = Campaign.All.First(level => level.Name == Scenes.ActiveName).Map.Grid;
-        buildTiles = [.. grid.All(Tile.Pad).Concat(grid.All(Tile.Field)).Select(tile => grid.Centre(tile.Column, tile.Row))];
+        buildTiles = [.. grid.Centres(Tile.Pad, Tile.Field)];
     }
 
     private bool IsTempting(Control control) => mood == Mood.Vandal || control.Owner.Name is not ("Menu" or "Restart");

@@ -5,7 +5,7 @@ internal static class MonkeyRun
 {
     public static int Run(string[] arguments)
     {
-        if (Options.Numbers(arguments, ("--seed", Random.Shared.Next(1_000_000)), ("--minutes", 30)) is not [var seed, var minutes])
+        if (Options.Numbers(arguments, ("--seed", Random.Shared.Next(1_000_000)), ("--minutes", 30)) is not [int seed, int minutes])
         {
             return Program.Usage();
         }

@@ -37,7 +37,7 @@ internal static class Sight
 
     /// <summary>Those points of the world that are on the screen and under no widget, as screen points.</summary>
     public static List<Vector2> InView(IEnumerable<Vector3> points) =>
-        [.. points.Select(point => Camera.Main!.ToScreen(point).XY).Where(point => IsOnScreen(point) && Pointers.WidgetAt(point) is null)];
+        [.. points.Select(Stagehand.OnScreen).Where(point => IsOnScreen(point) && Pointers.WidgetAt(point) is null)];
 
     private static bool IsOnScreen(Vector2 point) => new Rect(Vector2.Zero, Application.ScreenSize).Contains(point);
 

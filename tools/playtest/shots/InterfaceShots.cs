@@ -1,10 +1,10 @@
+using static TowerDefense.Playtest.Stagehand;
+
 namespace TowerDefense.Playtest;
 
-/// <summary>Each battle panel, on the smallest window, the squarest, a common one and the widest.</summary>
-internal sealed class InterfaceShots : IShotGroup
+/// <summary>Each battle panel, in windows of every shape.</summary>
+internal static class InterfaceShots
 {
-    private static readonly (int Width, int Height)[] Windows = [(960, 540), (1024, 768), (1920, 1080), (2560, 1080)];
-
     private static readonly (string Name, Action<HeadlessHost> Arrange)[] Panels =
     [
         ("opening", host => Open(host, Campaign.Levels[0])),
@@ -19,20 +19,16 @@ internal sealed class InterfaceShots : IShotGroup
         ("fight", Fight),
     ];
 
-    public IEnumerable<Shot> Shots =>
-        from panel in Panels
-        from window in Windows
-        select new Shot($"interface-{panel.Name}-{window.Width.Text()}x{window.Height.Text()}", panel.Arrange, window.Width, window.Height);
+    public static IEnumerable<Shot> All => Panels.SelectMany(panel => Shot.InEveryWindow("interface-" + panel.Name, panel.Arrange));
 
     private static Level WithEveryTower(Level level) => level with { Towers = Enum.GetValues<TowerKind>() };
 
     /// <summary>Answers the level's build tiles on the screen, from the left.</summary>
     private static List<Vector2> Open(HeadlessHost host, Level level)
     {
-        host.Open(() => BattleScene.Build(level), level.Name);
+        host.Open(level);
         host.Run(2.1f);
-        var grid = level.Map.Grid;
-        return [.. grid.All(Tile.Pad).Concat(grid.All(Tile.Field)).Select(tile => Camera.Main!.ToScreen(grid.Centre(tile.Column, tile.Row)).XY).OrderBy(point => point.X)];
+        return [.. level.Map.Grid.Centres(Tile.Pad, Tile.Field).Select(OnScreen).OrderBy(point => point.X)];
     }
 
     private static void PointAtButton(HeadlessHost host, List<Vector2> tiles, int button)
@@ -64,13 +60,6 @@ internal sealed class InterfaceShots : IShotGroup
         host.Click(UIBuildButton.instance.buttonList[0].rootObj);
         host.MoveMouse(tiles[tiles.Count / 2]);
         host.Run(0.3f);
-    }
-
-    private static void Build(TowerKind kind, Vector2 point)
-    {
-        var template = Towers.Template(kind);
-        BuildManager.AddNewTower(template);
-        BuildManager._BuildTower(template, BuildManager.CheckBuildPoint(point));
     }
 
     private static void Select(HeadlessHost host, TowerKind kind)

@@ -1,14 +1,14 @@
 namespace TowerDefense.Playtest;
 
 /// <summary>The map of every level on one sheet, and a closer look at each region's.</summary>
-internal sealed class MapSheets : IShotGroup
+internal static class MapSheets
 {
     private const int CaptionHeight = 24;
 
-    public IEnumerable<Shot> Shots =>
+    public static IEnumerable<Shot> All =>
     [
         Sheet("sheet-maps", [.. Campaign.All], columns: 10, pictureWidth: 320),
-        .. Campaign.Levels.GroupBy(level => level.Region).Select(region => Sheet($"sheet-maps-{region.Key}".ToLowerInvariant(), [.. region], columns: 5, pictureWidth: 400)),
+        .. Campaign.Levels.GroupBy(level => level.Region).Select(region => Sheet($"sheet-maps-{region.Key}", [.. region], columns: 5, pictureWidth: 400)),
     ];
 
     private static Shot Sheet(string name, Level[] levels, int columns, int pictureWidth)

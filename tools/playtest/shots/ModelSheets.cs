@@ -1,11 +1,11 @@
 namespace TowerDefense.Playtest;
 
 /// <summary>Every tower and every creep, in rows on a plain floor.</summary>
-internal sealed class ModelSheets : IShotGroup
+internal static class ModelSheets
 {
     private const float Pitch = 38;
 
-    public IEnumerable<Shot> Shots =>
+    public static IEnumerable<Shot> All =>
     [
         new("sheet-towers", host => Show(host, LayOutTowers, distance: 108), Width: 1920, Height: 1200),
         new("sheet-creeps", host => Show(host, LayOutCreeps, distance: 74), Width: 1920, Height: 1200),

@@ -1,34 +1,35 @@
+using static TowerDefense.Playtest.Stagehand;
+
 namespace TowerDefense.Playtest;
 
 /// <summary>The ability bar, the perk screen and the first-person mode.</summary>
-public sealed class PowerShots : IShotGroup
+internal static class PowerShots
 {
-    private static readonly (int Width, int Height)[] Screens = [(960, 540), (1024, 768), (1920, 1080), (2560, 1080)];
-
-    public IEnumerable<Shot> Shots =>
+    public static IEnumerable<Shot> All =>
     [
-        .. OnEveryScreen("abilities", Tooltip),
-        .. OnEveryScreen("perks", PerkMenu),
-        .. OnEveryScreen("first-person-touch", host => Shoot(host, WeaponKind.Rifle, touch: true)),
+        .. Shot.InEveryWindow("abilities", Tooltip),
+        .. Shot.InEveryWindow("perks", PerkMenu),
+        .. Shot.InEveryWindow("first-person-touch", host => Shoot(host, WeaponKind.Rifle, touch: true)),
         new("perks-scrolled", host =>
         {
             PerkMenu(host);
             host.TurnWheel(-20);
-            host.Click(Widget("Overclock"));
+            host.Click(ButtonNamed("Overclock"));
         }),
         new("abilities-reset", host =>
         {
             Tooltip(host);
-            host.Click(Widget("Reset"));
+            host.Click(ButtonNamed("Reset"));
         }),
-        .. Enum.GetValues<AbilityKind>().Skip(1).Select(kind => new Shot($"abilities-aim-{Slug(kind)}", host => Aim(host, kind))),
-        .. Enum.GetValues<AbilityKind>().Select(kind => new Shot($"abilities-use-{Slug(kind)}", host =>
+        .. Enum.GetValues<AbilityKind>().Skip(1).Select(kind => new Shot($"abilities-aim-{kind}", host => Aim(host, kind))),
+        .. Enum.GetValues<AbilityKind>().Select(kind => new Shot($"abilities-use-{kind}", host =>
         {
             Aim(host, kind);
             host.Click(Input.MousePosition);
             host.Run(kind is AbilityKind.Strike or AbilityKind.Repair ? 0.3f : 1.3f);
         })),
-        .. Enum.GetValues<WeaponKind>().Select(kind => new Shot($"first-person-{Slug(kind)}", host => Shoot(host, kind))),
+        new("abilities-atom-busy", AtomInACrowd),
+        .. Enum.GetValues<WeaponKind>().Select(kind => new Shot($"first-person-{kind}", host => Shoot(host, kind))),
         new("first-person-reload", host =>
         {
             Shoot(host, WeaponKind.Rifle);
@@ -37,13 +38,6 @@ public sealed class PowerShots : IShotGroup
             host.Run(0.8f);
         }),
     ];
-
-    private static IEnumerable<Shot> OnEveryScreen(string name, Action<HeadlessHost> arrange) =>
-        Screens.Select(screen => new Shot($"{name}-{screen.Width.Text()}x{screen.Height.Text()}", arrange, screen.Width, screen.Height));
-
-    private static string Slug(Enum kind) => kind.ToString().ToLowerInvariant();
-
-    private static SceneObject Widget(string name) => Scenes.FindAll<Button>().First(button => button.Owner.Name == name).Owner;
 
     private static UnitCreep Leader() => Scenes.FindAll<UnitCreep>().Where(creep => !creep.destroyed).MinBy(creep => creep.instanceID)!;
 
@@ -62,15 +56,11 @@ public sealed class PowerShots : IShotGroup
             """);
         var column = Formations.March(CreepKind.Crawler, 14) + Formations.March(CreepKind.Beetle, 4).After(2);
         var level = new Level(LevelName.Of(15), map) { Region = region, Towers = [TowerKind.Gun, TowerKind.Laser], HasPerks = true, Difficulty = new(6, 1, 400, 10), Waves = [column, column] };
-        host.Open(() => BattleScene.Build(level), level.Name);
+        host.Open(level);
         host.Step();
-        foreach (var (kind, cell) in new (TowerKind, Cell)[] { (TowerKind.Gun, (6, 5)), (TowerKind.Laser, (4, 4)) })
-        {
-            var tower = Towers.Template(kind);
-            BuildManager._BuildTower(tower, BuildManager.CheckBuildPoint(Camera.Main!.ToScreen(map.Centre(cell)).XY, tower.prefabID));
-        }
-
-        PerkManager.GetPerkList().FindAll(perk => unlocked && perk.type is _PerkType.NewAbility or _PerkType.NewFPSWeapon)
+        Build(TowerKind.Gun, OnScreen(map.Centre((6, 5))));
+        Build(TowerKind.Laser, OnScreen(map.Centre((4, 4))));
+        PerkManager.GetPerkList().FindAll(perk => unlocked && perk.type is (_PerkType.NewAbility or _PerkType.NewFPSWeapon))
             .ForEach(perk => PerkManager.PurchasePerk(perk, useRsc: false));
         SpawnManager.Spawn();
         host.Run(8);
@@ -95,8 +85,15 @@ public sealed class PowerShots : IShotGroup
         for (var frame = 0; frame < 30; frame++)
         {
             Unit target = kind == AbilityKind.Repair ? Scenes.Find<UnitTower>()! : Leader();
-            host.MoveMouse(Camera.Main!.ToScreen(target.GetTargetT().Position).XY);
+            host.MoveMouse(OnScreen(target.GetTargetT().Position));
         }
+    }
+
+    private static void AtomInACrowd(HeadlessHost host)
+    {
+        BusyLevel.Play(host);
+        DropAtom(Scenes.FindAll<UnitCreep>().Select(creep => creep.Transform.Position).MinBy(position => Vector3.Distance(position, new Vector3(0, 0, -4))));
+        host.Run(Effects.AtomDelay + 0.75f);
     }
 
     private static void PerkMenu(HeadlessHost host)
@@ -107,11 +104,11 @@ public sealed class PowerShots : IShotGroup
         host.Run(0.5f);
         foreach (var name in new[] { "Hardened Rounds", "Rapid Feed", "Dynamo", "Frost Field", "Airlift" })
         {
-            host.Click(Widget(name));
-            host.Click(Widget("Purchase"));
+            host.Click(ButtonNamed(name));
+            host.Click(ButtonNamed("Purchase"));
         }
 
-        host.Click(Widget("Flamer"));
+        host.Click(ButtonNamed("Flamer"));
         host.Run(0.6f);
     }
 

@@ -1,11 +1,12 @@
 using static TowerDefense.Content.CreepKind;
 using static TowerDefense.Content.Formations;
 using static TowerDefense.Content.TowerKind;
+using static TowerDefense.Playtest.Stagehand;
 
 namespace TowerDefense.Playtest;
 
 /// <summary>A busy battle on one of each region's maps, and the backdrops of the menus.</summary>
-internal sealed class RegionShots : IShotGroup
+internal static class RegionShots
 {
     private const int MostTowers = 11;
 
@@ -17,10 +18,10 @@ internal sealed class RegionShots : IShotGroup
     private static readonly int[] LevelNumbers = [3, 34, 55, 61, 87];
     private static readonly TowerKind[] Defence = [Gun, Laser, Missile, Gun, Lighting, Laser, Power, Ice, TowerKind.Slow];
 
-    public IEnumerable<Shot> Shots => Enum.GetValues<Region>().SelectMany(region => new Shot[]
+    public static IEnumerable<Shot> All => Enum.GetValues<Region>().SelectMany(region => new Shot[]
     {
-        new($"battle-{region}".ToLowerInvariant(), host => Fight(host, Campaign.Levels[LevelNumbers[(int)region] - 1])),
-        new($"diorama-{region}".ToLowerInvariant(), host =>
+        new($"battle-{region}", host => Fight(host, Campaign.Levels[LevelNumbers[(int)region] - 1])),
+        new($"diorama-{region}", host =>
         {
             host.Open(() => Diorama.Build(region));
             host.Run(4);
@@ -43,7 +44,7 @@ internal sealed class RegionShots : IShotGroup
         SpawnManager.Spawn();
 
         var end = Time.Now + LongestFight;
-        var reactors = level.Map.Grid.All(Tile.Reactor).Select(tile => level.Map.Centre(tile)).ToList();
+        var reactors = level.Map.Grid.Centres(Tile.Reactor).ToList();
         bool IsAtBrink(UnitCreep creep) => !creep.flying && reactors.Exists(reactor => Vector3.Distance(creep.Transform.Position, reactor) < Brink);
         host.RunUntil(() => Time.Now > end || Scenes.FindAll<UnitCreep>().Exists(IsAtBrink));
 
@@ -56,14 +57,14 @@ internal sealed class RegionShots : IShotGroup
     // From left to right, so that the towers that slow come last and the column stays strung out.
     private static void Fortify(Map map)
     {
-        var pads = map.Grid.All(Tile.Pad).Select(tile => map.Centre(tile))
+        var pads = map.Grid.Centres(Tile.Pad)
             .Except(map.StandingTowers.Select(tower => map.Centre(tower.Cell)))
             .OrderBy(pad => pad.X)
             .ToList();
         var count = Math.Min(MostTowers, pads.Count);
         for (var i = 0; i < count; i++)
         {
-            Template.Instantiate(Towers.Template(Defence[i % Defence.Length], tier: 2 + i % 3).Owner, pads[i * pads.Count / count], Quaternion.Identity);
+            Stand(Defence[i % Defence.Length], tier: 2 + i % 3, pads[i * pads.Count / count]);
         }
     }
 }

@@ -1,9 +1,11 @@
+using static TowerDefense.Playtest.Stagehand;
+
 namespace TowerDefense.Playtest;
 
 /// <summary>The menus, and the panels that end a battle.</summary>
-internal sealed class ScreenShots : IShotGroup
+internal static class ScreenShots
 {
-    public IEnumerable<Shot> Shots =>
+    public static IEnumerable<Shot> All =>
     [
         new("screen-start", host => Visit(host, ScreenNames.Start, reached: 1)),
         new("screen-start-4x3", host => Visit(host, ScreenNames.Start, reached: 47, vipLevel: 7), Width: 1200),
@@ -53,7 +55,7 @@ internal sealed class ScreenShots : IShotGroup
         host.Run(1.2f);
         if (button is not null)
         {
-            host.Click(Scenes.FindAll<Button>().First(shown => shown.Owner.Name == button).Owner);
+            host.Click(ButtonNamed(button));
             host.MoveMouse(Vector2.Zero);
         }
 

@@ -2,10 +2,8 @@ namespace TowerDefense.Playtest;
 
 internal static class ShotList
 {
-    private static IEnumerable<Shot> All => typeof(ShotList).Assembly.GetTypes()
-        .Where(type => type.IsClass && type.IsAssignableTo(typeof(IShotGroup)))
-        .OrderBy(type => type.Name, StringComparer.Ordinal)
-        .SelectMany(type => ((IShotGroup)Activator.CreateInstance(type)!).Shots);
+    private static IEnumerable<Shot> All =>
+        [.. ScreenShots.All, .. RegionShots.All, .. InterfaceShots.All, .. PowerShots.All, .. ModelSheets.All, .. MapSheets.All];
 
     public static int Run(string[] arguments)
     {

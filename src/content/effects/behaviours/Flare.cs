@@ -21,7 +21,7 @@ internal sealed class Flare : Component
     protected override void OnAfterFrame()
     {
         var life = (float)(Time.Now - litAt) / Seconds;
-        var width = Scalar.Blend(1, Growth, life * (2 - life));
+        var width = Scalar.Blend(1, Growth, Scalar.EaseOut(life));
         Transform.Pose = Matrix4x4.CreateScale(width, 1, width);
         Require<Renderer>().Material.Tint = new Color(0.5f, 0.5f, 0.5f, life < 0 ? 0 : 0.5f * Scalar.Clamp01(1 - life));
     }

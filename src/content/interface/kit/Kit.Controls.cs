@@ -76,4 +76,14 @@ public static partial class Kit
         window.Add<Clipper>();
         return window.Add(new ScrollView { Content = content, Thumb = track.Picture(Skins.Plate, Palette.MutedText, "Thumb").Owner.Rect });
     }
+
+    /// <summary>For a button whose handler plays the click itself.</summary>
+    public static Button Silent(this Button button)
+    {
+        button.Sound = null;
+        return button;
+    }
+
+    /// <summary>The first label within a widget: a button's caption, an amount's number, a panel's title.</summary>
+    public static Label Caption(this SceneObject widget) => widget.Gather<Label>()[0];
 }

@@ -29,4 +29,12 @@ public static partial class Kit
 
     public static T Inset<T>(this T part, float left, float bottom, float right, float top)
         where T : Component => part.Owner.Inset(left, bottom, right, top).Require<T>();
+
+    public static SceneObject Hidden(this SceneObject widget)
+    {
+        widget.Active = false;
+        return widget;
+    }
+
+    public static SceneObject With(this SceneObject widget, Component part) => widget.Add(part).Owner;
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace TowerDefense.Content;
@@ -9,7 +10,7 @@ public static class Skins
     private const float Density = 3;
     private const float RoundSize = 72;
 
-    private static readonly Dictionary<(Weight, bool), Sprite> Buttons = [];
+    private static readonly ConcurrentDictionary<(Weight, bool), Sprite> Buttons = [];
 
     public static Sprite Panel { get; } = Sliced("Panel", radius: 16, overhang: 20, (canvas, shape) =>
     {
@@ -51,16 +52,11 @@ public static class Skins
     /// <summary><see cref="Halo"/> for a round button.</summary>
     public static Sprite RoundHalo { get; } = Round("Round halo", overhang: 12, Glow);
 
-    public static Sprite Button(Weight weight, bool round = false)
+    public static Sprite Button(Weight weight, bool round = false) => Buttons.GetOrAdd((weight, round), _ =>
     {
-        if (!Buttons.TryGetValue((weight, round), out var sprite))
-        {
-            void Paint(SKCanvas canvas, SKPath shape) => PaintButton(canvas, shape, weight);
-            Buttons[(weight, round)] = sprite = round ? Round($"Round {weight} button", 8, Paint) : Sliced($"{weight} button", 12, 8, Paint);
-        }
-
-        return sprite;
-    }
+        void Paint(SKCanvas canvas, SKPath shape) => PaintButton(canvas, shape, weight);
+        return round ? Round($"Round {weight} button", 8, Paint) : Sliced($"{weight} button", 12, 8, Paint);
+    });
 
     private static void PaintButton(SKCanvas canvas, SKPath shape, Weight weight)
     {

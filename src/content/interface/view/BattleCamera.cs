@@ -20,8 +20,7 @@ public static class BattleCamera
         eye.Add<AudioListener>();
         eye.Add(new CameraShake { CamerShakeAnimator = eye.Add(new Animator { Controller = Shaking }) });
 
-        Tile[] played = [Tile.Road, Tile.Pad, Tile.Field, Tile.Gate, Tile.Reactor];
-        var tiles = played.SelectMany(kind => grid.All(kind).Select(tile => (Kind: kind, Centre: grid.Centre(tile.Column, tile.Row)))).ToList();
+        var tiles = grid.Cells.Where(cell => grid[cell].IsInPlay()).Select(cell => (Kind: grid[cell], Centre: grid.Centre(cell))).ToList();
         var control = pivot.Add(new CameraControl
         {
             Order = HookOrder.Camera,

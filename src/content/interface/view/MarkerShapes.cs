@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace TowerDefense.Content;
 
 /// <summary>Flat white shapes, one unit across, that hover just above the ground.</summary>
@@ -5,7 +7,7 @@ internal static class MarkerShapes
 {
     private const float Lift = 0.05f;
 
-    private static readonly Dictionary<float, Mesh> Cones = [];
+    private static readonly ConcurrentDictionary<float, Mesh> Cones = [];
 
     public static Mesh Tile { get; } = MeshBuilder.Mesh("Tile", mesh => Square(mesh, (0, 0.1f), (0.3f, 0.16f), (0.44f, 0.5f), (0.45f, 0)));
 
@@ -25,28 +27,24 @@ internal static class MarkerShapes
     });
 
     /// <summary>A sector of so many degrees about the forward axis.</summary>
-    public static Mesh Cone(float degrees)
+    public static Mesh Cone(float degrees) => Cones.GetOrAdd(degrees, _ => MeshBuilder.Mesh("Cone", mesh =>
     {
-        Cones.TryAdd(degrees, MeshBuilder.Mesh("Cone", mesh =>
+        Sector(mesh, degrees);
+        mesh.Mirrored(() =>
         {
-            Sector(mesh, degrees);
-            mesh.Mirrored(() =>
+            using (mesh.At(Vector3.Zero, new Vector3(0, degrees / 2, 0)))
             {
-                using (mesh.At(Vector3.Zero, new Vector3(0, degrees / 2, 0)))
-                {
-                    Strip(mesh, new Vector2(-0.004f, 0), new Vector2(0.004f, 0.5f));
-                }
-            });
-        }));
-        return Cones[degrees];
-    }
+                Strip(mesh, new Vector2(-0.004f, 0), new Vector2(0.004f, 0.5f));
+            }
+        });
+    }));
 
     /// <summary>A soft frame of light on every pad of a playfield.</summary>
     public static Mesh Pads(TileGrid grid) => MeshBuilder.Mesh("Pads", mesh =>
     {
-        foreach (var (column, row) in grid.All(Content.Tile.Pad))
+        foreach (var pad in grid.Centres(Content.Tile.Pad))
         {
-            using (mesh.At(grid.Centre(column, row), scale: new Vector3(TileGrid.TileSize, 0.8f, TileGrid.TileSize)))
+            using (mesh.At(pad, scale: new Vector3(TileGrid.TileSize, 0.8f, TileGrid.TileSize)))
             {
                 Square(mesh, (0, 0.1f), (0.24f, 0.25f), (0.38f, 0.8f), (0.5f, 0));
             }
@@ -57,28 +55,15 @@ internal static class MarkerShapes
         mesh.Face(Color.White, new(min.X, Lift, min.Y), new(min.X, Lift, max.Y), new(max.X, Lift, max.Y), new(max.X, Lift, min.Y));
 
     private static void Square(MeshBuilder mesh, params (float Half, float Alpha)[] profile) =>
-        Bands(mesh, 45, 360, 4, Color.White, Array.ConvertAll(profile, step => (step.Half * MathF.Sqrt(2), step.Alpha)));
+        mesh.Arc(45, 405, Array.ConvertAll(profile, step => (step.Half * MathF.Sqrt(2), Color.White.Faded(step.Alpha))), Lift, sides: 4);
 
     private static void Sector(MeshBuilder mesh, float degrees)
     {
         // A dark tint inside and a bright rim, so that it shows on snow as well as on rock.
-        var sides = (int)MathF.Ceiling(degrees / 5);
-        Bands(mesh, -degrees / 2, degrees, sides, new Color(0.1f, 0.5f, 0.85f), [(0, 0.12f), (0.38f, 0.16f), (0.49f, 0.42f), (0.501f, 0.8f), (0.505f, 0)]);
-        Bands(mesh, -degrees / 2, degrees, sides, new Color(1.7f, 1.1f, 1), [(0.49f, 0), (0.492f, 1), (0.498f, 1), (0.5f, 0)]);
+        mesh.Arc(-degrees / 2, degrees / 2, Fading(new Color(0.1f, 0.5f, 0.85f), (0, 0.12f), (0.38f, 0.16f), (0.49f, 0.42f), (0.501f, 0.8f), (0.505f, 0)), Lift);
+        mesh.Arc(-degrees / 2, degrees / 2, Fading(new Color(1.7f, 1.1f, 1), (0.49f, 0), (0.492f, 1), (0.498f, 1), (0.5f, 0)), Lift);
     }
 
-    /// <summary>Rings about the origin whose opacity runs from one step of the profile to the next.</summary>
-    private static void Bands(MeshBuilder mesh, float from, float degrees, int sides, Color color, (float Radius, float Alpha)[] profile)
-    {
-        Vector3 Corner(int side, float radius) => Rotations.Yaw(from + degrees * side / sides) * new Vector3(0, Lift, radius);
-        for (var side = 0; side < sides; side++)
-        {
-            foreach (var (inner, outer) in profile.Zip(profile.Skip(1)))
-            {
-                var (near, far) = (color.Faded(inner.Alpha), color.Faded(outer.Alpha));
-                mesh.Triangle(Corner(side, inner.Radius), Corner(side, outer.Radius), Corner(side + 1, outer.Radius), near, far, far);
-                mesh.Triangle(Corner(side, inner.Radius), Corner(side + 1, outer.Radius), Corner(side + 1, inner.Radius), near, far, near);
-            }
-        }
-    }
+    private static (float, Color)[] Fading(Color color, params (float Radius, float Alpha)[] profile) =>
+        Array.ConvertAll(profile, step => (step.Radius, color.Faded(step.Alpha)));
 }

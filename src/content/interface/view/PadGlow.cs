@@ -7,9 +7,9 @@ internal sealed class PadGlow : Component
 
     public MeshRenderer Glow { get; init; } = null!;
 
-    protected override void OnEnabled() => Game.Korvath.onTowerConstructingE += FadeAway;
+    protected override void OnEnabled() => Korvath.onTowerConstructingE += FadeAway;
 
-    protected override void OnDisabled() => Game.Korvath.onTowerConstructingE -= FadeAway;
+    protected override void OnDisabled() => Korvath.onTowerConstructingE -= FadeAway;
 
     protected override void OnFrame()
     {

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace TowerDefense.Content;
 
 /// <summary>The small things that drift through a region's air, born at <paramref name="Height"/> all over the playfield.</summary>
@@ -8,12 +6,7 @@ internal sealed record Motes(Color Color, Shading Shading, float Rate, Spread Si
     private const float Seconds = 7;
 
     private static readonly Texture Dot = Painter.Texture("Mote", 64, 64, canvas =>
-    {
-        SKColor[] colors = [SKColors.White, SKColors.White.WithAlpha(150), SKColors.White.WithAlpha(35), SKColors.White.WithAlpha(0)];
-        using var shader = SKShader.CreateRadialGradient(new SKPoint(32, 32), 31, colors, SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { Shader = shader };
-        canvas.DrawPaint(paint);
-    });
+        canvas.Disc(32, 32, 31, Color.White, Color.White.Faded(0.59f), Color.White.Faded(0.137f), Color.White.Faded(0)));
 
     /// <summary>Sparks that rise from a source of energy.</summary>
     public static ParticleEmitter Sparks(Color color) => new()

@@ -10,7 +10,7 @@ internal static class Paving
     public static void Add(MeshBuilder mesh, Site site, RegionLook look)
     {
         var noise = new LandNoise(site.Seed + 7);
-        foreach (var tile in site.Tiles)
+        foreach (var tile in site.Grid.Cells)
         {
             var wear = 0.975f + 0.05f * noise.Speck(tile.Column, tile.Row);
             using (mesh.At(Site.Raise(site.Centre(tile), 0)))
@@ -36,10 +36,10 @@ internal static class Paving
         var mark = new Finish(colors.Mark, colors.MarkGlow);
         var (foot, shoulder) = (Outline(0.7f, 0.2f, Footing), Outline(0.67f, 0.19f, -0.045f));
         var (rim, groove, bed) = (Outline(0.62f, 0.17f, 0.008f), Outline(0.52f, 0.13f, 0.008f), Outline(0.49f, 0.12f, -0.012f));
-        Band(mesh, foot, shoulder, colors.Base);
-        Band(mesh, shoulder, rim, colors.Frame.Shaded(0.92f));
-        Band(mesh, rim, groove, colors.Frame);
-        Band(mesh, groove, bed, colors.Base);
+        mesh.Band(foot, shoulder, colors.Base);
+        mesh.Band(shoulder, rim, colors.Frame.Shaded(0.92f));
+        mesh.Band(rim, groove, colors.Frame);
+        mesh.Band(groove, bed, colors.Base);
         mesh.Face(plate, bed);
 
         // A plus, the sign for "build here".
@@ -53,7 +53,7 @@ internal static class Paving
     {
         var colors = look.Pads;
         var (joint, rim, lip) = (Outline(Site.HalfTile, 0, -0.04f), Outline(0.71f, 0.07f, 0.004f), Outline(0.54f, 0.12f, 0.004f));
-        Band(mesh, joint, rim, Color.Blend(Color.Blend(colors.Base, stone, 0.35f), look.Soil.Dark, 0.35f));
+        mesh.Band(joint, rim, Color.Blend(Color.Blend(colors.Base, stone, 0.35f), look.Soil.Dark, 0.35f));
         Finish Weathered(Vector3 corner) => Color.Blend(stone, look.Soil.Middle, Scalar.SmoothStep(0.5f, 0.8f, overgrowth(corner)) * 0.7f);
         for (var i = 0; i < rim.Length; i++)
         {
@@ -68,7 +68,7 @@ internal static class Paving
         mesh.Face(stud, Square(0.13f, 0.03f, 0.01f));
     }
 
-    private static void AddKerbs(MeshBuilder mesh, Site site, (int Column, int Row) tile, PadColors colors)
+    private static void AddKerbs(MeshBuilder mesh, Site site, Cell tile, PadColors colors)
     {
         for (var side = 0; side < 4; side++)
         {
@@ -79,7 +79,7 @@ internal static class Paving
                     var height = Top - side % 2 * 0.003f;
                     Vector3[] Ring(float y, float spread) =>
                         [.. Square(0.83f + spread, 0.08f + spread, y).Select(corner => corner + new Vector3(0, 0, Site.HalfTile))];
-                    Band(mesh, Ring(Footing, 0.05f), Ring(height, 0), colors.Base);
+                    mesh.Band(Ring(Footing, 0.05f), Ring(height, 0), colors.Base);
                     mesh.Face(colors.Frame, Ring(height, 0));
                 }
             }
@@ -95,13 +95,4 @@ internal static class Paving
         new(half - cut, y, half), new(half, y, half - cut), new(half, y, cut - half), new(half - cut, y, -half),
         new(cut - half, y, -half), new(-half, y, cut - half), new(-half, y, half - cut), new(cut - half, y, half),
     ];
-
-    private static void Band(MeshBuilder mesh, Vector3[] outer, Vector3[] inner, Finish finish)
-    {
-        for (var i = 0; i < outer.Length; i++)
-        {
-            var next = (i + 1) % outer.Length;
-            mesh.Face(finish, outer[i], outer[next], inner[next], inner[i]);
-        }
-    }
 }

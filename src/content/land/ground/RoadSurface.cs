@@ -30,7 +30,7 @@ internal sealed class RoadSurface
     public static void Add(MeshBuilder mesh, Site site, RegionLook look, Stains stains)
     {
         var surface = new RoadSurface(mesh, site, look, stains);
-        foreach (var tile in site.Tiles.Where(tile => !site.IsBridge(tile)))
+        foreach (var tile in site.Grid.Cells.Where(tile => !site.IsBridge(tile)))
         {
             var centre = site.Centre(tile);
             int[] exits = [.. Enumerable.Range(0, 4).Where(side => site.Joins(tile, side))];

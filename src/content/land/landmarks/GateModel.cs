@@ -21,7 +21,7 @@ internal static class GateModel
         mesh.Blade(new(-0.14f, -0.1f, 0), new(-0.3f, 0.42f, -0.06f), 0.11f, Shell, Ember);
     });
 
-    public static void Add(SceneObject gates, Site site, (int Column, int Row) tile)
+    public static void Add(SceneObject gates, Site site, Cell tile)
     {
         var front = site.Front(tile);
         var gate = gates.AddChild("Gate", Site.Raise(site.Centre(tile), 0));
@@ -29,7 +29,7 @@ internal static class GateModel
         gate.Add(new MeshRenderer { Mesh = front is null ? Pit : Burrow });
 
         // It spreads over its neighbours, unless the battle needs them.
-        bool IsHemmed(int turn) => Site.IsInPlay(site[Site.Beside(tile, (front ?? 0) + turn)]);
+        bool IsHemmed(int turn) => site[Site.Beside(tile, (front ?? 0) + turn)].IsInPlay();
         var width = IsHemmed(1) || IsHemmed(3) ? 0.78f : 1;
         gate.Transform.LocalScale = new Vector3(width, width, IsHemmed(2) ? 0.7f : width);
 
@@ -37,7 +37,7 @@ internal static class GateModel
     }
 
     /// <summary>The gate as a plain prop, for pictures.</summary>
-    public static Placement Still(Site site, (int Column, int Row) tile) =>
+    public static Stamp Still(Site site, Cell tile) =>
         new(new Prop(site.Front(tile) is null ? BuildPit : BuildBurrow), Site.Raise(site.Centre(tile), 0), 90 * (site.Front(tile) ?? 0));
 
     private static void BuildBurrow(MeshBuilder mesh)

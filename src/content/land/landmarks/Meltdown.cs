@@ -3,9 +3,9 @@ namespace TowerDefense.Content;
 /// <summary>Blows a reactor's heart apart when the battle is lost.</summary>
 internal sealed class Meltdown : Component
 {
-    protected override void OnEnabled() => Game.Korvath.onGameOverE += OnGameOver;
+    protected override void OnEnabled() => Korvath.onGameOverE += OnGameOver;
 
-    protected override void OnDisabled() => Game.Korvath.onGameOverE -= OnGameOver;
+    protected override void OnDisabled() => Korvath.onGameOverE -= OnGameOver;
 
     private void OnGameOver(bool playerWon)
     {

@@ -14,7 +14,7 @@ internal static class ReactorModel
 
     public static Finish Halo => new(Light.Faded(0.3f), 0.8f);
 
-    public static void Add(SceneObject land, Site site, (int Column, int Row) tile)
+    public static void Add(SceneObject land, Site site, Cell tile)
     {
         var reactor = land.AddChild("Reactor", Site.Raise(site.Centre(tile), 0));
         reactor.Transform.LocalRotation = Rotations.Yaw(90 * (site.Front(tile) ?? 2));
@@ -30,7 +30,7 @@ internal static class ReactorModel
     }
 
     /// <summary>The reactor as a plain prop, for pictures.</summary>
-    public static Placement Still(Site site, (int Column, int Row) tile) => new(
+    public static Stamp Still(Site site, Cell tile) => new(
         new Prop(mesh =>
         {
             BuildHousing(mesh);

@@ -1,4 +1,4 @@
-using System.Runtime.CompilerServices;
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace TowerDefense.Content;
@@ -10,19 +10,11 @@ public static class MapPictures
 
     private const float Density = 1.5f;
 
-    private static readonly ConditionalWeakTable<TileGrid, Dictionary<Region, Sprite>> Known = [];
+    private static readonly ConcurrentDictionary<(TileGrid, Region), Sprite> Known = [];
 
     /// <summary>A miniature of a map in its region's colours, painted when it is first drawn.</summary>
-    public static Sprite Of(TileGrid grid, Region region)
-    {
-        var pictures = Known.GetOrCreateValue(grid);
-        if (!pictures.TryGetValue(region, out var picture))
-        {
-            pictures[region] = picture = Painter.Sprite($"Map of {region}", Width, Height, canvas => Paint(canvas, grid, region), Density);
-        }
-
-        return picture;
-    }
+    public static Sprite Of(TileGrid grid, Region region) =>
+        Known.GetOrAdd((grid, region), _ => Painter.Sprite($"Map of {region}", Width, Height, canvas => Paint(canvas, grid, region), Density));
 
     // Painted larger and scaled down, which smooths the faces' edges.
     private static void Paint(SKCanvas canvas, TileGrid grid, Region region)

@@ -34,8 +34,8 @@ internal sealed class Miniature
         [
             .. scenery.Props(),
             .. scenery.Backdrop(),
-            .. Placement.Merge([.. site.Grid.All(Tile.Gate).Select(tile => GateModel.Still(site, tile))]),
-            .. Placement.Merge([.. site.Grid.All(Tile.Reactor).Select(tile => ReactorModel.Still(site, tile))]),
+            .. Stamp.Merge([.. site.Grid.All(Tile.Gate).Select(tile => GateModel.Still(site, tile))]),
+            .. Stamp.Merge([.. site.Grid.All(Tile.Reactor).Select(tile => ReactorModel.Still(site, tile))]),
         ];
 
         using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));

@@ -6,7 +6,7 @@ internal sealed partial class Planting
     private void PlantTiles()
     {
         // Trees come last, to keep clear of all that is built.
-        foreach (var tile in site.Tiles.OrderBy(tile => site[tile] == Tile.Trees))
+        foreach (var tile in site.Grid.Cells.OrderBy(tile => site[tile] == Tile.Trees))
         {
             var centre = site.Centre(tile);
             switch (site[tile])
@@ -43,7 +43,7 @@ internal sealed partial class Planting
         }
     }
 
-    private void RaiseCliff((int Column, int Row) tile)
+    private void RaiseCliff(Cell tile)
     {
         var centre = site.Centre(tile);
         if (site.Count(tile, next => next == Tile.Cliff) == 0)
@@ -93,30 +93,30 @@ internal sealed partial class Planting
     private void Erect(Prop prop, Vector2 point, float yaw, float size = 1)
     {
         var squat = Math.Clamp(site.Headroom(point, prop.Radius * size * 0.7f) / (prop.Height * size), 0.45f, 1);
-        Near.Add(new Placement(prop, Site.Raise(point, relief.Height(point)), yaw, size, size * squat));
+        Near.Add(new Stamp(prop, Site.Raise(point, relief.Height(point)), yaw, size, size * squat));
         taken.Add((point, prop.Radius * size));
         stains.Add(point, prop.Radius * size + 0.6f, Shade.Faded(0.18f));
     }
 
-    private void BuildBridge((int Column, int Row) tile)
+    private void BuildBridge(Cell tile)
     {
         var centre = Site.Raise(site.Centre(tile), 0);
-        Near.Add(new Placement(look.Deck, centre, site.Joins(tile, 0) || site.Joins(tile, 2) ? 0 : 90));
+        Near.Add(new Stamp(look.Deck, centre, site.Joins(tile, 0) || site.Joins(tile, 2) ? 0 : 90));
         foreach (var side in Enumerable.Range(0, 4).Where(side => !site.IsBridge(Site.Beside(tile, side))))
         {
-            Near.Add(new Placement(site.Joins(tile, side) ? look.Abutment : look.Railing, centre, 90 * side));
+            Near.Add(new Stamp(site.Joins(tile, side) ? look.Abutment : look.Railing, centre, 90 * side));
         }
     }
 
     // Stones that the traffic has trodden in, or pushed to the verges.
-    private void LineRoad((int Column, int Row) tile)
+    private void LineRoad(Cell tile)
     {
         var exits = Enumerable.Range(0, 4).Where(side => site.Joins(tile, side)).ToList();
         foreach (var side in exits.Where(_ => random.NextSingle() < 0.45f))
         {
             var size = random.Between(0.7f, 1.2f);
             var point = site.Centre(tile) + Site.Towards(side) * random.Between(0.35f, 0.7f) + Stray(0.16f);
-            Shadowless.Add(new Placement(look.Cobbles, Site.Raise(point, 0), random.Between(0, 360), size, Brightness: random.Between(0.96f, 1.08f)));
+            Shadowless.Add(new Stamp(look.Cobbles, Site.Raise(point, 0), random.Between(0, 360), size, Brightness: random.Between(0.96f, 1.08f)));
         }
 
         for (var side = 0; side < 4; side++)
@@ -126,21 +126,21 @@ internal sealed partial class Planting
             {
                 var point = site.Centre(tile) + Site.Towards(side) * random.Between(0.56f, 0.66f) + Site.Towards(side + 1) * random.Between(-0.7f, 0.7f);
                 var size = random.Between(0.6f, 1.25f);
-                Shadowless.Add(new Placement(look.Pebble, Site.Raise(point, -0.04f), random.Between(0, 360), size, size));
+                Shadowless.Add(new Stamp(look.Pebble, Site.Raise(point, -0.04f), random.Between(0, 360), size, size));
             }
         }
     }
 
     // A lamp at each outer corner of a field.
-    private void MarkCorners((int Column, int Row) tile)
+    private void MarkCorners(Cell tile)
     {
         for (var side = 0; side < 4; side++)
         {
             var (one, other) = (Site.Beside(tile, side), Site.Beside(tile, side + 1));
-            if (!Site.IsInPlay(site[one]) && !Site.IsInPlay(site[other]) && !Site.IsInPlay(site[Site.Beside(one, side + 1)]))
+            if (!site[one].IsInPlay() && !site[other].IsInPlay() && !site[Site.Beside(one, side + 1)].IsInPlay())
             {
                 var corner = site.Centre(tile) + (Site.Towards(side) + Site.Towards(side + 1)) * (Site.HalfTile + 0.08f);
-                Near.Add(new Placement(look.Bollard, Site.Raise(corner, 0), 0));
+                Near.Add(new Stamp(look.Bollard, Site.Raise(corner, 0), 0));
             }
         }
     }
@@ -153,7 +153,7 @@ internal sealed partial class Planting
         foreach (var point in Ring(gate, 1.9f, 9).Where(point => site.Clearance(point) > 0.3f && site.Headroom(point, 0.1f) > 0.7f && IsDry(point)))
         {
             var size = random.Between(0.6f, 1.1f);
-            Near.Add(new Placement(GateModel.Thorns, Site.Raise(point, relief.Height(point)), random.Between(0, 360), size, size));
+            Near.Add(new Stamp(GateModel.Thorns, Site.Raise(point, relief.Height(point)), random.Between(0, 360), size, size));
         }
     }
 

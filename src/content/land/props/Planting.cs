@@ -35,10 +35,10 @@ internal sealed partial class Planting
         }
     }
 
-    public List<Placement> Near { get; } = [];
+    public List<Stamp> Near { get; } = [];
 
     /// <summary>What is too far or too small for a shadow.</summary>
-    public List<Placement> Shadowless { get; } = [];
+    public List<Stamp> Shadowless { get; } = [];
 
     private void PlantSurroundings()
     {
@@ -82,7 +82,7 @@ internal sealed partial class Planting
                 var litter = look.Flora.Litter;
                 var kind = litter[(int)((noise.Swell(point, 3) * 2 + random.Between(0, 0.3f)) * litter.Length) % litter.Length];
                 var size = random.Between(0.9f, 1.5f);
-                Shadowless.Add(new Placement(kind, Site.Raise(point, relief.Height(point)), random.Between(0, 360), size, size));
+                Shadowless.Add(new Stamp(kind, Site.Raise(point, relief.Height(point)), random.Between(0, 360), size, size));
             }
         }
     }
@@ -95,7 +95,7 @@ internal sealed partial class Planting
             {
                 var size = random.Between(1.25f, 1.85f);
                 var foot = Site.Raise(point, relief.Height(point) - 0.15f);
-                Shadowless.Add(new Placement(Pick(look.Flora.FarTrees), foot, random.Between(0, 360), size, size, random.Between(0.88f, 1.05f)));
+                Shadowless.Add(new Stamp(Pick(look.Flora.FarTrees), foot, random.Between(0, 360), size, size, random.Between(0.88f, 1.05f)));
                 stains.Add(point, size * 1.3f, Shade.Faded(0.22f));
             }
         }
@@ -107,7 +107,7 @@ internal sealed partial class Planting
         {
             var point = Site.Plan(Rotations.Yaw(bearing + random.Between(-6, 6)) * new Vector3(0, 0, random.Between(58, 68)));
             var size = random.Between(13, 18) / look.Flora.Summit.Height;
-            Shadowless.Add(new Placement(look.Flora.Summit, Site.Raise(point, 0), random.Between(0, 360), size, size));
+            Shadowless.Add(new Stamp(look.Flora.Summit, Site.Raise(point, 0), random.Between(0, 360), size, size));
         }
     }
 
@@ -143,7 +143,7 @@ internal sealed partial class Planting
         }
 
         var (yaw, height) = (random.Between(0, 360), fitted * random.Between(0.9f, 1));
-        ListFor(point).Add(new Placement(prop, Site.Raise(point, ground), yaw, fitted, height, random.Between(0.92f, 1.06f)));
+        ListFor(point).Add(new Stamp(prop, Site.Raise(point, ground), yaw, fitted, height, random.Between(0.92f, 1.06f)));
         var radius = prop.Radius * fitted;
         stains.Add(point, prop.Halo is null ? radius + 0.55f : radius + 0.9f, prop.Halo is { } halo ? new Finish(halo, 0.9f) : Shade.Faded(0.2f));
     }
@@ -161,14 +161,14 @@ internal sealed partial class Planting
         height = isTable ? shelf : height;
         var list = ListFor(point);
         var brightness = isTable ? 0.93f + 0.035f * (ground + shelf) / BedThickness : random.Between(0.94f, 1.05f);
-        list.Add(new Placement(Pick(isTable ? look.Bluffs : look.Outliers), Site.Raise(point, ground), random.Between(0, 360), radius, height, brightness));
+        list.Add(new Stamp(Pick(isTable ? look.Bluffs : look.Outliers), Site.Raise(point, ground), random.Between(0, 360), radius, height, brightness));
         taken.Add((point, radius));
         stains.Add(point, radius + 0.9f, Shade.Faded(0.26f));
         if (isTable && headroom > height + 1.5f && random.NextSingle() < 0.3f)
         {
             var size = random.Between(0.6f, 0.9f);
             var prop = random.NextSingle() < 0.5f ? Species(point) : Pick(look.Flora.Shrubs);
-            list.Add(new Placement(prop, Site.Raise(point + Stray(radius * 0.25f), ground + height * 0.98f), random.Between(0, 360), size, size));
+            list.Add(new Stamp(prop, Site.Raise(point + Stray(radius * 0.25f), ground + height * 0.98f), random.Between(0, 360), size, size));
         }
     }
 
@@ -185,7 +185,7 @@ internal sealed partial class Planting
         return trees[Math.Clamp((int)(along * trees.Length), 0, trees.Length - 1)];
     }
 
-    private List<Placement> ListFor(Vector2 point) => site.Beyond(point) < NearReach ? Near : Shadowless;
+    private List<Stamp> ListFor(Vector2 point) => site.Beyond(point) < NearReach ? Near : Shadowless;
 
     private bool IsDry(Vector2 point) => relief.Wetness(point) < 0.3f;
 

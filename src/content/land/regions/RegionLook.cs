@@ -30,6 +30,7 @@ internal sealed class RegionLook
     /// <summary>How much is liquid, measured as <see cref="Woods"/> is.</summary>
     public required float Lakes { get; init; }
 
+    // Two threads may each make one of these. They come out alike, so it does not matter whose is kept.
     public Prop[] Bluffs => field ??= [.. Enumerable.Range(0, 5).Select(seed => Stones.Bluff(seed, Rock))];
 
     public Prop[] Outliers => field ??= [.. Enumerable.Range(0, 6).Select(seed => Stones.Outlier(seed, Rock))];

@@ -67,7 +67,7 @@ internal sealed class Relief
     public float Woodedness(Vector2 point) => Spreading(woods, point, 0.5f + (groves.Rough(point, 6) - 1 + look.Woods) * 4);
 
     // Liquid runs in under a field's slabs, so that it stands against their kerb.
-    private float Flooding((int Column, int Row) tile) =>
+    private float Flooding(Cell tile) =>
         site.IsAwash(tile) || site.IsBridge(tile) ? 1 : site[tile] == Tile.Field && site.Count(tile, next => next == Tile.Liquid) > 0 ? 0.7f : 0;
 
     // What touches the grid's edge carries on, and in the distance gives way to what the region has by itself.

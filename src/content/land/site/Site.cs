@@ -6,7 +6,7 @@ internal sealed class Site
     public const float HalfTile = TileGrid.TileSize / 2;
 
     /// <summary>The steps to a tile's neighbours, clockwise from the far side.</summary>
-    public static readonly (int Columns, int Rows)[] Sides = [(0, -1), (1, 0), (0, 1), (-1, 0)];
+    private static readonly Cell[] Sides = [Cell.Up, Cell.Right, Cell.Down, Cell.Left];
 
     private readonly Vector3 eye;
 
@@ -15,7 +15,7 @@ internal sealed class Site
         Grid = grid;
         HalfSize = new Vector2(grid.Columns, grid.Rows) * HalfTile;
         eye = Rotations.Euler(50, 0, 0) * new Vector3(0, 0, -2.8f * HalfSize.X);
-        Seed = Tiles.Aggregate(grid.Columns, (seed, tile) => unchecked(seed * 31 + (int)this[tile])) & 0xFFFFFF;
+        Seed = grid.Cells.Aggregate(grid.Columns, (seed, tile) => unchecked(seed * 31 + (int)this[tile])) & 0xFFFFFF;
     }
 
     public TileGrid Grid { get; }
@@ -25,26 +25,18 @@ internal sealed class Site
     /// <summary>The same for maps that are drawn alike.</summary>
     public int Seed { get; }
 
-    /// <summary>Every tile, in reading order.</summary>
-    public IEnumerable<(int Column, int Row)> Tiles =>
-        Enumerable.Range(0, Grid.Columns * Grid.Rows).Select(index => (index % Grid.Columns, index / Grid.Columns));
-
-    public Tile this[(int Column, int Row) tile] => Grid[tile.Column, tile.Row];
+    public Tile this[Cell tile] => Grid[tile];
 
     public static Vector3 Raise(Vector2 point, float height) => new(point.X, height, point.Y);
 
     public static Vector2 Plan(Vector3 point) => new(point.X, point.Z);
 
     /// <summary>The unit vector of the plan towards one of <see cref="Sides"/>; the count goes round.</summary>
-    public static Vector2 Towards(int side) => new(Sides[side % 4].Columns, -Sides[side % 4].Rows);
+    public static Vector2 Towards(int side) => new(Sides[side % 4].Column, -Sides[side % 4].Row);
 
-    public static (int Column, int Row) Beside((int Column, int Row) tile, int side) =>
-        (tile.Column + Sides[side % 4].Columns, tile.Row + Sides[side % 4].Rows);
+    public static Cell Beside(Cell tile, int side) => tile + Sides[side % 4];
 
-    /// <summary>Whether the battle needs a tile of this kind to be clear and in sight.</summary>
-    public static bool IsInPlay(Tile tile) => tile is Tile.Road or Tile.Pad or Tile.Field or Tile.Gate or Tile.Reactor;
-
-    public Vector2 Centre((int Column, int Row) tile) => Plan(Grid.Centre(tile.Column, tile.Row));
+    public Vector2 Centre(Cell tile) => Plan(Grid.Centre(tile));
 
     public Tile At(Vector2 point) => this[Grid.TileAt(Raise(point, 0))];
 
@@ -52,25 +44,25 @@ internal sealed class Site
     public float Beyond(Vector2 point) => Vector2.Max(Vector2.Abs(point) - HalfSize, Vector2.Zero).Length();
 
     /// <summary>Whether the road's surface runs from a tile into its neighbour.</summary>
-    public bool Joins((int Column, int Row) tile, int side) => (this[tile], this[Beside(tile, side)])
+    public bool Joins(Cell tile, int side) => (this[tile], this[Beside(tile, side)])
         is (Tile.Road, Tile.Gate or Tile.Reactor) or (Tile.Road or Tile.Gate or Tile.Reactor, Tile.Road or Tile.Field);
 
     /// <summary>The side on which a gate's or a reactor's way lies; none for a gate of flyers.</summary>
-    public int? Front((int Column, int Row) tile) => Enumerable.Range(0, 4)
+    public int? Front(Cell tile) => Enumerable.Range(0, 4)
         .Where(side => Joins(tile, side))
         .OrderBy(side => this[Beside(tile, side)] != Tile.Road)
         .Cast<int?>()
         .FirstOrDefault();
 
     /// <summary>Liquid, or a pad or a rock that stands in it.</summary>
-    public bool IsAwash((int Column, int Row) tile)
+    public bool IsAwash(Cell tile)
     {
         bool Liquid(int side) => this[Beside(tile, side)] == Tile.Liquid;
         return this[tile] == Tile.Liquid || (this[tile] is Tile.Pad or Tile.Cliff && ((Liquid(0) && Liquid(2)) || (Liquid(1) && Liquid(3))));
     }
 
     /// <summary>A piece of road with liquid on both hands.</summary>
-    public bool IsBridge((int Column, int Row) tile)
+    public bool IsBridge(Cell tile)
     {
         bool Wet(int side) => IsAwash(Beside(tile, side));
         bool WetWithinBend(int side) => Wet(side) && Wet(side + 1) && IsAwash(Beside(Beside(tile, side + 2), side + 3));
@@ -78,17 +70,17 @@ internal sealed class Site
     }
 
     /// <summary>How many of a tile's four neighbours are of some kind.</summary>
-    public int Count((int Column, int Row) tile, Func<Tile, bool> counts) => Enumerable.Range(0, 4).Count(side => counts(this[Beside(tile, side)]));
+    public int Count(Cell tile, Func<Tile, bool> counts) => Enumerable.Range(0, 4).Count(side => counts(this[Beside(tile, side)]));
 
     /// <summary>The distance from a point to the nearest tile in play, up to one tile's width.</summary>
     public float Clearance(Vector2 point)
     {
-        var (column, row) = Grid.TileAt(Raise(point, 0));
+        var middle = Grid.TileAt(Raise(point, 0));
         var nearest = TileGrid.TileSize;
         for (var i = 0; i < 9; i++)
         {
-            var tile = (column + i % 3 - 1, row + i / 3 - 1);
-            if (IsInPlay(this[tile]))
+            var tile = middle + new Cell(i % 3 - 1, i / 3 - 1);
+            if (this[tile].IsInPlay())
             {
                 nearest = MathF.Min(nearest, Vector2.Max(Vector2.Abs(point - Centre(tile)) - new Vector2(HalfTile), Vector2.Zero).Length());
             }
@@ -109,7 +101,7 @@ internal sealed class Site
         var (direction, distance) = (away.Direction, away.Length());
         for (var reach = 0f; reach < farthest; reach += step)
         {
-            if (IsInPlay(At(point + direction * reach)))
+            if (At(point + direction * reach).IsInPlay())
             {
                 return (reach + rim) * eye.Y / (distance + reach);
             }

@@ -6,11 +6,11 @@ internal sealed class TileField
     private readonly Site site;
     private readonly float[,] values;
 
-    public TileField(Site site, Func<(int Column, int Row), float> value)
+    public TileField(Site site, Func<Cell, float> value)
     {
         this.site = site;
         values = new float[site.Grid.Columns, site.Grid.Rows];
-        foreach (var tile in site.Tiles)
+        foreach (var tile in site.Grid.Cells)
         {
             values[tile.Column, tile.Row] = value(tile);
         }

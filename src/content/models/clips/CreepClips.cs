@@ -76,7 +76,7 @@ internal static class CreepClips
         new(Turn: new(0, (left ? -24 : 24) * Wave(t + 0.25f), 20 * MathF.Max(0, Wave(t))));
 
     private static PartPose TornOff(float t, float twist) => new(
-        Move: new(0.7f * t * (2 - t), 0.35f * Arc(t) * MathF.Abs(twist), 0.2f * t * twist),
+        Move: new(0.7f * Scalar.EaseOut(t), 0.35f * Arc(t) * MathF.Abs(twist), 0.2f * t * twist),
         Turn: new Vector3(140, 80, 200) * t * twist,
         Grow: Vanish(t, 0.55f));
 

@@ -22,7 +22,7 @@ internal static class MissileTower
         var turret = TowerStyle.Turret(
             height,
             style.Grown(1.1f, 1.2f),
-            mesh => Mast(mesh, style),
+            Mast,
             hinge: new(0, 0.32f, 0),
             mesh => mesh.Mirrored(() => Rack(mesh, style)),
             [new(-PodOffset, 0, 0.42f), new(PodOffset, 0, 0.42f)],
@@ -38,7 +38,7 @@ internal static class MissileTower
         ];
     }
 
-    private static void Mast(MeshBuilder mesh, TowerStyle style)
+    private static void Mast(MeshBuilder mesh)
     {
         mesh.Box(new(0, 0.05f, 0), new(0.44f, 0.1f, 0.48f), Iron, taper: 0.85f);
         mesh.Hull(

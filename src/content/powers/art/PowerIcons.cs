@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace TowerDefense.Content;
@@ -8,29 +9,28 @@ public static class PowerIcons
     private const float Side = 64;
     private const float Density = 2.5f;
 
-    private static readonly Dictionary<(Emblem, Color), Sprite> Painted = [];
+    private static readonly ConcurrentDictionary<(Emblem, Color), Sprite> Painted = [];
 
-    public static Sprite Of(AbilityKind kind) => kind switch
-    {
-        AbilityKind.Overdrive => Of(Emblems.Overdrive, Color.Hex(0xFF7A45)),
-        AbilityKind.Atom => Of(Emblems.Atom, Color.Hex(0xFFD43B)),
-        AbilityKind.FrostField => Of(Emblems.FrostField, Color.Hex(0x62CCFF)),
-        AbilityKind.Strike => Of(Emblems.Lance, Color.Hex(0xFF5C8A)),
-        _ => Of(Emblems.Wrench, Color.Hex(0x5CE0A0)),
-    };
+    public static Color Accent(AbilityKind kind) => Design(kind).Color;
 
-    public static Sprite Of(Emblem emblem, Color color)
-    {
-        if (!Painted.TryGetValue((emblem, color), out var sprite))
-        {
-            Painted[(emblem, color)] = sprite = Painter.Sprite("Emblem", Side, Side, canvas => PaintTile(canvas, emblem, color), Density);
-        }
+    public static Sprite Of(AbilityKind kind) => Of(Design(kind).Emblem, Accent(kind));
 
-        return sprite;
-    }
+    public static Sprite Of(Emblem emblem, Color color) => Painted.GetOrAdd((emblem, color), _ => Tile("Emblem", emblem, color, Density));
 
     /// <summary>Large enough to fill a panel. Each call makes a new sprite, so keep it.</summary>
-    public static Sprite Poster(Emblem emblem, Color color) => Painter.Sprite("Emblem poster", Side, Side, canvas => PaintTile(canvas, emblem, color), 3 * Density);
+    public static Sprite Poster(AbilityKind kind) => Tile("Emblem poster", Design(kind).Emblem, Accent(kind), 3 * Density);
+
+    private static (Emblem Emblem, Color Color) Design(AbilityKind kind) => kind switch
+    {
+        AbilityKind.Overdrive => (Emblems.Overdrive, Color.Hex(0xFF7A45)),
+        AbilityKind.Atom => (Emblems.Atom, Color.Hex(0xFFD43B)),
+        AbilityKind.FrostField => (Emblems.FrostField, Color.Hex(0x62CCFF)),
+        AbilityKind.Strike => (Emblems.Lance, Color.Hex(0xFF5C8A)),
+        _ => (Emblems.Wrench, Color.Hex(0x5CE0A0)),
+    };
+
+    private static Sprite Tile(string name, Emblem emblem, Color color, float density) =>
+        Painter.Sprite(name, Side, Side, canvas => PaintTile(canvas, emblem, color), density);
 
     private static void PaintTile(SKCanvas canvas, Emblem emblem, Color color)
     {

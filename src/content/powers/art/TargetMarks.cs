@@ -60,16 +60,16 @@ public static class TargetMarks
 
     private static Mesh AreaMesh(string name, Color wash) => MeshBuilder.Mesh(name, mesh =>
     {
-        Band(mesh, 0, 0.478f, 0, 360, wash.Faded(0.12f), wash.Faded(0.5f));
+        mesh.Arc(0, 360, [(0, wash.Faded(0.12f)), (0.478f, wash.Faded(0.5f))]);
         Rim(mesh, 0.485f, 0.5f, 0.007f, 0, 360);
         Rim(mesh, 0.012f, 0.022f, 0.006f, 0, 360);
-        mesh.Around(12, () => Band(mesh, 0.45f, 0.461f, 0, 15, Color.White.Faded(0.8f), Color.White.Faded(0.8f)));
+        mesh.Around(12, () => mesh.Arc(0, 15, [(0.45f, Color.White.Faded(0.8f)), (0.461f, Color.White.Faded(0.8f))]));
         mesh.Around(4, () => mesh.Face(Color.White, new(0, 0, 0.05f), new(-0.018f, 0, 0.12f), new(0.018f, 0, 0.12f)));
     });
 
     private static Mesh UnitMesh(string name, Color wash) => MeshBuilder.Mesh(name, mesh =>
     {
-        Band(mesh, 0, 0.44f, 0, 360, wash.Faded(0.25f), wash.Faded(0.65f));
+        mesh.Arc(0, 360, [(0, wash.Faded(0.25f)), (0.44f, wash.Faded(0.65f))]);
         mesh.Around(4, () =>
         {
             Rim(mesh, 0.45f, 0.5f, 0.022f, 16, 74);
@@ -80,20 +80,7 @@ public static class TargetMarks
 
     private static void Rim(MeshBuilder mesh, float inner, float outer, float border, float from, float to)
     {
-        Band(mesh, inner - border, outer + border, from, to, Outline, Outline);
-        Band(mesh, inner, outer, from, to, Color.White, Color.White);
-    }
-
-    // A flat piece of a ring between two bearings, which blends from its inner edge to its outer one.
-    private static void Band(MeshBuilder mesh, float inner, float outer, float from, float to, Color inside, Color outside)
-    {
-        var steps = (int)MathF.Ceiling((to - from) / 5);
-        Vector3 Spoke(int step) => Rotations.Yaw(Scalar.Blend(from, to, (float)step / steps)) * Vector3.Forward;
-        for (var step = 0; step < steps; step++)
-        {
-            var (one, next) = (Spoke(step), Spoke(step + 1));
-            mesh.Triangle(one * inner, one * outer, next * outer, inside, outside, outside);
-            mesh.Triangle(one * inner, next * outer, next * inner, inside, outside, inside);
-        }
+        mesh.Arc(from, to, [(inner - border, Outline), (outer + border, Outline)]);
+        mesh.Arc(from, to, [(inner, Color.White), (outer, Color.White)]);
     }
 }

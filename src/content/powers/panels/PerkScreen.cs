@@ -43,8 +43,8 @@ internal static class PerkScreen
         var wallet = header.Well("Wallet").At(Anchor.Right, -68, 0, 236, 48);
         return
         [
-            wallet.Amount(Icons.Gold, size: 30, width: 80, color: Palette.Gold).At(Anchor.Left, 12, 0).Gather<Label>()[0],
-            wallet.Amount(Icons.Crystal, size: 30, width: 52, color: Palette.Crystal).At(Anchor.Left, 140, 0).Gather<Label>()[0],
+            wallet.Amount(Icons.Gold, size: 30, width: 80, color: Palette.Gold).At(Anchor.Left, 12, 0).Caption(),
+            wallet.Amount(Icons.Crystal, size: 30, width: 52, color: Palette.Crystal).At(Anchor.Left, 140, 0).Caption(),
         ];
     }
 

@@ -24,7 +24,7 @@ internal static class PerkEffects
         Bonus(bonus, _PerkType.FPSWeapon, _PerkType.FPSWeaponSpecific, kinds.Select(kind => (int)kind));
 
     private static IEnumerable<int> IdsOf(TowerKind kind) =>
-        Enumerable.Range(1, kind <= TowerKind.Lighting ? 4 : 1).Select(tier => Towers.Id(kind, tier));
+        Towers.All.Where(tower => tower.Kind == kind).Select(tower => Towers.Id(kind, tower.Tier));
 
     private static Perk Bonus(Action<Perk> bonus, _PerkType forAll, _PerkType forSome, IEnumerable<int> items)
     {

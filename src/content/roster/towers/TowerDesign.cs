@@ -30,7 +30,7 @@ internal sealed record TowerDesign(TowerKind Kind, _TowerType Type, string Descr
     public TowerKind[] Branches { get; init; } = [];
 
     /// <summary>A family has a template for each tier, because the shop strengthens only a template's first stat level.</summary>
-    public bool IsFamily => Kind <= TowerKind.Lighting;
+    public bool IsFamily => Towers.IsFamily(Kind);
 
     public int TemplateCount => IsFamily ? Tiers.Length : 1;
 }

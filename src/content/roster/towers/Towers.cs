@@ -10,6 +10,9 @@ public static partial class Towers
     public static IEnumerable<(TowerKind Kind, int Tier)> All =>
         Designs.SelectMany(design => Enumerable.Range(1, design.TemplateCount).Select(tier => (design.Kind, tier)));
 
+    /// <summary>Whether it is one of the seven that the shop strengthens.</summary>
+    public static bool IsFamily(TowerKind kind) => kind <= TowerKind.Lighting;
+
     /// <summary>The template's place in the database, which is also its <see cref="Unit.prefabID"/>.</summary>
     public static int Id(TowerKind kind, int tier = 1) => Designs.Take((int)kind).Sum(design => design.TemplateCount) + tier - 1;
 

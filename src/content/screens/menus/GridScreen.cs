@@ -67,7 +67,7 @@ internal static class GridScreen
         locked.Heading(level.Number.Text(), 28, Palette.MutedText.Faded(0.7f)).At(Anchor.Top, 0, -14, 110, 42);
         locked.Icon(Icons.Lock, Palette.MutedText.Faded(0.55f)).At(Anchor.Bottom, 0, 16, 28, 28);
         var halo = button.Highlight(color: Palette.Gold);
-        if (level.Waves.SelectMany(wave => wave.Squads).FirstOrDefault(squad => Creeps.IsBoss(squad.Kind)) is { } boss)
+        if (level.Squads.FirstOrDefault(squad => Creeps.IsBoss(squad.Kind)) is { } boss)
         {
             button.Icon(CreepModels.Icon(boss.Kind), name: "Boss").At(Anchor.TopRight, 12, 14, 50, 50);
         }

@@ -27,7 +27,7 @@ internal static class StartScreen
     /// <summary>A picture at a button's left end, larger than an icon.</summary>
     private static Image Badge(Button button, Sprite picture)
     {
-        button.Owner.Gather<Label>()[0].Inset(66, 3, 10, 0);
+        button.Owner.Caption().Inset(66, 3, 10, 0);
         return button.Owner.Icon(picture, name: "Badge").At(Anchor.Left, 10, 2, 54, 54);
     }
 

@@ -68,7 +68,7 @@ public static class EndScreens
     /// <summary>A glimpse of what the next level brings.</summary>
     private static void Announce(SceneObject button, Lesson news)
     {
-        button.Transform.Child("Text")!.Owner.Inset(56, 3, 192, 0);
+        button.Caption().Inset(56, 3, 192, 0);
         var slip = button.Picture(Skins.Plate, Palette.Ink.Faded(0.72f), "Coming").At(Anchor.Right, -8, 1.5f, 184, 56).Owner;
         slip.Icon(news.Picture).At(Anchor.Left, 5, 0, 50, 50);
         slip.Heading(news.Badge, 12, Palette.Gold, Anchor.Left).At(Anchor.Right, -6, 13, 118, 16);
@@ -88,7 +88,7 @@ public static class EndScreens
     {
         var (root, panel, crest) = Result(canvas, "", Palette.Accent, level);
         crest.Picture(Skins.Button(Weight.Reward, round: true)).Owner.At(Anchor.Centre, 0, 14, 124, 124).Icon(Icons.Endless).Inset(22);
-        control.NowWave = panel.Gather<Label>()[0];
+        control.NowWave = panel.Caption();
         control.BestItem = crest.Tag("New best!", Palette.Good, size: 20).At(Anchor.Centre, 112, 46, 128, 36);
 
         var spoils = Spoils(panel);

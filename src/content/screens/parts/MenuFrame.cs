@@ -16,9 +16,9 @@ internal sealed class MenuFrame
 
         var purse = Root.Panel("Purse").At(Anchor.TopRight, -Edge, -16, 308, 56);
         var stars = purse.Amount(Icons.Star, size: 30, width: 100, name: "Stars").At(Anchor.Left, 14, 0);
-        stars.Add(new CheckStarLevel { StarNum = stars.Gather<Label>()[0] });
+        stars.Add(new CheckStarLevel { StarNum = stars.Caption() });
         purse.Picture(null, Palette.Line, "Rule").At(Anchor.Left, 158, 0, 1.5f, 32);
-        Coins = purse.Amount(Icons.Coin, size: 30, width: 92, color: Palette.Gold, name: "Coins").At(Anchor.Left, 169, 0).Gather<Label>()[0].Owner.Add<CoinCounter>();
+        Coins = purse.Amount(Icons.Coin, size: 30, width: 92, color: Palette.Gold, name: "Coins").At(Anchor.Left, 169, 0).Caption().Owner.Add<CoinCounter>();
     }
 
     /// <summary>The level that the chooser stands on.</summary>

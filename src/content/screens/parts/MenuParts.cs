@@ -3,21 +3,6 @@ namespace TowerDefense.Content;
 /// <summary>Widgets that several screens share, made from the <see cref="Kit"/>.</summary>
 internal static class MenuParts
 {
-    /// <summary>For a button whose handler plays the click itself.</summary>
-    public static Button Silent(this Button button)
-    {
-        button.Sound = null;
-        return button;
-    }
-
-    public static SceneObject Hidden(this SceneObject widget)
-    {
-        widget.Active = false;
-        return widget;
-    }
-
-    public static SceneObject With(this SceneObject widget, Component part) => widget.Add(part).Owner;
-
     /// <summary>A veil that fades in.</summary>
     public static SceneObject SoftVeil(this SceneObject parent, string name = "Veil") => parent.Veil(name).With(new WidgetGroup()).With(new FadeIn());
 

@@ -21,7 +21,7 @@ internal sealed class ShopRow : Component
             Description = root.Label("", 15, Palette.MutedText, Anchor.Left).At(Anchor.Left, 92, -17, 230, 36),
             InfoItem = Bars(root, Palette.Accent),
             BuyBtn = buy,
-            TxtPrice = buy.Owner.Amount(Icons.Coin, size: 30, width: 84).At(Anchor.Left, 16, 2).Gather<Label>()[0],
+            TxtPrice = buy.Owner.Amount(Icons.Coin, size: 30, width: 84).At(Anchor.Left, 16, 2).Caption(),
             MaxObject = max,
         });
     }

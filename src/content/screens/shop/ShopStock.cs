@@ -35,9 +35,9 @@ public static class ShopStock
         Family(TowerKind.Ice,      (IceDamage, Damage), (IceCooldown, Reload), (IceSlowPower, Chill), (IceSlowTime, ChillTime), (IceCrit, Critical)),
         Family(TowerKind.Lighting, (LightingDamage, Damage), (LightingRange, Range), (LightingCooldown, Reload),
                                    (LightingStunChance, Stun), (LightingStunTime, StunTime), (LightingCrit, Critical)),
-        Power(AbilityKind.Overdrive, Emblems.Overdrive, 0xFF7A45, "For a few seconds, every tower on the map hits harder. Save it for the thick of a wave.",
+        Power(AbilityKind.Overdrive, "For a few seconds, every tower on the map hits harder. Save it for the thick of a wave.",
                                    (BuffDamage, Surge), (BuffTime, Lasting), (BuffCooldown, Recharge)),
-        Power(AbilityKind.Atom,      Emblems.Atom,      0xFFD43B, "One great blast, wherever you point. Whatever survives it may be left stunned.",
+        Power(AbilityKind.Atom,      "One great blast, wherever you point. Whatever survives it may be left stunned.",
                                    (AtomDamage, Yield), (AtomStunChance, Stun), (AtomCooldown, Recharge)),
     ];
 #pragma warning restore format
@@ -56,8 +56,8 @@ public static class ShopStock
     private static Tab Family(TowerKind kind, params (string, Offer)[] offers) =>
         new(kind.ToString(), TowerModels.Icon(kind, tier: 4), TowerModels.Poster(kind), TowerModels.Accent(kind), () => Towers.Template(kind).desp, offers, kind);
 
-    private static Tab Power(AbilityKind kind, Emblem emblem, uint color, string blurb, params (string, Offer)[] offers) =>
-        new(kind.ToString(), PowerIcons.Of(kind), PowerIcons.Poster(emblem, Color.Hex(color)), Color.Hex(color), () => blurb, offers);
+    private static Tab Power(AbilityKind kind, string blurb, params (string, Offer)[] offers) =>
+        new(kind.ToString(), PowerIcons.Of(kind), PowerIcons.Poster(kind), PowerIcons.Accent(kind), () => blurb, offers);
 
     /// <param name="Gain">The share of its base that the stat gains for each unit of <see cref="UpgradeBonus.Factor"/>.</param>
     internal sealed record Offer(string Title, string Description, Emblem Emblem, float Gain);

@@ -79,7 +79,7 @@ public sealed class Reel : Component
         }
 
         settling += Time.Delta / LastSymbolSeconds;
-        position = end - 1 + GrowIn.Spring(settling);
+        position = end - 1 + Curves.Spring(settling);
         speed = settling < 1 ? speed : 0;
     }
 }

@@ -37,7 +37,7 @@ internal static class SpinScreen
         machine.CoinRewardTxt = machine.Candy.Heading("", 38, Palette.Gold).Inset(80, 0, 80, 0);
 
         var spin = cabinet.Button("Spin", machine.SpinBtn, Weight.Primary, size: 34).At(Anchor.Bottom, 0, 32, 420, 86);
-        machine.SpinTxt = spin.Owner.Gather<Label>()[0];
+        machine.SpinTxt = spin.Owner.Caption();
         machine.SpinAdsObj = spin.Owner.Icon(Icons.Video).Owner.At(Anchor.Left, 26, 2, 54, 54);
         cabinet.Add(new Cabinet
         {
@@ -105,7 +105,7 @@ internal static class SpinScreen
         var rating = panel.Card("Rating").At(Anchor.Top, 0, -68, 258, 168);
         rating.Amount(Icons.Coin, "+" + MachineScript.RatingReward.Text(), 38, 100, Palette.Gold).At(Anchor.TopLeft, 62, -20);
         machine.RateBtn = rating.Button("Rate", machine.RateFc, Weight.Reward, Icons.Life).At(Anchor.Bottom, 0, 14, 230, 78);
-        machine.RateTxt = machine.RateBtn.Owner.Gather<Label>()[0];
+        machine.RateTxt = machine.RateBtn.Owner.Caption();
         machine.RateArrow = rating.Icon(Icons.Play, Palette.Good, "Arrow").Owner.At(Anchor.BottomLeft, -14, 38, 34, 34)
             .With(new Sway { Drift = new Vector2(5, 0), Period = 0.9f });
 

@@ -35,9 +35,6 @@ public sealed unsafe class Gpu
 
     internal long PictureCount { get; private set; }
 
-    /// <summary>Waits until everything asked for is drawn, for whoever times it.</summary>
-    public void Finish() => Gl.Finish();
-
     internal void BeginPicture() => (DrawCalls, Triangles, PictureCount) = (0, 0, PictureCount + 1);
 
     internal void DrawIndexed(int firstIndex, int indexCount, int instances = 1)

@@ -6,6 +6,9 @@ public sealed class Button : Control, IPointerListener, IPoser
     // How much of the way to a new look is covered in a second.
     private const float Briskness = 22;
 
+    private static readonly Color HoverTint = new(1.22f, 1.22f, 1.22f);
+    private static readonly Color PressTint = new(0.8f, 0.8f, 0.8f);
+
     [NotCopied]
     private bool hovered;
 
@@ -25,10 +28,6 @@ public sealed class Button : Control, IPointerListener, IPoser
         get => field ?? Get<Image>();
         set;
     }
-
-    public Color HoverTint { get; set; } = new(1.22f, 1.22f, 1.22f);
-
-    public Color PressTint { get; set; } = new(0.8f, 0.8f, 0.8f);
 
     public Color DisabledTint { get; set; } = new(0.5f, 0.5f, 0.5f, 0.75f);
 

@@ -15,7 +15,7 @@ public class BattleTests
     {
         using var battle = TestBattle.Start(gold: 9999, waves: Assault);
         var verdicts = new List<bool>();
-        Game.Korvath.onGameOverE += verdicts.Add;
+        Korvath.onGameOverE += verdicts.Add;
         if (defended)
         {
             Defend(battle);
@@ -107,7 +107,7 @@ public class BattleTests
         using var battle = TestBattle.Start(arrange: scene =>
             (scene.Control.playerLife, scene.Control.capLife, scene.Control.playerLifeCap, scene.Control.enableLifeGen, scene.Control.lifeRegenRate) = (1, true, 10, true, 2.5f));
         var changes = new List<(int Change, int Life)>();
-        Game.Korvath.onLifeE += change => changes.Add((change, battle.Life));
+        Korvath.onLifeE += change => changes.Add((change, battle.Life));
 
         battle.Run(4);
         GameControl.OnCreepReachDestination(new UnitCreep { lifeCost = 12 });
@@ -128,10 +128,10 @@ public class BattleTests
     private static List<string> Play(TestBattle battle)
     {
         var (deaths, start) = (new List<string>(), Time.FrameCount);
-        Game.Korvath.onCreepDestroyedE += Note;
+        Korvath.onCreepDestroyedE += Note;
         Defend(battle);
         battle.PlayToEnd();
-        Game.Korvath.onCreepDestroyedE -= Note;
+        Korvath.onCreepDestroyedE -= Note;
         Assert.NotEmpty(deaths);
         return deaths;
 

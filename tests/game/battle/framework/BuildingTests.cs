@@ -38,7 +38,7 @@ public class BuildingTests
         var (gun, mine) = (Towers.Id(TowerKind.Gun), Towers.Id(TowerKind.Mine));
         using var battle = TestBattle.Start(map: "S=G\n.o.", arrange: _ => Scenes.Roots.Single(root => root.Name == "Pad").Require<PlatformTD>().unavailableTowerIDList = [gun, mine]);
         var announced = 0;
-        Game.Korvath.onNewBuildableTowerE += _ => announced++;
+        Korvath.onNewBuildableTowerE += _ => announced++;
 
         BuildManager.AddNewTower(Towers.Template(TowerKind.Mine));
         BuildManager.AddNewTower(Towers.Template(TowerKind.Mine));

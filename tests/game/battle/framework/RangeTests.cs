@@ -12,7 +12,7 @@ public class RangeTests
         var creeps = Enumerable.Range(1, 5).Select(column => battle.Dummy((column, 2))).ToList();
         creeps[1].destroyed = true;
 
-        var found = Game.Korvath.GetUnitInRange(battle.Centre((1, 2)), range, minRange, 1 << Game.Korvath.GetLayerCreep());
+        var found = Korvath.GetUnitInRange(battle.Centre((1, 2)), range, minRange, 1 << Korvath.GetLayerCreep());
 
         Assert.Equal(columns, found.Select(unit => battle.Level.Map.Grid.TileAt(unit.Transform.Position).Column));
     }

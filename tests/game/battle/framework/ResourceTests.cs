@@ -20,7 +20,7 @@ public class ResourceTests
         using var battle = TestBattle.Start(gold: 10);
         List<int> cost = [3, 4];
         List<int>? announced = null;
-        Game.Korvath.onResourceE += change => announced = change;
+        Korvath.onResourceE += change => announced = change;
 
         ResourceManager.SpendResource(cost);
         ResourceManager.SpendResource([5]);

@@ -179,10 +179,10 @@ public class SpawnerTests
     private static List<string> Listen()
     {
         var news = new List<string>();
-        Game.Korvath.onNewWaveE += number => news.Add($"wave {number}");
-        Game.Korvath.onWaveClearedE += index => news.Add($"cleared {index}");
-        Game.Korvath.onEnableSpawnE += () => news.Add("ready");
-        Game.Korvath.onGameOverE += won => news.Add(won ? "won" : "lost");
+        Korvath.onNewWaveE += number => news.Add($"wave {number}");
+        Korvath.onWaveClearedE += index => news.Add($"cleared {index}");
+        Korvath.onEnableSpawnE += () => news.Add("ready");
+        Korvath.onGameOverE += won => news.Add(won ? "won" : "lost");
         return news;
     }
 }

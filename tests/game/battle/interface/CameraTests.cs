@@ -24,7 +24,7 @@ public class CameraTests
             battle.Host.Step(2);
 
             var grid = level.Map.Grid;
-            var points = new[] { Tile.Pad, Tile.Field, Tile.Road, Tile.Gate, Tile.Reactor }.SelectMany(grid.All).Select(tile => battle.ScreenPoint(tile)).ToList();
+            var points = grid.All(Tile.Pad, Tile.Field, Tile.Road, Tile.Gate, Tile.Reactor).Select(tile => battle.ScreenPoint(tile)).ToList();
             Assert.All(points, point => Assert.True(new Rect(Vector2.Zero, Application.ScreenSize).Contains(point) && Pointers.WidgetAt(point) is null, level.Name));
             var span = (points.Aggregate(Vector2.Max) - points.Aggregate(Vector2.Min)) / Application.ScreenSize;
             Assert.True(span.X > 0.65f || span.Y > 0.5f, $"{level.Name} fills {span}");

@@ -11,7 +11,7 @@ public class OverlayTests
     private static void Hurt(Unit unit, float share = 0.5f)
     {
         unit.HP = unit.GetFullHP() * share;
-        Game.Korvath.OnUnitDamaged(unit);
+        Korvath.OnUnitDamaged(unit);
     }
 
     [Fact]

@@ -128,7 +128,7 @@ public class TopBarTests
         battle.Push(PauseButton);
         var texts = Enumerable.Range(1, 16).Select(number => number.Text()).ToList();
 
-        texts.ForEach(Game.Korvath.OnGameMessage);
+        texts.ForEach(Korvath.OnGameMessage);
         battle.Run(1.7f);
         Assert.Equal(Enumerable.Reverse(texts), Messages);
         Assert.Equal("TextMessage16", UIMessage.instance.msgList[^1].rootObj.Name);

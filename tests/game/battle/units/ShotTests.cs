@@ -43,7 +43,7 @@ public sealed class ShotTests : IDisposable
     [Fact]
     public void A_shell_splashes_what_its_tower_may_hit_even_after_the_tower_is_gone()
     {
-        var tower = battle.Rig((2, 1), (tower, stat) => (stat.aoeRadius, tower.maskTarget) = (1.6f, 1 << Game.Korvath.GetLayerCreep()), _TowerType.Block);
+        var tower = battle.Rig((2, 1), (tower, stat) => (stat.aoeRadius, tower.maskTarget) = (1.6f, 1 << Korvath.GetLayerCreep()), _TowerType.Block);
         UnitCreep[] creeps = [battle.Dummy((5, 2)), battle.Dummy((6, 2)), battle.Dummy((8, 2)), battle.Dummy((5, 2), kind: CreepKind.Wasp)];
 
         Fire(_ShootObjectType.Projectile, tower, creeps[0]);

@@ -54,9 +54,9 @@ public sealed class TowerTests
         using var battle = TestBattle.Start(map: TestBattle.Maze);
         var tower = battle.Build(TowerKind.Gun, (4, 2), finished: false);
         var (gold, refund, sold, killed, built) = (battle.Gold, tower.GetValue()[0], 0, 0, 0);
-        Game.Korvath.onTowerSoldE += _ => sold++;
-        Game.Korvath.onTowerDestroyedE += _ => killed++;
-        Game.Korvath.onTowerConstructedE += _ => built++;
+        Korvath.onTowerSoldE += _ => sold++;
+        Korvath.onTowerDestroyedE += _ => killed++;
+        Korvath.onTowerConstructedE += _ => built++;
 
         tower.UnBuild();
         battle.Run(seconds: 0.3f);
@@ -204,7 +204,7 @@ public sealed class TowerTests
         using var battle = TestBattle.Start(gold: 1000);
         var flamer = battle.Build(TowerKind.Flamer, (2, 1));
         var upgraded = 0;
-        Game.Korvath.onTowerUpgradedE += _ => upgraded++;
+        Korvath.onTowerUpgradedE += _ => upgraded++;
 
         flamer.Upgrade();
         var spent = 1000 - battle.Gold;
@@ -245,7 +245,7 @@ public sealed class TowerTests
         (sold ? tower.Sell : (Action)(() => tower.Destroyed()))();
         battle.RunUntil(() => tower.destroyed);
         var (gold, deaths) = (battle.Gold, 0);
-        Game.Korvath.onTowerDestroyedE += _ => deaths++;
+        Korvath.onTowerDestroyedE += _ => deaths++;
 
         tower.Sell();
         tower.Destroyed();

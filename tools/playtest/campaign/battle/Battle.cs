@@ -18,7 +18,7 @@ internal sealed class Battle(Player player, Scout scout, Map map)
         var builder = new Builder(player, scout);
         var startedAt = Time.Now;
         GameControl.FastForward(Pace.FastForward);
-        Game.Korvath.onCreepDestinationE += scout.NoteLeak;
+        Korvath.onCreepDestinationE += scout.NoteLeak;
         while (!GameControl.IsGameOver())
         {
             if (Time.Now - startedAt > Patience)
@@ -36,7 +36,7 @@ internal sealed class Battle(Player player, Scout scout, Map map)
             host.Run(Glance / Time.Scale);
         }
 
-        Game.Korvath.onCreepDestinationE -= scout.NoteLeak;
+        Korvath.onCreepDestinationE -= scout.NoteLeak;
         var (waves, total) = (SpawnManager.GetCurrentWaveID() + 1, SpawnManager.GetTotalWaveCount());
         return new Outcome(
             GameControl.HasPlayerWon(),

@@ -82,7 +82,7 @@ internal sealed partial class Builder
 
     private void Reckon()
     {
-        Game.Korvath.GetUnitInRange(Vector3.Zero, 30, 0, 1 << Game.Korvath.GetLayerTower(), found);
+        Korvath.GetUnitInRange(Vector3.Zero, 30, 0, 1 << Korvath.GetLayerTower(), found);
         Standing.Clear();
         Standing.AddRange(found.Cast<UnitTower>());
         Forecast = ForecastWith([]);
@@ -179,7 +179,7 @@ internal sealed partial class Builder
         Count(post.Tower);
         if (post.Tower.directionalTargeting)
         {
-            Physics.Overlap(place.position, 0.1f, 1 << Game.Korvath.GetLayerTower())[0].Require<UnitTower>().ChangeScanAngle(post.Heading);
+            Physics.Overlap(place.position, 0.1f, 1 << Korvath.GetLayerTower())[0].Require<UnitTower>().ChangeScanAngle(post.Heading);
         }
 
         return true;

@@ -41,7 +41,7 @@ internal static class PerkBuyer
         {
             Tower => strength,
             TowerSpecific => strength * builder.Standing.Where(tower => perk.itemIDList.Contains(tower.prefabID)).Sum(tower => tower.value[0]) / invested,
-            NewTower when player.Family is null && !perk.purchased => WorthOfTower(Game.Korvath.GetDBTower(perk.itemIDList[0])!, builder) * future,
+            NewTower when player.Family is null && !perk.purchased => WorthOfTower(Korvath.GetDBTower(perk.itemIDList[0])!, builder) * future,
             NewAbility => 0.04f,
             GainRsc => gold / invested * future / 2,
             RscCreepKilledGain or RscGain => 0.5f * gold * future,

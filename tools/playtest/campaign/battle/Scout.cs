@@ -28,9 +28,6 @@ internal sealed class Scout
     /// <summary>How many times its plain health the latest creep had.</summary>
     public float Toughness { get; private set; } = 1;
 
-    /// <summary>The life lost in this battle.</summary>
-    public int Leaks { get; private set; }
-
     public void ForgetLevel()
     {
         pressure.Clear();
@@ -51,13 +48,13 @@ internal sealed class Scout
 
     public void Survey(Map map)
     {
-        (routes, roads, Leaks) = (Scenes.FindAll<PathTD>(), map.Roads.Count, 0);
+        (routes, roads) = (Scenes.FindAll<PathTD>(), map.Roads.Count);
         counted.Clear();
     }
 
     public void Look()
     {
-        Game.Korvath.GetUnitInRange(Vector3.Zero, Horizon, 0, 1 << Game.Korvath.GetLayerCreep() | 1 << Game.Korvath.GetLayerCreepF(), inSight);
+        Korvath.GetUnitInRange(Vector3.Zero, Horizon, 0, 1 << Korvath.GetLayerCreep() | 1 << Korvath.GetLayerCreepF(), inSight);
         Creeps.Clear();
         Creeps.AddRange(inSight.Cast<UnitCreep>());
         foreach (var creep in Creeps.Where(creep => counted.Add(creep.instanceID)))
@@ -68,11 +65,7 @@ internal sealed class Scout
         }
     }
 
-    public void NoteLeak(UnitCreep creep)
-    {
-        Leaks += creep.lifeCost;
-        Note(creep, LeakAlarm);
-    }
+    public void NoteLeak(UnitCreep creep) => Note(creep, LeakAlarm);
 
     /// <summary>What may come next: more of the same, and by a hunch any common creep that it knows, on any route.</summary>
     public IEnumerable<(PathTD Route, UnitCreep Kind, float Weight)> Expectations()

@@ -1,6 +1,5 @@
 using static TowerDefense.Playtest.BrokenRuleException;
 using static TowerDefense.Playtest.Tally;
-using Hub = TowerDefense.Game.Korvath;
 
 namespace TowerDefense.Playtest;
 
@@ -43,32 +42,32 @@ internal sealed class Referee(Tally tally) : Component
 
     protected override void OnEnabled()
     {
-        Hub.onResourceE += OnResource;
-        Hub.onTowerConstructedE += OnBuilt;
-        Hub.onTowerUpgradedE += OnUpgraded;
-        Hub.onTowerSoldE += OnSold;
-        Hub.onCreepDestroyedE += OnKilled;
-        Hub.onWaveClearedE += OnWaveCleared;
-        Hub.onAbilityActivatedE += OnAbility;
-        Hub.onPerkPurchasedE += OnPerk;
-        Hub.onFPSModeE += OnFirstPerson;
-        Hub.onFPSShootE += OnShot;
-        Hub.onGameOverE += OnGameOver;
+        Korvath.onResourceE += OnResource;
+        Korvath.onTowerConstructedE += OnBuilt;
+        Korvath.onTowerUpgradedE += OnUpgraded;
+        Korvath.onTowerSoldE += OnSold;
+        Korvath.onCreepDestroyedE += OnKilled;
+        Korvath.onWaveClearedE += OnWaveCleared;
+        Korvath.onAbilityActivatedE += OnAbility;
+        Korvath.onPerkPurchasedE += OnPerk;
+        Korvath.onFPSModeE += OnFirstPerson;
+        Korvath.onFPSShootE += OnShot;
+        Korvath.onGameOverE += OnGameOver;
     }
 
     protected override void OnDisabled()
     {
-        Hub.onResourceE -= OnResource;
-        Hub.onTowerConstructedE -= OnBuilt;
-        Hub.onTowerUpgradedE -= OnUpgraded;
-        Hub.onTowerSoldE -= OnSold;
-        Hub.onCreepDestroyedE -= OnKilled;
-        Hub.onWaveClearedE -= OnWaveCleared;
-        Hub.onAbilityActivatedE -= OnAbility;
-        Hub.onPerkPurchasedE -= OnPerk;
-        Hub.onFPSModeE -= OnFirstPerson;
-        Hub.onFPSShootE -= OnShot;
-        Hub.onGameOverE -= OnGameOver;
+        Korvath.onResourceE -= OnResource;
+        Korvath.onTowerConstructedE -= OnBuilt;
+        Korvath.onTowerUpgradedE -= OnUpgraded;
+        Korvath.onTowerSoldE -= OnSold;
+        Korvath.onCreepDestroyedE -= OnKilled;
+        Korvath.onWaveClearedE -= OnWaveCleared;
+        Korvath.onAbilityActivatedE -= OnAbility;
+        Korvath.onPerkPurchasedE -= OnPerk;
+        Korvath.onFPSModeE -= OnFirstPerson;
+        Korvath.onFPSShootE -= OnShot;
+        Korvath.onGameOverE -= OnGameOver;
     }
 
     private void CheckMovement()

@@ -4,7 +4,7 @@ using TowerDefense.Desktop;
 namespace TowerDefense.Playtest;
 
 /// <summary>The real renderer, off the screen, for a game that is stepped by hand.</summary>
-public sealed class Studio : IDisposable
+internal sealed class Studio : IDisposable
 {
     private readonly Surface surface = Surface.OffScreen();
     private readonly List<Particle> particles = [];
@@ -17,24 +17,20 @@ public sealed class Studio : IDisposable
     public Gpu Gpu => surface.Gpu;
 
     /// <summary>A fresh run of the game, on an empty scene and a screen of the given size.</summary>
-    public HeadlessHost Start(int width = 1600, int height = 900, GameManifest? game = null)
+    public HeadlessHost Start(int width, int height)
     {
-        var host = new HeadlessHost(game ?? KorvathGame.CreateManifest());
+        var host = new HeadlessHost(KorvathGame.CreateManifest());
         host.Device.ScreenSize = new Vector2(width, height);
         host.FramePlayed += Watch;
         return host;
     }
 
+    /// <summary>Plays a shot, and writes it to a PNG file.</summary>
     public void Take(Shot shot, string path)
     {
         using var host = Start(shot.Width, shot.Height);
         shot.Arrange(host);
-        Save(path);
-    }
 
-    /// <summary>Writes the run as it stands to a PNG file.</summary>
-    public void Save(string path)
-    {
         var layout = new SKImageInfo((int)Application.ScreenSize.X, (int)Application.ScreenSize.Y, SKColorType.Rgb888x, SKAlphaType.Opaque);
         var topDown = Renderer.Capture().Chunk(layout.RowBytes).Reverse().SelectMany(row => row).ToArray();
         using var image = SKImage.FromPixelCopy(layout, topDown);

@@ -62,7 +62,7 @@ public static partial class BattleInterface
         button.Picture(Skins.Plate, Palette.Ink.Faded(0.62f), "Price tag").At(Anchor.Right, -8, 1.5f, 78, 32).Owner.Icon(Icons.Gold).At(Anchor.Left, 7, 0.5f, 22, 22);
         price = button.Heading("", 18, Palette.Gold, name: "TextAlt").At(Anchor.Right, -13, 1.5f, 44, 32);
         AddSelection(button, round: false);
-        button.Add(new PriceColour { Price = price, Dimmer = dimmer });
+        button.Add(new PriceColor { Price = price, Dimmer = dimmer });
         return button;
     }
 }

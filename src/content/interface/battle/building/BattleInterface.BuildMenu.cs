@@ -57,7 +57,7 @@ public static partial class BattleInterface
         var tag = button.Picture(Skins.Plate, Palette.Ink.Faded(0.92f), "Price tag").At(Anchor.Bottom, 0, -6, 54, 20).Owner;
         tag.Icon(Icons.Gold).At(Anchor.Left, 4, 0.5f, 16, 16);
         var price = button.Heading("", 15, Palette.Gold).At(Anchor.Bottom, 8, -6, 32, 20);
-        button.Add(new PriceColour { Price = price, Dimmer = dimmer });
+        button.Add(new PriceColor { Price = price, Dimmer = dimmer });
         return button;
     }
 }

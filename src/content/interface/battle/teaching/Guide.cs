@@ -30,14 +30,13 @@ internal sealed class Guide : Component
 
     public static void AddTo(SceneObject canvas, TileGrid grid, SceneObject startButton)
     {
-        Vector3[] Centres(Tile kind) => [.. grid.All(kind).Select(tile => grid.Centre(tile.Column, tile.Row))];
-        var roads = Centres(Tile.Road);
+        var roads = grid.Centres(Tile.Road).ToList();
         var hand = canvas.Icon(Hand, name: "Guide").Sized(58, 58);
         hand.Owner.Rect.Pivot = Fingertip;
         hand.Owner.Add(new Guide
         {
             Order = HookOrder.Layout,
-            pads = [.. Centres(Tile.Pad).OrderByDescending(pad => roads.Count(road => Vector3.Distance(road, pad) < 2.5f * TileGrid.TileSize))],
+            pads = [.. grid.Centres(Tile.Pad).OrderByDescending(pad => roads.Count(road => Vector3.Distance(road, pad) < 2.5f * TileGrid.TileSize))],
             startButton = startButton,
             hand = hand,
         });
@@ -45,14 +44,14 @@ internal sealed class Guide : Component
 
     protected override void OnEnabled()
     {
-        Game.Korvath.onTowerConstructingE += built.Add;
-        Game.Korvath.onTowerUpgradingE += Leave;
+        Korvath.onTowerConstructingE += built.Add;
+        Korvath.onTowerUpgradingE += Leave;
     }
 
     protected override void OnDisabled()
     {
-        Game.Korvath.onTowerConstructingE -= built.Add;
-        Game.Korvath.onTowerUpgradingE -= Leave;
+        Korvath.onTowerConstructingE -= built.Add;
+        Korvath.onTowerUpgradingE -= Leave;
     }
 
     protected override void OnAfterFrame()
@@ -93,7 +92,7 @@ internal sealed class Guide : Component
             return (Camera.Main!.ToScreen(built[0].GetTargetT().Position).XY, 20);
         }
 
-        var free = Array.FindIndex(pads, static pad => !Physics.AnyWithin(pad, 0.5f, 1 << Game.Korvath.GetLayerTower()));
+        var free = Array.FindIndex(pads, static pad => !Physics.AnyWithin(pad, 0.5f, 1 << Korvath.GetLayerTower()));
         var canBuild = built.Count < TowersBeforeUpgrade && BuildManager.GetTowerList() is [var first, ..] && gold >= first.stats[0].cost[0];
 
         // The start button stands at the foot of the screen, so there the hand comes from above.

@@ -50,7 +50,7 @@ public static partial class BattleInterface
 
     private static Label Counter(SceneObject amount)
     {
-        var number = amount.Transform.Child("Text")!.Owner.Require<Label>();
+        var number = amount.Caption();
         amount.Add(new Bump { Text = number });
         return number;
     }

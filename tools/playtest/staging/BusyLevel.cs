@@ -1,4 +1,5 @@
 using static TowerDefense.Content.TowerKind;
+using static TowerDefense.Playtest.Stagehand;
 
 namespace TowerDefense.Playtest;
 
@@ -31,10 +32,10 @@ internal static class BusyLevel
     /// <summary>Puts a tower on every pad of the scene that is being opened, of every family and tier in turn.</summary>
     public static void Fortify(Map map)
     {
-        foreach (var (turn, pad) in map.Grid.All(Tile.Pad).Index())
+        foreach (var (turn, pad) in map.Grid.Centres(Tile.Pad).Index())
         {
             var kind = Defence[turn % Defence.Length];
-            Template.Instantiate(Towers.Template(kind, kind < Extractor ? 1 + turn % 4 : 1).Owner, map.Centre(pad), Quaternion.Identity);
+            Stand(kind, Towers.IsFamily(kind) ? 1 + turn % 4 : 1, pad);
         }
     }
 

@@ -1,9 +1,9 @@
 namespace TowerDefense.Content;
 
 /// <summary>Turns a price red while its button is dimmed for want of gold.</summary>
-internal sealed class PriceColour : Component
+internal sealed class PriceColor : Component
 {
-    public PriceColour() => Order = HookOrder.Layout;
+    public PriceColor() => Order = HookOrder.Layout;
 
     public Label Price { get; init; } = null!;
 

@@ -3,8 +3,6 @@ namespace TowerDefense.Content;
 /// <summary>Grows a widget from nothing to a little past its size and back, whenever it is shown. It runs on real time.</summary>
 public sealed class GrowIn : Component
 {
-    private const float Overshoot = 1.7f;
-
     private float age;
 
     public float Delay { get; set; }
@@ -13,13 +11,6 @@ public sealed class GrowIn : Component
 
     /// <summary>Played as the widget appears.</summary>
     public AudioClip? Sound { get; init; }
-
-    /// <summary>From 0 to 1 as <paramref name="progress"/> does, by way of a little more.</summary>
-    public static float Spring(float progress)
-    {
-        var left = Scalar.Clamp01(progress) - 1;
-        return 1 + left * left * ((Overshoot + 1) * left + Overshoot);
-    }
 
     protected override void OnEnabled() => (age, Transform.LocalScale) = (0, Vector3.Zero);
 
@@ -36,6 +27,6 @@ public sealed class GrowIn : Component
         }
 
         age += Time.RealDelta;
-        Transform.LocalScale = new Vector3(age > Delay ? Spring((age - Delay) / Seconds) : 0);
+        Transform.LocalScale = new Vector3(age > Delay ? Curves.Spring((age - Delay) / Seconds) : 0);
     }
 }
