@@ -6,7 +6,19 @@ public sealed class AnimationController(string name, params AnimationState[] sta
     public IReadOnlyList<AnimationState> States => states;
 
     /// <summary>A controller in which <paramref name="clip"/> stands for the clip of that name; with none, the state plays nothing.</summary>
-    public AnimationController Replace(string placeholder, AnimationClip? clip) => clip is null
-        ? this
-        : new(Name, Array.ConvertAll(states, state => state.Clip.Name == placeholder ? state with { Clip = clip } : state));
+    public AnimationController Replace(string placeholder, AnimationClip? clip)
+    {
+        if (clip is null)
+        {
+            return this;
+        }
+
+        AnimationState[] replaced = [.. states];
+        foreach (ref var state in replaced.AsSpan())
+        {
+            state = state.Clip.Name == placeholder ? state with { Clip = clip } : state;
+        }
+
+        return new AnimationController(Name, replaced);
+    }
 }

@@ -33,7 +33,7 @@ internal sealed unsafe class GpuTexture : GpuObject
     public static GpuTexture Of(Gpu gpu, Pixels picture)
     {
         var texture = Blank(gpu, picture.Width, picture.Height);
-        texture.Write(0, 0, picture);
+        texture.Write(0, 0, picture.Width, picture.Colors);
         return texture;
     }
 
@@ -53,10 +53,10 @@ internal sealed unsafe class GpuTexture : GpuObject
         Gl.BindTexture(TextureTarget.Texture2D, Handle);
     }
 
-    public void Write(int x, int y, Pixels picture)
+    public void Write(int x, int y, int width, ReadOnlySpan<uint> colors)
     {
         Bind();
-        Gl.TexSubImage2D(TextureTarget.Texture2D, 0, x, y, (uint)picture.Width, (uint)picture.Height, PixelFormat.Rgba, PixelType.UnsignedByte, picture.Bytes);
+        Gl.TexSubImage2D(TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)(colors.Length / width), PixelFormat.Rgba, PixelType.UnsignedByte, colors);
     }
 
     protected override void Delete() => Gl.DeleteTexture(Handle);

@@ -9,9 +9,8 @@ internal sealed class AtlasBand(GpuTexture atlas, int top, int bottom, Action be
 
     public Patch Add(Pixels picture)
     {
-        var framed = picture.Framed();
-        var height = (framed.Height + ShelfStep - 1) / ShelfStep * ShelfStep;
-        var index = shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height <= height * 3 / 2 && shelf.Used + framed.Width <= atlas.Width);
+        var (width, height) = (picture.Width + 2, (picture.Height + 2 + ShelfStep - 1) / ShelfStep * ShelfStep);
+        var index = shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height <= height * 3 / 2 && shelf.Used + width <= atlas.Width);
         if (index < 0)
         {
             var free = shelves.Count == 0 ? top : shelves[^1].Top + shelves[^1].Height;
@@ -27,9 +26,10 @@ internal sealed class AtlasBand(GpuTexture atlas, int top, int bottom, Action be
         }
 
         ref var shelf = ref shelves.AsSpan()[index];
-        atlas.Write(shelf.Used, shelf.Top, framed);
+        using var room = new Scratch<uint>();
+        atlas.Write(shelf.Used, shelf.Top, width, picture.Framed(room));
         var patch = Patch.At(atlas, shelf.Used + 1, shelf.Top + 1, picture.Width, picture.Height);
-        shelf.Used += framed.Width;
+        shelf.Used += width;
         return patch;
     }
 }
