@@ -4,7 +4,7 @@ using static TowerDefense.Game.SpawnManager;
 namespace TowerDefense.Tests;
 
 /// <summary>Walks all that is authored, and fails on whatever a player would trip over.</summary>
-public class WholeContentTests
+public sealed class WholeContentTests
 {
     public static TheoryData<string> LevelNames => [.. Campaign.All.Select(level => level.Name)];
 

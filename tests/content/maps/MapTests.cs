@@ -1,6 +1,6 @@
 namespace TowerDefense.Tests;
 
-public class MapTests
+public sealed class MapTests
 {
     [Theory]
     [InlineData("S==./..=./..=G", "0,0 2,0 2,2 3,2")]

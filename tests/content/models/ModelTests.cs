@@ -1,6 +1,6 @@
 namespace TowerDefense.Tests;
 
-public class ModelTests
+public sealed class ModelTests
 {
     [Fact]
     public void Every_tower_keeps_to_its_tile_and_its_triangles_and_outgrows_the_tier_below()

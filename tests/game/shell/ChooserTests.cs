@@ -1,6 +1,6 @@
 namespace TowerDefense.Tests;
 
-public class ChooserTests
+public sealed class ChooserTests
 {
     [Theory]
     [InlineData(1, 1, false, false)]
@@ -9,7 +9,7 @@ public class ChooserTests
     [InlineData(100, 101, true, false)]
     public void The_arrows_stop_at_the_first_and_the_last_unlocked_level(int selected, int unlocked, bool back, bool next)
     {
-        using var run = TestRun.At("LevelSelect", record => (record.CurrentLevelSelect, record.LastUnlockLevel) = (selected, unlocked));
+        using var run = TestRun.At(ScreenNames.Chooser, record => (record.CurrentLevelSelect, record.LastUnlockLevel) = (selected, unlocked));
 
         Assert.Equal((back, next), (run.Offers("Previous level"), run.Offers("Next level")));
     }
@@ -17,7 +17,7 @@ public class ChooserTests
     [Fact]
     public void Stepping_shows_each_levels_map_and_stars_and_Play_starts_the_one_shown()
     {
-        using var run = TestRun.At("LevelSelect", record =>
+        using var run = TestRun.At(ScreenNames.Chooser, record =>
         {
             TestRun.Reached(10, stars: 1)(record);
             CheckStarLevel.Award("Level 08", 2);
@@ -50,17 +50,17 @@ public class ChooserTests
         run.Press("Play");
         Assert.Equal("Level 100", run.Screen);
 
-        run.Open("LevelSelect");
+        run.Open(ScreenNames.Chooser);
         run.Press("Previous level");
         Assert.Contains("Level 99", run.Texts);
     }
 
     [Theory]
-    [InlineData(14, "LevelSelect", 1)]
+    [InlineData(14, ScreenNames.Chooser, 1)]
     [InlineData(15, "Endless Mode", 0)]
     public void The_endless_level_opens_with_level_15(int unlocked, string screen, int messages)
     {
-        using var run = TestRun.At("LevelSelect", TestRun.Reached(unlocked));
+        using var run = TestRun.At(ScreenNames.Chooser, TestRun.Reached(unlocked));
 
         run.Press("Endless");
 
@@ -70,7 +70,7 @@ public class ChooserTests
     [Fact]
     public void The_grid_opens_on_the_players_region_and_starts_unlocked_levels_only()
     {
-        using var run = TestRun.At("Level Select", TestRun.Reached(23));
+        using var run = TestRun.At(ScreenNames.Grid, TestRun.Reached(23));
 
         run.Press("Level 24");
         Assert.False(run.Offers("Start"));

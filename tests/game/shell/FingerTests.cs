@@ -1,11 +1,11 @@
 namespace TowerDefense.Tests;
 
-public class FingerTests
+public sealed class FingerTests
 {
     [Fact]
     public void Fingers_alone_get_from_the_start_screen_through_the_shop_and_a_battle_to_the_next_level()
     {
-        using var run = TestRun.At("Start", TestRun.Reached(3), coins: 500);
+        using var run = TestRun.At(ScreenNames.Start, TestRun.Reached(3), coins: 500);
 
         Tap("Spin machine", "Spin");
         run.Host.Run(6);

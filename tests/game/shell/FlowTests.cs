@@ -1,9 +1,9 @@
 namespace TowerDefense.Tests;
 
-public class FlowTests
+public sealed class FlowTests
 {
     [Fact]
-    public void A_new_players_first_session_is_all_there_at_the_next_start()
+    public void A_new_players_first_sitting_is_all_there_at_the_next_start()
     {
         using var run = new TestRun();
         run.Open(KorvathGame.CreateManifest().FirstScene);
@@ -27,15 +27,15 @@ public class FlowTests
 
         run.Host.Calendar.Now += TimeSpan.FromMinutes(90);
         using var next = new TestRun(run.Host.Stores, run.Host.Calendar);
-        next.Open("Start");
+        next.Open(ScreenNames.Start);
 
         Assert.All([coins.Text(), "3 / 300", "90"], text => Assert.Contains(text, next.Texts));
         Assert.Equal((2, 19, 1), (next.Record.LastUnlockLevel, next.Record.SpinTime, Upgrade.All.Sum(upgrade => upgrade.Level(next.Record))));
     }
 
     [Theory]
-    [InlineData("LevelSelect", "Start")]
-    [InlineData("Level Select", "LevelSelect")]
+    [InlineData(ScreenNames.Chooser, "Start")]
+    [InlineData(ScreenNames.Grid, ScreenNames.Chooser)]
     [InlineData("Upgrade", "Start")]
     [InlineData("ShopScreen", "Start")]
     [InlineData("Spin", "Start")]
@@ -51,8 +51,8 @@ public class FlowTests
 
     [Theory]
     [InlineData("Start", 2000)]
-    [InlineData("LevelSelect", 0)]
-    [InlineData("Level Select", 0)]
+    [InlineData(ScreenNames.Chooser, 0)]
+    [InlineData(ScreenNames.Grid, 0)]
     [InlineData("Upgrade", 0)]
     [InlineData("Spin", 1100)]
     public void No_button_hands_out_more_coins_than_the_screens_own_rewards(string screen, int most)
@@ -72,7 +72,7 @@ public class FlowTests
     [Fact]
     public void The_loading_scene_takes_all_presses_and_loads_once()
     {
-        using var run = TestRun.At("Start");
+        using var run = TestRun.At(ScreenNames.Start);
         var (play, quit) = (run.PointOf("Play"), run.PointOf("Quit"));
 
         run.Host.Click(play);
@@ -86,7 +86,7 @@ public class FlowTests
         var chooser = Scenes.Find<Menucontrol>();
         run.Host.Run(2);
 
-        Assert.Equal(("LevelSelect", false), (run.Screen, run.Host.Device.HasQuit));
+        Assert.Equal((ScreenNames.Chooser, false), (run.Screen, run.Host.Device.HasQuit));
         Assert.Same(chooser, Scenes.Find<Menucontrol>());
     }
 
@@ -103,7 +103,7 @@ public class FlowTests
 
         run.Open("Level 01");
         run.Host.Hold(Key.Escape);
-        run.Open("Start");
+        run.Open(ScreenNames.Start);
         Assert.False(run.Host.Device.HasQuit);
         run.Host.Release(Key.Escape);
         run.Host.Press(Key.Escape);
@@ -128,7 +128,7 @@ public class FlowTests
 
     [Theory]
     [InlineData("Level 07", "Level 08")]
-    [InlineData("Level 100", "LevelSelect")]
+    [InlineData("Level 100", ScreenNames.Chooser)]
     public void A_menu_controller_in_a_battle_pauses_it_and_leads_on_from_it(string level, string next)
     {
         using var run = TestRun.At(level);
@@ -187,12 +187,12 @@ public class FlowTests
     [Fact]
     public void A_route_to_nowhere_is_reported_and_leaves_the_screen_usable()
     {
-        using var run = TestRun.At("Start");
+        using var run = TestRun.At(ScreenNames.Start);
 
         LoadingControl.Go("Level 101");
         run.Press("Play");
 
-        Assert.Equal("LevelSelect", run.Screen);
+        Assert.Equal(ScreenNames.Chooser, run.Screen);
         Assert.Contains("Level 101", Assert.Single(run.Warnings));
     }
 
@@ -202,7 +202,7 @@ public class FlowTests
     [InlineData(false, true, 0)]
     public void The_ads_control_starts_the_service_and_notes_only_a_rewarded_break_that_was_watched(bool rewarded, bool watched, int notes)
     {
-        using var run = TestRun.At("Start");
+        using var run = TestRun.At(ScreenNames.Start);
         var ads = new SceneObject("Ads").Add<AdsControl>();
 
         (rewarded ? ads.ShowRewardAds : (Action)ads.ShowFullAds)();

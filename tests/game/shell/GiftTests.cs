@@ -1,6 +1,6 @@
 namespace TowerDefense.Tests;
 
-public class GiftTests
+public sealed class GiftTests
 {
     [Theory]
     [InlineData("Timed gift", 0, 0.95, 0)]
@@ -13,7 +13,7 @@ public class GiftTests
     [InlineData("VIP gift", 7, -60, 0)]
     public void A_gift_gathers_by_the_minute_and_pays_once(string gift, int vipLevel, double minutesAway, int coins)
     {
-        using var run = TestRun.At("Start", record =>
+        using var run = TestRun.At(ScreenNames.Start, record =>
         {
             record.KeyLastDay = record.KeyLastVipDay = Time.Calendar.GetLocalNow().DateTime.AddMinutes(-minutesAway);
             (record.KeyVipLv, record.KeyFirstVipDay) = (vipLevel, true);
@@ -23,7 +23,7 @@ public class GiftTests
 
         run.Press(gift, gift);
         Assert.Equal(("0", false), (shown.NumgearTxt.Text, shown.CollectText.ActiveInScene));
-        run.Open("Start");
+        run.Open(ScreenNames.Start);
         run.Press(gift);
 
         Assert.Equal(coins, run.Coins);
@@ -32,7 +32,7 @@ public class GiftTests
     [Fact]
     public void A_first_collection_pays_the_start_gift()
     {
-        using var run = TestRun.At("Start", record => (record.KeyFirstPlay, record.KeyVipLv, record.KeyVipPoint) = (false, 3, 740));
+        using var run = TestRun.At(ScreenNames.Start, record => (record.KeyFirstPlay, record.KeyVipLv, record.KeyVipPoint) = (false, 3, 740));
 
         run.Press("Timed gift", "Timed gift");
         Assert.Equal(1500, run.Coins);
@@ -51,6 +51,6 @@ public class GiftTests
         using var run = new TestRun();
         run.Host.FramePlayed += () => Assert.False(run.Offers("VIP gift"));
 
-        run.Open("Start");
+        run.Open(ScreenNames.Start);
     }
 }

@@ -1,6 +1,6 @@
 namespace TowerDefense.Tests;
 
-public class ResultTests
+public sealed class ResultTests
 {
     private static MyCanvasControl Panels => Scenes.Find<MyCanvasControl>()!;
 
@@ -41,7 +41,7 @@ public class ResultTests
     [Fact]
     public void A_record_that_was_restored_from_before_a_victory_catches_up_with_the_next()
     {
-        using var run = TestRun.At("Level Select", record =>
+        using var run = TestRun.At(ScreenNames.Grid, record =>
         {
             TestRun.Reached(5)(record);
             record.LastUnlockLevel = 4;
@@ -70,8 +70,8 @@ public class ResultTests
 
     [Theory]
     [InlineData("Level 09", "Level 10")]
-    [InlineData("Level 99", "Level Select")]
-    [InlineData("Level 100", "Level Select")]
+    [InlineData("Level 99", ScreenNames.Grid)]
+    [InlineData("Level 100", ScreenNames.Grid)]
     public void The_next_button_stops_before_level_100(string won, string next)
     {
         using var run = TestRun.At(won);

@@ -71,7 +71,7 @@ public sealed class SaveRecordTests : IDisposable
     {
         using var run = new TestRun();
 
-        run.Open("Start");
+        run.Open(ScreenNames.Start);
 
         Assert.True(run.Host.Stores.Save.Has("UserData"));
         var (record, stats) = (run.Record, TowerDB.Load().ConvertAll(tower => tower.stats[0]));
@@ -97,7 +97,7 @@ public sealed class SaveRecordTests : IDisposable
 
         var text = Damage(sound, damaged);
         using var run = new TestRun(Stores.InFolder(folder));
-        run.Open("Start");
+        run.Open(ScreenNames.Start);
 
         Assert.Equal((7, 70), (run.Record.LastUnlockLevel, run.Coins));
         Assert.Equal(text, File.ReadAllText(Assert.Single(Directory.GetFiles(folder, "*.damaged-*"))));
@@ -110,7 +110,7 @@ public sealed class SaveRecordTests : IDisposable
         File.WriteAllText(Path.Combine(folder, "save.json"), """{"UserData":"null","coins":"70"}""");
         using var run = new TestRun(Stores.InFolder(folder));
 
-        run.Open("Start");
+        run.Open(ScreenNames.Start);
 
         Assert.Equal((1, 70), (run.Record.LastUnlockLevel, run.Coins));
         Assert.Single(run.Host.LogEntries, entry => entry.Message == "chua co data -> New user");
@@ -124,7 +124,7 @@ public sealed class SaveRecordTests : IDisposable
         File.WriteAllText(notAFolder, "");
         using var run = new TestRun(Stores.InFolder(notAFolder));
 
-        run.Open("Start");
+        run.Open(ScreenNames.Start);
         run.Press("Timed gift", "Timed gift");
 
         Assert.Equal(2000, run.Coins);
@@ -140,7 +140,7 @@ public sealed class SaveRecordTests : IDisposable
         run.Host.Stores.Save.Set("UserData", text);
         run.Host.Stores.Save.Set("coins", "-50");
 
-        run.Open("Start");
+        run.Open(ScreenNames.Start);
         run.Press("VIP");
         run.Host.Run(1);
         run.Press("Close", "Spin machine", "Spin", "Spin", "Back", "Upgrades", "Buy", "Back", "Play", "All levels", "Back", "Play");
@@ -172,9 +172,9 @@ public sealed class SaveRecordTests : IDisposable
         var shelf = new WatchedShelf(new MemoryShelf(), mayWrite: () => ++writes > 0);
         using var run = new TestRun(new Stores(name => name == "save.json" ? shelf : new MemoryShelf()));
 
-        run.Open("Start");
+        run.Open(ScreenNames.Start);
         AssertOneWrite(() => run.Press("Timed gift"));
-        run.Open("Upgrade");
+        run.Open(ScreenNames.Upgrade);
         AssertOneWrite(() => run.Press("Buy"));
         run.Open("Level 01");
         AssertOneWrite(() => run.Win());
@@ -198,14 +198,14 @@ public sealed class SaveRecordTests : IDisposable
         MemoryShelf File(string name) => files[name] = files.GetValueOrDefault(name) ?? new MemoryShelf();
         using (var run = new TestRun(new Stores(name => new WatchedShelf(File(name), mayWrite: () => writesLeft-- > 0))))
         {
-            run.Open("Start");
+            run.Open(ScreenNames.Start);
             run.Open("Level 01");
             writesLeft = writes;
             run.Win(life: 7);
         }
 
         using var next = new TestRun(new Stores(File));
-        next.Open("Start");
+        next.Open(ScreenNames.Start);
 
         Assert.Equal(kept ? (2, 20, 2) : (1, 10, 0), (next.Record.LastUnlockLevel, next.Record.SpinTime, CheckStarLevel.CountStars("Level 01")));
         Assert.Equal((kept, kept), (next.Coins > 0, LevelProgress.IsUnlocked("Level 02")));

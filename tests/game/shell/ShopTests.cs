@@ -1,6 +1,6 @@
 namespace TowerDefense.Tests;
 
-public class ShopTests
+public sealed class ShopTests
 {
     [Theory]
     [InlineData("gun_range1", new[] { 90, 167, 299, 486, 728, 1025, 1377, 2169, 3071, 4083 })]
@@ -8,7 +8,7 @@ public class ShopTests
     [InlineData("power_damage1", new[] { 470, 882, 1589, 2591, 3888, 5480, 7367, 11614, 16451, 21878 })]
     public void Ten_levels_cost_what_the_row_shows_and_then_nothing_more_is_sold(string key, int[] prices)
     {
-        using var run = TestRun.At("Upgrade", coins: prices.Sum() + 100000);
+        using var run = TestRun.At(ScreenNames.Upgrade, coins: prices.Sum() + 100000);
         run.Press(UpgradeCatalog.Load().Items.Single(item => item.Key == key).Category + " tab");
 
         foreach (var (level, price) in prices.Index())
@@ -27,7 +27,7 @@ public class ShopTests
     [Fact]
     public void Every_upgrade_is_on_a_tab_and_raises_the_level_that_bears_its_name()
     {
-        using var run = TestRun.At("Upgrade", coins: 57924);
+        using var run = TestRun.At(ScreenNames.Upgrade, coins: 57924);
         var keys = typeof(KeySave).GetFields().ToDictionary(field => field.GetValue(null)!.ToString()!, field => field.Name);
 
         foreach (var item in UpgradeCatalog.Load().Items)
@@ -78,7 +78,7 @@ public class ShopTests
     [Fact]
     public void One_coin_short_brings_a_passing_message_and_changes_nothing()
     {
-        using var run = TestRun.At("Upgrade", coins: 89);
+        using var run = TestRun.At(ScreenNames.Upgrade, coins: 89);
 
         Buy(run, "gun_range1");
         Buy(run, "gun_range1");
@@ -94,7 +94,7 @@ public class ShopTests
     [InlineData(false)]
     public void A_try_out_returns_to_the_shop_and_leaves_no_trace(bool won)
     {
-        using var run = TestRun.At("Upgrade");
+        using var run = TestRun.At(ScreenNames.Upgrade);
         var before = run.Record;
 
         run.Press("Laser tab", "Try out");

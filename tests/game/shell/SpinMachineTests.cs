@@ -1,6 +1,6 @@
 namespace TowerDefense.Tests;
 
-public class SpinMachineTests
+public sealed class SpinMachineTests
 {
     [Theory]
     [InlineData(200, 1, 1, 3)]
@@ -12,7 +12,7 @@ public class SpinMachineTests
     [InlineData(951, 101, 4, 350)]
     public void A_spin_pays_its_tier_once_and_the_reels_land_on_that_tier(int roll, int reached, int tier, int coins)
     {
-        using var run = TestRun.At("Spin", TestRun.Reached(reached));
+        using var run = TestRun.At(ScreenNames.Spin, TestRun.Reached(reached));
         Dice.Source = new Loaded((roll + 0.5) / 1000);
 
         run.Press("Spin", "Spin");
@@ -29,7 +29,7 @@ public class SpinMachineTests
     [Fact]
     public void Leaving_in_mid_spin_is_at_once_and_loses_the_prize()
     {
-        using var run = TestRun.At("Spin");
+        using var run = TestRun.At(ScreenNames.Spin);
         run.Press("Spin");
 
         run.Host.Click(run.PointOf("Back"));
@@ -43,7 +43,7 @@ public class SpinMachineTests
     [Fact]
     public void With_no_spin_left_the_button_hands_out_ten()
     {
-        using var run = TestRun.At("Spin", record => record.SpinTime = 0);
+        using var run = TestRun.At(ScreenNames.Spin, record => record.SpinTime = 0);
         Assert.Contains("Watch Ad!\n+10 Spin", run.Texts);
 
         run.Press("Spin");
@@ -60,7 +60,7 @@ public class SpinMachineTests
     [InlineData("sh -c ", null)]
     public void Rating_pays_once_and_opens_nothing_but_a_web_page(string setting, string? opened)
     {
-        using var run = TestRun.At("Spin");
+        using var run = TestRun.At(ScreenNames.Spin);
         Assert.Equal("", Scenes.Find<MachineScript>()!.StorePage);
         Scenes.Find<MachineScript>()!.StorePage = setting;
 
@@ -78,7 +78,7 @@ public class SpinMachineTests
     [Fact]
     public void A_sponsor_break_pays_spins_only_when_it_is_watched_to_its_end()
     {
-        using var run = TestRun.At("Spin");
+        using var run = TestRun.At(ScreenNames.Spin);
 
         run.Press("Sponsor", "Spin", "Skip");
         Assert.Contains("Ads Not Complete!", run.Texts);

@@ -4,7 +4,7 @@ using static TowerDefense.Game.SpawnManager;
 
 namespace TowerDefense.Tests;
 
-public class BattleTests
+public sealed class BattleTests
 {
     private static readonly WavePlan[] Assault = [March(Crawler, 6), Mixed(Brood, Mantis, 2), Rush(Skitter, 6) + AirRaid(4)];
 

@@ -1,6 +1,6 @@
 namespace TowerDefense.Tests;
 
-public class BuildingTests
+public sealed class BuildingTests
 {
     [Theory]
     [InlineData(TowerKind.Gun, 1000, -1, "Select a Build Point First")]

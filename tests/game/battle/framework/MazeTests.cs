@@ -1,6 +1,6 @@
 namespace TowerDefense.Tests;
 
-public class MazeTests
+public sealed class MazeTests
 {
     /// <summary>Three lanes between pillars, at rows 0, 2 and 4 of column 4.</summary>
     private const string Lanes = """

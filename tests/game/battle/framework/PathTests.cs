@@ -1,6 +1,6 @@
 namespace TowerDefense.Tests;
 
-public class PathTests
+public sealed class PathTests
 {
     [Fact]
     public void A_path_drops_empty_waypoints_follows_drawn_points_and_shows_every_leg()

@@ -1,6 +1,6 @@
 namespace TowerDefense.Tests;
 
-public class RangeTests
+public sealed class RangeTests
 {
     [Theory]
     [InlineData(0, 4.5f, new[] { 1, 3, 4 })]

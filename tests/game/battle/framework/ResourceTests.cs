@@ -1,6 +1,6 @@
 namespace TowerDefense.Tests;
 
-public class ResourceTests
+public sealed class ResourceTests
 {
     [Theory]
     [InlineData(new[] { 10, 5 }, -1)]

@@ -4,7 +4,7 @@ using static TowerDefense.Game.SpawnManager;
 
 namespace TowerDefense.Tests;
 
-public class SpawnerTests
+public sealed class SpawnerTests
 {
     [Fact]
     public void In_rounds_the_player_calls_each_wave_once_the_last_is_cleared()

@@ -2,7 +2,7 @@ using static TowerDefense.Content.CreepKind;
 
 namespace TowerDefense.Tests;
 
-public class WaveTests
+public sealed class WaveTests
 {
     [Theory]
     [InlineData(5, 1, 50, 3, 8)]

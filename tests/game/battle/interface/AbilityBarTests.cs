@@ -1,16 +1,13 @@
+using static TowerDefense.Tests.PlayerAtScreen;
 using static TowerDefense.Tests.PowersBattle;
 
 namespace TowerDefense.Tests;
 
-public class AbilityBarTests
+public sealed class AbilityBarTests
 {
-    private static UIAbilityButton Bar => UIAbilityButton.GetInstance();
-
-    private static UIButton ButtonOf(AbilityKind kind) => Bar.buttonList[AbilityManager.GetAbilityIndex(AbilityOf(kind))];
-
     private static TestBattle Start(bool touch = false, WavePlan[]? waves = null)
     {
-        var battle = Panels(touch, waves);
+        var battle = WithPanels(touch, waves);
         Grant("Frost Field", "Orbital Lance", "Field Repair");
         AbilityManager.GetInstance().energyRate = 0;
         battle.Host.Step(2);
@@ -21,7 +18,7 @@ public class AbilityBarTests
     {
         for (var taps = UIMainControl.InTouchMode() ? 2 : 1; taps > 0; taps--)
         {
-            battle.Press(ButtonOf(kind).rootObj);
+            battle.Press(ButtonOf(kind).rootObj, settle: 0);
         }
 
         battle.Host.Step();
@@ -51,12 +48,12 @@ public class AbilityBarTests
         var view = Camera.Main!.Transform.Parent!.Position;
 
         Choose(battle, AbilityKind.Atom);
-        Assert.True(Bar.lbSelectTargetObj!.Active);
+        Assert.True(AbilityBar.lbSelectTargetObj!.Active);
         FireAt(battle, battle.ScreenPoint((9, 1)));
 
         Assert.Equal((true, false), (creeps[0].Wounds() >= 500, creeps[1].Wounds() > 0));
-        Assert.Equal(("55/100", "119s"), (Bar.lbEnergy.Text, ButtonOf(AbilityKind.Atom).label.Text));
-        Assert.False(UIBuildButton.GetInstance().IsOpen || Bar.lbSelectTargetObj.Active || AbilityManager.GetInstance().defaultIndicator!.Owner.Active);
+        Assert.Equal(("55/100", "119s"), (AbilityBar.lbEnergy.Text, ButtonOf(AbilityKind.Atom).label.Text));
+        Assert.False(UIBuildButton.GetInstance().IsOpen || AbilityBar.lbSelectTargetObj.Active || AbilityManager.GetInstance().defaultIndicator!.Owner.Active);
         Assert.InRange(Vector3.Distance(view, CameraControl.instance.Transform.Position), 0, 0.01f);
     }
 
@@ -76,7 +73,7 @@ public class AbilityBarTests
             battle.Run(3);
             Choose(battle, kind);
             FireAt(battle, OnScreen(wrong));
-            Assert.Equal(["Invalid target for ability"], ShownMessages());
+            Assert.Equal(["Invalid target for ability"], Messages);
         }
 
         Choose(battle, AbilityKind.Strike);
@@ -109,8 +106,8 @@ public class AbilityBarTests
         {
             case "right button": host.Click(battle.ScreenPoint((5, 2)), MouseButton.Right); break;
             case "escape": host.Press(Key.Escape); break;
-            case "cancel": battle.Press(Bar.butCancelObj); break;
-            case "panel": host.Click(Bar.energyBar.Owner); break;
+            case "cancel": battle.Press(AbilityBar.butCancelObj); break;
+            case "panel": host.Click(AbilityBar.energyBar.Owner); break;
             default:
                 host.Finger(TouchPhase.Began, battle.ScreenPoint((5, 2)));
                 host.Finger(TouchPhase.Cancelled, battle.ScreenPoint((5, 2)));
@@ -120,7 +117,7 @@ public class AbilityBarTests
         battle.Run(1);
         Assert.False(AbilityManager.IsSelectingTarget());
         Assert.True(GameControl.IsGamePlaying() && CameraControl.instance.enableTouchPan);
-        Assert.Equal((100, 0), (AbilityManager.GetEnergy(), Bar.butCancelCanvasG.Alpha));
+        Assert.Equal((100, 0), (AbilityManager.GetEnergy(), AbilityBar.butCancelCanvasG.Alpha));
     }
 
     [Theory]
@@ -144,20 +141,20 @@ public class AbilityBarTests
 
         battle.Press(ButtonOf(AbilityKind.FrostField).rootObj);
         battle.Host.Step(3);
-        Assert.Equal((true, "Frost Field", "30"), (Bar.tooltipObj.Active, Bar.lbTooltipName.Text, Bar.tooltipRscItem.label.Text));
+        Assert.Equal((true, "Frost Field", "30"), (AbilityBar.tooltipObj.Active, AbilityBar.lbTooltipName.Text, AbilityBar.tooltipRscItem.label.Text));
 
         battle.Press(ButtonOf(AbilityKind.Overdrive).rootObj);
-        Assert.Equal([true, false, false, false, false], Bar.buttonList.Select(button => button.imgHighlight.Enabled));
+        Assert.Equal([true, false, false, false, false], AbilityBar.buttonList.Select(button => button.imgHighlight.Enabled));
         Assert.Equal(100, AbilityManager.GetEnergy());
 
         battle.Press(ButtonOf(AbilityKind.Overdrive).rootObj);
-        Assert.Equal((75, false), (AbilityManager.GetEnergy(), Bar.tooltipObj.Active));
+        Assert.Equal((75, false), (AbilityManager.GetEnergy(), AbilityBar.tooltipObj.Active));
     }
 
     [Fact]
     public void A_button_counts_down_refuses_meanwhile_and_lends_nothing_of_that_to_a_new_one()
     {
-        using var battle = Panels();
+        using var battle = WithPanels();
         AbilityOf(AbilityKind.Overdrive).cooldown = 125;
         var button = ButtonOf(AbilityKind.Overdrive);
 
@@ -165,7 +162,7 @@ public class AbilityBarTests
         Choose(battle, AbilityKind.Overdrive);
         Grant("Orbital Lance");
         var added = ButtonOf(AbilityKind.Strike);
-        Assert.Equal(["Ability is on cooldown"], ShownMessages());
+        Assert.Equal(["Ability is on cooldown"], Messages);
         Assert.Equal(("2m", false), (button.label.Text, button.button.Interactable));
         Assert.Equal(("AbilityButton3", "3", true), (added.rootObj.Name, added.label.Text, added.button.Interactable));
 
@@ -190,7 +187,7 @@ public class AbilityBarTests
         }
 
         var button = ButtonOf(AbilityKind.Strike);
-        Assert.Equal(("0", false, false), (button.label.Text, button.button.Interactable, Bar.ResetSkillBtn.Owner.Active));
+        Assert.Equal(("0", false, false), (button.label.Text, button.button.Interactable, AbilityBar.ResetSkillBtn.Owner.Active));
     }
 
     [Theory]
@@ -200,25 +197,25 @@ public class AbilityBarTests
     {
         using var battle = Start(touch);
         Ads.Initialise();
-        Bar.ResetSkillNum = 1;
+        AbilityBar.ResetSkillNum = 1;
         var overdrive = AbilityOf(AbilityKind.Overdrive);
         Choose(battle, AbilityKind.Overdrive);
         battle.Run(2.1f);
 
         battle.Press("Reset");
         battle.Press("No, thanks");
-        Assert.False(Bar.PanelConfirm.Active || Ads.IsShowing);
+        Assert.False(AbilityBar.PanelConfirm.Active || Ads.IsShowing);
 
         Watch(seconds: 0.5f);
         Assert.InRange(overdrive.currentCD, 110, 120);
-        Assert.Equal((1, false), (Bar.ResetSkillNum, Bar.PanelConfirm.Active));
+        Assert.Equal((1, false), (AbilityBar.ResetSkillNum, AbilityBar.PanelConfirm.Active));
 
         Watch(seconds: 30);
-        Assert.Equal((0, true), (Bar.ResetSkillNum, ButtonOf(AbilityKind.Overdrive).button.Interactable));
+        Assert.Equal((0, true), (AbilityBar.ResetSkillNum, ButtonOf(AbilityKind.Overdrive).button.Interactable));
 
         Choose(battle, AbilityKind.Overdrive);
         battle.Run(5);
-        Assert.Equal((2, false), (overdrive.usedCount, Bar.ResetSkillBtn.Owner.Active));
+        Assert.Equal((2, false), (overdrive.usedCount, AbilityBar.ResetSkillBtn.Owner.Active));
 
         void Watch(float seconds)
         {
@@ -238,13 +235,13 @@ public class AbilityBarTests
     [Fact]
     public void Shop_levels_are_written_over_the_first_two_abilities_and_never_add_up()
     {
-        using var battle = Panels();
+        using var battle = WithPanels();
         new MyUserData().Change(record =>
             (record.BuffDamage, record.BuffCooldown, record.BuffTime, record.AtomDamage, record.AtomCooldown, record.AtomStunChance) = (3, 10, 10, 1, 3, 10));
 
         for (var round = 0; round < 2; round++)
         {
-            battle.Open(battle.Level, WithPanels);
+            battle.Open(battle.Level, Panels);
             var (buff, atom) = (AbilityOf(AbilityKind.Overdrive), AbilityOf(AbilityKind.Atom));
             float[] values = [buff.effect.damageBuff, buff.cooldown, buff.effect.duration, atom.effect.damageMax, atom.effect.damageMin, atom.cooldown, atom.effect.stunChance];
             Assert.Equal([1.3f, 36, 20, 1500, 1560, 107.4f, 1], values, (one, other) => MathF.Abs(one - other) < 0.001f);
@@ -254,7 +251,7 @@ public class AbilityBarTests
     [Fact]
     public void A_bar_shown_again_at_once_is_not_parked()
     {
-        using var battle = Panels();
+        using var battle = WithPanels();
 
         UIAbilityButton.Hide();
         battle.Run(0.1f);
@@ -268,10 +265,10 @@ public class AbilityBarTests
     [Fact]
     public void Without_abilities_there_is_no_bar()
     {
-        using var battle = Panels(arrange: _ => Built<AbilityManager>().unavailableIDList = [0, 1]);
+        using var battle = WithPanels(arrange: _ => Part<AbilityManager>().unavailableIDList = [0, 1]);
 
         battle.Run(3);
 
-        Assert.False(Bar.Owner.Active);
+        Assert.False(AbilityBar.Owner.Active);
     }
 }

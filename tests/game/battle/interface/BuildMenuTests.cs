@@ -2,7 +2,7 @@ using static TowerDefense.Tests.PlayerAtScreen;
 
 namespace TowerDefense.Tests;
 
-public class BuildMenuTests
+public sealed class BuildMenuTests
 {
     private static int GunCost => Towers.Template(TowerKind.Gun).stats[0].cost[0];
 
@@ -14,7 +14,7 @@ public class BuildMenuTests
         using var battle = TestBattle.Start(gold: 500, extras: Panels, level: row ? WithRowMenu : null);
         var gun = Towers.Template(TowerKind.Gun);
 
-        battle.PushTile(4, 1);
+        battle.PressTile(4, 1);
         battle.Hover(ButtonOf(TowerKind.Gun));
 
         var range = IndicatorControl.instance.rangeIndicator;
@@ -22,7 +22,7 @@ public class BuildMenuTests
         Assert.True(IsOnScreen(Menu.tooltipObj) && range.Owner.ActiveInScene);
         Assert.Equal((battle.Centre((4, 1)), 2 * gun.stats[0].range), (range.Position, range.WorldScale.X));
 
-        battle.Push(ButtonOf(TowerKind.Gun));
+        battle.Press(ButtonOf(TowerKind.Gun));
 
         Assert.Equal(battle.Centre((4, 1)), Assert.Single(battle.Towers).Transform.Position);
         Assert.Equal(500 - GunCost, battle.Gold);
@@ -36,16 +36,16 @@ public class BuildMenuTests
     {
         using var battle = TestBattle.Start(extras: Panels, touch: true, level: row ? WithRowMenu : null);
 
-        battle.PushTile(4, 1);
-        battle.Push(ButtonOf(TowerKind.Gun));
-        battle.Push(ButtonOf(TowerKind.Laser));
+        battle.PressTile(4, 1);
+        battle.Press(ButtonOf(TowerKind.Gun));
+        battle.Press(ButtonOf(TowerKind.Laser));
 
         Assert.Empty(battle.Towers);
         Assert.Equal(ButtonOf(TowerKind.Laser), Assert.Single(Menu.buttonList, button => button.imgHighlight.Enabled).rootObj);
         Assert.Equal("Laser Tower 1", IndicatorControl.instance.currentTower!.unitName);
         Assert.True(IsOnScreen(Menu.tooltipObj));
 
-        battle.Push(ButtonOf(TowerKind.Laser));
+        battle.Press(ButtonOf(TowerKind.Laser));
 
         Assert.Equal("Laser Tower 1", Assert.Single(battle.Towers).unitName);
     }
@@ -57,8 +57,8 @@ public class BuildMenuTests
     {
         using var battle = TestBattle.Start(gold, extras: Panels);
 
-        battle.PushTile(4, 1);
-        battle.Push(ButtonOf(kind));
+        battle.PressTile(4, 1);
+        battle.Press(ButtonOf(kind));
 
         Assert.Equal([text], Messages);
         Assert.True(IsOnScreen(ButtonOf(kind)));
@@ -69,7 +69,7 @@ public class BuildMenuTests
     public void A_button_is_dimmed_only_while_its_tower_is_too_dear()
     {
         using var battle = TestBattle.Start(gold: 0, extras: Panels);
-        battle.PushTile(4, 1);
+        battle.PressTile(4, 1);
         Assert.True(Menu.buttonList[0].imgDisHighlight.Enabled);
 
         battle.Gold = GunCost;
@@ -82,14 +82,14 @@ public class BuildMenuTests
     public void A_menu_reopened_while_it_fades_out_stays_but_one_with_nothing_to_offer_closes()
     {
         using var battle = TestBattle.Start(extras: Panels, level: level => level with { Towers = [TowerKind.Gun] });
-        battle.PushTile(2, 1);
+        battle.PressTile(2, 1);
 
-        battle.PushTile(6, 4, settle: 0.05f);
-        battle.PushTile(9, 1, settle: 1);
+        battle.PressTile(6, 4, settle: 0.05f);
+        battle.PressTile(9, 1, settle: 1);
         Assert.True(IsOnScreen(ButtonOf(TowerKind.Gun)));
         Assert.Equal(1, Menu.canvasGroup.Alpha);
 
-        battle.PushTile(6, 4);
+        battle.PressTile(6, 4);
         Assert.Equal((0, UI.OffScreen), (Menu.canvasGroup.Alpha, Menu.rectT.LocalPosition));
     }
 
@@ -99,11 +99,11 @@ public class BuildMenuTests
         using var battle = TestBattle.Start(extras: Panels, touch: true);
         BuildManager.AddNewTower(Towers.Template(TowerKind.Flamer));
 
-        battle.PushTile(4, 1);
-        battle.Push(ButtonOf(TowerKind.Flamer));
+        battle.PressTile(4, 1);
+        battle.Press(ButtonOf(TowerKind.Flamer));
         Assert.True(battle.Towers.Count == 0 && Menu.tooltipObj.Active);
 
-        battle.Push(ButtonOf(TowerKind.Flamer));
+        battle.Press(ButtonOf(TowerKind.Flamer));
         Assert.Single(battle.Towers);
         Assert.Empty(Messages);
     }
@@ -135,7 +135,7 @@ public class BuildMenuTests
 
         foreach (var (column, line) in battle.Level.Map.Grid.All(Tile.Pad))
         {
-            battle.PushTile(column, line, settle: 0.05f);
+            battle.PressTile(column, line, settle: 0.05f);
             Assert.Equal((towers, battle.Centre((column, line))), (Menu.activeButtonList.Count, Menu.buildInfo!.position));
             foreach (var button in Menu.activeButtonList)
             {
@@ -171,21 +171,21 @@ public class BuildMenuTests
         using var battle = TestBattle.Start(extras: Panels, level: WithDragging);
         Assert.Equal(0, Menu.butCancelCanvasG!.Alpha);
 
-        battle.Push(ButtonOf(TowerKind.Laser));
+        battle.Press(ButtonOf(TowerKind.Laser));
         Assert.Equal(1, Menu.butCancelCanvasG.Alpha);
-        battle.Push(Menu.butCancelObj);
+        battle.Press(Menu.butCancelObj);
         Assert.Equal((false, 0), (BuildManager.InDragNDrop(), Menu.butCancelCanvasG.Alpha));
 
-        battle.Push(ButtonOf(TowerKind.Laser));
+        battle.Press(ButtonOf(TowerKind.Laser));
         battle.Host.Press(Key.Escape);
         Assert.True(!BuildManager.InDragNDrop() && GameControl.IsGamePlaying());
 
-        battle.Push(ButtonOf(TowerKind.Laser));
-        battle.PushTile(4, 2);
+        battle.Press(ButtonOf(TowerKind.Laser));
+        battle.PressTile(4, 2);
         Assert.Equal(["Invalid build position"], Messages);
 
-        battle.Push(ButtonOf(TowerKind.Laser));
-        battle.PushTile(4, 1);
+        battle.Press(ButtonOf(TowerKind.Laser));
+        battle.PressTile(4, 1);
         Assert.Equal(battle.Centre((4, 1)), Assert.Single(battle.Towers).Transform.Position);
         Assert.True(IsOnScreen(ButtonOf(TowerKind.Laser)));
     }
@@ -229,7 +229,7 @@ public class BuildMenuTests
             battle.Build(TowerKind.Wall, (5, row));
         }
 
-        battle.PushTile(5, 2);
+        battle.PressTile(5, 2);
 
         Assert.False(Menu.IsOpen);
         Assert.Equal(["Invalid build position"], Messages);
@@ -244,7 +244,7 @@ public class BuildMenuTests
         for (var presses = 0; presses < 30 && hand.Owner.Active; presses++)
         {
             battle.RunUntil(() => hand.Enabled, seconds: 120);
-            battle.Push(hand.Transform.Position.XY + hand.Transform.Up.XY * 14, settle: 0.5f);
+            battle.Press(hand.Transform.Position.XY + hand.Transform.Up.XY * 14, settle: 0.5f);
             Assert.Empty(Messages);
         }
 
@@ -258,8 +258,8 @@ public class BuildMenuTests
         using var battle = TestBattle.Start(extras: Panels, level: WithDragging);
         battle.Build(TowerKind.Gun, (4, 1));
 
-        battle.Push(ButtonOf(TowerKind.Laser));
-        battle.PushTile(4, 1);
+        battle.Press(ButtonOf(TowerKind.Laser));
+        battle.PressTile(4, 1);
 
         Assert.Equal(["Invalid build position"], Messages);
         Assert.False(UITowerView.IsOn());

@@ -1,8 +1,9 @@
+using static TowerDefense.Tests.PlayerAtScreen;
 using static TowerDefense.Tests.PowersBattle;
 
 namespace TowerDefense.Tests;
 
-public class FirstPersonOverlayTests
+public sealed class FirstPersonOverlayTests
 {
     private static UIFPS Overlay => UIFPS.instance;
 
@@ -12,15 +13,12 @@ public class FirstPersonOverlayTests
 
     private static TestBattle Enter(bool touch = false, Action? first = null)
     {
-        var battle = Panels(touch);
+        var battle = WithPanels(touch);
         Grant("Launcher");
         battle.Build(TowerKind.Gun, (5, 1));
         first?.Invoke();
-        Action<Vector2> press = touch ? battle.Host.Tap : point => battle.Host.Click(point);
-        press(battle.ScreenPoint((5, 1)));
-        battle.Run(0.4f);
-        battle.Press(UITowerView.instance.butFPSObj);
-        battle.Run(1.3f);
+        battle.PressTile(5, 1, settle: 0.4f);
+        battle.Press(TowerPanel.butFPSObj, settle: 1.3f);
         Assert.True(UIFPS.IsOn());
         return battle;
     }

@@ -1,42 +1,39 @@
+using static TowerDefense.Tests.PlayerAtScreen;
 using static TowerDefense.Tests.PowersBattle;
 
 namespace TowerDefense.Tests;
 
 /// <summary>Things that happen while the player is in the middle of something else.</summary>
-public class InterruptionTests
+public sealed class InterruptionTests
 {
-    private static UIAbilityButton Bar => UIAbilityButton.instance;
-
-    private static SceneObject ButtonOf(AbilityKind kind) => Bar.buttonList[AbilityManager.GetAbilityIndex(AbilityOf(kind))].rootObj;
-
     [Fact]
     public void An_aim_is_refused_when_another_finger_has_spent_its_energy_meanwhile()
     {
-        using var battle = Panels(touch: true);
+        using var battle = WithPanels(touch: true);
         var (atom, target) = (AbilityOf(AbilityKind.Atom), battle.ScreenPoint((5, 2)));
         (AbilityManager.instance.energy, AbilityManager.instance.energyRate) = (atom.GetCost(), 0);
-        battle.Press(ButtonOf(AbilityKind.Atom));
-        battle.Press(ButtonOf(AbilityKind.Atom));
+        battle.Press(ButtonOf(AbilityKind.Atom).rootObj);
+        battle.Press(ButtonOf(AbilityKind.Atom).rootObj);
         battle.Host.Finger(TouchPhase.Began, target);
 
         foreach (var phase in new[] { TouchPhase.Began, TouchPhase.Ended, TouchPhase.Began, TouchPhase.Ended })
         {
-            battle.Host.Finger(phase, ButtonOf(AbilityKind.Overdrive).Rect.ScreenArea.Centre, finger: 1);
+            battle.Host.Finger(phase, ButtonOf(AbilityKind.Overdrive).rootObj.Rect.ScreenArea.Centre, finger: 1);
         }
 
         battle.Host.Finger(TouchPhase.Ended, target);
 
         Assert.Equal(atom.GetCost() - AbilityOf(AbilityKind.Overdrive).GetCost(), AbilityManager.GetEnergy());
         Assert.Equal(0, atom.usedCount);
-        Assert.Contains("Insufficient Energy", ShownMessages());
+        Assert.Contains("Insufficient Energy", Messages);
     }
 
     [Fact]
     public void Fingers_still_pan_after_an_ability_was_refused_to_the_mouse()
     {
-        using var battle = Panels();
+        using var battle = WithPanels();
         AbilityManager.instance.energy = 0;
-        battle.Press(ButtonOf(AbilityKind.Atom));
+        battle.Press(ButtonOf(AbilityKind.Atom).rootObj);
         var before = Camera.Main!.Transform.Position;
 
         battle.Host.Swipe(10, (Application.ScreenSize / 2, Application.ScreenSize / 3));
@@ -47,7 +44,7 @@ public class InterruptionTests
     [Fact]
     public void The_pause_button_pressed_together_with_the_perk_button_does_not_set_the_battle_running_behind_the_menu()
     {
-        using var battle = Panels(touch: true);
+        using var battle = WithPanels(touch: true);
         var (perks, pause) = (UIHUD.instance.butPerkMenuObj.Rect.ScreenArea.Centre, UIHUD.instance.imgPause!.Owner.Rect.ScreenArea.Centre);
 
         battle.Host.Swipe(1, (perks, perks), (pause, pause));
@@ -65,17 +62,17 @@ public class InterruptionTests
     [InlineData("aim", true)]
     public void The_end_of_the_battle_or_first_person_ends_what_the_player_was_doing(string occupation, bool firstPerson)
     {
-        using var battle = TestBattle.Start(extras: BattleExtras.All, level: level => PlayerAtScreen.WithDragging(level) with { Name = LevelName.Of(2) });
+        using var battle = TestBattle.Start(extras: BattleExtras.All, level: level => WithDragging(level) with { Name = LevelName.Of(2) });
         var tower = battle.Build(TowerKind.Gun, (2, 1));
         AbilityManager.instance.energy = AbilityManager.GetEnergyFull();
-        battle.Press(ButtonOf(AbilityKind.Overdrive));
+        battle.Press(ButtonOf(AbilityKind.Overdrive).rootObj);
         battle.Run(3);
         battle.Press(occupation switch
         {
-            "drag" => PlayerAtScreen.ButtonOf(TowerKind.Gun),
-            "aim" => ButtonOf(AbilityKind.Atom),
+            "drag" => ButtonOf(TowerKind.Gun),
+            "aim" => ButtonOf(AbilityKind.Atom).rootObj,
             "perk menu" => UIHUD.instance.butPerkMenuObj,
-            _ => Bar.ResetSkillBtn.Owner,
+            _ => AbilityBar.ResetSkillBtn.Owner,
         });
         battle.Host.MoveMouse(battle.ScreenPoint((5, 1)));
         Assert.True(IsBusy());
@@ -93,7 +90,7 @@ public class InterruptionTests
 
         Assert.False(IsBusy());
 
-        static bool IsBusy() => BuildManager.InDragNDrop() || AbilityManager.IsSelectingTarget() || Bar.PanelConfirm.Active || UIPerkMenu.IsOpen();
+        static bool IsBusy() => BuildManager.InDragNDrop() || AbilityManager.IsSelectingTarget() || AbilityBar.PanelConfirm.Active || UIPerkMenu.IsOpen();
     }
 
     [Fact]

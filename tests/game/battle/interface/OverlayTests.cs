@@ -2,7 +2,7 @@ using static TowerDefense.Tests.PlayerAtScreen;
 
 namespace TowerDefense.Tests;
 
-public class OverlayTests
+public sealed class OverlayTests
 {
     private static List<UIUnitOverlay> Bars => UIUnitOverlayManager.instance.unitOverlayList.FindAll(bar => bar.Owner.Active);
 
@@ -159,7 +159,7 @@ public class OverlayTests
             battle.Build(TowerKind.Gun, (5, row));
         }
 
-        battle.Push(ButtonOf(TowerKind.Gun));
+        battle.Press(ButtonOf(TowerKind.Gun));
         battle.Host.MoveMouse(battle.ScreenPoint((5, 2)));
         Assert.Equal((true, new Color(1, 0, 0)), (markers.indicatorSelectedObj.Active, markers.indicatorSelectedRenderer.Material.Color));
 

@@ -1,42 +1,39 @@
+using static TowerDefense.Tests.PlayerAtScreen;
 using static TowerDefense.Tests.PowersBattle;
 
 namespace TowerDefense.Tests;
 
-public class PerkMenuTests
+public sealed class PerkMenuTests
 {
-    private static UIPerkMenu Menu => UIPerkMenu.instance;
+    private static UIPerkMenu PerkMenu => UIPerkMenu.instance;
 
-    private static UIPerkItem Item(string name) => Menu.perkItemList.Single(item => item.perkID == PerkNamed(name).ID);
+    private static UIPerkItem Item(string name) => PerkMenu.perkItemList.Single(item => item.perkID == PerkNamed(name).ID);
 
-    private static void Open(TestBattle battle)
-    {
-        battle.Press(UIHUD.GetInstance().butPerkMenuObj);
-        battle.Run(0.3f);
-    }
+    private static void Open(TestBattle battle) => battle.Press(TopBar.butPerkMenuObj);
 
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void A_locked_perk_says_why_and_opens_once_the_one_before_it_is_bought(bool touch)
     {
-        using var battle = Panels(touch);
+        using var battle = WithPanels(touch);
         battle.Crystals = 3;
         Open(battle);
 
         battle.Press("Flamer");
         battle.Press("Purchase");
-        Assert.Equal(("Require: Hardened Rounds", false, 3), (Menu.lbPerkReq.Text, Menu.rscRootObj.Active, battle.Crystals));
+        Assert.Equal(("Require: Hardened Rounds", false, 3), (PerkMenu.lbPerkReq.Text, PerkMenu.rscRootObj.Active, battle.Crystals));
 
         battle.Press("Hardened Rounds");
         battle.Press("Purchase");
-        Assert.Equal(("Purchased", "Points: 1", 1), (Menu.butPurchase.label.Text, Menu.lbPerkPoint.Text, battle.Crystals));
+        Assert.Equal(("Purchased", "Points: 1", 1), (PerkMenu.butPurchase.label.Text, PerkMenu.lbPerkPoint.Text, battle.Crystals));
         Assert.True(Item("Hardened Rounds").connector!.Active && Item("Hardened Rounds").purchasedHighlight!.Active);
         Assert.Equal((false, true), (Item("Flamer").unavailableHighlight!.Active, Item("Sticky Fuel").unavailableHighlight!.Active));
 
         battle.Press("Flamer");
         battle.Press("Purchase");
-        Assert.Equal(["Insufficient Crystals"], ShownMessages());
-        Assert.Equal("2", Menu.rscItemList[1].label.Text);
+        Assert.Equal(["Insufficient Crystals"], Messages);
+        Assert.Equal("2", PerkMenu.rscItemList[1].label.Text);
     }
 
     [Theory]
@@ -44,7 +41,7 @@ public class PerkMenuTests
     [InlineData(true)]
     public void The_last_row_is_reached_by_scrolling(bool touch)
     {
-        using var battle = Panels(touch);
+        using var battle = WithPanels(touch);
         Open(battle);
         var (top, low) = (Item("Flamer").rectT.ScreenArea.Centre, Item("Deep Freeze").rectT.ScreenArea.Centre);
         Assert.True(Item("Overclock").rectT.ScreenArea.Centre.Y < 0);
@@ -60,13 +57,13 @@ public class PerkMenuTests
         }
 
         battle.Press("Overclock");
-        Assert.Equal(("Overclock", "Unlocked at level 40"), (Menu.lbPerkName.Text, Menu.lbPerkReq.Text));
+        Assert.Equal(("Overclock", "Unlocked at level 40"), (PerkMenu.lbPerkName.Text, PerkMenu.lbPerkReq.Text));
     }
 
     [Fact]
     public void The_battle_waits_while_the_menu_is_open_and_escape_only_closes_it()
     {
-        using var battle = Panels();
+        using var battle = WithPanels();
         Open(battle);
         Assert.Equal(0, Time.Scale);
 
@@ -80,17 +77,16 @@ public class PerkMenuTests
     [Fact]
     public void A_menu_reopened_at_once_stays_open()
     {
-        using var battle = Panels();
+        using var battle = WithPanels();
         Open(battle);
-        battle.Press(Menu.butCloseObj);
-        battle.Run(0.1f);
+        battle.Press(PerkMenu.butCloseObj, settle: 0.1f);
 
         UIMainControl.OnPerkMenu();
         GameControl.ResumeGame();
         battle.Run(1);
         battle.Press("Plating");
 
-        Assert.Equal((true, "Plating"), (UIPerkMenu.IsOn(), Menu.lbPerkName.Text));
+        Assert.Equal((true, "Plating"), (UIPerkMenu.IsOn(), PerkMenu.lbPerkName.Text));
     }
 
     [Theory]
@@ -98,7 +94,7 @@ public class PerkMenuTests
     [InlineData(99)]
     public void A_scene_that_is_only_the_menu_opens_it_whichever_starts_first(int order)
     {
-        using var battle = Panels(arrange: _ => (Built<UIMainControl>().perkMenuOnly, Built<UIPerkMenu>().Order) = (true, order));
+        using var battle = WithPanels(arrange: _ => (Part<UIMainControl>().perkMenuOnly, Part<UIPerkMenu>().Order) = (true, order));
         battle.Crystals = 1;
         battle.Run(1);
 
@@ -106,25 +102,25 @@ public class PerkMenuTests
         battle.Press("Purchase");
 
         Assert.True(PerkNamed("Plating").purchased);
-        Assert.False(Menu.butCloseObj.Active || UIHUD.GetInstance().Owner.Active || UIAbilityButton.GetInstance().Owner.Active);
+        Assert.False(PerkMenu.butCloseObj.Active || UIHUD.GetInstance().Owner.Active || UIAbilityButton.GetInstance().Owner.Active);
     }
 
     [Fact]
     public void Without_a_layout_of_its_own_the_menu_fills_a_grid_from_one_item()
     {
-        using var battle = Panels(arrange: _ =>
+        using var battle = WithPanels(arrange: _ =>
         {
-            var menu = Built<UIPerkMenu>();
+            var menu = Part<UIPerkMenu>();
             var grid = menu.Owner.AddChild("Grid").At(Anchor.Top, 0, 0, 400, 0);
             menu.layoutGroup = grid.Add(new GridLayout { Columns = 3, CellSize = new(60), Spacing = new(10), Padding = new(0, 0, 0, 5), Alignment = Anchor.Top });
             (menu.manuallySetupItem, menu.perkItemList) = (false, [new UIPerkItem { rootObj = grid.IconButton("PerkButton", null).Owner }]);
-            Built<PerkManager>().unavailableIDList = [.. PerkTree.Records().Skip(7).Select(perk => perk.ID)];
+            Part<PerkManager>().unavailableIDList = [.. PerkTree.Records().Skip(7).Select(perk => perk.ID)];
         });
         Open(battle);
 
         battle.Press("PerkButton7");
 
-        Assert.Equal((PerkManager.GetPerkList()[6].name, 215), (Menu.lbPerkName.Text, Menu.layoutGroup!.Owner.Rect.Size.Y));
+        Assert.Equal((PerkManager.GetPerkList()[6].name, 215), (PerkMenu.lbPerkName.Text, PerkMenu.layoutGroup!.Owner.Rect.Size.Y));
     }
 
     [Theory]
@@ -134,18 +130,18 @@ public class PerkMenuTests
     [InlineData(3840, 2160)]
     public void Every_perk_fits_its_card_and_its_page(int width, int height)
     {
-        using var battle = Panels();
+        using var battle = WithPanels();
         battle.Host.Device.ScreenSize = new Vector2(width, height);
         battle.Host.Step();
         Open(battle);
-        var scroll = Menu.Owner.Gather<ScrollView>()[0];
+        var scroll = PerkMenu.Owner.Gather<ScrollView>()[0];
 
-        foreach (var item in Menu.perkItemList)
+        foreach (var item in PerkMenu.perkItemList)
         {
             scroll.Distance = -item.rectT.Offset.Y - 50;
             battle.Press(item.rootObj);
-            Assert.Equal(item.rootObj.Name, Menu.lbPerkName.Text);
-            Assert.Empty(Menu.Owner.Gather<Label>().Where(label => label.IsLive && !label.Fits).Select(label => label.Text));
+            Assert.Equal(item.rootObj.Name, PerkMenu.lbPerkName.Text);
+            Assert.Empty(PerkMenu.Owner.Gather<Label>().Where(label => label.IsLive && !label.Fits).Select(label => label.Text));
         }
     }
 }

@@ -3,7 +3,7 @@ using static TowerDefense.Tests.PlayerAtScreen;
 
 namespace TowerDefense.Tests;
 
-public class TopBarTests
+public sealed class TopBarTests
 {
     private static SceneObject PauseButton => TopBar.imgPause!.Transform.Parent!.Owner;
 
@@ -17,16 +17,16 @@ public class TopBarTests
         UIMainControl.OnVictory += outcomes.Add;
         for (var column = 2; defended && column < 10; column++)
         {
-            battle.PushTile(column, 1);
-            battle.Push(ButtonOf(TowerKind.Gun));
+            battle.PressTile(column, 1);
+            battle.Press(ButtonOf(TowerKind.Gun));
         }
 
         Assert.Equal(("Wave: 0/2", "Start"), (TopBar.txtWave.Text, TopBar.butSpawn.label.Text));
-        battle.Push(TopBar.butSpawn.rootObj);
+        battle.Press(TopBar.butSpawn.rootObj);
         Assert.Equal(("Wave: 1/2", false), (TopBar.txtWave.Text, IsOnScreen(TopBar.butSpawn.rootObj)));
         battle.RunUntil(() => IsOnScreen(TopBar.butSpawn.rootObj));
         Assert.Equal("Next Wave", TopBar.butSpawn.label.Text);
-        battle.Push(TopBar.butSpawn.rootObj);
+        battle.Press(TopBar.butSpawn.rootObj);
         battle.RunUntil(GameControl.IsGameOver);
         UIMainControl.OnVictory -= outcomes.Add;
 
@@ -35,7 +35,7 @@ public class TopBarTests
         Assert.Equal([battle.Gold.Text(), battle.Crystals.Text()], TopBar.rscItemList.Select(entry => entry.label.Text));
 
         battle.Host.Press(Key.Escape);
-        battle.Push(TopBar.butPerkMenuObj);
+        battle.Press(TopBar.butPerkMenuObj);
         Assert.True(GameControl.IsGameOver());
     }
 
@@ -44,7 +44,7 @@ public class TopBarTests
     {
         using var battle = TestBattle.Start(extras: Panels, mode: _SpawnMode.Continous, arrange: scene => scene.Spawner.waveList[0].duration = 125);
         Assert.Equal("", TopBar.txtTimer.Text);
-        battle.Push(TopBar.butSpawn.rootObj);
+        battle.Press(TopBar.butSpawn.rootObj);
 
         foreach (var (seconds, text) in new[] { (121f, "2m"), (119f, "1m"), (59.93f, "59.9s"), (0.52f, "0.5s") })
         {
@@ -60,14 +60,14 @@ public class TopBarTests
         using var battle = TestBattle.Start(extras: Panels | BattleExtras.EndScreens);
         (float, bool, bool, bool) State() => (Time.Scale, TopBar.butFF.imgIcon.Enabled, TopBar.imgPause!.Enabled, TopBar.imgResume!.Enabled);
 
-        battle.Push(TopBar.butFF.rootObj);
+        battle.Press(TopBar.butFF.rootObj);
         Assert.Equal((2.5f, false, true, false), State());
 
         battle.Host.Press(Key.Escape);
-        battle.Push(TopBar.butFF.rootObj);
+        battle.Press(TopBar.butFF.rootObj);
         Assert.Equal((0, true, false, true), State());
 
-        battle.Push(PauseButton);
+        battle.Press(PauseButton);
         Assert.Equal((1, true, true, false), State());
     }
 
@@ -78,7 +78,7 @@ public class TopBarTests
     {
         using var battle = TestBattle.Start(extras: Panels, arrange: _ => Part<UIMainControl>().Order = controllerOrder);
         battle.Build(TowerKind.Gun, (2, 1));
-        battle.PushTile(2, 1);
+        battle.PressTile(2, 1);
 
         battle.Host.Press(Key.Escape);
 
@@ -91,7 +91,7 @@ public class TopBarTests
     public void A_pause_or_fast_forward_begun_just_after_the_perk_menu_closes_holds(bool pause, float scale)
     {
         using var battle = TestBattle.Start(extras: Panels);
-        battle.Push(TopBar.butPerkMenuObj);
+        battle.Press(TopBar.butPerkMenuObj);
         Assert.True(UIPerkMenu.IsOn() && Time.Scale == 0);
 
         battle.Host.Press(Key.Escape);
@@ -117,7 +117,7 @@ public class TopBarTests
         AbilityManager.GainEnergy(1000);
         Assert.Equal("", AbilityManager.SelectAbility(1, -1));
         battle.Host.Step(3);
-        battle.Push(one);
+        battle.Press(one);
         Assert.False(Menu.IsOpen || AbilityManager.IsSelectingTarget());
     }
 
@@ -125,7 +125,7 @@ public class TopBarTests
     public void Messages_stack_newest_first_are_never_dropped_and_fade_during_a_pause()
     {
         using var battle = TestBattle.Start(extras: Panels);
-        battle.Push(PauseButton);
+        battle.Press(PauseButton);
         var texts = Enumerable.Range(1, 16).Select(number => number.Text()).ToList();
 
         texts.ForEach(Korvath.OnGameMessage);
@@ -149,7 +149,7 @@ public class TopBarTests
             canvas.Panel("Pause").Add<UIPauseMenu>();
         });
 
-        battle.Push(PauseButton);
+        battle.Press(PauseButton);
         UIPauseMenu.Show();
         battle.Run(0.3f);
         Assert.Equal(UIPauseMenu.instance.thisObj, UI.GetHoveredUIElement(Application.ScreenSize / 2));
@@ -182,8 +182,8 @@ public class TopBarTests
     [InlineData("next", "Level 02")]
     [InlineData("no next", "Level 01")]
     [InlineData("restart", "Level 01")]
-    [InlineData("menu", "Level Select")]
-    [InlineData("menu from the pause", "Level Select")]
+    [InlineData("menu", ScreenNames.Grid)]
+    [InlineData("menu from the pause", ScreenNames.Grid)]
     public void The_plain_panels_lead_out_of_a_paused_battle(string button, string scene)
     {
         using var run = TestRun.At("Level 01");
@@ -211,13 +211,13 @@ public class TopBarTests
     {
         using var battle = TestBattle.Start(extras: Panels);
 
-        battle.Push(PauseButton);
-        battle.Push(TopBar.butFF.rootObj);
+        battle.Press(PauseButton);
+        battle.Press(TopBar.butFF.rootObj);
         Assert.Equal((0, false), (Time.Scale, GameControl.IsFastForwardOn()));
 
-        battle.Push(PauseButton);
+        battle.Press(PauseButton);
         GameControl.GameOver(false);
-        battle.Push(TopBar.butPerkMenuObj);
+        battle.Press(TopBar.butPerkMenuObj);
         Assert.Equal((1, false), (Time.Scale, UIPerkMenu.IsOn()));
     }
 }

@@ -2,7 +2,7 @@ using static TowerDefense.Tests.PlayerAtScreen;
 
 namespace TowerDefense.Tests;
 
-public class TowerBonusTests
+public sealed class TowerBonusTests
 {
     private const string WithStandingGun = """
         . g o o . .
@@ -35,14 +35,14 @@ public class TowerBonusTests
 
         for (var round = 0; round < 3; round++)
         {
-            battle.PushTile(3, 0);
+            battle.PressTile(3, 0);
             battle.Hover(ButtonOf(TowerKind.Gun));
             Assert.Equal(2 * 1.7f * range, IndicatorControl.instance.rangeIndicator.WorldScale.X, tolerance: 0.001f);
 
-            battle.Push(ButtonOf(TowerKind.Gun));
+            battle.Press(ButtonOf(TowerKind.Gun));
             Assert.Equal([10 * damage, 10 * damage], battle.Towers.Select(tower => MathF.Round(tower.GetDamageMax())));
 
-            battle.PushTile(1, 0);
+            battle.PressTile(1, 0);
             Assert.Contains("-" + (10 * damage).Text(0), TowerPanel.lbTowerDesp1.Text);
 
             battle.Open(battle.Level, Panels);

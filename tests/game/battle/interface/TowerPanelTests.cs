@@ -2,7 +2,7 @@ using static TowerDefense.Tests.PlayerAtScreen;
 
 namespace TowerDefense.Tests;
 
-public class TowerPanelTests
+public sealed class TowerPanelTests
 {
     private static SceneObject Sheet => TowerPanel.lbTowerDesp2.Transform.Parent!.Owner;
 
@@ -12,7 +12,7 @@ public class TowerPanelTests
         using var battle = TestBattle.Start(map: TestBattle.Maze, extras: Panels);
         var wall = battle.Build(TowerKind.Wall, (5, 1));
 
-        battle.Push(Camera.Main!.ToScreen(wall.Transform.Position + new Vector3(0.68f, 0, -0.68f)).XY);
+        battle.Press(Camera.Main!.ToScreen(wall.Transform.Position + new Vector3(0.68f, 0, -0.68f)).XY);
 
         Assert.Same(wall, TowerPanel.currentTower);
     }
@@ -24,19 +24,19 @@ public class TowerPanelTests
     {
         using var battle = TestBattle.Start(extras: Panels, touch: touch);
         battle.Build(TowerKind.Gun, (2, 1));
-        battle.PushTile(2, 1);
+        battle.PressTile(2, 1);
         var afterUpgrade = battle.Gold - int.Parse(TowerPanel.UpgradeTxt.Text, null);
 
         if (touch)
         {
-            battle.Push(TowerPanel.butSellObj);
-            battle.Push(TowerPanel.butUpgradeObj1);
+            battle.Press(TowerPanel.butSellObj);
+            battle.Press(TowerPanel.butUpgradeObj1);
             Assert.Equal(("lvl1", false, true), (TowerPanel.lbTowerLevel.Text, TowerPanel.butSell.imgHighlight.Enabled, TowerPanel.rscPanelObj.Active));
         }
 
         var sellButton = TowerPanel.butSellObj.Rect.ScreenArea;
-        battle.Push(TowerPanel.butUpgradeObj1, settle: 0.05f);
-        battle.Push(TowerPanel.butUpgradeObj1, settle: 0.05f);
+        battle.Press(TowerPanel.butUpgradeObj1, settle: 0.05f);
+        battle.Press(TowerPanel.butUpgradeObj1, settle: 0.05f);
         Assert.Equal(("Gun Tower 2", "lvl2", afterUpgrade), (TowerPanel.lbTowerName.Text, TowerPanel.lbTowerLevel.Text, battle.Gold));
         Assert.Equal((0, sellButton), (TowerPanel.butUpgrade1Canvas.Alpha, TowerPanel.butSellObj.Rect.ScreenArea));
 
@@ -44,11 +44,11 @@ public class TowerPanelTests
         var afterSale = battle.Gold + int.Parse(TowerPanel.SaleText.Text, null);
         if (touch)
         {
-            battle.Push(TowerPanel.butSellObj);
+            battle.Press(TowerPanel.butSellObj);
             Assert.True(UITowerView.IsOn());
         }
 
-        battle.Push(TowerPanel.butSellObj, settle: 5);
+        battle.Press(TowerPanel.butSellObj, settle: 5);
         Assert.Equal((afterSale, 0, false), (battle.Gold, battle.Towers.Count, IsOnScreen(Sheet)));
     }
 
@@ -59,8 +59,8 @@ public class TowerPanelTests
         battle.Build(TowerKind.Gun, (2, 1));
         battle.Gold = 0;
 
-        battle.PushTile(2, 1);
-        battle.Push(TowerPanel.butUpgradeObj1);
+        battle.PressTile(2, 1);
+        battle.Press(TowerPanel.butUpgradeObj1);
 
         Assert.Equal(["Insufficient Resource"], Messages);
         Assert.True(UITowerView.IsOn());
@@ -72,14 +72,14 @@ public class TowerPanelTests
         using var battle = TestBattle.Start(extras: Panels);
         var tower = battle.Build(TowerKind.Gun, (2, 1));
         var gold = battle.Gold;
-        battle.PushTile(2, 1);
+        battle.PressTile(2, 1);
 
         battle.Host.Press(Key.Escape);
         battle.Host.Click(TowerPanel.butUpgradeObj1);
         battle.Host.Click(TowerPanel.butSellObj);
         battle.Host.Click(TowerPanel.butFPSObj);
         Assert.InRange(TowerPanel.canvasGroup.Alpha, 0.01f, 0.99f);
-        battle.PushTile(2, 1, settle: 1);
+        battle.PressTile(2, 1, settle: 1);
 
         Assert.Equal((gold, false, false), (battle.Gold, tower.IsInConstruction(), FPSControl.IsInFPSMode()));
         Assert.True(IsOnScreen(Sheet) && TowerPanel.canvasGroup.Alpha == 1);
@@ -100,21 +100,21 @@ public class TowerPanelTests
 
         battle.Host.Press(Key.Escape);
         battle.Run(0.3f);
-        battle.PushTile(1, 1);
+        battle.PressTile(1, 1);
 
-        battle.PushTile(2, 3);
+        battle.PressTile(2, 3);
         Assert.Equal(("", 0), (TowerPanel.UpgradeTxt.Text, TowerPanel.butUpgrade1Canvas.Alpha));
 
-        battle.PushTile(3, 1);
+        battle.PressTile(3, 1);
         Assert.Equal((flamer.GetCost(0)[0].Text(), flamer.GetCost(1)[0].Text()), (TowerPanel.UpgradeTxt.Text, TowerPanel.butUpgrade2.labelAlt.Text));
 
-        battle.Push(TowerPanel.sliderDrection.Owner);
+        battle.Press(TowerPanel.sliderDrection.Owner);
         var cone = IndicatorControl.instance.rangeIndicatorCone;
         Assert.InRange(flamer.dirScanAngle, 179, 180);
         Assert.True(cone.Owner.ActiveInScene && cone.Forward.Z < -0.99f);
 
         var second = flamer.nextLevelTowerList[1].unitName;
-        battle.Push(TowerPanel.butUpgradeObj2);
+        battle.Press(TowerPanel.butUpgradeObj2);
         Assert.Equal(second, TowerPanel.lbTowerName.Text);
     }
 
@@ -125,7 +125,7 @@ public class TowerPanelTests
         var stats = battle.Build(TowerKind.Ice, (2, 1)).stats[0];
         (stats.damageMin, stats.damageMax, stats.cooldown, stats.slow.slowMultiplier, stats.slow.duration) = (4.5f, 7.5f, 1.5f, 0.6f, 2);
 
-        battle.PushTile(2, 1);
+        battle.PressTile(2, 1);
 
         Assert.Equal("Damage: 4-8\nSlow Target:    40%\nCooldown:   1.5s\n\nSlows target for 2s", TowerPanel.lbTowerDesp1.Text);
     }
@@ -141,7 +141,7 @@ public class TowerPanelTests
         foreach (var (i, template) in TowerDB.Load().Index())
         {
             var tower = battle.Build(template, (1 + i % 10, 1), finished: false);
-            battle.PushTile(1 + i % 10, 1);
+            battle.PressTile(1 + i % 10, 1);
 
             Assert.True(IsOnScreen(Sheet) && TowerPanel.currentTower == tower, template.unitName);
             Assert.False(Sheet.Rect.ScreenArea.Contains(battle.ScreenPoint((1 + i % 10, 1))), template.unitName);
@@ -158,14 +158,14 @@ public class TowerPanelTests
     {
         using var battle = TestBattle.Start(gold: 5000, extras: Panels, touch: true);
         var flamer = battle.Build(TowerKind.Flamer, (3, 1));
-        battle.PushTile(3, 1);
+        battle.PressTile(3, 1);
 
-        battle.Push(TowerPanel.butUpgradeObj1);
-        battle.Push(TowerPanel.butUpgradeObj1, settle: 3);
+        battle.Press(TowerPanel.butUpgradeObj1);
+        battle.Press(TowerPanel.butUpgradeObj1, settle: 3);
         Assert.Equal(2 * flamer.stats[1].range, IndicatorControl.instance.rangeIndicatorCone.WorldScale.X, tolerance: 0.001f);
 
-        battle.Push(TowerPanel.butUpgradeObj1);
-        battle.Push(TowerPanel.butUpgradeObj2);
+        battle.Press(TowerPanel.butUpgradeObj1);
+        battle.Press(TowerPanel.butUpgradeObj2);
         Assert.Equal((false, true), (TowerPanel.butUpgrade1.imgHighlight.Enabled, TowerPanel.butUpgrade2.imgHighlight.Enabled));
         Assert.Same(flamer, battle.Towers.Single());
     }

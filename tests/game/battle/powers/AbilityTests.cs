@@ -2,14 +2,14 @@ using static TowerDefense.Tests.PowersBattle;
 
 namespace TowerDefense.Tests;
 
-public class AbilityTests
+public sealed class AbilityTests
 {
     private static AbilityManager Manager => AbilityManager.GetInstance();
 
     [Fact]
     public void Energy_waits_for_the_first_wave_then_charges_and_reports_full_once()
     {
-        using var battle = Rules();
+        using var battle = RulesOnly();
         var reports = 0;
         void Count() => reports++;
         (Manager.energy, Manager.energyRate) = (93, 0.7f);
@@ -36,7 +36,7 @@ public class AbilityTests
     [InlineData(30, 0, 3, "Usage limit exceed")]
     public void The_first_failing_check_refuses_an_ability(float energy, float cooldown, int used, string refusal)
     {
-        using var battle = Rules();
+        using var battle = RulesOnly();
         Grant("Orbital Lance");
         var lance = AbilityOf(AbilityKind.Strike);
         (Manager.energy, lance.currentCD, lance.usedCount) = (energy, cooldown, used);
@@ -50,7 +50,7 @@ public class AbilityTests
     [Fact]
     public void Overdrive_doubles_every_tower_for_a_while_and_cools_in_game_time()
     {
-        using var battle = Rules();
+        using var battle = RulesOnly();
         UnitTower[] towers = [battle.Build(TowerKind.Gun, (1, 1)), battle.Build(TowerKind.Gun, (10, 3))];
         var plain = towers[0].GetDamageMax();
 
@@ -70,7 +70,7 @@ public class AbilityTests
     [Fact]
     public void An_area_ability_reaches_walkers_and_flyers_within_it_after_its_delay_and_spares_towers()
     {
-        using var battle = Rules([Formations.March(CreepKind.Crawler, 2) + Formations.March(CreepKind.Wasp, 1).After(2)]);
+        using var battle = RulesOnly([Formations.March(CreepKind.Crawler, 2) + Formations.March(CreepKind.Wasp, 1).After(2)]);
         var tower = battle.Build(TowerKind.Wall, (5, 1));
         var creeps = battle.Dummies((4, 2), (10, 2), (5, 2));
 
@@ -87,7 +87,7 @@ public class AbilityTests
     [Fact]
     public void A_frost_field_slows_and_wears_down_for_its_duration()
     {
-        using var battle = Rules();
+        using var battle = RulesOnly();
         Grant("Frost Field");
         var creep = battle.Dummies((5, 2))[0];
 
@@ -102,7 +102,7 @@ public class AbilityTests
     [Fact]
     public void A_strike_does_not_follow_a_dead_creep_into_its_next_life()
     {
-        using var battle = Rules([Formations.March(CreepKind.Crawler, 1), Formations.March(CreepKind.Crawler, 30)]);
+        using var battle = RulesOnly([Formations.March(CreepKind.Crawler, 1), Formations.March(CreepKind.Crawler, 30)]);
         Grant("Orbital Lance");
         var creep = battle.Dummies((9, 2))[0];
         var lance = AbilityOf(AbilityKind.Strike);
@@ -139,7 +139,7 @@ public class AbilityTests
     [Fact]
     public void Weapons_and_the_lance_grow_with_the_creeps_and_start_afresh_in_the_next_battle()
     {
-        using var battle = Rules(level: level => level with { Difficulty = level.Difficulty with { Toughness = 10, Climb = 3 } });
+        using var battle = RulesOnly(level: level => level with { Difficulty = level.Difficulty with { Toughness = 10, Climb = 3 } });
         Grant("Orbital Lance", "Launcher");
         battle.Host.Step();
         static float[] Damage() => [AbilityOf(AbilityKind.Strike).effect.damageMax, FPSControl.instance.weaponList[2].GetDamageMax()];
@@ -158,7 +158,7 @@ public class AbilityTests
     [Fact]
     public void A_picked_unit_gets_both_the_harm_and_the_help_unless_the_harm_kills_it()
     {
-        using var battle = Rules();
+        using var battle = RulesOnly();
         var creeps = battle.Dummies((3, 2), (7, 2));
         var effect = new AbilityEffect { damageMin = 100, damageMax = 100, HPGainMin = 40, HPGainMax = 40 };
         creeps[1].HP = 100;

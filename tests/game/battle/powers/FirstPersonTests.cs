@@ -1,8 +1,9 @@
+using static TowerDefense.Tests.PlayerAtScreen;
 using static TowerDefense.Tests.PowersBattle;
 
 namespace TowerDefense.Tests;
 
-public class FirstPersonTests
+public sealed class FirstPersonTests
 {
     private static FPSControl Rig => FPSControl.instance;
 
@@ -19,7 +20,7 @@ public class FirstPersonTests
     [Fact]
     public void The_view_glides_into_the_tower_and_back_and_the_sky_goes_with_it()
     {
-        using var battle = Rules(arrange: _ => new SceneObject("Sky").Add<BGStar>());
+        using var battle = RulesOnly(arrange: _ => new SceneObject("Sky").Add<BGStar>());
         var (overhead, sky) = (Camera.Main!, Scenes.Find<BGStar>()!.Transform);
         var tower = battle.Build(TowerKind.Wall, (2, 3));
         var (perch, fieldOfView) = (tower.Transform.Position + 5 * Vector3.Up, Rig.camFPS.FieldOfView);
@@ -47,7 +48,7 @@ public class FirstPersonTests
     [Fact]
     public void Entering_during_the_glide_back_takes_over_from_where_the_view_is()
     {
-        using var battle = Rules();
+        using var battle = RulesOnly();
         var other = battle.Build(TowerKind.Wall, (9, 1));
         Enter(battle);
         FPSControl.Hide();
@@ -70,7 +71,7 @@ public class FirstPersonTests
     [InlineData((int)WeaponKind.Beam, "Beam")]
     public void With_tower_weapons_only_a_tower_whose_weapon_is_listed_is_entered(int weaponID, string? held)
     {
-        using var battle = Panels(arrange: _ => Built<FPSControl>().useTowerWeapon = true);
+        using var battle = WithPanels(arrange: _ => Part<FPSControl>().useTowerWeapon = true);
         var tower = battle.Build(TowerKind.Gun, (2, 3));
         tower.FPSWeaponID = weaponID;
 
@@ -79,17 +80,17 @@ public class FirstPersonTests
         FPSControl.SelectNextWeapon();
 
         Assert.Equal(held, FPSControl.IsInFPSMode() ? InHand.weaponName : null);
-        Assert.Equal(held is null ? ["Tower doesn't have a weapon"] : [], ShownMessages());
+        Assert.Equal(held is null ? ["Tower doesn't have a weapon"] : [], Messages);
     }
 
     [Fact]
     public void Without_weapons_the_mode_is_refused_until_a_perk_brings_one()
     {
-        using var battle = Panels(arrange: _ => Built<FPSControl>().unavailableIDList = [0, 1]);
+        using var battle = WithPanels(arrange: _ => Part<FPSControl>().unavailableIDList = [0, 1]);
         var tower = battle.Build(TowerKind.Gun, (2, 3));
 
         FPSControl.Show(tower);
-        Assert.Equal(["No available weapon"], ShownMessages());
+        Assert.Equal(["No available weapon"], Messages);
         Grant("Launcher");
         FPSControl.Show(tower);
 
@@ -103,7 +104,7 @@ public class FirstPersonTests
     [InlineData(2, false)]
     public void The_cursor_comes_back_when_the_battle_ends_or_the_scene_changes(float seconds, bool ends)
     {
-        using var battle = Panels();
+        using var battle = WithPanels();
         var tower = battle.Build(TowerKind.Gun, (2, 3));
         FPSControl.Show(tower);
         battle.Run(seconds);
@@ -131,7 +132,7 @@ public class FirstPersonTests
     [InlineData(WeaponKind.Launcher, CreepKind.Mite, 9, true)]
     public void A_weapon_hurts_what_the_reticle_is_on(WeaponKind weapon, CreepKind kind, int column, bool hurtsNeighbour)
     {
-        using var battle = Rules([Formations.March(kind, 2)]);
+        using var battle = RulesOnly([Formations.March(kind, 2)]);
         Grant("Launcher");
         var creeps = battle.Dummies((column, 2), (column, 1));
         Enter(battle);
@@ -149,7 +150,7 @@ public class FirstPersonTests
     [Fact]
     public void A_second_request_neither_hurries_a_reload_nor_reports_it_twice()
     {
-        using var battle = Rules();
+        using var battle = RulesOnly();
         Enter(battle);
         var reports = new List<bool>();
         FPSControl.Fire();
@@ -173,7 +174,7 @@ public class FirstPersonTests
     [InlineData(FPSControl.CameraKick)]
     public void A_kick_dies_away_in_the_slowest_frames(int mode)
     {
-        using var battle = Rules(arrange: _ => Built<FPSControl>().recoilMode = mode);
+        using var battle = RulesOnly(arrange: _ => Part<FPSControl>().recoilMode = mode);
         Enter(battle);
         (battle.Host.FrameSeconds, Time.Scale) = (Time.LongestFrame, 6);
 

@@ -2,7 +2,7 @@ using static TowerDefense.Tests.PowersBattle;
 
 namespace TowerDefense.Tests;
 
-public class PerkTests
+public sealed class PerkTests
 {
     private const string CountKey = "Korvath_UnlockedPerkCount";
     private const string IDKey = "Korvath_UnlockedPerk_ID_";
@@ -14,7 +14,7 @@ public class PerkTests
     [Fact]
     public void Requirements_are_told_one_at_a_time_level_wave_points_then_perks()
     {
-        using var battle = Rules();
+        using var battle = RulesOnly();
         var perk = PerkNamed("Trade Charter");
         (perk.minLevel, perk.minWave, perk.minPerkPoint) = (2, 2, 1);
 
@@ -36,7 +36,7 @@ public class PerkTests
     [Fact]
     public void A_perk_is_paid_once_and_a_repeatable_one_every_time()
     {
-        using var battle = Rules();
+        using var battle = RulesOnly();
         var (plating, drop) = (PerkNamed("Plating").ID, PerkNamed("Airlift").ID);
         battle.Crystals = 3;
 
@@ -50,7 +50,7 @@ public class PerkTests
     [Fact]
     public void Bonuses_for_all_and_for_one_kind_add_up_and_end_with_the_battle()
     {
-        using var battle = Rules();
+        using var battle = RulesOnly();
         Grant("Hardened Rounds", "Heavy Warheads");
 
         Assert.Equal(0.28f, PerkManager.GetTowerDamage(Towers.Id(TowerKind.Missile, 4)), 0.0001f);
@@ -67,7 +67,7 @@ public class PerkTests
     [Fact]
     public void Waiting_for_a_wave_earns_neither_gold_nor_life()
     {
-        using var battle = Rules();
+        using var battle = RulesOnly();
         GameControl.instance.playerLife = 5;
         Grant("Solar Array", "Nanites");
 
@@ -79,7 +79,7 @@ public class PerkTests
     [Fact]
     public void An_ability_perk_lengthens_slows_and_burns_but_not_stuns()
     {
-        using var battle = Rules();
+        using var battle = RulesOnly();
         Grant("Frost Field");
         PerkManager.PurchasePerk(new Perk { type = _PerkType.Ability, effects = new() { duration = 0.5f, slow = new(0.2f, 0), dot = new(0, 0, 1) } }, useRsc: false);
 
@@ -124,7 +124,7 @@ public class PerkTests
             stores.Preferences.Set(key, value);
         }
 
-        using var battle = Rules(stores: stores, level: Remembering);
+        using var battle = RulesOnly(stores: stores, level: Remembering);
 
         Assert.Equal(restored, PerkManager.GetPerkPoint());
     }
@@ -132,7 +132,7 @@ public class PerkTests
     [Fact]
     public void Purchases_are_stored_by_index_until_the_progress_is_cleared()
     {
-        using var battle = Rules(level: Remembering);
+        using var battle = RulesOnly(level: Remembering);
         var stored = battle.Host.Stores.Preferences;
 
         Grant("Airlift", "Plating", "Airlift");
@@ -146,7 +146,7 @@ public class PerkTests
     [Fact]
     public void The_initialised_manager_stays_and_a_second_one_removes_itself()
     {
-        using var battle = Rules();
+        using var battle = RulesOnly();
         var first = PerkManager.instance;
         var second = new SceneObject("Second").Add<PerkManager>();
 
@@ -160,7 +160,7 @@ public class PerkTests
     [Fact]
     public void Status_bonuses_reach_only_the_kind_of_item_that_the_perk_is_for()
     {
-        using var battle = Rules();
+        using var battle = RulesOnly();
         var bonus = new Perk { type = _PerkType.Tower, repeatable = true, itemIDList = [3] };
         (bonus.stats.stun, bonus.stats.slow, bonus.stats.dot, bonus.stats.instantKill) = (new(0.25f, 0.5f), new(0.125f, 1), new(2, 0, 3), new(4, 5));
 

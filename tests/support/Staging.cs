@@ -15,6 +15,22 @@ internal static class Staging
         return creep;
     }
 
+    /// <summary>Calls a wave, and stands its first creeps on the given tiles with plenty of health.</summary>
+    public static List<UnitCreep> Dummies(this TestBattle battle, params Cell[] tiles)
+    {
+        battle.CallWave();
+        battle.RunUntil(() => battle.Creeps.Count >= tiles.Length, seconds: 30);
+        var dummies = battle.Creeps.Take(tiles.Length).ToList();
+        foreach (var (creep, tile) in dummies.Zip(tiles))
+        {
+            (creep.moveSpeed, creep.defaultHP, creep.HP) = (0, 10_000, 10_000);
+            creep.Transform.Position = battle.Centre(tile);
+        }
+
+        battle.Host.Step();
+        return dummies;
+    }
+
     /// <summary>Kills a creep, waits until it is back in the pool, and takes the same object out again.</summary>
     public static UnitCreep Recycle(this TestBattle battle, UnitCreep creep, Cell tile)
     {
@@ -37,6 +53,8 @@ internal static class Staging
         root.Add(tower).InitTower(99);
         return tower;
     }
+
+    public static float Wounds(this Unit unit) => unit.GetFullHP() - unit.HP;
 
     public static ShootObject Shot(_ShootObjectType type, float speed = 5) =>
         Template.Create("Shot").Add(new ShootObject { type = type, speed = speed, maxShootAngle = 45 });

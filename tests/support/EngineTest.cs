@@ -20,6 +20,13 @@ public abstract class EngineTest : IDisposable
     protected static void AssertNear(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 0.001f, $"Expected {expected}, but it is {actual}.");
 
+    /// <summary>A second of one steady level.</summary>
+    protected static AudioClip Hum(string name) => new(name, seconds: 1, () => samples =>
+    {
+        samples.Fill(0.2f);
+        return samples.Length;
+    });
+
     protected Probe AddProbe(SceneObject owner, int order = 0, Action<string>? then = null) => owner.Add(new Probe
     {
         Order = order,

@@ -11,6 +11,8 @@ internal static class PlayerAtScreen
 
     public static UITowerView TowerPanel => UITowerView.instance;
 
+    public static UIAbilityButton AbilityBar => UIAbilityButton.instance;
+
     /// <summary>The message lines that are showing, from the top.</summary>
     public static List<string> Messages =>
         [.. UIMessage.instance.messageObj.Transform.Parent!.Children.Where(line => line.Owner.Active).Select(line => line.Owner.Require<Label>().Text)];
@@ -22,15 +24,19 @@ internal static class PlayerAtScreen
 
     public static SceneObject ButtonOf(TowerKind kind) => Menu.buttonList[BuildManager.GetTowerList().IndexOf(Towers.Template(kind))].rootObj;
 
+    public static UIButton ButtonOf(AbilityKind kind) => AbilityBar.buttonList[AbilityManager.GetAbilityIndex(PowersBattle.AbilityOf(kind))];
+
     /// <summary>A component of a scene that is still being arranged.</summary>
     public static T Part<T>()
         where T : class => Scenes.Roots.SelectMany(root => root.Gather<T>()).Single();
+
+    public static Vector2 OnScreen(Unit unit) => Camera.Main!.ToScreen(unit.GetTargetT().Position).XY;
 
     public static bool IsOnScreen(SceneObject widget) =>
         widget.ActiveInScene && widget.Rect.ScreenArea.Intersect(new Rect(Vector2.Zero, Application.ScreenSize)) == widget.Rect.ScreenArea;
 
     /// <summary>Presses a screen point and lets the panels settle.</summary>
-    public static void Push(this TestBattle battle, Vector2 point, float settle = 0.3f)
+    public static void Press(this TestBattle battle, Vector2 point, float settle = 0.3f)
     {
         if (UIMainControl.InTouchMode())
         {
@@ -44,9 +50,11 @@ internal static class PlayerAtScreen
         battle.Run(settle);
     }
 
-    public static void Push(this TestBattle battle, SceneObject widget, float settle = 0.3f) => battle.Push(widget.Rect.ScreenArea.Centre, settle);
+    public static void Press(this TestBattle battle, SceneObject widget, float settle = 0.3f) => battle.Press(widget.Rect.ScreenArea.Centre, settle);
 
-    public static void PushTile(this TestBattle battle, int column, int row, float settle = 0.3f) => battle.Push(battle.ScreenPoint((column, row)), settle);
+    public static void Press(this TestBattle battle, string button) => battle.Press(Scenes.FindAll<Button>().Single(found => found.Owner.Name == button).Owner);
+
+    public static void PressTile(this TestBattle battle, int column, int row, float settle = 0.3f) => battle.Press(battle.ScreenPoint((column, row)), settle);
 
     public static void Hover(this TestBattle battle, SceneObject widget)
     {

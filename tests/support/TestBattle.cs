@@ -98,7 +98,7 @@ public sealed class TestBattle : IDisposable
     }
 
     /// <summary>Opens one of the game's own levels, whole.</summary>
-    public static TestBattle Start(Level level, int seed = 1, Stores? stores = null) => Start(extras: BattleExtras.All, seed: seed, stores: stores, level: _ => level);
+    public static TestBattle Start(Level level, Stores? stores = null) => Start(extras: BattleExtras.All, stores: stores, level: _ => level);
 
     /// <summary>Goes on to another battle in the same run.</summary>
     public void Open(Level level, BattleExtras extras = BattleExtras.None, Action<BattleScene>? arrange = null)
@@ -134,9 +134,6 @@ public sealed class TestBattle : IDisposable
     /// <summary>Pays for a tower and builds it. One that is not on offer, such as a higher tier, is put on offer first.</summary>
     /// <param name="finished">Whether to play on until its construction is over.</param>
     public UnitTower Build(TowerKind kind, Cell tile, int tier = 1, bool finished = true) => Build(Content.Towers.Template(kind, tier), tile, finished);
-
-    /// <inheritdoc cref="Build(TowerKind, Cell, int, bool)"/>
-    public UnitTower Build(string name, Cell tile, bool finished = true) => Build(TowerDB.Load().Single(tower => tower.unitName == name), tile, finished);
 
     /// <inheritdoc cref="Build(TowerKind, Cell, int, bool)"/>
     public UnitTower Build(UnitTower template, Cell tile, bool finished = true)

@@ -2,7 +2,7 @@ using static TowerDefense.Tests.PlayerAtScreen;
 
 namespace TowerDefense.Tests;
 
-public class CameraTests
+public sealed class CameraTests
 {
     private static CameraControl View => CameraControl.instance;
 
@@ -45,7 +45,7 @@ public class CameraTests
         }
 
         var step = PanFor(Key.D, 0.2f);
-        battle.Push(TopBar.butFF.rootObj);
+        battle.Press(TopBar.butFF.rootObj);
         Assert.True(step > 1);
         Assert.Equal(-step, PanFor(Key.Left, 0.2f), tolerance: 0.01f);
 
@@ -128,7 +128,7 @@ public class CameraTests
     public void A_slow_frame_ends_a_pinch_rather_than_making_it_swing()
     {
         using var battle = TestBattle.Start(extras: Panels, touch: true);
-        battle.Push(TopBar.butFF.rootObj);
+        battle.Press(TopBar.butFF.rootObj);
         battle.Host.Swipe(4, (Middle - new Vector2(100, 0), Middle - new Vector2(110, 0)), (Middle + new Vector2(100, 0), Middle + new Vector2(110, 0)));
         Assert.True(View.touchZoomSpeed > 0);
 
@@ -143,10 +143,10 @@ public class CameraTests
     {
         using var battle = TestBattle.Start(extras: Panels);
         battle.Build(TowerKind.Gun, (2, 1));
-        battle.PushTile(2, 1);
+        battle.PressTile(2, 1);
         var pivot = View.thisT.Position;
 
-        battle.Push(TowerPanel.butFPSObj);
+        battle.Press(TowerPanel.butFPSObj);
         battle.Host.Hold(Key.D);
         battle.Run(1);
 
@@ -159,7 +159,7 @@ public class CameraTests
         using var battle = TestBattle.Start(extras: Panels);
         UIMainControl.instance.autoCenterCamera = View.enableTouchRotate = true;
 
-        battle.PushTile(4, 1);
+        battle.PressTile(4, 1);
         Assert.Equal(battle.Centre((4, 1)).X, View.thisT.Position.X);
 
         View.enableMousePanning = true;

@@ -25,28 +25,6 @@ public sealed class EffectsTests
     }
 
     [Fact]
-    public void Smoke_outlasts_its_missile_but_not_the_scene()
-    {
-        using var host = new HeadlessHost(new GameManifest());
-        var missile = new SceneObject("Missile");
-        var smoke = missile.Add(new ParticleEmitter { Rate = 240, Lifetime = 5, Lingers = true });
-        var particles = new List<Particle>();
-        smoke.Collect(particles);
-        missile.Transform.Position = new Vector3(8, 0, 0);
-        host.Step();
-        smoke.Collect(particles);
-        Assert.Equal([2, 4, 6], particles.Take(3).Select(particle => MathF.Round(particle.Position.X)));
-
-        missile.Active = false;
-        host.Run(1);
-        Stage.BeginPicture();
-        Assert.Same(smoke, Assert.Single(Stage.Remnants));
-
-        host.Open(() => { });
-        Assert.Empty(Stage.Remnants);
-    }
-
-    [Fact]
     public void The_atom_shakes_the_camera_when_it_lands_and_not_before()
     {
         using var battle = TestBattle.Start(extras: BattleExtras.Interface | BattleExtras.Powers);

@@ -1,6 +1,6 @@
 namespace TowerDefense.Tests;
 
-public class ScreenLayoutTests
+public sealed class ScreenLayoutTests
 {
     [Theory]
     [InlineData(1024, 768)]
@@ -9,15 +9,15 @@ public class ScreenLayoutTests
     [InlineData(2520, 1080)]
     public void No_text_is_cut_or_overlaps_and_every_button_fits_a_finger(int width, int height)
     {
-        using var run = TestRun.At("Start", Veteran, coins: 9999999);
+        using var run = TestRun.At(ScreenNames.Start, Veteran, coins: 9999999);
         run.Host.Device.ScreenSize = new Vector2(width, height);
         var faults = new SortedSet<string>();
 
-        Visit("Start", "VIP");
-        Visit("Level Select", [.. Campaign.Levels.GroupBy(level => level.Region).SelectMany(region => region.Select(level => level.Name).Prepend(TabOf(region.Key)))]);
-        Visit("LevelSelect", "Previous level");
-        Visit("Upgrade", [.. UpgradeCatalog.Load().Items.Select(item => item.Category + " tab").Distinct()]);
-        Visit("Spin", "Spin", "Spin", "Sponsor", "Skip", "Rate");
+        Visit(ScreenNames.Start, "VIP");
+        Visit(ScreenNames.Grid, [.. Campaign.Levels.GroupBy(level => level.Region).SelectMany(region => region.Select(level => level.Name).Prepend(TabOf(region.Key)))]);
+        Visit(ScreenNames.Chooser, "Previous level");
+        Visit(ScreenNames.Upgrade, [.. UpgradeCatalog.Load().Items.Select(item => item.Category + " tab").Distinct()]);
+        Visit(ScreenNames.Spin, "Spin", "Spin", "Sponsor", "Skip", "Rate");
         Battle("Level 100", () => run.Host.Press(Key.Escape));
         Battle("Level 100", () => run.Win());
         Battle("Level 99", run.Lose);
@@ -25,9 +25,9 @@ public class ScreenLayoutTests
 
         CoinWallet.TrySpend(run.Coins);
         new MyUserData().SaveUsetData(new UserData());
-        Visit("Start");
-        Visit("Upgrade", "Buy");
-        Visit("LevelSelect", "Endless", "Play");
+        Visit(ScreenNames.Start);
+        Visit(ScreenNames.Upgrade, "Buy");
+        Visit(ScreenNames.Chooser, "Endless", "Play");
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
 

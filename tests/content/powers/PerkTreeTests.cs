@@ -3,7 +3,7 @@ using static TowerDefense.Tests.PowersBattle;
 namespace TowerDefense.Tests;
 
 /// <summary>Measures what each shipped perk promises, in one battle without it and one with it.</summary>
-public class PerkTreeTests
+public sealed class PerkTreeTests
 {
     private static readonly Claim[] Claims =
     [
@@ -98,7 +98,7 @@ public class PerkTreeTests
 
     private static float Measure(Claim claim, params string[] perks)
     {
-        using var battle = Rules(level: level => level with { Difficulty = level.Difficulty with { Bounty = 100 } });
+        using var battle = RulesOnly(level: level => level with { Difficulty = level.Difficulty with { Bounty = 100 } });
         GameControl.instance.playerLife = 5;
         Grant(perks);
         return claim.Measure(battle);

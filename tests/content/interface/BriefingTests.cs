@@ -1,6 +1,6 @@
 namespace TowerDefense.Tests;
 
-public class BriefingTests
+public sealed class BriefingTests
 {
     [Fact]
     public void Every_creep_tower_and_rule_of_the_campaign_finds_room_on_a_card()
