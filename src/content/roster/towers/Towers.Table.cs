@@ -14,11 +14,11 @@ public static partial class Towers
             Damage = DamageKind.Kinetic,
             Tiers =
             [
-                //  cost  damage      cooldown range
-                new(  45, (  4,   6), 0.50f,   3.6f) { Critical = 0.03f, Stun = (0.01f, 0.2f), ShieldPierce = 0.03f },
-                new(  50, (  8,  12), 0.45f,   3.9f) { Critical = 0.03f, Stun = (0.01f, 0.2f), ShieldPierce = 0.04f },
-                new( 105, ( 16,  22), 0.40f,   4.2f) { Critical = 0.04f, Stun = (0.01f, 0.2f), ShieldPierce = 0.05f },
-                new( 210, ( 29,  39), 0.35f,   4.5f) { Critical = 0.05f, Stun = (0.01f, 0.2f), ShieldPierce = 0.06f },
+                //  cost  damage       cooldown range
+                new(  45, (  4,    6), 0.50f,   3.6f) { Critical = 0.03f, Stun = (0.01f, 0.2f), ShieldPierce = 0.03f },
+                new(  50, (  8,   12), 0.45f,   3.9f) { Critical = 0.03f, Stun = (0.01f, 0.2f), ShieldPierce = 0.04f },
+                new( 105, ( 16,   22), 0.40f,   4.2f) { Critical = 0.04f, Stun = (0.01f, 0.2f), ShieldPierce = 0.05f },
+                new( 210, ( 29,   39), 0.35f,   4.5f) { Critical = 0.05f, Stun = (0.01f, 0.2f), ShieldPierce = 0.06f },
             ],
         },
         new(TowerKind.Slow, _TowerType.AOE, "Its pulse drags at everything nearby, so your other towers get more shots in.")
@@ -37,11 +37,11 @@ public static partial class Towers
             Damage = DamageKind.Blast, Targets = _TargetMode.Ground, BlindSpot = 1.9f,
             Tiers =
             [
-                //  cost  damage      cooldown range
-                new(  80, ( 24,  34), 2.4f,    5.7f) { Area = 0.9f, Critical = 0.02f },
-                new( 110, ( 56,  76), 2.3f,    6.0f) { Area = 1.0f, Critical = 0.02f },
-                new( 200, (116, 156), 2.2f,    6.4f) { Area = 1.1f, Critical = 0.03f },
-                new( 360, (220, 300), 2.1f,    6.8f) { Area = 1.2f, Critical = 0.03f },
+                //  cost  damage       cooldown range
+                new(  80, ( 24,   34), 2.40f,   5.7f) { Area = 0.9f, Critical = 0.02f },
+                new( 110, ( 56,   76), 2.30f,   6.0f) { Area = 1.0f, Critical = 0.02f },
+                new( 200, (116,  156), 2.20f,   6.4f) { Area = 1.1f, Critical = 0.03f },
+                new( 360, (220,  300), 2.10f,   6.8f) { Area = 1.2f, Critical = 0.03f },
             ],
         },
         new(TowerKind.Laser, _TowerType.Turret, "Never misses, melts plate and cracks shields. Fizzles on ceramic.")
@@ -49,11 +49,11 @@ public static partial class Towers
             Damage = DamageKind.Energy, Accuracy = NeverMisses,
             Tiers =
             [
-                //  cost  damage      cooldown range
-                new(  70, ( 16,  20), 1.00f,   4.2f) { Critical = 0.02f, ShieldBreak = 0.05f, ShieldPierce = 0.12f },
-                new( 100, ( 37,  47), 0.95f,   4.5f) { Critical = 0.02f, ShieldBreak = 0.06f, ShieldPierce = 0.14f },
-                new( 180, ( 74,  92), 0.90f,   4.8f) { Critical = 0.03f, ShieldBreak = 0.07f, ShieldPierce = 0.16f },
-                new( 330, (140, 172), 0.85f,   5.1f) { Critical = 0.03f, ShieldBreak = 0.09f, ShieldPierce = 0.19f },
+                //  cost  damage       cooldown range
+                new(  70, ( 16,   20), 1.00f,   4.2f) { Critical = 0.02f, ShieldBreak = 0.05f, ShieldPierce = 0.12f },
+                new( 100, ( 37,   47), 0.95f,   4.5f) { Critical = 0.02f, ShieldBreak = 0.06f, ShieldPierce = 0.14f },
+                new( 180, ( 74,   92), 0.90f,   4.8f) { Critical = 0.03f, ShieldBreak = 0.07f, ShieldPierce = 0.16f },
+                new( 330, (140,  172), 0.85f,   5.1f) { Critical = 0.03f, ShieldBreak = 0.09f, ShieldPierce = 0.19f },
             ],
         },
         new(TowerKind.Power, _TowerType.Support, "Feeds the towers around it. Two of them do not add up, so spread them out.")
@@ -71,11 +71,11 @@ public static partial class Towers
             Damage = DamageKind.Blast, Targets = _TargetMode.Ground,
             Tiers =
             [
-                //  cost  damage      cooldown range
-                new(  70, ( 17,  23), 1.8f,    4.8f) { Area = 0.8f, Slow = (0.72f, 1.8f), Critical = 0.02f },
-                new( 100, ( 40,  52), 1.7f,    5.2f) { Area = 0.9f, Slow = (0.67f, 2.0f), Critical = 0.02f },
-                new( 180, ( 80, 104), 1.6f,    5.6f) { Area = 1.0f, Slow = (0.62f, 2.2f), Critical = 0.03f },
-                new( 320, (146, 190), 1.5f,    6.0f) { Area = 1.1f, Slow = (0.57f, 2.4f), Critical = 0.03f },
+                //  cost  damage       cooldown range
+                new(  70, ( 17,   23), 1.80f,   4.8f) { Area = 0.8f, Slow = (0.72f, 1.8f), Critical = 0.02f },
+                new( 100, ( 40,   52), 1.70f,   5.2f) { Area = 0.9f, Slow = (0.67f, 2.0f), Critical = 0.02f },
+                new( 180, ( 80,  104), 1.60f,   5.6f) { Area = 1.0f, Slow = (0.62f, 2.2f), Critical = 0.03f },
+                new( 320, (146,  190), 1.50f,   6.0f) { Area = 1.1f, Slow = (0.57f, 2.4f), Critical = 0.03f },
             ],
         },
         new(TowerKind.Lighting, _TowerType.Turret, "Strikes the biggest thing in reach, and sometimes it stays struck. Fizzles on ceramic.")
@@ -83,11 +83,11 @@ public static partial class Towers
             Damage = DamageKind.Energy, Accuracy = NeverMisses, Priority = Unit._TargetPriority.Toughest,
             Tiers =
             [
-                //  cost  damage      cooldown range
-                new( 110, ( 95, 135), 2.4f,    4.2f) { Stun = (0.07f, 0.8f), Critical = 0.03f },
-                new( 150, (220, 320), 2.3f,    4.5f) { Stun = (0.08f, 0.9f), Critical = 0.03f },
-                new( 260, (440, 620), 2.2f,    4.8f) { Stun = (0.09f, 1.0f), Critical = 0.04f },
-                new( 440, (800, 1120), 2.1f,    5.1f) { Stun = (0.10f, 1.1f), Critical = 0.05f },
+                //  cost  damage       cooldown range
+                new( 110, (110,  150), 2.40f,   4.2f) { Stun = (0.07f, 0.8f), Critical = 0.03f },
+                new( 150, (250,  350), 2.30f,   4.5f) { Stun = (0.08f, 0.9f), Critical = 0.03f },
+                new( 260, (490,  690), 2.20f,   4.8f) { Stun = (0.09f, 1.0f), Critical = 0.04f },
+                new( 440, (880, 1240), 2.10f,   5.1f) { Stun = (0.10f, 1.1f), Critical = 0.05f },
             ],
         },
         new(TowerKind.Extractor, _TowerType.Resource, "Pumps gold out of the ground once the battle is on. The sooner built, the better.")
@@ -115,21 +115,21 @@ public static partial class Towers
             Branches = [TowerKind.Skyburner, TowerKind.Incinerator],
             Tiers =
             [
-                //  cost  damage      cooldown range
-                new(  90, ( 11,  15), 0.4f,    3.3f) { Area = 0.7f, Burn = (2, 3) },
-                new( 130, ( 29,  37), 0.4f,    3.6f) { Area = 0.8f, Burn = (5, 3) },
+                //  cost  damage       cooldown range
+                new(  90, ( 11,   15), 0.40f,   3.3f) { Area = 0.7f, Burn = (2, 3) },
+                new( 130, ( 29,   37), 0.40f,   3.6f) { Area = 0.8f, Burn = (5, 3) },
             ],
         },
         new(TowerKind.Skyburner, _TowerType.Turret, "A fountain of fire that sees the whole sky, and nothing else.")
         {
             Damage = DamageKind.Blast, Targets = _TargetMode.Air, Accuracy = NeverMisses, Locked = true, Health = 900,
-            Tiers = [new( 260, (130, 170), 0.4f,    6.0f) { Area = 1.1f, Burn = (20, 3) }],
+            Tiers = [new( 260, ( 90,  120), 0.40f,   6.0f) { Area = 1.1f, Burn = (14, 3) }],
         },
         new(TowerKind.Incinerator, _TowerType.Turret, "White heat. Anything that limps into its cone may simply cease to be.")
         {
             Damage = DamageKind.Blast, Targets = _TargetMode.Ground, Accuracy = NeverMisses, Cone = 120, Locked = true, Health = 900,
             Priority = Unit._TargetPriority.Weakest,
-            Tiers = [new( 300, ( 70,  90), 0.4f,    3.9f) { Area = 0.9f, Burn = (11, 3), Finish = (0.2f, 0.25f) }],
+            Tiers = [new( 300, ( 70,   90), 0.40f,   3.9f) { Area = 0.9f, Burn = (11, 3), Finish = (0.2f, 0.25f) }],
         },
     ];
 #pragma warning restore format

@@ -113,59 +113,6 @@ internal sealed partial class Builder
         return wishes.TakeWhile(purchase => purchase.Merit >= least).Any(purchase => purchase.Price <= Gold && purchase.Make());
     }
 
-    private IEnumerable<Purchase> NewTowers(UnitTower template)
-    {
-        var price = Price(template);
-        foreach (var site in sites)
-        {
-            var wall = TowerAt(site);
-            if (wall is null || (wall.type == _TowerType.Block && !wall.IsInConstruction()))
-            {
-                // A tower on the creeps' way turns them aside, perhaps away from all the others.
-                var after = detours.GetValueOrDefault(site, Forecast);
-                var (post, gain) = Headings(template)
-                    .Select(heading => new Post(site, template, template.GetBaseStats(), heading))
-                    .Select(post => (Post: post, Gain: Forecast.GroundDanger - after.GroundDanger + after.Gain(post)))
-                    .MaxBy(option => option.Gain);
-                var trouble = wall is null ? 0 : wall.value[0];
-                yield return new Purchase(gain * Favour(site) * scout.Fancy(template) / (price + trouble), price, () => wall is null ? Build(post) : Replace(wall, post));
-            }
-        }
-    }
-
-    // A tower in a fence saves the wall that would stand there.
-    private float Favour(Vector3 site) => mazes.Exists(maze => maze.Fences.Exists(fence => fence.Tiles.Exists(tile => tile.walkable && tile.pos == site))) ? 1.15f : 1;
-
-    private IEnumerable<Purchase> Upgrades(UnitTower tower)
-    {
-        for (var branch = 0; branch < tower.ReadyToBeUpgrade(); branch++)
-        {
-            var now = Post.Of(tower);
-            var (next, stat) = tower.currentActiveStat + 1 < tower.stats.Count
-                ? (tower, tower.stats[tower.currentActiveStat + 1])
-                : (tower.nextLevelTowerList[branch], tower.nextLevelTowerList[branch].GetBaseStats());
-            var (price, chosen) = (tower.GetCost(branch)[0], branch);
-            yield return new Purchase(Forecast.Gain(new Post(now.Position, next, stat, now.Heading), now) / price * UpgradeFavour * scout.Fancy(next), price, () => Upgrade(tower, chosen));
-        }
-    }
-
-    // Mending a fence in front of a creep that stops to shoot at it would go on for ever.
-    private IEnumerable<Purchase> NextFence(Maze maze)
-    {
-        if (maze.Fences.Find(fence => fence.Tiles.Exists(tile => tile.walkable)) is { } fence
-            && Menu.Where(tower => tower.type is _TowerType.Block or _TowerType.Turret).MinBy(Price) is { } blocker
-            && Standing.Exists(tower => tower.type == _TowerType.Turret)
-            && !scout.Creeps.Exists(creep => creep.stopToAttack))
-        {
-            var gaps = fence.Tiles.FindAll(tile => tile.walkable);
-            var posts = gaps.ConvertAll(gap => new Post(gap.pos, blocker, blocker.GetBaseStats()));
-            var after = ForecastWith(gaps);
-            var promise = Forecast.GroundDanger / mazes.Count * FenceCover * (1 - 1 / fence.Stretch);
-            var gain = Forecast.GroundDanger - after.GroundDanger + promise + posts.Sum(post => after.Gain(post)) / 2;
-            yield return new Purchase(gain / (gaps.Count * Price(blocker)), Price(blocker), () => posts.Exists(Build));
-        }
-    }
-
     private UnitTower? TowerAt(Vector3 site) => Standing.Find(tower => Vector3.DistanceSquared(tower.Transform.Position, site) < 0.1f);
 
     private bool Build(Post post)
@@ -215,7 +162,4 @@ internal sealed partial class Builder
     }
 
     private void Count(UnitTower tower) => Built[Towers.KindOf(tower)] = Built.GetValueOrDefault(Towers.KindOf(tower)) + 1;
-
-    /// <summary><paramref name="Merit"/> is the danger taken away for each coin.</summary>
-    private sealed record Purchase(float Merit, int Price, Func<bool> Make);
 }
