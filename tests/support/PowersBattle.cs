@@ -17,5 +17,10 @@ internal static class PowersBattle
 
     public static Ability AbilityOf(AbilityKind kind) => AbilityManager.GetAbilityList().Single(ability => ability.ID == (int)kind);
 
+    public static float CostOf(AbilityKind kind) => AbilityOf(kind).GetCost();
+
+    /// <summary>Of a full store.</summary>
+    public static float EnergyLeftBy(params AbilityKind[] used) => AbilityManager.GetEnergyFull() - used.Sum(CostOf);
+
     public static string Use(AbilityKind kind) => AbilityManager.SelectAbility(AbilityManager.GetAbilityIndex(AbilityOf(kind)));
 }

@@ -3,6 +3,9 @@ namespace TowerDefense.Tests;
 /// <summary>Sets the stage for a fight, without waiting for a wave to walk there.</summary>
 internal static class Staging
 {
+    /// <summary>The damage table lacks it, so it counts in full against every armour.</summary>
+    public const int PlainDamage = 99;
+
     /// <summary>A creep from the pool that stands where it is put.</summary>
     public static UnitCreep Dummy(this TestBattle battle, Cell tile, float health = 1000, CreepKind kind = CreepKind.Crawler, float shield = 0)
     {
@@ -45,7 +48,7 @@ internal static class Staging
     public static UnitTower Rig(this TestBattle battle, Cell tile, Action<UnitTower, UnitStat>? change = null, _TowerType type = _TowerType.Turret)
     {
         var stat = new UnitStat { damageMin = 10, damageMax = 10, hit = 1, range = 5, shootObject = Shot(_ShootObjectType.Effect) };
-        var tower = new UnitTower { type = type, stats = [stat], damageType = (int)DamageKind.Blast };
+        var tower = new UnitTower { type = type, stats = [stat], damageType = PlainDamage };
         change?.Invoke(tower, stat);
         var root = new SceneObject("Rig");
         root.Transform.Position = battle.Centre(tile);

@@ -79,6 +79,7 @@ public static class CreepModels
         CreepKind.Goliath => Bosses.Goliath(),
         CreepKind.Rimeback => Bosses.Rimeback(),
         CreepKind.Cinderlord => Bosses.Cinderlord(),
-        _ => Bosses.Sovereign(),
+        CreepKind.Sovereign => Bosses.Sovereign(),
+        _ => throw new ArgumentException($"{kind} has no figure.", nameof(kind)),
     };
 }

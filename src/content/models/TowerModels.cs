@@ -24,7 +24,8 @@ public static class TowerModels
         TowerKind.Wall => 0x5C8FD6,
         TowerKind.Flamer => 0xFF7F1A,
         TowerKind.Skyburner => 0x14CDBA,
-        _ => 0xD9232E,
+        TowerKind.Incinerator => 0xD9232E,
+        _ => throw new ArgumentException($"{kind} has no colour.", nameof(kind)),
     });
 
     public static Sprite Icon(TowerKind kind, int tier = 1) => Design(kind, tier).Icon;
@@ -78,6 +79,7 @@ public static class TowerModels
         TowerKind.Wall => UtilityTowers.Wall(style),
         TowerKind.Flamer => FlameTowers.Flamer(style with { Tier = 2 }),
         TowerKind.Skyburner => FlameTowers.Skyburner(style with { Tier = 3 }),
-        _ => FlameTowers.Incinerator(style with { Tier = 3 }),
+        TowerKind.Incinerator => FlameTowers.Incinerator(style with { Tier = 3 }),
+        _ => throw new ArgumentException($"{kind} has no model.", nameof(kind)),
     };
 }

@@ -53,7 +53,7 @@ internal static class ModelSheets
         .. Enum.GetValues<CreepKind>().Select(kind =>
         {
             var (place, boss) = ((int)kind, Creeps.IsBoss(kind));
-            var spot = boss ? new Vector3((place - 16) * 2.8f, 0, 3.9f) : new Vector3((place % 7 - 3) * 1.8f, 0, place / 7 * 3.6f - 4.2f);
+            var spot = boss ? new Vector3((kind - CreepKind.Rimeback) * 2.8f, 0, 3.9f) : new Vector3((place % 7 - 3) * 1.8f, 0, place / 7 * 3.6f - 4.2f);
             return (Exhibit(Creeps.Template(kind), spot, yaw: 145), spot - new Vector3(0, 0, boss ? 1.5f : 0.9f));
         }),
     ];

@@ -26,7 +26,8 @@ public static class PowerIcons
         AbilityKind.Atom => (Emblems.Atom, Color.Hex(0xFFD43B)),
         AbilityKind.FrostField => (Emblems.FrostField, Color.Hex(0x62CCFF)),
         AbilityKind.Strike => (Emblems.Lance, Color.Hex(0xFF5C8A)),
-        _ => (Emblems.Wrench, Color.Hex(0x5CE0A0)),
+        AbilityKind.Repair => (Emblems.Wrench, Color.Hex(0x5CE0A0)),
+        _ => throw new ArgumentException($"{kind} has no emblem.", nameof(kind)),
     };
 
     private static Sprite Tile(string name, Emblem emblem, Color color, float density) =>

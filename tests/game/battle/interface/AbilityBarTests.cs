@@ -52,7 +52,7 @@ public sealed class AbilityBarTests
         FireAt(battle, battle.ScreenPoint((9, 1)));
 
         Assert.Equal((true, false), (creeps[0].Wounds() >= 500, creeps[1].Wounds() > 0));
-        Assert.Equal(("55/100", "119s"), (AbilityBar.lbEnergy.Text, ButtonOf(AbilityKind.Atom).label.Text));
+        Assert.Equal(($"{EnergyLeftBy(AbilityKind.Atom).Text()}/100", "119s"), (AbilityBar.lbEnergy.Text, ButtonOf(AbilityKind.Atom).label.Text));
         Assert.False(UIBuildButton.GetInstance().IsOpen || AbilityBar.lbSelectTargetObj.Active || AbilityManager.GetInstance().defaultIndicator!.Owner.Active);
         Assert.InRange(Vector3.Distance(view, CameraControl.instance.Transform.Position), 0, 0.01f);
     }
@@ -81,8 +81,9 @@ public sealed class AbilityBarTests
         Choose(battle, AbilityKind.Repair);
         FireAt(battle, battle.ScreenPoint((8, 1)));
 
-        Assert.InRange(creeps[0].Wounds(), 400, 500);
-        Assert.Equal((0, 0.4f, 50), (wall.Wounds(), wall.cdABMul, AbilityManager.GetEnergy()));
+        var (lance, repair) = (AbilityOf(AbilityKind.Strike).effect, AbilityOf(AbilityKind.Repair).effect);
+        Assert.InRange(creeps[0].Wounds(), lance.damageMin, lance.damageMax);
+        Assert.Equal((0, repair.cooldownBuff, EnergyLeftBy(AbilityKind.Strike, AbilityKind.Repair)), (wall.Wounds(), wall.cdABMul, AbilityManager.GetEnergy()));
         Assert.False(UITowerView.IsOn());
     }
 
@@ -141,14 +142,14 @@ public sealed class AbilityBarTests
 
         battle.Press(ButtonOf(AbilityKind.FrostField).rootObj);
         battle.Host.Step(3);
-        Assert.Equal((true, "Frost Field", "30"), (AbilityBar.tooltipObj.Active, AbilityBar.lbTooltipName.Text, AbilityBar.tooltipRscItem.label.Text));
+        Assert.Equal((true, "Frost Field", CostOf(AbilityKind.FrostField).Text()), (AbilityBar.tooltipObj.Active, AbilityBar.lbTooltipName.Text, AbilityBar.tooltipRscItem.label.Text));
 
         battle.Press(ButtonOf(AbilityKind.Overdrive).rootObj);
         Assert.Equal([true, false, false, false, false], AbilityBar.buttonList.Select(button => button.imgHighlight.Enabled));
         Assert.Equal(100, AbilityManager.GetEnergy());
 
         battle.Press(ButtonOf(AbilityKind.Overdrive).rootObj);
-        Assert.Equal((75, false), (AbilityManager.GetEnergy(), AbilityBar.tooltipObj.Active));
+        Assert.Equal((EnergyLeftBy(AbilityKind.Overdrive), false), (AbilityManager.GetEnergy(), AbilityBar.tooltipObj.Active));
     }
 
     [Fact]
@@ -183,7 +184,8 @@ public sealed class AbilityBarTests
         {
             Choose(battle, AbilityKind.Strike);
             FireAt(battle, OnScreen(creep));
-            battle.Run(15);
+            battle.Run(AbilityOf(AbilityKind.Strike).GetCooldown() + 3);
+            AbilityManager.GainEnergy(100);
         }
 
         var button = ButtonOf(AbilityKind.Strike);

@@ -13,7 +13,13 @@ public sealed class FirstPersonOverlayTests
 
     private static TestBattle Enter(bool touch = false, Action? first = null)
     {
-        var battle = WithPanels(touch);
+        var battle = WithPanels(touch, arrange: _ =>
+        {
+            // The tests count rounds, so they bring their own numbers.
+            var rifle = Weapons.Template(WeaponKind.Rifle).stats[0];
+            (rifle.clipSize, rifle.cooldown, rifle.reloadDuration) = (24, 0.12f, 1.5f);
+            Weapons.Template(WeaponKind.Launcher).stats[0].clipSize = 4;
+        });
         Grant("Launcher");
         battle.Build(TowerKind.Gun, (5, 1));
         first?.Invoke();

@@ -21,6 +21,7 @@ public sealed class OverlayTests
         battle.Resize(1920, 1080);
         var creep = battle.CallWave();
 
+        creep.moveSpeed = 1.5f;
         Hurt(creep);
         Hurt(creep, 0.25f);
         battle.Run(2);

@@ -17,7 +17,7 @@ public sealed class PerkMenuTests
     public void A_locked_perk_says_why_and_opens_once_the_one_before_it_is_bought(bool touch)
     {
         using var battle = WithPanels(touch);
-        battle.Crystals = 3;
+        (PerkNamed("Hardened Rounds").cost, PerkNamed("Flamer").cost, battle.Crystals) = ([0, 2], [0, 2], 3);
         Open(battle);
 
         battle.Press("Flamer");
@@ -95,7 +95,7 @@ public sealed class PerkMenuTests
     public void A_scene_that_is_only_the_menu_opens_it_whichever_starts_first(int order)
     {
         using var battle = WithPanels(arrange: _ => (Part<UIMainControl>().perkMenuOnly, Part<UIPerkMenu>().Order) = (true, order));
-        battle.Crystals = 1;
+        battle.Crystals = PerkNamed("Plating").cost[1];
         battle.Run(1);
 
         battle.Press("Plating");

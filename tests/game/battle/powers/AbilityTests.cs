@@ -39,6 +39,7 @@ public sealed class AbilityTests
         using var battle = RulesOnly();
         Grant("Orbital Lance");
         var lance = AbilityOf(AbilityKind.Strike);
+        (lance.cost, lance.maxUseCount) = (30, 3);
         (Manager.energy, lance.currentCD, lance.usedCount) = (energy, cooldown, used);
 
         Assert.Equal(refusal, Use(AbilityKind.Strike));
@@ -64,7 +65,7 @@ public sealed class AbilityTests
         battle.Run(5);
         Assert.All(towers, tower => Assert.Equal(plain, tower.GetDamageMax()));
         Assert.Equal(114, AbilityManager.GetAbilityCurrentCD(0), 0.1);
-        Assert.Equal(75, Manager.energy);
+        Assert.Equal(EnergyLeftBy(AbilityKind.Overdrive), Manager.energy);
     }
 
     [Fact]
@@ -91,7 +92,9 @@ public sealed class AbilityTests
         Grant("Frost Field");
         var creep = battle.Dummies((5, 2))[0];
 
-        Manager.ActivateAbility(AbilityOf(AbilityKind.FrostField), creep.Transform.Position);
+        var frost = AbilityOf(AbilityKind.FrostField);
+        (frost.effect.duration, frost.effect.slow, frost.effect.dot) = (6, new(0.35f, 6), new(6, 1, 3));
+        Manager.ActivateAbility(frost, creep.Transform.Position);
         battle.Run(6);
         Assert.Equal(0.35f, creep.slowMultiplier);
         battle.Run(2);

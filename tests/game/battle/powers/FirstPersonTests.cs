@@ -94,7 +94,7 @@ public sealed class FirstPersonTests
         Grant("Launcher");
         FPSControl.Show(tower);
 
-        Assert.Equal("4/4", UIFPS.instance.fpsItem.label.Text);
+        Assert.Equal($"{InHand.GetClipSize().Text()}/{InHand.GetClipSize().Text()}", UIFPS.instance.fpsItem.label.Text);
     }
 
     [Theory]

@@ -38,12 +38,12 @@ public sealed class PerkTests
     {
         using var battle = RulesOnly();
         var (plating, drop) = (PerkNamed("Plating").ID, PerkNamed("Airlift").ID);
-        battle.Crystals = 3;
+        battle.Crystals = PerkNamed("Plating").cost[1] + 2 * PerkNamed("Airlift").cost[1];
 
         string[] answers = [.. new[] { plating, plating, drop, drop, drop, -7 }.Select(id => PerkManager.PurchasePerk(id))];
 
         Assert.Equal(["", "Purchased", "", "", "Insufficient Crystals", "PerkID doesnt correspond to any perk in the list"], answers);
-        Assert.Equal((0, 5090, 3), (battle.Crystals, battle.Gold, PerkManager.GetPerkPoint()));
+        Assert.Equal((0, 5000 + 2 * (int)PerkNamed("Airlift").valueRscList[0], 3), (battle.Crystals, battle.Gold, PerkManager.GetPerkPoint()));
         Assert.Equal([plating, drop], PerkManager.instance.purchasedIDList);
     }
 
@@ -81,6 +81,7 @@ public sealed class PerkTests
     {
         using var battle = RulesOnly();
         Grant("Frost Field");
+        AbilityOf(AbilityKind.FrostField).effect = new() { slow = new(0.35f, 6), dot = new(6, 1, 3), duration = 6 };
         PerkManager.PurchasePerk(new Perk { type = _PerkType.Ability, effects = new() { duration = 0.5f, slow = new(0.2f, 0), dot = new(0, 0, 1) } }, useRsc: false);
 
         var frost = AbilityOf(AbilityKind.FrostField).GetActiveEffect();

@@ -20,6 +20,8 @@ public sealed class HitTests : IDisposable
     {
         var creep = battle.Dummy((3, 2), health: 100, kind, shield);
         var tower = Attacker(stat => (stat.crit.chance, stat.crit.dmgMultiplier, stat.shieldPierce) = (0.5f, 1, 0.5f));
+        tower.damageType = 0;
+        DamageTable.armorTypeList = [new ArmorType { modifiers = [1] }, new ArmorType { modifiers = [0.8f] }];
         var draws = Staging.LoadDice(Yes, 0.5, critical, pierce, No);
 
         creep.ApplyEffect(Resolve(tower, creep));

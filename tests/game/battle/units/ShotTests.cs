@@ -60,7 +60,7 @@ public sealed class ShotTests : IDisposable
     public void One_muzzles_kill_is_not_passed_to_the_creep_that_another_muzzle_hits(_ShootObjectType type)
     {
         var (weak, strong) = (battle.Dummy((4, 2), health: 1), battle.Dummy((7, 2)));
-        var weapon = new SceneObject("Weapon").Add(new FPSWeapon { stats = [new UnitStat { damageMin = 10, damageMax = 10 }], damageType = (int)DamageKind.Blast });
+        var weapon = new SceneObject("Weapon").Add(new FPSWeapon { stats = [new UnitStat { damageMin = 10, damageMax = 10 }], damageType = Staging.PlainDamage });
         weapon.shootPoints = [weapon.Transform];
         var attack = new AttackInstance { srcWeapon = weapon };
 
