@@ -8,6 +8,7 @@ public sealed class WindowHost : IDisposable
     private readonly World world;
     private readonly Speaker speaker;
     private string? shownScene;
+    private bool isPictureOwed;
 
     /// <summary><paramref name="createGame"/> runs on another thread, while the window opens.</summary>
     public WindowHost(Func<GameManifest> createGame, Stores stores, Action<LogEntry> log)
@@ -26,6 +27,7 @@ public sealed class WindowHost : IDisposable
             Log = log,
         });
         Renderer = new PictureRenderer(window.Gpu, window.Gpu.IsSoftware ? Quality.Thrifty : Quality.Full);
+        Renderer.Prepared += ShowPicture;
         Log.Info($"Korvath {Application.Version} draws with {window.Gpu.Name}.");
         speaker = new Speaker();
         Scenes.Load(game.FirstScene);
@@ -52,7 +54,14 @@ public sealed class WindowHost : IDisposable
         if (window.CanBeSeen)
         {
             Renderer.Draw();
-            window.Present();
+            isPictureOwed = true;
+        }
+
+        // Showing a picture waits until it is painted. When processors paint it and the next frame is due at once,
+        // that frame is played and its shadows are laid meanwhile.
+        if (!window.Gpu.IsSoftware || !pacer.IsBehind(window.FrameRateLimit) || shownScene != Scenes.ActiveName)
+        {
+            ShowPicture();
         }
 
         if (shownScene != Scenes.ActiveName)
@@ -72,5 +81,14 @@ public sealed class WindowHost : IDisposable
         world.Dispose();
         Renderer.Dispose();
         window.Dispose();
+    }
+
+    private void ShowPicture()
+    {
+        if (isPictureOwed)
+        {
+            isPictureOwed = false;
+            window.Present();
+        }
     }
 }

@@ -39,7 +39,7 @@ internal static class Program
         Console.Error.WriteLine("Usage: playtest COMMAND");
         foreach (var command in Commands)
         {
-            Console.Error.WriteLine($"  {command.Name + " " + command.Arguments,-49} {command.Purpose}");
+            Console.Error.WriteLine($"  {command.Name + " " + command.Arguments,-57} {command.Purpose}");
         }
 
         return 2;

@@ -35,6 +35,9 @@ public sealed class PictureRenderer : IDisposable
     /// <summary>Holds the counts of draw calls and of live objects.</summary>
     public Gpu Gpu { get; }
 
+    /// <summary>Raised once or more in each picture, when its shadows are under way and the window still holds the last picture.</summary>
+    internal event Action? Prepared;
+
     /// <summary>Draws into the window. Something new that takes long to make appears a few frames late, rather than holding this one up.</summary>
     public void Draw() => Draw(frameBuffer: 0, LongestWait);
 
@@ -90,8 +93,10 @@ public sealed class PictureRenderer : IDisposable
             film.Begin(air.HazeColor);
         }
 
+        Prepared?.Invoke();
         film.Develop(frameBuffer);
         widgets.Draw();
+        Gpu.Gl.Flush();
     }
 
     private void DrawWorld(in View view, bool isRehearsal)
@@ -114,6 +119,7 @@ public sealed class PictureRenderer : IDisposable
 
         Gpu.Gl.Enable(EnableCap.DepthTest);
         solids.DrawShadows(view);
+        Prepared?.Invoke();
         film.Begin(view.Air.HazeColor);
         solids.Draw();
         veils.Draw(view);

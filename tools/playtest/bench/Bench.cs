@@ -10,6 +10,7 @@ internal static class Bench
         ("tour", () => TourTrial.Measure(screen ??= new Screen())),
         ("busy", () => BusyTrial.Measure(screen ??= new Screen())),
         ("levels", () => LevelTrial.Measure(screen ??= new Screen())),
+        ("garbage", () => WithoutScreen(BusyTrial.MeasureGarbage)),
         ("rules", () => WithoutScreen(SiegeTrial.MeasureRules)),
         ("drawing", () => WithoutScreen(SiegeTrial.MeasureDrawing)),
     ];

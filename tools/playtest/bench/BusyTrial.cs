@@ -35,10 +35,27 @@ internal static class BusyTrial
             new("frames a second on the empty map", 1000 / empty.Average),
             new("the battle costs", height.Average / empty.Average, "times") { AtMost = screen.Gpu.IsSoftware ? 2 : null },
             new("longest frame", Math.Max(height.Longest, rest.Longest), "ms"),
-            new("allocated a frame by the rules and the drawing", (after.InFrames - before.InFrames) / Kilobyte / frames, "kB") { AtMost = 4 },
+            new("allocated a frame by the rules and the drawing", (after.InFrames - before.InFrames) / Kilobyte / frames, "kB"),
             new("  with the models, icons and sounds of other threads", (after.InAll - before.InAll) / Kilobyte / frames, "kB"),
             new("full collections", after.Collections - before.Collections) { AtMost = 0 },
             new("memory, at its most", memory / Megabyte, "MB") { AtMost = 300 },
+        ];
+    }
+
+    /// <summary>Headless, at the game's own rate. Garbage comes by the shot, so in a window a frame's share rises as the rate falls.</summary>
+    public static IEnumerable<Figure> MeasureGarbage()
+    {
+        using var host = new HeadlessHost(KorvathGame.CreateManifest());
+        host.Open(BusyLevel.Build, BusyLevel.Name);
+        host.Step();
+        BusyLevel.Begin();
+        var before = Garbage();
+        host.Run(Seconds);
+        var after = Garbage();
+        return
+        [
+            new("allocated a frame on the busy level", (after.InAll - before.InAll) / Kilobyte / (Seconds / host.FrameSeconds), "kB") { AtMost = 4 },
+            new("full collections", after.Collections - before.Collections) { AtMost = 0 },
         ];
     }
 

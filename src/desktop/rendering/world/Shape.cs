@@ -21,7 +21,7 @@ internal sealed class Shape : IDisposable
     private readonly Gpu gpu;
     private readonly Vector3 centre;
     private readonly float radius;
-    private readonly Shape?[] likenesses = new Shape?[5];
+    private readonly Shape?[] likenesses = new Shape?[6];
     private Geometry? geometry;
 
     public Shape(Gpu gpu, Mesh mesh)

@@ -59,7 +59,8 @@ internal sealed class SolidPass : IDisposable
 
         if (renderer.CastsShadow && material.Shading == Shading.Lit && radius > quality.ShadowGrain && view.IsShadowed(centre, radius))
         {
-            casters.Add(new Look(shape.Roughened(quality.ShadowGrain / stretch), volume < 0), placement);
+            // Shadows that stand still are looked at more closely.
+            casters.Add(new Look(shape.Roughened(quality.ShadowGrain / stretch / (shape.IsLand ? 1.5f : 1)), volume < 0), placement);
         }
     }
 
