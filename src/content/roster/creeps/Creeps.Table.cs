@@ -28,7 +28,7 @@ public static partial class Creeps
         new(Goliath,     900,  0.65f, Plated,     80, "The canyon wall, out for a walk.")                          { Unstunnable = true, LifeCost = 6 },
         new(Rimeback,    800,  0.70f, Light,      90, "Born in the ice, and wrapped in a shield as thick.")        { Shield = 600, Unslowable = true, LifeCost = 6 },
         new(Cinderlord, 1700,  0.70f, Insulated, 100, "Shells your towers without breaking step.")                 { Shoots = (70, 1.5f, 4.5f, Stops: false), LifeCost = 7 },
-        new(Sovereign,  1000,  0.60f, Plated,    150, "The swarm's one mind, and its field hospital.")             { Flies = true, Unstunnable = true, Heals = (0.004f, 3.5f), LifeCost = 10 },
+        new(Sovereign,  1000,  0.60f, Plated,    150, "The swarm's one mind, and its field hospital.")             { Flies = true, Unstunnable = true, Heals = (0.004f, 3.5f), LifeCost = 8 },
     ];
 #pragma warning restore format
 }
