@@ -13,10 +13,12 @@ public sealed class WindowHost : IDisposable
     /// <summary><paramref name="createGame"/> runs on another thread, while the window opens.</summary>
     public WindowHost(Func<GameManifest> createGame, Stores stores, Action<LogEntry> log)
     {
-        var manifest = Task.Run(createGame);
+        var manifest = Task.Run(() => Rehearse(createGame()));
         Task.Run(Game.MyUserData.Rehearse);
         WarmUp.Begin(typeof(World), typeof(KorvathGame), typeof(Game.GameControl));
         window = Window.Open();
+        Renderer = new PictureRenderer(window.Gpu, window.Gpu.IsSoftware ? Quality.Thrifty : Quality.Full);
+        Renderer.Prepared += ShowPicture;
         var game = manifest.GetAwaiter().GetResult();
         world = new World(game, new Platform
         {
@@ -26,8 +28,6 @@ public sealed class WindowHost : IDisposable
             Device = window,
             Log = log,
         });
-        Renderer = new PictureRenderer(window.Gpu, window.Gpu.IsSoftware ? Quality.Thrifty : Quality.Full);
-        Renderer.Prepared += ShowPicture;
         Log.Info($"Korvath {Application.Version} draws with {window.Gpu.Name}.");
         speaker = new Speaker();
         Scenes.Load(game.FirstScene);
@@ -81,6 +81,14 @@ public sealed class WindowHost : IDisposable
         world.Dispose();
         Renderer.Dispose();
         window.Dispose();
+    }
+
+    // Most of a first frame is work that is done only once. A run that nobody sees does it while the window opens.
+    private static GameManifest Rehearse(GameManifest game)
+    {
+        using var unseen = new HeadlessHost(game);
+        unseen.Load(game.FirstScene);
+        return game;
     }
 
     private void ShowPicture()

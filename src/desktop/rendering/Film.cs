@@ -46,14 +46,17 @@ internal sealed class Film : IDisposable
         multisampled?.CopyTo(picture!, ClearBufferMask.ColorBufferBit);
         wholeScreen.Bind();
         Filter(gather, picture!, glows[0], reach: 0.25f * picture!.Height / glows[0].Height);
+
+        // Blending stays on for the way down too, or a software driver would compile the blur twice.
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.ConstantAlpha, BlendingFactor.OneMinusConstantAlpha);
+        gl.BlendColor(0, 0, 0, 1);
         for (var i = 1; i < glows.Count; i++)
         {
             Filter(blur, glows[i - 1], glows[i], reach: 1);
         }
 
-        gl.Enable(EnableCap.Blend);
         gl.BlendColor(0, 0, 0, 0.6f);
-        gl.BlendFunc(BlendingFactor.ConstantAlpha, BlendingFactor.OneMinusConstantAlpha);
         for (var i = glows.Count - 1; i > 0; i--)
         {
             Filter(blur, glows[i], glows[i - 1], reach: 0.6f);

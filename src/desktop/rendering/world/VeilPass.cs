@@ -39,13 +39,13 @@ internal sealed partial class VeilPass(Gpu gpu, Stock stock) : IDisposable
         shader.Set("toClip", view.ToClip);
         gl.DepthMask(false);
         gl.Enable(EnableCap.Blend);
+        gl.BlendFuncSeparate(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.ConstantAlpha, BlendingFactor.OneMinusSrcAlpha);
         var first = 0;
         foreach (var batch in filled)
         {
             // Alpha is the glow: light adds to it, and what covers hides it.
             var shines = batch.Layer == Layer.Light;
-            gl.BlendFuncSeparate(
-                BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha, shines ? BlendingFactor.One : BlendingFactor.Zero, BlendingFactor.OneMinusSrcAlpha);
+            gl.BlendColor(0, 0, 0, shines ? 1 : 0);
             shader.Set("cover", shines ? CoverOfLight : 1);
             if ((batch.Texture is null ? plain : stock.TextureOf(batch.Texture)) is { } texture)
             {
