@@ -29,92 +29,92 @@ public static class Balance
         new(  3.08f,   2.2f,   330,   26), //  20 Queen's Meadow
 
         //  toughness climb  gold bounty
-        new(  2.80f,   2.2f,   340,   27), //  21 Dry Gulch
-        new(  6.58f,   3.4f,   350,   27), //  22 Switchbacks
-        new(  1.99f,   2.4f,   360,   28), //  23 Vulture Mesa
-        new(  3.53f,   3.2f,   370,   28), //  24 Boulder Flat
-        new(  3.23f,   3.5f,   380,   29), //  25 The Carousel
-        new(  2.90f,   1.9f,   380,   30), //  26 High Road, Low Road
-        new(  3.29f,   1.6f,   390,   30), //  27 Scorpion Wash
-        new(  4.07f,   2.1f,   400,   31), //  28 Crossroads
-        new(  7.14f,   1.7f,   410,   31), //  29 Dawn Raid
-        new(  4.75f,   2.5f,   420,   32), //  30 Goliath's Stair
-        new(  4.68f,   2.0f,   430,   33), //  31 Field Hospital
-        new(  4.61f,   2.2f,   440,   33), //  32 Twin Corrals
-        new(  7.39f,   1.9f,   450,   34), //  33 Salt Pan
-        new(  4.42f,   3.0f,   460,   34), //  34 Hanging Bridges
-        new(  6.56f,   2.3f,   460,   35), //  35 Two Reactors
-        new( 10.50f,   2.4f,   470,   36), //  36 The Mine Head
-        new(  8.12f,   3.1f,   480,   36), //  37 Rolling Stones
-        new(  6.25f,   2.3f,   490,   37), //  38 Three Canyons
-        new(  4.03f,   2.9f,   500,   37), //  39 Stockade
-        new(  6.81f,   3.1f,   510,   38), //  40 Giant's Gate
+        new(  3.58f,   2.2f,   340,   27), //  21 Dry Gulch
+        new(  8.43f,   3.4f,   350,   27), //  22 Switchbacks
+        new(  2.55f,   2.4f,   360,   28), //  23 Vulture Mesa
+        new(  4.52f,   3.2f,   370,   28), //  24 Boulder Flat
+        new(  4.14f,   3.5f,   380,   29), //  25 The Carousel
+        new(  3.71f,   1.9f,   380,   30), //  26 High Road, Low Road
+        new(  4.22f,   1.6f,   390,   30), //  27 Scorpion Wash
+        new(  5.21f,   2.1f,   400,   31), //  28 Crossroads
+        new(  9.14f,   1.7f,   410,   31), //  29 Dawn Raid
+        new(  6.09f,   2.5f,   420,   32), //  30 Goliath's Stair
+        new(  6.00f,   2.0f,   430,   33), //  31 Field Hospital
+        new(  5.90f,   2.2f,   440,   33), //  32 Twin Corrals
+        new(  9.47f,   1.9f,   450,   34), //  33 Salt Pan
+        new(  5.66f,   3.0f,   460,   34), //  34 Hanging Bridges
+        new(  8.40f,   2.3f,   460,   35), //  35 Two Reactors
+        new( 13.40f,   2.4f,   470,   36), //  36 The Mine Head
+        new( 10.40f,   3.1f,   480,   36), //  37 Rolling Stones
+        new(  8.01f,   2.3f,   490,   37), //  38 Three Canyons
+        new(  5.16f,   2.9f,   500,   37), //  39 Stockade
+        new(  8.72f,   3.1f,   510,   38), //  40 Giant's Gate
 
         //  toughness climb  gold bounty
-        new(  9.60f,   2.7f,   520,   39), //  41 Thin Ice
-        new( 11.80f,   2.0f,   530,   39), //  42 Pine Slalom
-        new(  9.99f,   2.6f,   540,   40), //  43 Hairpin in Winter
-        new(  5.84f,   3.8f,   550,   40), //  44 Frozen Lake
-        new(  8.20f,   4.0f,   560,   41), //  45 Whiteout
-        new(  5.65f,   2.8f,   560,   42), //  46 Crosswind
-        new( 11.40f,   2.9f,   570,   42), //  47 Ice Road
-        new(  9.99f,   3.6f,   580,   43), //  48 The Eddy
-        new( 11.20f,   2.0f,   590,   43), //  49 Lost Expedition
-        new( 10.90f,   2.3f,   600,   44), //  50 Rimeback's Shelf
-        new(  6.39f,   3.9f,   610,   45), //  51 Crevasses
-        new(  9.84f,   3.8f,   620,   45), //  52 Two Valleys
-        new( 14.00f,   4.2f,   630,   46), //  53 Avalanche
-        new( 15.10f,   3.9f,   640,   46), //  54 Snow Fort
-        new( 14.40f,   2.6f,   640,   47), //  55 Braided River
-        new( 13.70f,   4.3f,   650,   48), //  56 Cold Snap
-        new(  9.37f,   3.7f,   660,   48), //  57 Clover in Frost
-        new( 25.10f,   2.4f,   670,   49), //  58 Five Floes
-        new( 11.00f,   4.0f,   680,   49), //  59 The Long Night
-        new(  9.60f,   3.3f,   690,   50), //  60 Heart of the Glacier
+        new( 12.30f,   2.7f,   520,   39), //  41 Thin Ice
+        new( 15.10f,   2.0f,   530,   39), //  42 Pine Slalom
+        new( 12.80f,   2.6f,   540,   40), //  43 Hairpin in Winter
+        new(  7.48f,   3.8f,   550,   40), //  44 Frozen Lake
+        new( 10.50f,   4.0f,   560,   41), //  45 Whiteout
+        new(  7.24f,   2.8f,   560,   42), //  46 Crosswind
+        new( 14.60f,   2.9f,   570,   42), //  47 Ice Road
+        new( 12.80f,   3.6f,   580,   43), //  48 The Eddy
+        new( 13.50f,   2.0f,   590,   43), //  49 Lost Expedition
+        new( 13.90f,   2.3f,   600,   44), //  50 Rimeback's Shelf
+        new(  8.22f,   3.9f,   610,   45), //  51 Crevasses
+        new( 13.50f,   3.8f,   620,   45), //  52 Two Valleys
+        new( 18.00f,   4.2f,   630,   46), //  53 Avalanche
+        new( 19.70f,   3.9f,   640,   46), //  54 Snow Fort
+        new( 18.50f,   2.6f,   640,   47), //  55 Braided River
+        new( 18.70f,   4.3f,   650,   48), //  56 Cold Snap
+        new( 12.30f,   3.7f,   660,   48), //  57 Clover in Frost
+        new( 34.50f,   2.4f,   670,   49), //  58 Five Floes
+        new( 14.50f,   4.0f,   680,   49), //  59 The Long Night
+        new( 12.30f,   3.3f,   690,   50), //  60 Heart of the Glacier
 
         //  toughness climb  gold bounty
-        new(  7.05f,   4.3f,   700,   51), //  61 Ashfall
-        new(  9.21f,   4.0f,   710,   51), //  62 Caldera
-        new( 13.40f,   3.0f,   720,   52), //  63 Cinder Field
-        new( 10.10f,   4.4f,   730,   52), //  64 Forge Gates
-        new( 11.20f,   5.0f,   740,   53), //  65 Fire Rain
-        new( 18.70f,   4.2f,   740,   54), //  66 Obsidian Steps
-        new( 11.70f,   5.0f,   750,   54), //  67 Millpond Ablaze
-        new( 13.70f,   3.5f,   760,   55), //  68 The Foundry
-        new( 15.00f,   3.8f,   770,   55), //  69 Eruption
-        new( 12.20f,   3.9f,   780,   56), //  70 Cinderlord's Walk
-        new( 22.30f,   3.0f,   790,   57), //  71 Lava Tubes
-        new( 21.00f,   5.0f,   800,   57), //  72 Last Stand
-        new( 21.00f,   4.6f,   810,   58), //  73 Slag Heaps
-        new( 17.30f,   3.5f,   820,   58), //  74 Crossroads in Flame
-        new( 21.30f,   5.0f,   820,   59), //  75 Brood Pits
-        new( 12.50f,   5.0f,   830,   60), //  76 The Narrows
-        new( 19.80f,   4.2f,   840,   60), //  77 Three Furnaces
-        new( 19.40f,   4.6f,   850,   61), //  78 Stockade in Ruins
-        new( 21.90f,   3.9f,   860,   61), //  79 Firewalk
-        new( 13.00f,   2.9f,   870,   62), //  80 The Crucible
+        new(  8.95f,   4.3f,   700,   51), //  61 Ashfall
+        new( 11.80f,   4.0f,   710,   51), //  62 Caldera
+        new( 15.60f,   3.0f,   720,   52), //  63 Cinder Field
+        new( 12.90f,   4.4f,   730,   52), //  64 Forge Gates
+        new( 14.30f,   5.0f,   740,   53), //  65 Fire Rain
+        new( 23.90f,   4.2f,   740,   54), //  66 Obsidian Steps
+        new( 14.90f,   5.0f,   750,   54), //  67 Millpond Ablaze
+        new( 17.60f,   3.5f,   760,   55), //  68 The Foundry
+        new( 20.40f,   3.8f,   770,   55), //  69 Eruption
+        new( 15.70f,   3.9f,   780,   56), //  70 Cinderlord's Walk
+        new( 28.10f,   3.0f,   790,   57), //  71 Lava Tubes
+        new( 27.10f,   5.0f,   800,   57), //  72 Last Stand
+        new( 27.10f,   4.6f,   810,   58), //  73 Slag Heaps
+        new( 22.20f,   3.5f,   820,   58), //  74 Crossroads in Flame
+        new( 27.50f,   5.0f,   820,   59), //  75 Brood Pits
+        new( 15.90f,   5.0f,   830,   60), //  76 The Narrows
+        new( 25.90f,   4.2f,   840,   60), //  77 Three Furnaces
+        new( 25.40f,   4.6f,   850,   61), //  78 Stockade in Ruins
+        new( 28.10f,   3.9f,   860,   61), //  79 Firewalk
+        new( 16.60f,   2.9f,   870,   62), //  80 The Crucible
 
         //  toughness climb  gold bounty
-        new( 13.40f,   2.8f,   880,   63), //  81 Starfall
-        new( 23.20f,   5.0f,   890,   63), //  82 Prism Garden
-        new( 11.80f,   4.3f,   900,   64), //  83 Mirror Lake
-        new( 34.70f,   4.1f,   910,   64), //  84 The Geode
-        new( 29.40f,   4.8f,   920,   65), //  85 Dark Matter
-        new( 27.20f,   5.0f,   920,   66), //  86 Four Winds
-        new( 31.90f,   3.3f,   930,   66), //  87 Shardfall
-        new( 25.70f,   4.6f,   940,   67), //  88 Ancient Array
-        new( 28.00f,   2.8f,   950,   67), //  89 The Lattice
-        new( 12.10f,   4.8f,   960,   68), //  90 Sovereign's Approach
-        new( 22.40f,   5.0f,   970,   69), //  91 Night Commons
-        new( 29.00f,   4.1f,   980,   69), //  92 Old Enemies
-        new( 25.60f,   5.0f,   990,   70), //  93 Event Horizon
-        new( 25.00f,   4.3f,  1000,   70), //  94 Splinter Fields
-        new( 27.10f,   4.9f,  1000,   71), //  95 Silent Guns
-        new( 20.20f,   4.9f,  1010,   72), //  96 Twin Stars
-        new( 42.10f,   3.1f,  1020,   72), //  97 The Gauntlet
-        new( 30.30f,   3.1f,  1030,   73), //  98 Last Light
-        new( 14.90f,   3.8f,  1040,   73), //  99 The Threshold
-        new( 13.60f,   4.4f,  1050,   74), // 100 Korvath
+        new( 17.10f,   2.8f,   880,   63), //  81 Starfall
+        new( 30.50f,   5.0f,   890,   63), //  82 Prism Garden
+        new( 15.00f,   4.3f,   900,   64), //  83 Mirror Lake
+        new( 45.70f,   4.1f,   910,   64), //  84 The Geode
+        new( 37.80f,   4.8f,   920,   65), //  85 Dark Matter
+        new( 36.10f,   5.0f,   920,   66), //  86 Four Winds
+        new( 40.90f,   3.3f,   930,   66), //  87 Shardfall
+        new( 32.90f,   4.6f,   940,   67), //  88 Ancient Array
+        new( 37.70f,   2.8f,   950,   67), //  89 The Lattice
+        new( 15.60f,   4.8f,   960,   68), //  90 Sovereign's Approach
+        new( 30.10f,   5.0f,   970,   69), //  91 Night Commons
+        new( 37.50f,   4.1f,   980,   69), //  92 Old Enemies
+        new( 33.00f,   5.0f,   990,   70), //  93 Event Horizon
+        new( 31.80f,   4.3f,  1000,   70), //  94 Splinter Fields
+        new( 36.20f,   4.9f,  1000,   71), //  95 Silent Guns
+        new( 26.70f,   4.9f,  1010,   72), //  96 Twin Stars
+        new( 51.70f,   3.1f,  1020,   72), //  97 The Gauntlet
+        new( 38.80f,   3.1f,  1030,   73), //  98 Last Light
+        new( 19.10f,   3.8f,  1040,   73), //  99 The Threshold
+        new( 17.40f,   4.4f,  1050,   74), // 100 Korvath
     ];
 #pragma warning restore format
 
