@@ -58,7 +58,7 @@ public sealed class WindowHost : IDisposable
         }
 
         // Showing a picture waits until it is painted. When processors paint it and the next frame is due at once,
-        // that frame is played and its shadows are laid meanwhile.
+        // that frame is played and its world is handed to the driver meanwhile.
         if (!window.Gpu.IsSoftware || !pacer.IsBehind(window.FrameRateLimit) || shownScene != Scenes.ActiveName)
         {
             ShowPicture();

@@ -12,6 +12,7 @@ public sealed class PictureRenderer : IDisposable
     private static readonly Atmosphere PlainAir = new() { HazeColor = Color.Hex(0x10151D), HazeStart = 1000, HazeEnd = 2000 };
 
     private readonly Workshop workshop = new();
+    private readonly Quality quality;
     private readonly Stock stock;
     private readonly SolidPass solids;
     private readonly VeilPass veils;
@@ -23,7 +24,7 @@ public sealed class PictureRenderer : IDisposable
 
     public PictureRenderer(Gpu gpu, Quality quality)
     {
-        Gpu = gpu;
+        (Gpu, this.quality) = (gpu, quality);
         stock = new Stock(gpu, workshop);
         solids = new SolidPass(gpu, quality, stock);
         veils = new VeilPass(gpu, stock);
@@ -35,7 +36,7 @@ public sealed class PictureRenderer : IDisposable
     /// <summary>Holds the counts of draw calls and of live objects.</summary>
     public Gpu Gpu { get; }
 
-    /// <summary>Raised once or more in each picture, when its shadows are under way and the window still holds the last picture.</summary>
+    /// <summary>Raised in each picture when its world is under way, and the window still holds the last picture.</summary>
     internal event Action? Prepared;
 
     /// <summary>Draws into the window. Something new that takes long to make appears a few frames late, rather than holding this one up.</summary>
@@ -86,7 +87,7 @@ public sealed class PictureRenderer : IDisposable
         var air = Atmosphere.Current ?? PlainAir;
         if (Camera.Main is { } camera)
         {
-            DrawWorld(new View(camera, air), isRehearsal);
+            DrawWorld(new View(camera, air), isRehearsal, shadowsLag: quality.ShadowsLag && patience == LongestWait);
         }
         else
         {
@@ -99,7 +100,7 @@ public sealed class PictureRenderer : IDisposable
         Gpu.Gl.Flush();
     }
 
-    private void DrawWorld(in View view, bool isRehearsal)
+    private void DrawWorld(in View view, bool isRehearsal, bool shadowsLag)
     {
         for (var i = 0; i < Stage.Renderers.Count; i++)
         {
@@ -118,11 +119,20 @@ public sealed class PictureRenderer : IDisposable
         }
 
         Gpu.Gl.Enable(EnableCap.DepthTest);
-        solids.DrawShadows(view);
-        Prepared?.Invoke();
+        solids.Close(view);
+        if (!shadowsLag)
+        {
+            solids.DrawShadows();
+        }
+
         film.Begin(view.Air.HazeColor);
         solids.Draw();
         veils.Draw(view);
+        if (shadowsLag)
+        {
+            solids.DrawShadows();
+        }
+
         Gpu.Gl.Disable(EnableCap.DepthTest);
     }
 

@@ -11,6 +11,7 @@ public sealed record Quality
         Samples = 1,
         MostPixels = 1280 * 800,
         ShadowSize = 1280,
+        ShadowsLag = true,
         FineShading = false,
         PixelGrain = 3,
         ShadowGrain = 0.27f,
@@ -27,6 +28,9 @@ public sealed record Quality
 
     /// <summary>Texels along a side of the shadow map.</summary>
     public int ShadowSize { get; init; } = 4096;
+
+    /// <summary>Whether a picture uses the shadows of the one before, so that it need not wait for its own to be painted.</summary>
+    public bool ShadowsLag { get; init; }
 
     /// <summary>Whether shadows have blurred edges, and haze is worked out for every pixel.</summary>
     public bool FineShading { get; init; } = true;

@@ -82,21 +82,27 @@ internal sealed class SolidPass : IDisposable
         }
     }
 
-    // Only faces turned from the sun are drawn: no lit face can then shadow itself, and open ground costs no pixels.
-    public void DrawShadows(in View view)
+    /// <summary>Ends the adding. <see cref="Draw"/> and <see cref="DrawShadows"/> must both follow, in either order.</summary>
+    public void Close(in View view)
     {
         (this.view, inUse) = (view, null);
-        casters.Close(new Vector4(view.Air.SunDirection, 0), view: null, quality.Samples == 1 ? Sieve.For(view.ToSunClip, new Vector2(quality.ShadowSize)) : null);
         seen.Close(new Vector4(view.Eye, 1), view, quality.Samples == 1 ? Sieve.For(view.ToClip, quality.PictureSize) : null);
+        casters.Close(new Vector4(view.Air.SunDirection, 0), view: null, quality.Samples == 1 ? Sieve.For(view.ToSunClip, new Vector2(quality.ShadowSize)) : null);
+    }
+
+    // Only faces turned from the sun are drawn: no lit face can then shadow itself, and open ground costs no pixels.
+    public void DrawShadows()
+    {
         shadows.Bind();
         gpu.Gl.Clear(ClearBufferMask.DepthBufferBit);
         gpu.Gl.Enable(EnableCap.CullFace);
         gpu.Gl.CullFace(TriangleFace.Front);
         casters.Draw(dressShadow);
         gpu.Gl.CullFace(TriangleFace.Back);
+        gpu.Gl.Disable(EnableCap.CullFace);
     }
 
-    /// <summary>Follows <see cref="DrawShadows"/>, in the same view.</summary>
+    /// <summary>With the shadows that were drawn last.</summary>
     public void Draw()
     {
         shadows.Texture.Bind(ShadowUnit);
