@@ -24,10 +24,9 @@ internal sealed class Painting
     }
 
     /// <summary>The picture, halved in width and height so many times over.</summary>
-    public Pixels Unpack(int halvings = 0)
+    public Pixels Unpack(Scratch<uint> room, int halvings = 0)
     {
         var (width, height) = (picture.Width, picture.Height);
-        using var room = new Scratch<uint>();
         room.Reserve(width * height);
         BrotliDecoder.TryDecompress(packed, MemoryMarshal.AsBytes(room.Items), out _);
         for (var i = 0; i < halvings; i++)
@@ -35,7 +34,7 @@ internal sealed class Painting
             (width, height) = Halve(room.Items, width, height);
         }
 
-        return new Pixels(width, height, room.Items[..(width * height)].ToArray());
+        return new Pixels(width, height, room.Items[..(width * height)]);
     }
 
     // In place: no pixel is written before it has been read.

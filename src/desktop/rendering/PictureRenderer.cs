@@ -30,7 +30,7 @@ public sealed class PictureRenderer : IDisposable
         veils = new VeilPass(gpu, stock);
         film = new Film(gpu, quality);
         widgets = new WidgetPass(gpu, stock);
-        standIn = new Shape(gpu, MeshBuilder.Mesh("Stand-in", static mesh => mesh.Ball(default, Vector3.One, Color.White)));
+        standIn = new Shape(gpu, workshop, MeshBuilder.Mesh("Stand-in", static mesh => mesh.Ball(default, Vector3.One, Color.White)));
     }
 
     /// <summary>Holds the counts of draw calls and of live objects.</summary>

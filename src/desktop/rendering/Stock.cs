@@ -9,9 +9,13 @@ internal sealed class Stock : IDisposable
 
     public Stock(Gpu gpu, Workshop workshop)
     {
-        shapes = new(gpu, mesh => workshop.Place(() => new Shape(gpu, mesh)));
+        shapes = new(gpu, mesh => workshop.Place(() => new Shape(gpu, workshop, mesh)));
         paintings = new(gpu, picture => workshop.Place(() => new Painting(picture)));
-        textures = new(gpu, picture => GpuTexture.Repeating(gpu, PaintingOf(picture)!.Unpack()));
+        textures = new(gpu, picture =>
+        {
+            using var room = new Scratch<uint>();
+            return GpuTexture.Repeating(gpu, PaintingOf(picture)!.Unpack(room));
+        });
     }
 
     public Shape? ShapeOf(Mesh mesh) => shapes[mesh].Result;

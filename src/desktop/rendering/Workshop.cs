@@ -14,7 +14,7 @@ internal sealed class Workshop
     public void Allow(TimeSpan time) => patience = time;
 
     public Order<T> Place<T>(Func<T> make)
-        where T : class => new(this, Task.Run(make));
+        where T : class? => new(this, Task.Run(make));
 
     private bool Await(Task work)
     {
@@ -32,7 +32,7 @@ internal sealed class Workshop
     }
 
     internal sealed class Order<T>(Workshop workshop, Task<T> work) : IDisposable
-        where T : class
+        where T : class?
     {
         /// <summary>What was made, or none as yet. A fault in the making is thrown here.</summary>
         public T? Result => workshop.Await(work) ? work.GetAwaiter().GetResult() : null;

@@ -183,6 +183,7 @@ public sealed class ParticleEmitter : Renderer
             return;
         }
 
+        seeds.EnsureCapacity(Burst + (int)MathF.Ceiling(MathF.Min(Lifetime.Max, Duration) * Rate));
         for (var i = 0; burstOwed && i < Burst; i++)
         {
             Bear(start);

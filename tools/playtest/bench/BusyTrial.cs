@@ -35,7 +35,7 @@ internal static class BusyTrial
             new("frames a second on the empty map", 1000 / empty.Average),
             new("the battle costs", height.Average / empty.Average, "times") { AtMost = screen.Gpu.IsSoftware ? 2 : null },
             new("longest frame", Math.Max(height.Longest, rest.Longest), "ms"),
-            new("allocated a frame by the rules and the drawing", (after.InFrames - before.InFrames) / Kilobyte / frames, "kB"),
+            new("allocated a frame by the rules and the drawing", (after.InFrames - before.InFrames) / Kilobyte / frames, "kB") { AtMost = 4 },
             new("  with the models, icons and sounds of other threads", (after.InAll - before.InAll) / Kilobyte / frames, "kB"),
             new("full collections", after.Collections - before.Collections) { AtMost = 0 },
             new("memory, at its most", memory / Megabyte, "MB") { AtMost = 300 },

@@ -25,7 +25,11 @@ internal sealed class Atlas : IDisposable
         texture = GpuTexture.Blank(gpu, size, size);
         spriteBand = new AtlasBand(texture, 0, size * 3 / 4, flush + sprites.Clear);
         letterBand = new AtlasBand(texture, size * 3 / 4, size, flush + letters.Clear);
-        largeSprites = new(gpu, key => GpuTexture.Of(gpu, stock.PaintingOf(key.Sprite)!.Unpack(key.Halvings)));
+        largeSprites = new(gpu, key =>
+        {
+            using var room = new Scratch<uint>();
+            return GpuTexture.Of(gpu, stock.PaintingOf(key.Sprite)!.Unpack(room, key.Halvings));
+        });
     }
 
     public int Size => texture.Width;
@@ -50,7 +54,8 @@ internal sealed class Atlas : IDisposable
             return Patch.At(own, 0, 0, own.Width, own.Height);
         }
 
-        return sprites[key] = spriteBand.Add(picture.Unpack(halvings));
+        using var room = new Scratch<uint>();
+        return sprites[key] = spriteBand.Add(picture.Unpack(room, halvings));
     }
 
     /// <summary>A character, and the screen pixels that it covers when its baseline starts at <paramref name="origin"/>.</summary>
@@ -66,7 +71,8 @@ internal sealed class Atlas : IDisposable
         {
             var glyph = typeface.Paint(character, em, key.Shift);
             var box = new Rect(new Vector2(glyph.Left, glyph.Top - glyph.Height), new Vector2(glyph.Left + glyph.Width, glyph.Top));
-            letters[key] = letter = (letterBand.Add(Pixels.Of(glyph)), box);
+            using var room = new Scratch<uint>();
+            letters[key] = letter = (letterBand.Add(Pixels.Of(glyph, room)), box);
         }
 
         var stretch = MathF.Max(1, emPixels / LargestEm);

@@ -7,6 +7,7 @@ internal sealed class WidgetPass(Gpu gpu, Stock stock) : IWidgetSink, IDisposabl
 {
     private const int ClipSides = 4;
     private const int MostHalvings = 4;
+    private const int UsualQuads = 2000;
 
     // Filtering stays clean up to about two texels a pixel, and the larger picture is the sharper one.
     private const float MostTexelsPerPixel = 1.8f;
@@ -20,8 +21,8 @@ internal sealed class WidgetPass(Gpu gpu, Stock stock) : IWidgetSink, IDisposabl
         (4, VertexAttribPointerType.UnsignedByte),
         (4, VertexAttribPointerType.Float));
 
-    private readonly List<Corner> corners = [];
-    private readonly List<int> indices = [];
+    private readonly List<Corner> corners = new(4 * UsualQuads);
+    private readonly List<int> indices = new(6 * UsualQuads);
     private Atlas? atlas;
     private GpuTexture? texture;
 

@@ -6,8 +6,9 @@ namespace TowerDefense.Desktop;
 /// Instances of any shapes, placed by the processor into one list of triangles. Only faces that can be seen go in,
 /// which halves the work of a driver that draws with the processor too.
 /// </summary>
+/// <param name="placements">Where the batches' placements lie. It must not change while faces are gathered.</param>
 /// <remarks>The loops are optimised from their first call; left to warm up, they would slow the first second of play.</remarks>
-internal sealed class LooseFaces : IThreadPoolWorkItem, IDisposable
+internal sealed class LooseFaces(List<Placement> placements) : IThreadPoolWorkItem, IDisposable
 {
     private readonly Lock gathering = new();
     private readonly List<SolidBatch> batches = [];
@@ -29,7 +30,7 @@ internal sealed class LooseFaces : IThreadPoolWorkItem, IDisposable
     {
         batches.Add(batch);
         (Shading, Weight) = (batch.Look.Shading, Weight + batch.Weight);
-        mostIndices += batch.Placements.Count * batch.Look.Shape.Indices.Length;
+        mostIndices += batch.Count * batch.Look.Shape.Indices.Length;
     }
 
     /// <summary>Has the faces gathered on another thread.</summary>
@@ -70,7 +71,7 @@ internal sealed class LooseFaces : IThreadPoolWorkItem, IDisposable
             indices.Reserve(mostIndices);
             foreach (var batch in batches)
             {
-                foreach (ref readonly var placement in batch.Placements.AsSpan())
+                foreach (ref readonly var placement in placements.AsSpan().Slice(batch.First, batch.Count))
                 {
                     Gather(batch.Look, placement);
                 }

@@ -15,25 +15,27 @@ internal sealed class Shape : IDisposable
     private const float FinestGrain = 0.035f;
     private const float GrainStep = 1.5f;
 
-    // Scratch for roughening, which only the drawing thread does.
+    // Scratch for roughening, which one thread does at a time.
     private static readonly Dictionary<Vector3, Vector3> Cells = [];
+    private static readonly Lock Roughening = new();
 
     private readonly Gpu gpu;
+    private readonly Workshop workshop;
     private readonly Vector3 centre;
     private readonly float radius;
-    private readonly Shape?[] likenesses = new Shape?[6];
+    private readonly Workshop.Order<Shape?>?[] likenesses = new Workshop.Order<Shape?>?[6];
     private Geometry? geometry;
 
-    public Shape(Gpu gpu, Mesh mesh)
-        : this(gpu, Array.ConvertAll(mesh.Vertices, static vertex => new SolidVertex(vertex)))
+    public Shape(Gpu gpu, Workshop workshop, Mesh mesh)
+        : this(gpu, workshop, Array.ConvertAll(mesh.Vertices, static vertex => new SolidVertex(vertex)))
     {
     }
 
     /// <summary><paramref name="corners"/> comes with three to a triangle, and is overwritten with the distinct ones.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private Shape(Gpu gpu, Span<SolidVertex> corners)
+    private Shape(Gpu gpu, Workshop workshop, Span<SolidVertex> corners)
     {
-        this.gpu = gpu;
+        (this.gpu, this.workshop) = (gpu, workshop);
         using var room = new Scratch<Face>();
         room.Reserve(corners.Length / 3);
         var faces = room.Items;
@@ -96,7 +98,7 @@ internal sealed class Shape : IDisposable
     /// <summary>A ball around the shape as a matrix places it.</summary>
     public (Vector3 Centre, float Radius) Bounds(in Matrix4x4 matrix) => (Vector3.Transform(centre, matrix), radius * Stretch(matrix));
 
-    /// <summary>A likeness with fewer triangles, which leaves out no detail larger than <paramref name="grain"/>.</summary>
+    /// <summary>A likeness with fewer triangles, which leaves out no detail larger than <paramref name="grain"/>. Until it is made, the shape itself.</summary>
     public Shape Roughened(float grain)
     {
         var (level, fitting) = (-1, FinestGrain / GrainStep);
@@ -105,7 +107,7 @@ internal sealed class Shape : IDisposable
             (level, fitting) = (level + 1, fitting * GrainStep);
         }
 
-        return level < 0 ? this : likenesses[level] ??= Roughen(fitting);
+        return level < 0 ? this : (likenesses[level] ??= OrderLikeness(fitting)).Result ?? this;
     }
 
     public void Dispose()
@@ -113,10 +115,7 @@ internal sealed class Shape : IDisposable
         geometry?.Dispose();
         foreach (var likeness in likenesses)
         {
-            if (likeness != this)
-            {
-                likeness?.Dispose();
-            }
+            likeness?.Dispose();
         }
     }
 
@@ -153,9 +152,17 @@ internal sealed class Shape : IDisposable
         return Cells.TryAdd(cell, corner.Position) ? corner : corner with { Position = Cells[cell] };
     }
 
+    private Workshop.Order<Shape?> OrderLikeness(float grain) => workshop.Place(() =>
+    {
+        lock (Roughening)
+        {
+            return Roughen(grain);
+        }
+    });
+
     // Corners within one cell of a grid become one, and the triangles that this flattens are dropped.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private Shape Roughen(float grain)
+    private Shape? Roughen(float grain)
     {
         using var room = new Scratch<SolidVertex>();
         room.Reserve(Indices.Length);
@@ -172,7 +179,7 @@ internal sealed class Shape : IDisposable
         }
 
         // A likeness that saves next to nothing is not worth its memory.
-        return count > Indices.Length * 0.9f ? this : new Shape(gpu, rough[..count]);
+        return count > Indices.Length * 0.9f ? null : new Shape(gpu, workshop, rough[..count]);
     }
 
     /// <summary>Triangles in one plane, with vertices of their own. No vertex is farther than <see cref="Reach"/> from the first.</summary>

@@ -1,16 +1,18 @@
 namespace TowerDefense.Desktop;
 
-/// <summary>The instances of one look in one picture.</summary>
+/// <summary>The instances of one look in one picture: a stretch of its list's placements.</summary>
 internal sealed class SolidBatch(Look look) : IDisposable
 {
     public Look Look => look;
 
-    public List<Placement> Placements { get; } = [];
+    public int First { get; set; }
 
-    /// <summary>Where its placements start in the buffer; none when it is drawn as loose faces.</summary>
-    public int? FirstPlacement { get; set; }
+    public int Count { get; set; }
 
-    public int Weight => Placements.Count * look.Shape.Vertices.Length;
+    /// <summary>If not, it is drawn as loose faces.</summary>
+    public bool IsInstanced { get; set; }
 
-    public void Dispose() => Placements.Clear();
+    public int Weight => Count * look.Shape.Vertices.Length;
+
+    public void Dispose() => Count = 0;
 }

@@ -12,6 +12,9 @@ internal sealed partial class VeilPass(Gpu gpu, Stock stock) : IDisposable
     // Light also dims what is behind it, or a red beam would be yellow over grass and lost over snow.
     private const float CoverOfLight = 0.7f;
 
+    // Room for a crowded battle, so that the lists need not grow in the middle of one.
+    private const int UsualCorners = 12_000;
+
     private readonly GpuTexture plain = GpuTexture.Repeating(gpu, new Pixels(1, 1, [uint.MaxValue]));
     private readonly ShaderProgram shader = new(gpu, "veil");
     private readonly Geometry geometry = new(
@@ -19,9 +22,9 @@ internal sealed partial class VeilPass(Gpu gpu, Stock stock) : IDisposable
 
     private readonly AgingCache<(Layer Layer, Texture? Texture), Batch> batches = new(gpu, key => new Batch(key.Layer, key.Texture));
     private readonly List<Batch> filled = [];
-    private readonly List<Corner> corners = [];
-    private readonly List<int> indices = [];
-    private readonly List<int> sortedIndices = [];
+    private readonly List<Corner> corners = new(UsualCorners);
+    private readonly List<int> indices = new(2 * UsualCorners);
+    private readonly List<int> sortedIndices = new(2 * UsualCorners);
 
     private enum Layer
     {
