@@ -10,6 +10,7 @@ public static unsafe class Housekeeping
 {
     private const int TrimThreshold = -1;
     private const int MapThreshold = -3;
+    private const int MostArenas = -8;
     private const int Megabyte = 1 << 20;
 
     /// <summary>Hands all memory that is no longer used back to the system. It stops every thread for a moment.</summary>
@@ -29,6 +30,9 @@ public static unsafe class Housekeeping
         {
             ((delegate* unmanaged<int, int, int>)set)(MapThreshold, Megabyte);
             ((delegate* unmanaged<int, int, int>)set)(TrimThreshold, 4 * Megabyte);
+
+            // Each thread would otherwise get a heap of its own, and keep the slack in it.
+            ((delegate* unmanaged<int, int, int>)set)(MostArenas, 2);
         }
     }
 

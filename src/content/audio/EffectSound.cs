@@ -7,6 +7,9 @@ public sealed class EffectSound : Component
 
     private static readonly Dictionary<AudioClip, double> LastHeard = [];
 
+    [NotCopied]
+    private double? dueAt;
+
     static EffectSound() => World.Closed += LastHeard.Clear;
 
     public AudioClip Clip { get; init; } = null!;
@@ -15,17 +18,19 @@ public sealed class EffectSound : Component
     public float Delay { get; init; }
 
     // Filling a pool wakes an effect for an instant, so the sound waits to see that it has come to stay.
-    protected override void OnEnabled()
+    protected override void OnEnabled() => dueAt = Audio.IsHeard ? Time.Now + Delay : null;
+
+    protected override void OnFrame()
     {
-        if (Audio.IsHeard)
+        if (Time.Now >= dueAt)
         {
-            Run(SoundRoutine());
+            dueAt = null;
+            Sound();
         }
     }
 
-    private IEnumerator<Wait> SoundRoutine()
+    private void Sound()
     {
-        yield return Wait.Seconds(Delay);
         if (Time.RealNow - LastHeard.GetValueOrDefault(Clip, double.NegativeInfinity) >= MathF.Max(ShortestGap, Clip.Seconds / 3))
         {
             LastHeard[Clip] = Time.RealNow;

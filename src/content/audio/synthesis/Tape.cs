@@ -5,6 +5,8 @@ internal sealed class Tape(float seconds)
 {
     public const int Rate = AudioClip.SampleRate;
 
+    private const int Block = 256;
+
     private readonly List<Take> takes = [];
 
     public static int Samples(float seconds) => (int)(seconds * Rate);
@@ -12,13 +14,8 @@ internal sealed class Tape(float seconds)
     /// <summary>A short clip, mixed once in the background when it is first heard, with its loudest sample at <paramref name="peak"/>.</summary>
     public static AudioClip Clip(string name, float seconds, float peak, Action<Tape> record)
     {
-        var mix = new Lazy<Task<float[]>>(() => Task.Run(() =>
-        {
-            var samples = new float[2 * Samples(seconds)];
-            Stream(name, seconds, record).Open()!(samples);
-            return samples.PeakingAt(peak);
-        }));
-        return new AudioClip(name, seconds, () => mix.Value.IsCompleted ? ReaderOf(mix.Value.Result) : null);
+        var mix = new Lazy<Task<(Half[] Samples, float Loudest)>>(() => Task.Run(() => MixDown(Stream(name, seconds, record))));
+        return new AudioClip(name, seconds, () => mix.Value.IsCompleted ? ReaderOf(mix.Value.Result.Samples, peak / mix.Value.Result.Loudest) : null);
     }
 
     /// <summary>A clip that is mixed as it plays, so that it takes no memory however long it is.</summary>
@@ -45,10 +42,31 @@ internal sealed class Tape(float seconds)
         }
     }
 
-    private static SampleReader ReaderOf(ReadOnlyMemory<float> rest) => samples =>
+    // Half precision halves the megabytes that clips take, and what it rounds off lies 66 decibels under the sound.
+    private static (Half[] Samples, float Loudest) MixDown(AudioClip clip)
+    {
+        var (read, samples, loudest) = (clip.Open()!, new Half[2 * Samples(clip.Seconds)], 0f);
+        Span<float> stretch = stackalloc float[2 * Block];
+        for (var filled = 0; read(stretch) is > 0 and var count;)
+        {
+            foreach (var sample in stretch[..count])
+            {
+                (samples[filled++], loudest) = ((Half)sample, MathF.Max(loudest, MathF.Abs((float)(Half)sample)));
+            }
+        }
+
+        return (samples, loudest);
+    }
+
+    private static SampleReader ReaderOf(ReadOnlyMemory<Half> rest, float gain) => samples =>
     {
         var count = Math.Min(samples.Length, rest.Length);
-        rest.Span[..count].CopyTo(samples);
+        var kept = rest.Span;
+        for (var i = 0; i < count; i++)
+        {
+            samples[i] = (float)kept[i] * gain;
+        }
+
         rest = rest[count..];
         return count;
     };
@@ -60,8 +78,6 @@ internal sealed class Tape(float seconds)
 
     private sealed class Head(Queue<Take> coming, int length)
     {
-        private const int Block = 256;
-
         private readonly List<Take> sounding = [];
         private readonly Reverb leftRoom = new(stretch: 0);
         private readonly Reverb rightRoom = new(stretch: 37);
