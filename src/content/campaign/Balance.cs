@@ -1,6 +1,10 @@
 namespace TowerDefense.Content;
 
-/// <summary>How hard each level is. The columns are those of <see cref="Difficulty"/>.</summary>
+/// <summary>
+/// How hard each level is. The columns are those of <see cref="Difficulty"/>. Toughness jumps about because maps differ in
+/// how much fire they allow; what runs smoothly is the distance from defeat. The playtest player would lose at about twice
+/// these numbers up to level 20 (up to 10 without the shop), at 1.5 times up to 50, and at 1.2 to 1.5 times after that.
+/// </summary>
 public static class Balance
 {
 #pragma warning disable format
@@ -62,55 +66,55 @@ public static class Balance
         new( 13.50f,   2.0f,   590,   43), //  49 Lost Expedition
         new( 13.90f,   2.3f,   600,   44), //  50 Rimeback's Shelf
         new(  8.22f,   3.9f,   610,   45), //  51 Crevasses
-        new( 13.50f,   3.8f,   620,   45), //  52 Two Valleys
+        new( 14.00f,   3.8f,   620,   45), //  52 Two Valleys
         new( 18.00f,   4.2f,   630,   46), //  53 Avalanche
-        new( 19.70f,   3.9f,   640,   46), //  54 Snow Fort
+        new( 20.40f,   3.9f,   640,   46), //  54 Snow Fort
         new( 18.50f,   2.6f,   640,   47), //  55 Braided River
         new( 18.70f,   4.3f,   650,   48), //  56 Cold Snap
-        new( 12.30f,   3.7f,   660,   48), //  57 Clover in Frost
+        new( 12.70f,   3.7f,   660,   48), //  57 Clover in Frost
         new( 34.50f,   2.4f,   670,   49), //  58 Five Floes
-        new( 14.50f,   4.0f,   680,   49), //  59 The Long Night
+        new( 15.00f,   4.0f,   680,   49), //  59 The Long Night
         new( 12.30f,   3.3f,   690,   50), //  60 Heart of the Glacier
 
         //  toughness climb  gold bounty
         new(  8.95f,   4.3f,   700,   51), //  61 Ashfall
         new( 11.80f,   4.0f,   710,   51), //  62 Caldera
-        new( 15.60f,   3.0f,   720,   52), //  63 Cinder Field
+        new( 16.10f,   3.0f,   720,   52), //  63 Cinder Field
         new( 12.90f,   4.4f,   730,   52), //  64 Forge Gates
-        new( 14.30f,   5.0f,   740,   53), //  65 Fire Rain
+        new( 14.80f,   5.0f,   740,   53), //  65 Fire Rain
         new( 23.90f,   4.2f,   740,   54), //  66 Obsidian Steps
         new( 14.90f,   5.0f,   750,   54), //  67 Millpond Ablaze
         new( 17.60f,   3.5f,   760,   55), //  68 The Foundry
         new( 20.40f,   3.8f,   770,   55), //  69 Eruption
         new( 15.70f,   3.9f,   780,   56), //  70 Cinderlord's Walk
-        new( 28.10f,   3.0f,   790,   57), //  71 Lava Tubes
+        new( 29.10f,   3.0f,   790,   57), //  71 Lava Tubes
         new( 27.10f,   5.0f,   800,   57), //  72 Last Stand
         new( 27.10f,   4.6f,   810,   58), //  73 Slag Heaps
         new( 22.20f,   3.5f,   820,   58), //  74 Crossroads in Flame
         new( 27.50f,   5.0f,   820,   59), //  75 Brood Pits
         new( 15.90f,   5.0f,   830,   60), //  76 The Narrows
-        new( 25.90f,   4.2f,   840,   60), //  77 Three Furnaces
+        new( 26.80f,   4.2f,   840,   60), //  77 Three Furnaces
         new( 25.40f,   4.6f,   850,   61), //  78 Stockade in Ruins
         new( 28.10f,   3.9f,   860,   61), //  79 Firewalk
         new( 16.60f,   2.9f,   870,   62), //  80 The Crucible
 
         //  toughness climb  gold bounty
         new( 17.10f,   2.8f,   880,   63), //  81 Starfall
-        new( 30.50f,   5.0f,   890,   63), //  82 Prism Garden
+        new( 31.60f,   5.0f,   890,   63), //  82 Prism Garden
         new( 15.00f,   4.3f,   900,   64), //  83 Mirror Lake
         new( 45.70f,   4.1f,   910,   64), //  84 The Geode
         new( 37.80f,   4.8f,   920,   65), //  85 Dark Matter
         new( 36.10f,   5.0f,   920,   66), //  86 Four Winds
         new( 40.90f,   3.3f,   930,   66), //  87 Shardfall
         new( 32.90f,   4.6f,   940,   67), //  88 Ancient Array
-        new( 37.70f,   2.8f,   950,   67), //  89 The Lattice
+        new( 39.00f,   2.8f,   950,   67), //  89 The Lattice
         new( 15.60f,   4.8f,   960,   68), //  90 Sovereign's Approach
-        new( 30.10f,   5.0f,   970,   69), //  91 Night Commons
+        new( 31.20f,   5.0f,   970,   69), //  91 Night Commons
         new( 37.50f,   4.1f,   980,   69), //  92 Old Enemies
         new( 33.00f,   5.0f,   990,   70), //  93 Event Horizon
         new( 31.80f,   4.3f,  1000,   70), //  94 Splinter Fields
-        new( 36.20f,   4.9f,  1000,   71), //  95 Silent Guns
-        new( 26.70f,   4.9f,  1010,   72), //  96 Twin Stars
+        new( 37.50f,   4.9f,  1000,   71), //  95 Silent Guns
+        new( 27.60f,   4.9f,  1010,   72), //  96 Twin Stars
         new( 51.70f,   3.1f,  1020,   72), //  97 The Gauntlet
         new( 38.80f,   3.1f,  1030,   73), //  98 Last Light
         new( 19.10f,   3.8f,  1040,   73), //  99 The Threshold
