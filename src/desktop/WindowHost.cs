@@ -7,7 +7,7 @@ public sealed class WindowHost : IDisposable
     private readonly FramePacer pacer = new();
     private readonly World world;
     private readonly Speaker speaker;
-    private string? shownScene;
+    private int shownScene;
     private bool isPictureOwed;
 
     /// <summary><paramref name="createGame"/> runs on another thread, while the window opens.</summary>
@@ -59,15 +59,15 @@ public sealed class WindowHost : IDisposable
 
         // Showing a picture waits until it is painted. When processors paint it and the next frame is due at once,
         // that frame is played and its world is handed to the driver meanwhile.
-        if (!window.Gpu.IsSoftware || !pacer.IsBehind(window.FrameRateLimit) || shownScene != Scenes.ActiveName)
+        if (!window.Gpu.IsSoftware || !pacer.IsBehind(window.FrameRateLimit) || shownScene != Scenes.Replacements)
         {
             ShowPicture();
         }
 
-        if (shownScene != Scenes.ActiveName)
+        if (shownScene != Scenes.Replacements)
         {
-            shownScene = Scenes.ActiveName;
-            Log.Info($"Showing '{shownScene}'.");
+            shownScene = Scenes.Replacements;
+            Log.Info($"Showing '{Scenes.ActiveName}'.");
 
             // The old scene and the scraps of building the new one go now, while nobody minds a pause.
             speaker.FeedAhead();

@@ -10,6 +10,9 @@ public static class Scenes
     /// <summary>The scene that last replaced all others; an added scene does not change it.</summary>
     public static string ActiveName => Open[0].Name;
 
+    /// <summary>Rises whenever a scene replaces all others, so it also tells a reloaded scene from the one before.</summary>
+    public static int Replacements { get; private set; }
+
     public static IEnumerable<SceneObject> Roots => Open.SelectMany(scene => scene.Roots);
 
     /// <summary>Where new roots go.</summary>
@@ -84,6 +87,7 @@ public static class Scenes
 
         var scene = new Scene(name);
         Open.Add(scene);
+        Replacements++;
         Time.AlignSteps();
         survivors.ForEach(root => root.CarryInto(scene));
         Build(scene, build);
