@@ -82,7 +82,7 @@ public static class Balance
         new( 16.10f,   3.0f,   720,   52), //  63 Cinder Field
         new( 12.90f,   4.4f,   730,   52), //  64 Forge Gates
         new( 14.80f,   5.0f,   740,   53), //  65 Fire Rain
-        new( 23.90f,   4.2f,   740,   54), //  66 Obsidian Steps
+        new( 23.90f,   4.2f,   740,   54), //  66 Obsidian Reach
         new( 14.90f,   5.0f,   750,   54), //  67 Millpond Ablaze
         new( 17.60f,   3.5f,   760,   55), //  68 The Foundry
         new( 20.40f,   3.8f,   770,   55), //  69 Eruption
@@ -102,7 +102,7 @@ public static class Balance
         new( 17.10f,   2.8f,   880,   63), //  81 Starfall
         new( 31.60f,   5.0f,   890,   63), //  82 Prism Garden
         new( 15.00f,   4.3f,   900,   64), //  83 Mirror Lake
-        new( 45.70f,   4.1f,   910,   64), //  84 The Geode
+        new( 33.00f,   3.5f,   910,   64), //  84 The Geode
         new( 37.80f,   4.8f,   920,   65), //  85 Dark Matter
         new( 36.10f,   5.0f,   920,   66), //  86 Four Winds
         new( 40.90f,   3.3f,   930,   66), //  87 Shardfall
@@ -111,8 +111,8 @@ public static class Balance
         new( 15.60f,   4.8f,   960,   68), //  90 Sovereign's Approach
         new( 31.20f,   5.0f,   970,   69), //  91 Night Commons
         new( 37.50f,   4.1f,   980,   69), //  92 Old Enemies
-        new( 33.00f,   5.0f,   990,   70), //  93 Event Horizon
-        new( 31.80f,   4.3f,  1000,   70), //  94 Splinter Fields
+        new( 33.00f,   5.0f,   990,   70), //  93 Binary
+        new( 27.00f,   4.1f,  1000,   70), //  94 Splinter Fields
         new( 37.50f,   4.9f,  1000,   71), //  95 Silent Guns
         new( 27.60f,   4.9f,  1010,   72), //  96 Twin Stars
         new( 51.70f,   3.1f,  1020,   72), //  97 The Gauntlet

@@ -113,7 +113,8 @@ public static partial class Campaign
             ~ ~ ~ . . . . T T . . . . T T
             """,
             March(Crawler, 8), Rush(Crawler, 12), March(Beetle, 4), Rush(Skitter, 14), Swarm(28), Mixed(Warden, Crawler, 6),
-            Packs(Crawler, 4, 4), Overtake(Warden, 4, Skitter, 10), Elite(Beetle, 2).Then(March(Crawler, 12))),
+            Packs(Crawler, 4, 4), March(Warden, 5).Then(March(Crawler, 10)), Overtake(Warden, 4, Skitter, 10),
+            March(Beetle, 4).Then(March(Skitter, 10)), Elite(Beetle, 2).Then(March(Crawler, 12))),
 
         // Flyers have a gate of their own and cut across, far from the best bends.
         Battle(8, "Skyway", Continous, """
@@ -144,7 +145,8 @@ public static partial class Campaign
             ~ ~ T . T . . T . . T . . . G .
             """,
             March(Crawler, 10), March(Brood, 3), Rush(Skitter, 13), Escort(Brood, 3, Crawler, 9), AirRaid(11),
-            Mixed(Warden, Beetle, 4), Swarm(20).Then(March(Brood, 4)), Packs(Crawler, 4, 4), Elite(Brood, 2).Then(March(Brood, 4))),
+            Mixed(Warden, Beetle, 4), Swarm(20).Then(March(Brood, 4)), Packs(Crawler, 4, 4), March(Brood, 4).Then(AirRaid(8)),
+            Overtake(Brood, 4, Skitter, 12), Elite(Brood, 2).Then(March(Brood, 4))),
 
         // A spiral to the middle: the inner pads see the Matriarch three times.
         Battle(10, "The Nest", Continous, """

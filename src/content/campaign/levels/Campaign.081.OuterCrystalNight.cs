@@ -73,8 +73,8 @@ public static partial class Campaign
             ~ ~ ~ . . . = = = = = = = = . ~ ~ #
             # ~ . . T . . . . . . . . . . . # #
             """,
-            March(Crawler, 14), Mixed(Skitter, Mantis, 9), March(Beetle, 8), AirRaid(12), March(Warden, 9), Packs(Strider, 3, 4),
-            Swarm(50), AirRaid(4, 3), Escort(Tender, 2, Pillbug, 5), March(Scorpion, 7), March(Leech, 11),
+            March(Crawler, 14), Mixed(Skitter, Mantis, 9), March(Beetle, 8), AirRaid(12), Packs(Strider, 3, 4),
+            Swarm(50), Escort(Tender, 2, Pillbug, 5), March(Scorpion, 7),
             March(Brood, 8) + AirRaid(8), Elite(Strider, 4), Rush(Skitter, 22), AirRaid(8, 4), Mixed(Beetle, Warden, 7)),
 
         // The crystals drain every charge. Plain towers must do, inside a road that ties itself in a knot.
