@@ -8,12 +8,15 @@ public static class Entities
     public static T? OrNone<T>(this T? entity)
         where T : Entity => entity is { IsDestroyed: false } ? entity : null;
 
-    /// <summary>Does what <see cref="List{T}.Remove"/> does without fetching each item to ask it, which in a long list is most of the work.</summary>
+    /// <summary>
+    /// Removes the item from a list that holds it at most once, without fetching each item to ask it, which in a long list is
+    /// most of the work. It looks from the end, where the objects that come and go soonest stand.
+    /// </summary>
     public static bool RemoveSame<T>(this List<T> list, T item)
         where T : class
     {
         var items = CollectionsMarshal.AsSpan(list);
-        for (var i = 0; i < items.Length; i++)
+        for (var i = items.Length - 1; i >= 0; i--)
         {
             if (ReferenceEquals(items[i], item))
             {

@@ -25,6 +25,10 @@ public class UITextOverlay : Component
     // No label before this place is free. A blast asks for dozens in a row.
     private int busyLabels;
 
+    // The labels whose text is not empty, so that a crowd of texts is measured without visiting the idle ones.
+    [NotCopied]
+    private readonly List<Label> shown = [];
+
     public void NewTextOverlay(TextOverlay overlayInstance)
     {
         // An empty text would leave its label free for a second routine to fight over.
@@ -38,6 +42,7 @@ public class UITextOverlay : Component
         label.Color = overlayInstance.useColor ? overlayInstance.color : defaultColor;
         label.FontSize = Scalar.Round(overlayInstance.scale * defaultFontSize);
         label.Owner.Active = true;
+        shown.Add(label);
         Run(TextOverlayRoutine(overlayInstance.pos, label));
     }
 
@@ -109,7 +114,7 @@ public class UITextOverlay : Component
     private bool IsCrowdedOut(TextOverlay text)
     {
         var place = GetScreenPos(text.pos).XY;
-        foreach (var label in textOverlayList)
+        foreach (var label in shown)
         {
             if (label.Text.Length >= text.msg.Length && Vector2.LessThanAll(Vector2.Abs(label.Transform.LocalPosition.XY - place), elbowRoom))
             {
@@ -131,6 +136,7 @@ public class UITextOverlay : Component
     private void Free(Label label)
     {
         busyLabels = 0;
+        shown.RemoveSame(label);
         label.Text = "";
         label.FontSize = defaultFontSize;
         label.Transform.LocalScale = Vector3.One;

@@ -17,6 +17,10 @@ public class UIUnitOverlay : Component
     public SceneObject thisObj = null!;
     public WidgetRect rectT = null!;
 
+    /// <summary>Where the bar stands in its manager's pool.</summary>
+    [NotCopied]
+    internal int place;
+
     private float height;
     private (float Health, float Shield)? shares;
 
@@ -46,6 +50,7 @@ public class UIUnitOverlay : Component
         if (unit is not null)
         {
             UIUnitOverlayManager.RemoveUnit(unit);
+            UIUnitOverlayManager.instance.Freed(this);
         }
 
         unit = null;

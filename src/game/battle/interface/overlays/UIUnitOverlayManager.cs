@@ -17,6 +17,10 @@ public class UIUnitOverlayManager : Component
     [NotCopied]
     private readonly HashSet<Unit> holders = [];
 
+    // Every bar before it holds a unit, so that a look-up in a crowd does not visit each bar.
+    [NotCopied]
+    private int firstMaybeFree;
+
     public static UIUnitOverlayManager GetInstance() => instance;
 
     public static void OnUnitDamaged(Unit unit) => instance._OnUnitDamaged(unit);
@@ -40,14 +44,29 @@ public class UIUnitOverlayManager : Component
 
     public int GetUnusedUnitOverlayIndex()
     {
-        var free = unitOverlayList.FindIndex(static bar => bar.unit is null);
-        return free >= 0 ? free : AddBar();
+        for (; firstMaybeFree < unitOverlayList.Count; firstMaybeFree++)
+        {
+            if (unitOverlayList[firstMaybeFree].unit is null)
+            {
+                return firstMaybeFree;
+            }
+        }
+
+        return AddBar();
     }
+
+    /// <summary>A bar that lets its unit go says so here.</summary>
+    internal void Freed(UIUnitOverlay bar) => firstMaybeFree = Math.Min(firstMaybeFree, bar.place);
 
     protected override void OnCreated()
     {
         instance = this;
         unitOverlayList[0].Owner.Active = false;
+        for (var i = 0; i < unitOverlayList.Count; i++)
+        {
+            unitOverlayList[i].place = i;
+        }
+
         while (unitOverlayList.Count < FirstPoolSize)
         {
             AddBar();
@@ -62,7 +81,9 @@ public class UIUnitOverlayManager : Component
 
     private int AddBar()
     {
-        unitOverlayList.Add(UI.Clone(unitOverlayList[0].Owner).Require<UIUnitOverlay>());
-        return unitOverlayList.Count - 1;
+        var bar = UI.Clone(unitOverlayList[0].Owner).Require<UIUnitOverlay>();
+        bar.place = unitOverlayList.Count;
+        unitOverlayList.Add(bar);
+        return bar.place;
     }
 }

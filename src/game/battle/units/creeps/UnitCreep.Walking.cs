@@ -37,11 +37,20 @@ public sealed partial class UnitCreep
 
     private float animatedPace;
 
+    [NotCopied]
+    private StunCheck? statusMarks;
+
+    [NotCopied]
+    private (bool Stunned, bool Shielded, bool Slowed)? statusShown;
+
     private bool IsHalted => stunned || destroyed || HoldsStillToShoot;
 
     private bool HoldsStillToShoot => stopToAttack && type == _CreepType.Offense && target is not null;
 
     public float GetMoveSpeed() => moveSpeed * slowMultiplier;
+
+    /// <summary>From the next frame on, the creep's stun, shield and slow show on these marks.</summary>
+    public void ShowStatusOn(StunCheck marks) => (statusMarks, statusShown) = (marks, null);
 
     public Vector3 GetPathDynamicOffset() => pathDynamicOffset;
 
@@ -120,6 +129,12 @@ public sealed partial class UnitCreep
         if (pace != animatedPace)
         {
             PlayAnimMove(animatedPace = pace);
+        }
+
+        var status = (stunned, shield >= 1, slowMultiplier < 1);
+        if (statusShown != status && statusMarks.OrNone() is { } marks && marks.Show(status.Item1, status.Item2, status.Item3))
+        {
+            statusShown = status;
         }
     }
 

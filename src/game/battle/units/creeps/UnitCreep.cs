@@ -113,7 +113,7 @@ public sealed partial class UnitCreep : Unit
 
     protected override void OnEnabled()
     {
-        animatedPace = 0;
+        (animatedPace, statusShown) = (0, null);
         SubPath.onPathChangedE += OnSubPathChanged;
     }
 

@@ -1,6 +1,9 @@
 namespace TowerDefense.Game;
 
-/// <summary>Shows a creep's stun, slow and shield on it. It sits on a child of the creep's object.</summary>
+/// <summary>
+/// Shows a creep's stun, slow and shield on it. It sits on a child of the creep's object, and its creep tells it in every frame
+/// what there is to show, so that a crowd is not visited twice a frame.
+/// </summary>
 public sealed class StunCheck : Component
 {
     private static readonly Color SlowedTint = new(38 / 255f, 183 / 255f, 1);
@@ -12,20 +15,23 @@ public sealed class StunCheck : Component
     /// <summary>The creep's body.</summary>
     public Renderer CreepSprite = null!;
 
-    [NotCopied]
-    private (bool Stunned, bool Shielded, bool Slowed)? shown;
-
-    protected override void OnFirstFrame() => MainCreep = Transform.Parent!.Owner.Require<UnitCreep>();
-
-    protected override void OnFrame()
+    /// <summary>Answers false, and shows nothing, while the marks are not in the scene.</summary>
+    public bool Show(bool stunned, bool shielded, bool slowed)
     {
-        var (stunned, shielded, slowed) = (MainCreep.stunned, MainCreep.shield >= 1, MainCreep.slowMultiplier < 1);
-        if (shown != (stunned, shielded, slowed))
+        if (!IsLive)
         {
-            shown = (stunned, shielded, slowed);
-            StunFx.Active = stunned;
-            ShieldFx?.Active = shielded;
-            CreepSprite.Material.Color = slowed ? SlowedTint : Color.White;
+            return false;
         }
+
+        StunFx.Active = stunned;
+        ShieldFx?.Active = shielded;
+        CreepSprite.Material.Color = slowed ? SlowedTint : Color.White;
+        return true;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        MainCreep = Transform.Parent!.Owner.Require<UnitCreep>();
+        MainCreep.ShowStatusOn(this);
     }
 }
