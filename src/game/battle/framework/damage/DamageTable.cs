@@ -9,7 +9,7 @@ public sealed class DamageTable : Component
     static DamageTable() => World.Closed += () => (armorTypeList, damageTypeList) = ([], []);
 
     /// <summary>A negative index means the first type; whatever the table lacks is 1.</summary>
-    public static float GetModifier(int armorID = 0, int dmgID = 0)
+    public static float GetModifier(int armorID, int dmgID)
     {
         var (armor, damage) = (Math.Max(0, armorID), Math.Max(0, dmgID));
         return armor < armorTypeList.Count && damage < damageTypeList.Count && damage < armorTypeList[armor].modifiers.Count

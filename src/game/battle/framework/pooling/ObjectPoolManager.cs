@@ -51,11 +51,11 @@ public sealed class ObjectPoolManager : Component
     public static void Unspawn(Transform objT, float delay) => Unspawn(objT.Owner, delay);
 
     /// <summary>Fills the template's pool to <paramref name="count"/> copies, and answers the pool's ID.</summary>
-    public static int New(SceneObject obj, int count = 2) => Present._New(obj, count);
+    public static int New(SceneObject obj, int count) => Present._New(obj, count);
 
-    public static int New(Transform objT, int count = 2) => New(objT.Owner, count);
+    public static int New(Transform objT, int count) => New(objT.Owner, count);
 
-    public SceneObject? _Spawn(SceneObject? obj, Vector3 pos, Quaternion rot, float activeDuration = -1)
+    public SceneObject? _Spawn(SceneObject? obj, Vector3 pos, Quaternion rot, float activeDuration)
     {
         if (obj == null)
         {
@@ -92,7 +92,7 @@ public sealed class ObjectPoolManager : Component
         obj.Destroy();
     }
 
-    public int _New(SceneObject obj, int count = 2)
+    public int _New(SceneObject obj, int count)
     {
         var id = GetPoolID(obj);
         if (id < 0)

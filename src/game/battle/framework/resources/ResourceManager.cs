@@ -80,7 +80,7 @@ public sealed class ResourceManager : Component
         return -1;
     }
 
-    public void _GainResource(List<int> rscL, List<float>? mulL = null, bool useMul = true, float sign = 1)
+    public void _GainResource(List<int> rscL, List<float>? mulL, bool useMul, float sign)
     {
         if (rscL.Count != rscList.Count)
         {
