@@ -187,6 +187,35 @@ public sealed class CameraTests
         rock.Destroy();
         battle.Run(3);
         Assert.Equal(opening, Distance, tolerance: 0.01f);
+
+        // A zoom past the bound looks as far as it asks for, and is kept for as long as something is in the way.
+        var farthest = View.maxZoomDistance;
+        View.currentZoom = -(farthest + 6);
+        rock = new SceneObject("Far rock");
+        rock.Transform.Position = View.thisT.ToWorld(new Vector3(0, 0, -(farthest + 3)));
+        rock.Add(new SphereCollider { Radius = 1 });
+        battle.Run(0.5f);
+        Assert.Equal((true, -(farthest + 6)), (View.obstacle, View.currentZoom));
+        Assert.Equal(0.85f * (farthest + 2), Distance, tolerance: 0.01f);
+
+        rock.Destroy();
+        battle.Run(3);
+        Assert.Equal((false, -farthest), (View.obstacle, View.currentZoom));
+        Assert.Equal(farthest, Distance, tolerance: 0.01f);
+    }
+
+    [Fact]
+    public void Keys_do_not_pan_while_a_sponsor_break_holds_time()
+    {
+        using var battle = TestBattle.Start(extras: Panels);
+        var pivot = View.thisT.Position;
+        Ads.Initialise();
+        Ads.ShowInterstitial();
+
+        battle.Host.Hold(Key.D);
+        battle.Run(0.5f);
+        Assert.True(Ads.IsShowing);
+        Assert.Equal(pivot, View.thisT.Position);
     }
 
     [Fact]

@@ -105,7 +105,8 @@ public partial class CameraControl : Component
             return;
         }
 
-        deltaT = Time.Scale < 1 ? PausedStep : Time.RealDelta;
+        // Fast-forward does not hasten the pans; a pause does not stop them, but time that is held does.
+        deltaT = Time.Scale < 1 ? PausedStep : Time.Delta / Time.Scale;
         FollowFingers();
         if (enableMouseRotate)
         {
@@ -173,17 +174,23 @@ public partial class CameraControl : Component
         }
     }
 
+    /// <summary>Brings the camera to the zoom asked for, or in front of what stands between; the zoom asked for is kept meanwhile.</summary>
     private void MoveCameraToZoom()
     {
-        currentZoom = Math.Clamp(currentZoom, -maxZoomDistance, -minZoomDistance);
-        var (target, rate) = (currentZoom, 4);
+        var (pivot, wanted) = (thisT.Position, thisT.ToWorld(new Vector3(0, 0, currentZoom)));
         var hit = default(RayHit);
-        obstacle = avoidClipping && Physics.CastRay(new Ray(thisT.Position, -thisT.Forward), out hit, length: -currentZoom);
+        obstacle = avoidClipping && Physics.CastRay(new Ray(pivot, (wanted - pivot).Direction), out hit, length: Vector3.Distance(pivot, wanted));
         if (obstacle)
         {
-            (target, rate) = (-0.85f * Vector3.Distance(thisT.Position, hit.Point), 50);
+            ApproachZoom(-0.85f * Vector3.Distance(pivot, hit.Point), 50);
         }
-
-        camT.LocalPosition = camT.LocalPosition with { Z = Scalar.Blend(camT.LocalPosition.Z, target, Time.Delta * rate) };
+        else
+        {
+            currentZoom = Math.Clamp(currentZoom, -maxZoomDistance, -minZoomDistance);
+            ApproachZoom(currentZoom, 4);
+        }
     }
+
+    private void ApproachZoom(float target, float rate) =>
+        camT.LocalPosition = camT.LocalPosition with { Z = Scalar.Blend(camT.LocalPosition.Z, target, Time.Delta * rate) };
 }
