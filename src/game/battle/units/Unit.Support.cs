@@ -67,6 +67,7 @@ public partial class Unit
         buffedUnit.Clear();
     }
 
+    /// <summary>Those in reach keep the buff, those out of it lose it and newcomers get it. The fallen are only let go.</summary>
     private protected void RefreshSupport()
     {
         if (destroyed || !supportRoutineRunning)
@@ -74,17 +75,48 @@ public partial class Unit
             return;
         }
 
-        UnbuffAll();
-        givenBuff = GetBuff();
+        var offer = GetBuff();
         Physics.Overlap(thisT.Position, GetRange(), maskTarget, withinReach ??= []);
+        for (var i = buffedUnit.Count - 1; i >= 0; i--)
+        {
+            var unit = buffedUnit[i];
+            if (unit == null || unit.destroyed)
+            {
+                buffedUnit.RemoveAt(i);
+            }
+            else if (offer != givenBuff || !InReach(unit))
+            {
+                unit.UnBuff(givenBuff ?? offer);
+                buffedUnit.RemoveAt(i);
+            }
+        }
+
+        givenBuff = offer;
         foreach (var collider in withinReach)
         {
             if (collider.Bearer<Unit>() is { destroyed: false } unit)
             {
-                unit.Buff(givenBuff);
-                buffedUnit.Add(unit);
+                // A creep that the pool has made anew lost the buff with its former life, though it stayed in reach.
+                unit.Buff(offer);
+                if (!buffedUnit.Contains(unit))
+                {
+                    buffedUnit.Add(unit);
+                }
             }
         }
+    }
+
+    private bool InReach(Unit unit)
+    {
+        foreach (var collider in withinReach!)
+        {
+            if (collider.Bearer<Unit>() == unit)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void ClearBuffs()

@@ -113,6 +113,26 @@ public sealed class TowerTests
     }
 
     [Fact]
+    public void A_healer_lets_the_fallen_go_as_they_are_and_mends_a_reborn_creep_in_reach_again()
+    {
+        using var battle = TestBattle.Start();
+        var healer = battle.Dummy((3, 2), kind: CreepKind.Tender);
+        var (fallen, reborn) = (battle.Dummy((4, 2)), battle.Dummy((2, 2)));
+        battle.Run(seconds: 0.2f);
+        var buff = healer.GetBuff();
+        Assert.Equal([healer, fallen, reborn], healer.buffedUnit);
+
+        fallen.ApplyDamage(9999);
+        battle.Recycle(reborn, (2, 2));
+        Assert.Empty(reborn.activeBuffList);
+        battle.Run(seconds: 0.2f);
+
+        Assert.Equal([healer, reborn], healer.buffedUnit);
+        Assert.Same(buff, Assert.Single(fallen.activeBuffList));
+        Assert.Same(buff, Assert.Single(reborn.activeBuffList));
+    }
+
+    [Fact]
     public void A_pulse_reaches_all_in_range_and_a_mine_goes_off_once_under_walkers_only()
     {
         using var battle = TestBattle.Start();
