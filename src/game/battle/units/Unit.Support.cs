@@ -86,6 +86,7 @@ public partial class Unit
             }
             else if (offer != givenBuff || !InReach(unit))
             {
+                // A new level brings a new record: the old one is taken back from all, and the new one handed out below.
                 unit.UnBuff(givenBuff ?? offer);
                 buffedUnit.RemoveAt(i);
             }
