@@ -46,6 +46,19 @@ public sealed class TowerTests
     }
 
     [Theory]
+    [InlineData(new[] { 50, 0 }, "", 950)]
+    [InlineData(new[] { 50 }, "Insufficient Resource", 1000)]
+    public void A_branch_is_priced_as_it_was_written_and_a_price_without_every_resource_is_refused(int[] price, string answer, int gold)
+    {
+        using var battle = TestBattle.Start(gold: 1000);
+        var branch = Template.Create("Branch").Add(new UnitTower { stats = [new UnitStat { cost = [.. price] }] });
+        var tower = battle.Rig((2, 1), (tower, _) => tower.nextLevelTowerList = [branch], _TowerType.Block);
+
+        Assert.Equal(price, tower.GetCost());
+        Assert.Equal((answer, gold), (tower.Upgrade(), battle.Gold));
+    }
+
+    [Theory]
     [InlineData("sell again", 1, 0)]
     [InlineData("upgrade", 1, 0)]
     [InlineData("kill", 0, 1)]

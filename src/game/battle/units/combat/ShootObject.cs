@@ -128,7 +128,7 @@ public sealed partial class ShootObject : Component
             lineList = [.. lineList.Union(thisObj.Gather<LineRenderer>())];
         }
 
-        trailList = thisObj.Gather<TrailRenderer>();
+        trailList = [.. trailList.Union(thisObj.Gather<TrailRenderer>())];
         if (type == _ShootObjectType.FPSProjectile)
         {
             hitRadius = (Get<SphereCollider>() ?? thisObj.Add(new SphereCollider { Radius = 0.15f, IsTrigger = true })).Radius;

@@ -48,6 +48,11 @@ public sealed partial class UnitTower
                 break;
             }
 
+            if (pointerID < 0 && Input.WentDown(MouseButton.Right))
+            {
+                break;
+            }
+
             yield return Wait.Frame;
         }
 
@@ -73,7 +78,7 @@ public sealed partial class UnitTower
         : Input.WentDown(MouseButton.Left) || (Input.WentUp(MouseButton.Left) && !UI.IsCursorOnUI(pointerID));
 
     private static bool IsDragCancelled(int pointerID) => GameControl.IsMapOutOfReach() || Input.WentDown(Key.Escape)
-        || (pointerID < 0 ? Input.WentDown(MouseButton.Right) : Korvath.IsTouchCancelled(pointerID));
+        || (pointerID >= 0 && Korvath.IsTouchCancelled(pointerID));
 
     private BuildInfo FollowPointer(Vector2 pointer)
     {

@@ -37,7 +37,7 @@ public sealed partial class UnitTower
         }
 
         var share = isSampleTower ? GetBuildCostMultiplier() : GetUpgradeCostMultiplier();
-        return FitToResources(priced.cost.ConvertAll(amount => Scalar.Round(share * amount)));
+        return priced.cost.ConvertAll(amount => Scalar.Round(share * amount));
     }
 
     /// <summary>What a sale refunds.</summary>
