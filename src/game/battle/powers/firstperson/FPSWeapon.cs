@@ -126,12 +126,13 @@ public class FPSWeapon : Component, IAttacker
     // The clip fills in the very step that ends the wait: a frame later, a held trigger would find it empty and start over.
     private IEnumerator<Wait> ReloadRoutine()
     {
-        reloadDuration = GetReloadDuration();
         FPSControl.StartReload(this);
         if (reloadSound != null)
         {
             AudioManager.PlaySound(reloadSound);
         }
+
+        reloadDuration = GetReloadDuration();
 
         while (reloadDuration > 0)
         {
