@@ -65,6 +65,19 @@ public sealed class PerkTests
     }
 
     [Fact]
+    public void A_perk_for_an_ability_or_a_weapon_already_on_offer_adds_nothing()
+    {
+        using var battle = RulesOnly();
+        battle.Host.Step();
+        var offered = (AbilityManager.GetAbilityCount(), FPSControl.instance.weaponList.Count);
+
+        PerkManager.PurchasePerk(new Perk { type = _PerkType.NewAbility, itemIDList = [(int)AbilityKind.Overdrive] }, useRsc: false);
+        PerkManager.PurchasePerk(new Perk { type = _PerkType.NewFPSWeapon, itemIDList = [(int)WeaponKind.Rifle] }, useRsc: false);
+
+        Assert.Equal(offered, (AbilityManager.GetAbilityCount(), FPSControl.instance.weaponList.Count));
+    }
+
+    [Fact]
     public void Waiting_for_a_wave_earns_neither_gold_nor_life()
     {
         using var battle = RulesOnly();
