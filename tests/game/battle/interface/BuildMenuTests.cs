@@ -108,6 +108,19 @@ public sealed class BuildMenuTests
         Assert.Empty(Messages);
     }
 
+    [Fact]
+    public void A_tower_unlocked_in_a_battle_that_offered_none_builds_from_the_first_button()
+    {
+        using var battle = TestBattle.Start(extras: Panels, level: level => level with { Towers = [] });
+        BuildManager.AddNewTower(Towers.Template(TowerKind.Flamer));
+
+        battle.PressTile(4, 1);
+        battle.Press(Assert.Single(Menu.activeButtonList).rootObj);
+
+        Assert.Single(Menu.buttonList);
+        Assert.Equal(Towers.Template(TowerKind.Flamer).unitName, Assert.Single(battle.Towers).unitName);
+    }
+
     [Theory]
     [InlineData(false, 1, 960, 540)]
     [InlineData(false, 2, 1024, 768)]

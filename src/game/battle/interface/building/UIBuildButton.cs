@@ -175,7 +175,8 @@ public partial class UIBuildButton : Component
 
     public void OnNewBuildableTower(UnitTower tower)
     {
-        AddButton(tower, buttonList.Count);
+        // The builder has listed the tower already. In a battle that began with none, button 0 is still unused.
+        AddButton(tower, BuildManager.GetTowerListCount() - 1);
         butCancelObj.Transform.MakeLastChild();
 
         // An open menu was filled for the towers of a moment ago.
