@@ -78,7 +78,6 @@ public static class Icons
     public static Sprite Home        { get; } = Sign(nameof(Home),        "M50 13L90 50H78V85H61V60H39V85H22V50H10Z");
     public static Sprite Grid        { get; } = Sign(nameof(Grid),        "M18 18H41V41H18ZM59 18H82V41H59ZM18 59H41V82H18ZM59 59H82V82H59Z");
     public static Sprite Quit        { get; } = Sign(nameof(Quit),        strokes: "M50 12V48M29 26A33 33 0 1 0 71 26", line: 11);
-    public static Sprite Clock       { get; } = Sign(nameof(Clock),       strokes: "M50 12A38 38 0 1 0 50 88A38 38 0 1 0 50 12ZM50 29V52L66 61", line: 9);
     public static Sprite Video       { get; } = Sign(nameof(Video),       "M42 38L62 50L42 62Z", "M10 22H90V78H10Z", 8, 5);
     public static Sprite Endless     { get; } = Sign(nameof(Endless),     strokes: "M50 50C36 24 8 28 8 50C8 72 36 76 50 50C64 24 92 28 92 50C92 72 64 76 50 50Z", line: 10);
     public static Sprite Perks       { get; } = Sign(nameof(Perks),       "M50 8L64 22L50 36L36 22ZM21 63L35 77L21 91L7 77ZM79 63L93 77L79 91L65 77Z", "M50 34V52M21 66V52H79V66", 7, 6);
