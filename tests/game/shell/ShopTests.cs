@@ -75,6 +75,21 @@ public sealed class ShopTests
         ];
     }
 
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(1f, 0.4f)]
+    [InlineData(6.99f, 4.1f)]
+    [InlineData(10f, 10f)]
+    [InlineData(10.5f, 10f)]
+    [InlineData(11f, 0f)]
+    [InlineData(-1.5f, 0f)]
+    [InlineData(float.PositiveInfinity, 0f)]
+    [InlineData(float.NaN, 0f)]
+    public void A_level_counts_by_its_whole_part_and_nothing_outside_one_to_ten(float level, float factor)
+    {
+        Assert.Equal((factor, factor), (new UIBuildButton().GetHs(level), new UIAbilityButton().GetHs(level)));
+    }
+
     [Fact]
     public void One_coin_short_brings_a_passing_message_and_changes_nothing()
     {
