@@ -90,6 +90,19 @@ public sealed class ShopTests
         Assert.Equal((factor, factor), (new UIBuildButton().GetHs(level), new UIAbilityButton().GetHs(level)));
     }
 
+    [Theory]
+    [InlineData(-4f)]
+    [InlineData(float.NaN)]
+    public void A_level_that_cannot_be_sells_as_level_0_and_becomes_level_1(float stored)
+    {
+        using var run = TestRun.At(ScreenNames.Upgrade, record => record.GunRange = stored, coins: 90);
+        Assert.Equal(("90", ""), (Row("gun_range1").TxtPrice.Text, Row("gun_range1").InfoItem.Text));
+
+        Buy(run, "gun_range1");
+
+        Assert.Equal((1f, 0, "II"), (run.Record.GunRange, run.Coins, Row("gun_range1").InfoItem.Text));
+    }
+
     [Fact]
     public void One_coin_short_brings_a_passing_message_and_changes_nothing()
     {

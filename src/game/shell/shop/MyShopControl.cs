@@ -40,6 +40,7 @@ public sealed partial class MyShopControl : ShopTabs
     {
         if (Upgrade.Find(KeyTower) is { } upgrade)
         {
+            // A level below 0, or no number at all, is shown and priced as 0, so buying it gives level 1.
             ref var level = ref upgrade.Level(userData);
             level = level > 0 ? level + 1 : 1;
         }
