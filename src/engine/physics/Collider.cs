@@ -41,7 +41,8 @@ public abstract class Collider : Component
     /// <summary>How far a sphere goes along the ray before it touches the shape; negative when it never does.</summary>
     internal abstract float Sweep(Ray ray, float radius);
 
-    internal virtual bool Touches(Vector3 centre, float radius) => Vector3.DistanceSquared(Nearest(centre), centre) <= radius * radius;
+    /// <summary>Whether a sphere there overlaps the solid shape.</summary>
+    internal abstract bool Touches(Vector3 centre, float radius);
 
     private protected override void Attach() => Physics.Add(this);
 
