@@ -57,6 +57,33 @@ public sealed class TimeTests : EngineTest
     }
 
     [Fact]
+    public void Routines_that_fall_due_together_go_on_in_the_order_in_which_they_began_whatever_they_waited_for()
+    {
+        Host.FrameSeconds = 0.1f;
+        IEnumerator<Wait> Body(string name, Wait wait)
+        {
+            yield return wait;
+            Diary.Add(name);
+        }
+
+        var blocker = runner.Run(Body("blocker", Wait.Seconds(0.15f)));
+        runner.Run(Body("late", Wait.Seconds(0.2f)));
+        runner.Run(Body("after the blocker", Wait.For(blocker)));
+        runner.Run(Body("real", Wait.RealSeconds(0.1f)));
+        runner.Run(Body("next", Wait.Frame));
+        runner.Run(Body("soon", Wait.Seconds(0.05f)));
+        var stopped = runner.Run(Body("stopped", Wait.Seconds(0.05f)));
+        stopped.Stop();
+
+        Host.Step();
+        Assert.Equal("real, next, soon", ReadDiary());
+
+        // The one that waits for the blocker is resumed in the same frame, as it began after it.
+        Host.Step();
+        Assert.Equal("blocker, late, after the blocker", ReadDiary());
+    }
+
+    [Fact]
     public void A_routine_does_not_come_back_when_its_object_does()
     {
         runner.Run(Repeat(Wait.Frame, () => Diary.Add("former life")));

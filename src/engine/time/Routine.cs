@@ -4,7 +4,7 @@ namespace TowerDefense.Engine;
 public sealed class Routine
 {
     // Waits and frames are single-precision; without slack, sixty frames of a sixtieth can fall short of a second.
-    private const double Slack = 0.00001;
+    internal const double Slack = 0.00001;
 
     private readonly Component owner;
     private readonly int activation;
@@ -14,16 +14,25 @@ public sealed class Routine
     private long stepAtWait;
     private double due;
 
-    internal Routine(Component owner, IEnumerator<Wait> body)
+    internal Routine(Component owner, IEnumerator<Wait> body, long number)
     {
         this.owner = owner;
         this.body = body;
+        Number = number;
         activation = owner.Owner.Activation;
     }
 
     public bool IsRunning => body is not null && owner.Owner.IsAwake && owner.Owner.Activation == activation && !owner.IsDestroyed;
 
     internal bool HasEnded => body is null;
+
+    /// <summary>Counts the routines started before this one.</summary>
+    internal long Number { get; }
+
+    internal Wait.Until Waiting => wait.Kind;
+
+    /// <summary>The time, game or real, at which a wait for time is over.</summary>
+    internal double Due => due;
 
     internal bool IsDueInStep => wait.Kind == Wait.Until.NextStep && Time.StepCount > stepAtWait;
 
