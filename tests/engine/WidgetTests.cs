@@ -186,6 +186,16 @@ public sealed class WidgetTests : EngineTest
         Assert.Equal((0.25f, view.Rect.ScreenArea), (drawn.Color.A, drawn.Clip));
     }
 
+    [Fact]
+    public void A_faded_panel_is_drawn_only_when_what_it_shows_is_to_be_made_ahead()
+    {
+        var panel = canvas.AddChild("panel").Add(new WidgetGroup { Alpha = 0 }).Owner;
+        panel.AddChild("icon").Add<Image>();
+
+        Assert.Empty(Draw());
+        Assert.Equal(0, Assert.Single(Draw(fadedToo: true)).Color.A);
+    }
+
     private SceneObject Button(SceneObject parent, string name)
     {
         var button = parent.AddChild(name);
@@ -194,12 +204,12 @@ public sealed class WidgetTests : EngineTest
         return button;
     }
 
-    private List<Piece> Draw()
+    private List<Piece> Draw(bool fadedToo = false)
     {
         var sink = new Easel();
         Host.Step();
         Stage.BeginPicture();
-        Canvas.DrawAll(sink);
+        Canvas.DrawAll(sink, fadedToo);
         return sink.Pieces;
     }
 

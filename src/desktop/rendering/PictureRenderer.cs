@@ -96,7 +96,9 @@ public sealed class PictureRenderer : IDisposable
 
         Prepared?.Invoke();
         film.Develop(frameBuffer);
-        widgets.Draw();
+
+        // So that a panel's first fade does not wait for its letters and icons.
+        widgets.Draw(fadedToo: isRehearsal);
         Gpu.Gl.Flush();
     }
 

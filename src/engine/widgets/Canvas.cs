@@ -22,12 +22,15 @@ public sealed class Canvas : Component
         return root;
     }
 
-    /// <summary>Hands every visible widget to <paramref name="sink"/>, from the back to the front.</summary>
-    public static void DrawAll(IWidgetSink sink)
+    /// <summary>
+    /// Hands every visible widget to <paramref name="sink"/>, from the back to the front. With <paramref name="fadedToo"/>
+    /// it also hands over, at no opacity, those that have faded out, so that what they show can be made before they fade in.
+    /// </summary>
+    public static void DrawAll(IWidgetSink sink, bool fadedToo = false)
     {
         foreach (var canvas in Live)
         {
-            Draw(canvas.Owner, sink, 1, new Rect(Vector2.Zero, Application.ScreenSize));
+            Draw(canvas.Owner, sink, 1, new Rect(Vector2.Zero, Application.ScreenSize), fadedToo);
         }
     }
 
@@ -45,10 +48,10 @@ public sealed class Canvas : Component
 
     private protected override void Detach() => Live.Remove(this);
 
-    private static void Draw(SceneObject widget, IWidgetSink sink, float opacity, Rect clip)
+    private static void Draw(SceneObject widget, IWidgetSink sink, float opacity, Rect clip, bool fadedToo)
     {
-        opacity *= widget.Get<WidgetGroup>()?.Alpha ?? 1;
-        if (!widget.IsAwake || opacity <= 0)
+        opacity = MathF.Max(opacity * (widget.Get<WidgetGroup>()?.Alpha ?? 1), 0);
+        if (!widget.IsAwake || (opacity == 0 && !fadedToo))
         {
             return;
         }
@@ -68,7 +71,7 @@ public sealed class Canvas : Component
         clip = widget.Get<Clipper>() is null ? clip : clip.Intersect(widget.Rect.ScreenArea);
         for (var i = 0; i < widget.Transform.Children.Count; i++)
         {
-            Draw(widget.Transform.Children[i].Owner, sink, opacity, clip);
+            Draw(widget.Transform.Children[i].Owner, sink, opacity, clip, fadedToo);
         }
     }
 

@@ -26,7 +26,8 @@ internal sealed class WidgetPass(Gpu gpu, Stock stock) : IWidgetSink, IDisposabl
     private Atlas? atlas;
     private GpuTexture? texture;
 
-    public void Draw()
+    /// <inheritdoc cref="Canvas.DrawAll"/>
+    public void Draw(bool fadedToo = false)
     {
         var atlasSize = Application.ScreenSize.Y > 1200 ? 4096 : 2048;
         if (atlas?.Size != atlasSize)
@@ -39,7 +40,7 @@ internal sealed class WidgetPass(Gpu gpu, Stock stock) : IWidgetSink, IDisposabl
         shader.Set("screenSize", Application.ScreenSize);
         gpu.Gl.BlendFuncSeparate(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, BlendingFactor.One);
         SwitchFeatures(on: true);
-        Canvas.DrawAll(this);
+        Canvas.DrawAll(this, fadedToo);
         Flush();
         SwitchFeatures(on: false);
     }
