@@ -1,8 +1,9 @@
 namespace TowerDefense.Playtest;
 
 /// <summary>
-/// A battle far larger than any level, made of equal districts: in each, 250 creeps wind their way past 50 towers.
-/// For every creep that dies or gets through, another sets out.
+/// A battle far larger than any level, made of equal districts: in each, 250 creeps wind their way past 50 towers, and the
+/// same towers stand on the same pads. For every creep that dies or gets through, another sets out. The districts lie
+/// beyond each other's reach, so that a larger siege is more of the same and not a harder fight.
 /// </summary>
 internal sealed class Siege : Component
 {
@@ -13,6 +14,9 @@ internal sealed class Siege : Component
 
     /// <summary>Creeps last for most of the road, so that the last towers have as much to shoot at as the first.</summary>
     private const float Toughness = 55;
+
+    /// <summary>Tiles of open ground between districts: more than the longest reach of a tower, and of its splash.</summary>
+    private const int Gap = 6;
 
     private const string District = """
         . . o . o . o . o . o . o . o .
@@ -35,10 +39,9 @@ internal sealed class Siege : Component
     /// <summary>Opens a siege of <paramref name="side"/> by <paramref name="side"/> districts, and plays until its roads are full.</summary>
     public static void Play(HeadlessHost host, int side)
     {
-        var rows = District.Split('\n', StringSplitOptions.TrimEntries).Select(row => string.Join(' ', Enumerable.Repeat(row, side)));
         var level = Campaign.Levels[^1] with
         {
-            Map = new Map("Siege", string.Join('\n', Enumerable.Repeat(string.Join('\n', rows), side))),
+            Map = new Map("Siege", Layout(side)),
             Life = 50_000,
             AmbushAfter = null,
 
@@ -60,10 +63,26 @@ internal sealed class Siege : Component
         }
     }
 
+    /// <summary><paramref name="side"/> by <paramref name="side"/> districts, with open ground between them.</summary>
+    private static string Layout(int side)
+    {
+        var rows = District.Split('\n', StringSplitOptions.TrimEntries);
+        var between = string.Join(' ', Enumerable.Repeat('.', Gap));
+        var band = rows.Select(row => string.Join($" {between} ", Enumerable.Repeat(row, side))).ToArray();
+        var open = string.Join(' ', Enumerable.Repeat('.', band[0].Split(' ').Length));
+        return string.Join('\n', Enumerable.Range(0, side).SelectMany(block => block == 0 ? band : [.. Enumerable.Repeat(open, Gap), .. band]));
+    }
+
     private static void Build(Level level)
     {
         new SceneObject("Siege").Add(new Siege { roads = BattleScene.Build(level).Roads });
-        BusyLevel.Fortify(level.Map);
+        var (district, siege) = (new Map("District", District).Grid, level.Map.Grid);
+        var side = (siege.Columns + Gap) / (district.Columns + Gap);
+        for (var block = 0; block < side * side; block++)
+        {
+            var (column, row) = (block % side * (district.Columns + Gap), block / side * (district.Rows + Gap));
+            BusyLevel.Fortify(district.All(Tile.Pad).Select(pad => siege.Centre(new Cell(pad.Column + column, pad.Row + row))));
+        }
     }
 
     private static void Send(UnitCreep template, PathTD road)

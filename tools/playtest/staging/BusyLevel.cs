@@ -30,9 +30,12 @@ internal static class BusyLevel
     });
 
     /// <summary>Puts a tower on every pad of the scene that is being opened, of every family and tier in turn.</summary>
-    public static void Fortify(Map map)
+    public static void Fortify(Map map) => Fortify(map.Grid.Centres(Tile.Pad));
+
+    /// <summary>Puts a tower on each of these points, of every family and tier in turn.</summary>
+    public static void Fortify(IEnumerable<Vector3> pads)
     {
-        foreach (var (turn, pad) in map.Grid.Centres(Tile.Pad).Index())
+        foreach (var (turn, pad) in pads.Index())
         {
             var kind = Defence[turn % Defence.Length];
             Stand(kind, Towers.IsFamily(kind) ? 1 + turn % 4 : 1, pad);
