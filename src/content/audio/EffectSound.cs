@@ -7,9 +7,6 @@ public sealed class EffectSound : Component
 
     private static readonly Dictionary<AudioClip, double> LastHeard = [];
 
-    [NotCopied]
-    private double? dueAt;
-
     static EffectSound() => World.Closed += LastHeard.Clear;
 
     public AudioClip Clip { get; init; } = null!;
@@ -18,15 +15,18 @@ public sealed class EffectSound : Component
     public float Delay { get; init; }
 
     // Filling a pool wakes an effect for an instant, so the sound waits to see that it has come to stay.
-    protected override void OnEnabled() => dueAt = Audio.IsHeard ? Time.Now + Delay : null;
-
-    protected override void OnFrame()
+    protected override void OnEnabled()
     {
-        if (Time.Now >= dueAt)
+        if (Audio.IsHeard)
         {
-            dueAt = null;
-            Sound();
+            Run(SoundAfterDelay());
         }
+    }
+
+    private IEnumerator<Wait> SoundAfterDelay()
+    {
+        yield return Wait.Seconds(Delay);
+        Sound();
     }
 
     private void Sound()

@@ -121,6 +121,7 @@ internal sealed class ColliderGrid
     internal sealed class Entry(Collider collider, long age, List<Entry> moved)
     {
         private (Vector3 Centre, float Radius)? sphere;
+        private bool knowsLayer;
 
         public Collider Collider { get; } = collider;
 
@@ -151,8 +152,21 @@ internal sealed class ColliderGrid
         public (Vector3 Min, Vector3 Max) Measure()
         {
             var bounds = Collider.Measure();
-            (Layer, sphere) = (Collider.Owner.Layer, (Collider as SphereCollider)?.Measured);
+            sphere = (Collider as SphereCollider)?.Measured;
+
+            // The object is looked at only when its layer has changed, since a crowd that moves would visit each one.
+            if (!knowsLayer)
+            {
+                (Layer, knowsLayer) = (Collider.Owner.Layer, true);
+            }
+
             return bounds;
+        }
+
+        public void ChangeLayer()
+        {
+            knowsLayer = false;
+            Invalidate();
         }
 
         public bool Touches(Vector3 centre, float radius) => sphere is var (middle, size)

@@ -29,7 +29,7 @@ public sealed partial class SceneObject : Entity
         set
         {
             field = value;
-            Transform.InvalidateColliders();
+            Transform.ChangeColliderLayers();
         }
     }
 

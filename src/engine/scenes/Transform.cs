@@ -103,6 +103,14 @@ public partial class Transform : Entity
 
     internal void MarkDestroyed() => IsDestroyed = true;
 
+    internal void ChangeColliderLayers()
+    {
+        for (var entry = Colliders; entry is not null; entry = entry.NextOnObject)
+        {
+            entry.ChangeLayer();
+        }
+    }
+
     internal void InvalidateColliders()
     {
         for (var entry = Colliders; entry is not null; entry = entry.NextOnObject)

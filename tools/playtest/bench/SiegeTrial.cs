@@ -7,11 +7,17 @@ internal static class SiegeTrial
 {
     private const int Frames = 3600;
 
+    /// <summary>The machine's own pace drifts from one minute to the next, and a single pair of sieges would measure that drift.</summary>
+    private const int Pairs = 3;
+
     public static IEnumerable<Figure> MeasureRules()
     {
         // The large one goes first, so that the small one does not flatter the ratio by paying for the compiler.
-        var large = Play(side: 2);
-        var small = Play(side: 1);
+        // The pair whose ratio is the median stands for all.
+        var pairs = Enumerable.Range(0, Pairs).Select(_ => (Large: Play(side: 2), Small: Play(side: 1)))
+            .OrderBy(pair => pair.Large.Times.Average / pair.Small.Times.Average).ToList();
+        var ratios = pairs.Select(pair => pair.Large.Times.Average / pair.Small.Times.Average).ToList();
+        var (large, small) = pairs[Pairs / 2];
         return
         [
             new("fewest live creeps", large.FewestCreeps) { AtLeast = 1000 },
@@ -22,7 +28,9 @@ internal static class SiegeTrial
             new("frame, on average", large.Times.Average, "ms") { AtMost = 4 },
             new("frame, 99th percentile", large.Times.Percentile(99), "ms") { AtMost = 8 },
             new($"frame with {small.FewestCreeps.Text()} creeps and {small.Towers.Text()} towers, on average", small.Times.Average, "ms"),
-            new("the large siege costs", large.Times.Average / small.Times.Average, "times") { AtMost = 5 },
+            new("the large siege costs, the median pair", large.Times.Average / small.Times.Average, "times") { AtMost = 5 },
+            new("  in the cheapest of the pairs", ratios.Min(), "times"),
+            new("  in the dearest of the pairs", ratios.Max(), "times"),
         ];
     }
 

@@ -24,6 +24,13 @@ public partial class Unit
     [NotCopied]
     private List<Collider>? withinReach;
 
+    // The units in reach, and those that held the buff, so that a supporter in a crowd does not compare each with each.
+    [NotCopied]
+    private HashSet<Unit>? reached;
+
+    [NotCopied]
+    private HashSet<Unit>? holding;
+
     // An upgrade changes the level's record, and it is the one handed out that must be taken back.
     private Buff? givenBuff;
 
@@ -77,6 +84,15 @@ public partial class Unit
 
         var offer = GetBuff();
         Physics.Overlap(thisT.Position, GetRange(), maskTarget, withinReach ??= []);
+        (reached ??= []).Clear();
+        foreach (var collider in withinReach)
+        {
+            if (collider.Bearer<Unit>() is { } unit)
+            {
+                reached.Add(unit);
+            }
+        }
+
         for (var i = buffedUnit.Count - 1; i >= 0; i--)
         {
             var unit = buffedUnit[i];
@@ -84,7 +100,7 @@ public partial class Unit
             {
                 buffedUnit.RemoveAt(i);
             }
-            else if (offer != givenBuff || !InReach(unit))
+            else if (offer != givenBuff || !reached.Contains(unit))
             {
                 // A new level brings a new record: the old one is taken back from all, and the new one handed out below.
                 unit.UnBuff(givenBuff ?? offer);
@@ -93,13 +109,15 @@ public partial class Unit
         }
 
         givenBuff = offer;
+        (holding ??= []).Clear();
+        holding.UnionWith(buffedUnit);
         foreach (var collider in withinReach)
         {
             if (collider.Bearer<Unit>() is { destroyed: false } unit)
             {
                 // A creep that the pool has made anew lost the buff with its former life, though it stayed in reach.
                 unit.Buff(offer);
-                if (!buffedUnit.Contains(unit))
+                if (holding.Add(unit))
                 {
                     buffedUnit.Add(unit);
                 }
@@ -107,18 +125,6 @@ public partial class Unit
         }
     }
 
-    private bool InReach(Unit unit)
-    {
-        foreach (var collider in withinReach!)
-        {
-            if (collider.Bearer<Unit>() == unit)
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
 
     private void ClearBuffs()
     {
