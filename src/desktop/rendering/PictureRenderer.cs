@@ -97,8 +97,7 @@ public sealed class PictureRenderer : IDisposable
         Prepared?.Invoke();
         film.Develop(frameBuffer);
 
-        // So that a panel's first fade does not wait for its letters and icons.
-        widgets.Draw(fadedToo: isRehearsal);
+        widgets.Draw(isRehearsal);
         Gpu.Gl.Flush();
     }
 

@@ -22,6 +22,9 @@ internal sealed class Stock : IDisposable
 
     public Painting? PaintingOf(Texture picture) => paintings[picture].Result;
 
+    /// <summary>A painting that is done, without waiting for one that is not.</summary>
+    public Painting? PaintingSoFar(Texture picture) => paintings[picture].ResultSoFar;
+
     public GpuTexture? TextureOf(Texture picture) => PaintingOf(picture) is null ? null : textures[picture];
 
     /// <inheritdoc cref="AgingCache{TKey, TValue}.Sweep"/>

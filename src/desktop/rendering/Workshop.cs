@@ -37,6 +37,9 @@ internal sealed class Workshop
         /// <summary>What was made, or none as yet. A fault in the making is thrown here.</summary>
         public T? Result => workshop.Await(work) ? work.GetAwaiter().GetResult() : null;
 
+        /// <summary>As <see cref="Result"/>, but without waiting for it at all.</summary>
+        public T? ResultSoFar => work.IsCompleted ? work.GetAwaiter().GetResult() : null;
+
         public void Dispose()
         {
             if (work.IsCompletedSuccessfully)

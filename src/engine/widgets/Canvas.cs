@@ -5,6 +5,7 @@ public sealed class Canvas : Component
 {
     private static readonly List<Canvas> Live = [];
     private static readonly List<Particle> Particles = [];
+    private static readonly Rect Unbounded = new(new Vector2(float.NegativeInfinity), new Vector2(float.PositiveInfinity));
 
     /// <summary>A canvas of a higher depth lies over one of a lower depth. Set it while building.</summary>
     public int Depth { get; init; }
@@ -54,6 +55,12 @@ public sealed class Canvas : Component
         if (!widget.IsAwake || (opacity == 0 && !fadedToo))
         {
             return;
+        }
+
+        // A faded panel often waits off the screen.
+        if (opacity == 0)
+        {
+            clip = Unbounded;
         }
 
         for (var i = 0; i < widget.Components.Count; i++)

@@ -48,7 +48,7 @@ internal sealed class Atlas : IDisposable
             return null;
         }
 
-        if (Math.Max(key.Sprite.Width, key.Sprite.Height) >> halvings > Size / 6)
+        if (IsLarge(key.Sprite, halvings))
         {
             var own = largeSprites[key];
             return Patch.At(own, 0, 0, own.Width, own.Height);
@@ -56,6 +56,27 @@ internal sealed class Atlas : IDisposable
 
         using var room = new Scratch<uint>();
         return sprites[key] = spriteBand.Add(picture.Unpack(room, halvings));
+    }
+
+    /// <summary>
+    /// Puts a sprite in the atlas before it is seen, and answers false while it is still being painted. One too large for the
+    /// atlas is left until it is seen, since it would take a texture of its own.
+    /// </summary>
+    public bool MakeAhead(Sprite sprite, int halvings)
+    {
+        if (IsLarge(sprite, halvings) || sprites.ContainsKey((sprite, halvings)))
+        {
+            return true;
+        }
+
+        if (stock.PaintingSoFar(sprite) is not { } picture)
+        {
+            return false;
+        }
+
+        using var room = new Scratch<uint>();
+        sprites[(sprite, halvings)] = spriteBand.Add(picture.Unpack(room, halvings));
+        return true;
     }
 
     /// <summary>A character, and the screen pixels that it covers when its baseline starts at <paramref name="origin"/>.</summary>
@@ -80,6 +101,8 @@ internal sealed class Atlas : IDisposable
     }
 
     public void Sweep(int pictures) => largeSprites.Sweep(pictures);
+
+    private bool IsLarge(Sprite sprite, int halvings) => Math.Max(sprite.Width, sprite.Height) >> halvings > Size / 6;
 
     public void Dispose()
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 
 namespace TowerDefense.Desktop;
@@ -12,6 +13,9 @@ internal sealed class WidgetPass(Gpu gpu, Stock stock) : IWidgetSink, IDisposabl
     // Filtering stays clean up to about two texels a pixel, and the larger picture is the sharper one.
     private const float MostTexelsPerPixel = 1.8f;
 
+    // Each picture spends so long on what faded widgets will show.
+    private static readonly TimeSpan AheadEachPicture = TimeSpan.FromMilliseconds(2);
+
     private readonly ShaderProgram shader = new(gpu, "widget");
     private readonly Geometry geometry = new(
         gpu,
@@ -23,24 +27,42 @@ internal sealed class WidgetPass(Gpu gpu, Stock stock) : IWidgetSink, IDisposabl
 
     private readonly List<Corner> corners = new(4 * UsualQuads);
     private readonly List<int> indices = new(6 * UsualQuads);
+    private readonly Queue<Ahead> ahead = new();
     private Atlas? atlas;
     private GpuTexture? texture;
+    private bool gathering;
 
-    /// <inheritdoc cref="Canvas.DrawAll"/>
-    public void Draw(bool fadedToo = false)
+    /// <summary>
+    /// Draws what is to be seen. A scene's unseen first picture also notes what its faded panels show, and the pictures after
+    /// it put that into the atlas a little at a time, so that a panel's first fade does not wait for its letters and icons.
+    /// </summary>
+    public void Draw(bool isRehearsal)
     {
         var atlasSize = Application.ScreenSize.Y > 1200 ? 4096 : 2048;
         if (atlas?.Size != atlasSize)
         {
             atlas?.Dispose();
             atlas = new Atlas(gpu, stock, atlasSize, Flush);
+            ahead.Clear();
         }
 
         shader.Use();
         shader.Set("screenSize", Application.ScreenSize);
         gpu.Gl.BlendFuncSeparate(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha, BlendingFactor.Zero, BlendingFactor.One);
         SwitchFeatures(on: true);
-        Canvas.DrawAll(this, fadedToo);
+        if (isRehearsal)
+        {
+            ahead.Clear();
+        }
+
+        gathering = isRehearsal;
+        Canvas.DrawAll(this, fadedToo: isRehearsal);
+        gathering = false;
+        if (!isRehearsal)
+        {
+            MakeAhead();
+        }
+
         Flush();
         SwitchFeatures(on: false);
     }
@@ -59,7 +81,15 @@ internal sealed class WidgetPass(Gpu gpu, Stock stock) : IWidgetSink, IDisposabl
 
     public void DrawSprite(in Quad quad, Sprite? sprite, Rect part, Color color, Rect clip)
     {
-        if (atlas!.Find(sprite, sprite is null ? 0 : Halvings(quad, sprite, part)) is { } patch)
+        var halvings = sprite is null ? 0 : Halvings(quad, sprite, part);
+        if (color.A <= 0)
+        {
+            if (gathering && sprite is not null)
+            {
+                ahead.Enqueue(new Ahead(sprite, halvings, null, default, 0, default));
+            }
+        }
+        else if (atlas!.Find(sprite, halvings) is { } patch)
         {
             Add(quad, patch with { Corner = patch.Corner + part.Min * patch.Extent, Extent = part.Size * patch.Extent }, color, clip);
         }
@@ -67,6 +97,16 @@ internal sealed class WidgetPass(Gpu gpu, Stock stock) : IWidgetSink, IDisposabl
 
     public void DrawCharacter(Typeface typeface, char character, float emPixels, Vector2 origin, Color color, Rect clip)
     {
+        if (color.A <= 0)
+        {
+            if (gathering)
+            {
+                ahead.Enqueue(new Ahead(null, 0, typeface, character, emPixels, origin));
+            }
+
+            return;
+        }
+
         var (patch, box) = atlas!.Find(typeface, character, emPixels, origin);
         Add(new Quad(box.Min, box.Size with { Y = 0 }, box.Size with { X = 0 }), patch, color, clip);
     }
@@ -78,6 +118,30 @@ internal sealed class WidgetPass(Gpu gpu, Stock stock) : IWidgetSink, IDisposabl
         atlas?.Dispose();
         geometry.Dispose();
         shader.Dispose();
+    }
+
+    // A sprite that is still being painted waits at the back, so long as others are still to be made.
+    private void MakeAhead()
+    {
+        var since = Stopwatch.GetTimestamp();
+        for (var waiting = 0; waiting < ahead.Count && Stopwatch.GetElapsedTime(since) < AheadEachPicture;)
+        {
+            var work = ahead.Dequeue();
+            if (work.Typeface is { } typeface)
+            {
+                atlas!.Find(typeface, work.Character, work.Em, work.Origin);
+                waiting = 0;
+            }
+            else if (atlas!.MakeAhead(work.Sprite!, work.Halvings))
+            {
+                waiting = 0;
+            }
+            else
+            {
+                ahead.Enqueue(work);
+                waiting++;
+            }
+        }
     }
 
     // The stretched middle of a sliced sprite says nothing of its scale, so only sides that touch its edge count.
@@ -131,6 +195,9 @@ internal sealed class WidgetPass(Gpu gpu, Stock stock) : IWidgetSink, IDisposabl
             gpu.Switch(EnableCap.ClipDistance0 + side, on);
         }
     }
+
+    /// <summary>A sprite at so many halvings, or a character.</summary>
+    private readonly record struct Ahead(Sprite? Sprite, int Halvings, Typeface? Typeface, char Character, float Em, Vector2 Origin);
 
     private readonly record struct Corner(Vector2 Position, Vector2 Uv, uint Color, Rect Clip);
 }
