@@ -63,6 +63,10 @@ internal static class Routines
         ForRoutine.Clear();
         ForGameTime.Clear();
         ForRealTime.Clear();
+
+        // A fault that fails a run may leave a pass half done.
+        Candidates.Clear();
+        NotYet.Clear();
     }
 
     private static void ResumeCandidates(Func<Routine, bool> isDue)
