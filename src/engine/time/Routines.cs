@@ -21,6 +21,7 @@ internal static class Routines
 
     private static readonly List<Routine> Candidates = [];
     private static readonly List<Routine> NotYet = [];
+    private static readonly List<(Routine, double)> Swept = [];
     private static long started;
 
     public static Routine Start(Component owner, IEnumerator<Wait> body)
@@ -67,6 +68,7 @@ internal static class Routines
         // A fault that fails a run may leave a pass half done.
         Candidates.Clear();
         NotYet.Clear();
+        Swept.Clear();
     }
 
     private static void ResumeCandidates(Func<Routine, bool> isDue)
@@ -135,8 +137,16 @@ internal static class Routines
 
     private static void SweepQueue(PriorityQueue<Routine, double> queue)
     {
-        var running = queue.UnorderedItems.Where(static item => item.Element.IsRunning).ToList();
+        foreach (var (routine, due) in queue.UnorderedItems)
+        {
+            if (routine.IsRunning)
+            {
+                Swept.Add((routine, due));
+            }
+        }
+
         queue.Clear();
-        queue.EnqueueRange(running);
+        queue.EnqueueRange(Swept);
+        Swept.Clear();
     }
 }

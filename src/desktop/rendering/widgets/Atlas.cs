@@ -54,8 +54,7 @@ internal sealed class Atlas : IDisposable
             return Patch.At(own, 0, 0, own.Width, own.Height);
         }
 
-        using var room = new Scratch<uint>();
-        return sprites[key] = spriteBand.Add(picture.Unpack(room, halvings));
+        return Put(key, picture);
     }
 
     /// <summary>
@@ -74,8 +73,7 @@ internal sealed class Atlas : IDisposable
             return false;
         }
 
-        using var room = new Scratch<uint>();
-        sprites[(sprite, halvings)] = spriteBand.Add(picture.Unpack(room, halvings));
+        Put((sprite, halvings), picture);
         return true;
     }
 
@@ -101,6 +99,12 @@ internal sealed class Atlas : IDisposable
     }
 
     public void Sweep(int pictures) => largeSprites.Sweep(pictures);
+
+    private Patch Put((Sprite Sprite, int Halvings) key, Painting picture)
+    {
+        using var room = new Scratch<uint>();
+        return sprites[key] = spriteBand.Add(picture.Unpack(room, key.Halvings));
+    }
 
     private bool IsLarge(Sprite sprite, int halvings) => Math.Max(sprite.Width, sprite.Height) >> halvings > Size / 6;
 
