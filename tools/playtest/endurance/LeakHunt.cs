@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime;
 
 namespace TowerDefense.Playtest;
 
@@ -9,7 +10,7 @@ internal static class LeakHunt
     private const int Laps = 20;
 
     /// <summary>For the models, icons and sounds that are made once, when first needed, and that the first lap did not need.</summary>
-    private const float FirstUseMegabytes = 8;
+    private const float FirstUseMegabytes = 3;
 
     /// <summary>By halfway all of those are made, and the second half may add no more than this.</summary>
     private const float NoiseMegabytes = 1;
@@ -29,7 +30,7 @@ internal static class LeakHunt
         using var studio = new Studio(Desktop.Quality.Thrifty);
         using var host = studio.Start(960, 540);
         host.FrameSeconds = Time.LongestFrame;
-        Console.WriteLine($"{"changes",8}{"heap MB",10}{"process MB",12}{"graphics objects",18}{"subscriptions",15}");
+        Console.WriteLine($"{"changes",8}{"heap MB",10}{"process MB",12}{"graphics objects",18}{"subscriptions",15}{"methods compiled",18}");
         var holdings = new List<Holdings>();
         for (var lap = 0; lap < Laps; lap++)
         {
@@ -48,7 +49,9 @@ internal static class LeakHunt
             Desktop.Housekeeping.ReturnMemory();
             holdings.Add(new Holdings(GC.GetTotalMemory(forceFullCollection: true) / 1e6f, Environment.WorkingSet / 1e6f, studio.Gpu.LiveObjects, CountSubscriptions()));
             var (heap, process, objects, subscriptions) = holdings[^1];
-            Console.WriteLine($"{holdings.Count * 2 * Menus.Length,8}{heap.Text(1),10}{process.Text(0),12}{objects,18}{subscriptions,15}");
+
+            // The process grows with the code that the compiler makes for what a later lap reaches first.
+            Console.WriteLine($"{holdings.Count * 2 * Menus.Length,8}{heap.Text(1),10}{process.Text(0),12}{objects,18}{subscriptions,15}{JitInfo.GetCompiledMethodCount(),18}");
         }
 
         var (early, halfway, late) = (holdings[0], holdings[Laps / 2 - 1], holdings[^1]);

@@ -23,12 +23,32 @@ public sealed class Mesh(string name, Func<Vertex[]> build) : Asset(name)
     }
 
     /// <summary>One mesh out of several, each moved by its matrix.</summary>
+    /// <remarks>
+    /// The array is made at its size and filled in place: gathered from a query, it would be built in pieces lent by the shared
+    /// pool, which each thread then keeps for later.
+    /// </remarks>
     public static Mesh Merge(string name, IReadOnlyList<(Mesh Mesh, Matrix4x4 Matrix)> pieces) => new(name, () =>
-    [
-        .. pieces.SelectMany(piece => piece.Mesh.Vertices.Select(vertex => vertex with
+    {
+        var sources = new Vertex[pieces.Count][];
+        for (var i = 0; i < pieces.Count; i++)
         {
-            Position = Vector3.Transform(vertex.Position, piece.Matrix),
-            Normal = Vector3.TransformNormal(vertex.Normal, piece.Matrix).Direction,
-        })),
-    ]);
+            sources[i] = pieces[i].Mesh.Vertices;
+        }
+
+        var merged = new Vertex[sources.Sum(source => source.Length)];
+        var count = 0;
+        foreach (var (source, (_, matrix)) in sources.Zip(pieces))
+        {
+            foreach (ref readonly var vertex in source.AsSpan())
+            {
+                merged[count++] = vertex with
+                {
+                    Position = Vector3.Transform(vertex.Position, matrix),
+                    Normal = Vector3.TransformNormal(vertex.Normal, matrix).Direction,
+                };
+            }
+        }
+
+        return merged;
+    });
 }
