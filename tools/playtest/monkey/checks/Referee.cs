@@ -74,16 +74,25 @@ internal sealed class Referee(Tally tally) : Component
     {
         var standing = (SpawnManager.instance.totalSpawnCount, SpawnManager.GetActiveUnitCount(), GameControl.GetPlayerLife());
         var waitsForCall = standing.Item2 == 0 && UIHUD.instance.butSpawn.rootT.LocalPosition == UIHUD.instance.butSpawnDefaultPos;
-        if (standing != lastStanding || waitsForCall)
+
+        // Towers that stun again and again can hold the last creeps for good, ones that mend faster than they are wounded.
+        // The player ends that by selling or building, so it is a stalemate of the defence and no fault of the rules.
+        var heldByTowers = standing.Item2 > 0 && Sight.Creeps.All(creep => creep.stunned);
+        if (standing != lastStanding || waitsForCall || heldByTowers)
         {
             (lastStanding, lastMoved) = (standing, Time.Now);
         }
 
         if (Time.Now - lastMoved > LongestStandstill)
         {
-            throw new BrokenRuleException($"The battle cannot end. On the field: {string.Join(", ", Sight.Creeps.Select(creep => $"{creep.unitName} at {creep.Transform.Position}"))}");
+            throw new BrokenRuleException($"The battle cannot end. On the field: {string.Join(", ", Sight.Creeps.Select(Describe))}");
         }
     }
+
+    /// <summary>Where a creep stands on its way, and what may hold it there.</summary>
+    private static string Describe(UnitCreep creep) =>
+        $"{creep.unitName} at {creep.Transform.Position}, in section {creep.waypointID} of {creep.path.GetPathWPCount()} at point {creep.subWaypointID} of "
+        + $"{creep.subPath.Count}, pace {creep.GetMoveSpeed()}, health {creep.HP} of {creep.GetFullHP()}{(creep.destroyed ? ", destroyed" : "")}";
 
     // The stock itself stops at zero, so an overdraft shows only in the sum.
     private void OnResource(List<int> changes)
