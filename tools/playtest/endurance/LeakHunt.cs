@@ -10,7 +10,7 @@ internal static class LeakHunt
     private const int Laps = 20;
 
     /// <summary>For the models, icons and sounds that are made once, when first needed, and that the first lap did not need.</summary>
-    private const float FirstUseMegabytes = 3;
+    private const float FirstUseMegabytes = 1.5f;
 
     /// <summary>By halfway all of those are made, and the second half may add no more than this.</summary>
     private const float NoiseMegabytes = 1;

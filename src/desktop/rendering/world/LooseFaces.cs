@@ -54,6 +54,13 @@ internal sealed class LooseFaces(List<Placement> placements) : IThreadPoolWorkIt
         geometry.Fill(vertices.Items.Slice(0, vertexCount), indices.Items.Slice(0, indexCount));
         batches.Clear();
         Weight = mostIndices = 0;
+
+        // A portion that the next scenes leave unused would otherwise keep this one's air, and through it the whole scene.
+        lock (gathering)
+        {
+            view = null;
+        }
+
         return indexCount;
     }
 
