@@ -8,7 +8,6 @@ internal sealed class Film : IDisposable
     private readonly Gpu gpu;
     private readonly Quality quality;
     private readonly Geometry wholeScreen;
-    private readonly ShaderProgram gather;
     private readonly ShaderProgram blur;
     private readonly ShaderProgram develop;
     private readonly List<RenderTarget> glows = [];
@@ -18,8 +17,7 @@ internal sealed class Film : IDisposable
     public Film(Gpu gpu, Quality quality)
     {
         (this.gpu, this.quality) = (gpu, quality);
-        gather = new ShaderProgram(gpu, "film", "GATHER");
-        blur = new ShaderProgram(gpu, "film", "BLUR");
+        blur = new ShaderProgram(gpu, "film");
         develop = new ShaderProgram(gpu, "film", "DEVELOP", quality.Samples == 1 ? "SMOOTH_EDGES" : "");
         wholeScreen = new Geometry(gpu, streamed: false, (2, VertexAttribPointerType.Float));
         wholeScreen.Fill<Vector2>([new(0, 0), new(0, 2), new(2, 0)], [0, 1, 2]);
@@ -45,12 +43,16 @@ internal sealed class Film : IDisposable
         var gl = gpu.Gl;
         multisampled?.CopyTo(picture!, ClearBufferMask.ColorBufferBit);
         wholeScreen.Bind();
-        Filter(gather, picture!, glows[0], reach: 0.25f * picture!.Height / glows[0].Height);
 
-        // Blending stays on for the way down too, or a software driver would compile the blur twice.
+        // Blending stays on, letting the new through whole, for gathering and the way down too: a driver that draws with
+        // the processor compiles a shader anew for each way of blending.
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.ConstantAlpha, BlendingFactor.OneMinusConstantAlpha);
         gl.BlendColor(0, 0, 0, 1);
+        blur.Use();
+        blur.Set("gathering", 1f);
+        Filter(blur, picture!, glows[0], reach: 0.25f * picture!.Height / glows[0].Height);
+        blur.Set("gathering", 0f);
         for (var i = 1; i < glows.Count; i++)
         {
             Filter(blur, glows[i - 1], glows[i], reach: 1);
@@ -75,7 +77,6 @@ internal sealed class Film : IDisposable
     {
         DisposeTargets();
         wholeScreen.Dispose();
-        gather.Dispose();
         blur.Dispose();
         develop.Dispose();
     }

@@ -15,7 +15,9 @@ public sealed record Quality
         FineShading = false,
         PixelGrain = 3,
         ShadowGrain = 0.27f,
-        GlowHeight = 128,
+        // Not a power of two, as the picture's sides seldom are: a driver that draws with the processor compiles a shader
+        // anew for a texture of the other kind, and gathering the glow from the picture then shares the blur's.
+        GlowHeight = 120,
         GlowSteps = 3,
         MostInstanced = 0,
     };

@@ -41,7 +41,7 @@ internal sealed unsafe class GpuTexture : GpuObject
     public static GpuTexture Repeating(Gpu gpu, Pixels picture)
     {
         var texture = Of(gpu, picture);
-        gpu.Gl.GenerateMipmap(TextureTarget.Texture2D);
+        texture.AddSmallerLevels(picture);
         texture.Set(TextureParameterName.TextureMinFilter, gpu.IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear);
         texture.Wrap(GLEnum.Repeat);
         return texture;
@@ -57,6 +57,25 @@ internal sealed unsafe class GpuTexture : GpuObject
     {
         Bind();
         Gl.TexSubImage2D(TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)(colors.Length / width), PixelFormat.Rgba, PixelType.UnsignedByte, colors);
+    }
+
+    // A driver would make these with a shader of its own. One that draws with the processor would first compile that
+    // shader, which takes longer than halving all the pictures of a battle.
+    private void AddSmallerLevels(Pixels picture)
+    {
+        Bind();
+        using var room = new Scratch<uint>();
+        room.Reserve(picture.Colors.Length);
+        picture.Colors.CopyTo(room.Items);
+        var size = (Width: picture.Width, Height: picture.Height);
+        for (var level = 1; size.Width > 1 || size.Height > 1; level++)
+        {
+            var half = (Math.Max(1, size.Width / 2), Math.Max(1, size.Height / 2));
+            Pixels.Halve(room.Items, size, half);
+            size = half;
+            ReadOnlySpan<uint> colors = room.Items[..(size.Width * size.Height)];
+            Gl.TexImage2D(TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)size.Width, (uint)size.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, colors);
+        }
     }
 
     protected override void Delete() => Gl.DeleteTexture(Handle);

@@ -1,4 +1,4 @@
-// GATHER takes what glows out of the picture, BLUR spreads it, and DEVELOP lays it back over the picture.
+// Gathering takes what glows out of the picture, the blur spreads it, and DEVELOP lays it back over the picture.
 
 between vec2 uv;
 
@@ -40,12 +40,14 @@ void main()
   pixel = vec4(color * (1.0 - 0.55 * offCentre * offCentre), 1.0);
 }
 #else
+// 1 to gather, 0 to blur. Gathering and blurring share a shader, which a driver that draws with the processor then
+// compiles once.
+uniform float gathering;
+
 vec4 near(float x, float y)
 {
   vec4 found = texture(picture, uv + vec2(x, y) * reach);
-#ifdef GATHER
-  found.rgb *= found.a;
-#endif
+  found.rgb *= mix(1.0, found.a, gathering);
   return found;
 }
 

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace TowerDefense.Desktop;
 
 /// <summary>
@@ -16,7 +18,7 @@ internal sealed class Atlas : IDisposable
     private readonly AtlasBand letterBand;
     private readonly Dictionary<(Sprite Sprite, int Halvings), Patch> sprites = [];
     private readonly Dictionary<(Typeface Typeface, char Character, float Em, float Shift), (Patch Patch, Rect Box)> letters = [];
-    private readonly AgingCache<(Sprite Sprite, int Halvings), GpuTexture> largeSprites;
+    private readonly AgingCache<(Sprite Sprite, int Halvings), LargeSprite> largeSprites;
 
     /// <summary><paramref name="flush"/> must draw every quad that still points into the atlas.</summary>
     public Atlas(Gpu gpu, Stock stock, int size, Action flush)
@@ -27,8 +29,15 @@ internal sealed class Atlas : IDisposable
         letterBand = new AtlasBand(texture, size * 3 / 4, size, flush + letters.Clear);
         largeSprites = new(gpu, key =>
         {
+            // Framed as in the atlas, in a texture whose sides are powers of two as the atlas's are: a driver that draws
+            // with the processor compiles its shaders anew for each kind of texture that they read.
             using var room = new Scratch<uint>();
-            return GpuTexture.Of(gpu, stock.PaintingOf(key.Sprite)!.Unpack(room, key.Halvings));
+            using var frame = new Scratch<uint>();
+            var picture = stock.PaintingOf(key.Sprite)!.Unpack(room, key.Halvings);
+            var (width, height) = (BitOperations.RoundUpToPowerOf2((uint)picture.Width + 2), BitOperations.RoundUpToPowerOf2((uint)picture.Height + 2));
+            var own = GpuTexture.Blank(gpu, (int)width, (int)height);
+            own.Write(0, 0, picture.Width + 2, picture.Framed(frame));
+            return new LargeSprite(Patch.At(own, 1, 1, picture.Width, picture.Height));
         });
     }
 
@@ -50,8 +59,7 @@ internal sealed class Atlas : IDisposable
 
         if (IsLarge(key.Sprite, halvings))
         {
-            var own = largeSprites[key];
-            return Patch.At(own, 0, 0, own.Width, own.Height);
+            return largeSprites[key].Patch;
         }
 
         return Put(key, picture);
@@ -112,5 +120,10 @@ internal sealed class Atlas : IDisposable
     {
         largeSprites.Dispose();
         texture.Dispose();
+    }
+
+    private sealed record LargeSprite(Patch Patch) : IDisposable
+    {
+        public void Dispose() => Patch.Texture.Dispose();
     }
 }

@@ -15,7 +15,9 @@ internal sealed partial class VeilPass(Gpu gpu, Stock stock) : IDisposable
     // Room for a crowded battle, so that the lists need not grow in the middle of one.
     private const int UsualCorners = 12_000;
 
-    private readonly GpuTexture plain = GpuTexture.Repeating(gpu, new Pixels(1, 1, [uint.MaxValue]));
+    // Not a single pixel, which would have no smaller levels: a driver that draws with the processor would compile the shader
+    // once more for a texture of that kind.
+    private readonly GpuTexture plain = GpuTexture.Repeating(gpu, new Pixels(2, 2, [uint.MaxValue, uint.MaxValue, uint.MaxValue, uint.MaxValue]));
     private readonly ShaderProgram shader = new(gpu, "veil");
     private readonly Geometry geometry = new(
         gpu, streamed: true, (3, VertexAttribPointerType.Float), (2, VertexAttribPointerType.Float), (4, VertexAttribPointerType.UnsignedByte));
