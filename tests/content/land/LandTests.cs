@@ -104,6 +104,28 @@ public sealed class LandTests
     }
 
     [Fact]
+    public void A_place_built_again_soon_keeps_its_meshes_and_one_of_another_region_has_its_own()
+    {
+        var (river, maze, lane) = (new Map("River", Crossing).Grid, new Map("Maze", TestBattle.Maze).Grid, new Map("Lane", "S = = G").Grid);
+        using var host = new HeadlessHost(new GameManifest());
+        Mesh[] Meshes(TileGrid grid, Region region)
+        {
+            host.Open(() => Land.Build(grid, region));
+            return [.. Still.Select(name => Scenes.Roots.Single(root => root.Name == "Land").Transform.Child(name)!.Owner.Require<MeshRenderer>().Mesh!)];
+        }
+
+        var first = Meshes(river, Region.Meadow);
+        Assert.Equal(first, Meshes(river, Region.Meadow));
+        Assert.Empty(first.Intersect(Meshes(river, Region.Canyon)));
+        Assert.Equal(first, Meshes(river, Region.Meadow));
+
+        // Two other places since, the first one's land is made anew.
+        Meshes(maze, Region.Meadow);
+        Meshes(lane, Region.Meadow);
+        Assert.Empty(first.Intersect(Meshes(river, Region.Meadow)));
+    }
+
+    [Fact]
     public void The_menu_backdrop_lives_without_a_battle_even_when_time_stands_still()
     {
         using var host = new HeadlessHost(new GameManifest());
