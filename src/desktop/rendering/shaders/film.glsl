@@ -1,4 +1,4 @@
-// Gathering takes what glows out of the picture, the blur spreads it, and DEVELOP lays it back over the picture.
+// Without DEVELOP, this gathers what glows out of the picture or blurs it to spread it. DEVELOP lays it back over the picture.
 
 between vec2 uv;
 
