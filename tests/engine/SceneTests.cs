@@ -164,6 +164,33 @@ public sealed class SceneTests : EngineTest
         AssertNear(new Vector3(1, 0, 4), child.Position);
     }
 
+    [Fact]
+    public void Every_part_below_a_moved_object_follows_it_whether_or_not_it_was_asked_before_or_changed_parent()
+    {
+        var root = new SceneObject("root").Transform;
+        var parts = Enumerable.Range(0, 4).Select(i => root.Owner.AddChild($"part {i}", new Vector3(i, 0, 0)).Transform).ToList();
+        var tip = parts[2].Owner.AddChild("tip", Vector3.UnitY).Transform;
+        var other = new SceneObject("other").Transform;
+
+        // Parts 1 and 3 and the tip are asked, 0 and 2 are not; then part 3, asked again, goes to another parent.
+        _ = (parts[1].Position, parts[3].Position, tip.Position);
+        root.Position = new Vector3(0, 0, 10);
+        _ = parts[3].Position;
+        parts[3].SetParent(other, keepWorldPlacement: false);
+        AssertNear(new Vector3(3, 0, 0), parts[3].Position);
+        other.Position = new Vector3(0, 5, 0);
+        AssertNear(new Vector3(3, 5, 0), parts[3].Position);
+        root.Position = new Vector3(0, 0, 20);
+
+        AssertNear(new Vector3(1, 0, 20), parts[1].Position);
+        AssertNear(new Vector3(2, 1, 20), tip.Position);
+        _ = parts[0].Position;
+        root.Rotation = Rotations.Yaw(90);
+        AssertNear(new Vector3(0, 0, 20), parts[0].Position);
+        AssertNear(new Vector3(0, 1, 18), tip.Position);
+        AssertNear(new Vector3(3, 5, 0), parts[3].Position);
+    }
+
     [Theory]
     [InlineData(30, 0, 0, 30, 0, 0)]
     [InlineData(-20, -90, 10, 340, 270, 10)]

@@ -18,6 +18,7 @@ public partial class Transform
         }
 
         var before = (Position, Rotation, Scale: WorldScale);
+        Parent?.Unchain(this);
         Parent?.children.RemoveSame(this);
         Owner.LeaveScene();
         Parent = parent;
@@ -52,6 +53,7 @@ public partial class Transform
     internal void Unlink()
     {
         (localPosition, localRotation, localScale) = (Position, Rotation, WorldScale);
+        Parent?.Unchain(this);
         Parent?.children.RemoveSame(this);
         Parent = null;
     }

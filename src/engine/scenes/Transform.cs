@@ -3,13 +3,19 @@ namespace TowerDefense.Engine;
 /// <summary>Where a scene object stands, how it is turned and scaled, and what hangs below it.</summary>
 public partial class Transform : Entity
 {
+    // The last link of a chain of fresh children points here, so that a transform is in its parent's chain exactly
+    // when its own link is set.
+    private static readonly Transform ChainEnd = new();
+
     private Vector3 localPosition;
     private Quaternion localRotation = Quaternion.Identity;
     private Vector3 localScale = Vector3.One;
 
-    // While a transform is stale, so is everything below it.
+    // While a transform is stale, so is everything below it. The children that may be fresh are chained from the
+    // parent, so that a move visits them and not every child: a creep's body has a dozen parts, and few are ever asked.
     private bool stale = true;
-    private bool hasFreshChild;
+    private Transform? firstFresh;
+    private Transform? nextFresh;
     private Vector3 position;
     private Quaternion rotation;
     private Vector3 worldScale;
@@ -146,7 +152,11 @@ public partial class Transform : Entity
     private Transform Refresh()
     {
         stale = false;
-        Parent?.hasFreshChild = true;
+        if (Parent is { } above && nextFresh is null)
+        {
+            (nextFresh, above.firstFresh) = (above.firstFresh ?? ChainEnd, this);
+        }
+
         (position, rotation, worldScale) = Parent is { } parent
             ? (parent.ToWorld(localPosition), parent.rotation * localRotation, parent.worldScale * localScale)
             : (localPosition, localRotation, localScale);
@@ -162,11 +172,40 @@ public partial class Transform : Entity
 
         stale = true;
         InvalidateColliders();
-        for (var i = 0; hasFreshChild && i < children.Count; i++)
+        var child = firstFresh;
+        firstFresh = null;
+        while (child is not null && !ReferenceEquals(child, ChainEnd))
         {
-            children[i].MarkStale();
+            var next = child.nextFresh;
+            child.nextFresh = null;
+            child.MarkStale();
+            child = next;
+        }
+    }
+
+    /// <summary>Takes a child that leaves out of the chain of those that may be fresh.</summary>
+    private void Unchain(Transform child)
+    {
+        if (child.nextFresh is null)
+        {
+            return;
         }
 
-        hasFreshChild = false;
+        if (ReferenceEquals(firstFresh, child))
+        {
+            firstFresh = ReferenceEquals(child.nextFresh, ChainEnd) ? null : child.nextFresh;
+        }
+        else
+        {
+            var before = firstFresh!;
+            while (!ReferenceEquals(before.nextFresh, child))
+            {
+                before = before.nextFresh!;
+            }
+
+            before.nextFresh = child.nextFresh;
+        }
+
+        child.nextFresh = null;
     }
 }
