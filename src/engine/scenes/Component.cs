@@ -11,9 +11,18 @@ public abstract class Component : Entity
     private bool announced;
     private bool started;
 
-    public SceneObject Owner { get; internal set; } = null!;
+    public SceneObject Owner
+    {
+        get;
+        internal set
+        {
+            field = value;
+            Transform = value.Transform;
+        }
+    } = null!;
 
-    public Transform Transform => Owner.Transform;
+    /// <summary>The owner's, kept here as well, since moving and measuring ask for it all the time.</summary>
+    public Transform Transform { get; private set; } = null!;
 
     /// <summary>Hooks run from the lowest order to the highest, and within one order as the scene was built. Set it while building.</summary>
     public int Order { get; set; }
