@@ -34,6 +34,12 @@ internal sealed class ColliderGrid
     public void BeginQuery()
     {
         query++;
+        CatchUp();
+    }
+
+    /// <summary>Files again what has moved since the last time.</summary>
+    public void CatchUp()
+    {
         foreach (var entry in moved)
         {
             entry.HasMoved = false;

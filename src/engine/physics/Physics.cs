@@ -81,6 +81,12 @@ public static partial class Physics
         }
     }
 
+    /// <summary>
+    /// Files again what has moved, while it is still fresh in the processor's cache. Queries catch up anyway, so this only
+    /// saves them from fetching a thousand moved creeps again, long after each moved.
+    /// </summary>
+    internal static void CatchUp() => grid.CatchUp();
+
     internal static void Reset()
     {
         grid = new ColliderGrid();

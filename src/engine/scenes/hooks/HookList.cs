@@ -37,7 +37,11 @@ internal sealed class HookList(Hook hook)
 
         for (int i = 0, count = members.Count; i < count; i++)
         {
-            members[i].Component?.Call(hook);
+            if (members[i].Component is { } member)
+            {
+                member.Call(hook);
+                Physics.CatchUp();
+            }
         }
     }
 
