@@ -6,6 +6,9 @@ internal sealed class HookList(Hook hook)
     // Closing the gaps tells every member its new place, so it waits until one slot in so many is empty.
     private const int SlotsPerGap = 8;
 
+    // Members are fetched this many turns ahead: far enough that the fetch is done when a member's turn comes.
+    private const int Ahead = 4;
+
     private readonly List<Member> members = [];
     private int inOrder;
     private int gaps;
@@ -37,6 +40,11 @@ internal sealed class HookList(Hook hook)
 
         for (int i = 0, count = members.Count; i < count; i++)
         {
+            if (i + Ahead < count)
+            {
+                Caching.Fetch(members[i + Ahead].Component);
+            }
+
             if (members[i].Component is { } member)
             {
                 member.Call(hook);
