@@ -30,22 +30,28 @@ internal sealed class Miniature
     {
         var reach = size / 2 / scale / new Vector2(1, ToEye.Y) - site.HalfSize;
         var scenery = new Scenery(site, look, MathF.Max(reach.X, reach.Y) + LargestFace);
-        Vertex[] standing =
+
+        // The parts are made side by side, as the land's meshes are, and painted from the ground up. The chooser waits
+        // for its first miniature.
+        var standing = Task.Run(() => (Vertex[])
         [
             .. scenery.Props(),
             .. scenery.Backdrop(),
             .. Stamp.Merge([.. site.Grid.All(Tile.Gate).Select(tile => GateModel.Still(site, tile))]),
             .. Stamp.Merge([.. site.Grid.All(Tile.Reactor).Select(tile => ReactorModel.Still(site, tile))]),
-        ];
+        ]);
+        var liquid = Task.Run(() => MeshBuilder.Mesh("Liquid", scenery.AddLiquid).Vertices);
+        var paving = Task.Run(() => MeshBuilder.Mesh("Paving", scenery.AddPaving).Vertices);
+        var ground = MeshBuilder.Mesh("Ground", scenery.AddGround).Vertices;
 
         using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
         var canvas = surface.Canvas;
         canvas.Clear(look.Soil.Dark.ToSkia());
-        PaintFaces(canvas, MeshBuilder.Mesh("Ground", scenery.AddGround).Vertices, ToEye);
-        PaintFaces(canvas, MeshBuilder.Mesh("Liquid", scenery.AddLiquid).Vertices, ToEye);
-        PaintFaces(canvas, MeshBuilder.Mesh("Paving", scenery.AddPaving).Vertices, Vector3.UnitY);
-        PaintShadows(canvas, standing);
-        PaintFaces(canvas, standing, ToEye);
+        PaintFaces(canvas, ground, ToEye);
+        PaintFaces(canvas, liquid.Result, ToEye);
+        PaintFaces(canvas, paving.Result, Vector3.UnitY);
+        PaintShadows(canvas, standing.Result);
+        PaintFaces(canvas, standing.Result, ToEye);
         return surface.Snapshot();
     }
 
