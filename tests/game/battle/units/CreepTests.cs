@@ -22,22 +22,47 @@ public sealed class CreepTests
         Assert.Equal((detours, 9), (closest > 0.5f, battle.Life));
     }
 
-    [Fact]
-    public void A_creep_that_is_walled_in_keeps_its_old_way()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_creep_that_is_walled_in_stands_as_a_target_until_a_sale_lets_it_out(bool splits)
     {
-        using var battle = TestBattle.Start(map: TestBattle.Maze, waves: [Formations.March(CreepKind.Crawler, 1)]);
-        var creep = battle.CallWave();
-        battle.RunUntil(() => creep.Transform.Position.X > battle.Centre((5, 2)).X - 1);
-        creep.ApplyStun(4);
-        creep.Transform.Position = battle.Centre((5, 0));
+        using var battle = TestBattle.Start(map: TestBattle.Maze, waves: [Formations.March(CreepKind.Brood, 1)]);
+        var brood = battle.CallWave();
+        battle.RunUntil(() => brood.Transform.Position.X > battle.Centre((5, 2)).X);
+        var pace = brood.moveSpeed;
+        brood.moveSpeed = 0;
 
-        foreach (var tile in new Cell[] { (4, 0), (6, 0), (4, 1), (6, 1), (5, 2) })
+        var walls = new Cell[] { (4, 2), (6, 2), (5, 1), (5, 3) }.Select(tile =>
         {
-            battle.Build(TowerKind.Wall, tile);
+            Assert.Equal(_TileStatus.Available, battle.Check(tile).status);
+            return battle.Build(TowerKind.Wall, tile);
+        }).ToList();
+        brood.moveSpeed = pace;
+        if (splits)
+        {
+            brood.Destroyed();
         }
 
-        battle.RunUntil(GameControl.IsGameOver, seconds: 60);
-        Assert.Equal(9, battle.Life);
+        var creeps = battle.Creeps;
+        creeps.ForEach(creep => (creep.defaultHP, creep.HP) = (1e6f, 1e6f));
+        var (stands, tower) = (creeps.Select(creep => creep.Transform.Position).ToList(), battle.Rig((5, 0)));
+        battle.Run(seconds: 10);
+
+        Assert.Equal(stands, creeps.Select(creep => creep.Transform.Position));
+        Assert.Contains(tower.target, creeps);
+        Assert.Contains(creeps, creep => creep.Wounds() > 0);
+
+        walls[3].Sell();
+        var closest = float.MaxValue;
+        battle.RunUntil(() =>
+        {
+            closest = MathF.Min(closest, creeps.Min(creep => walls.Where(wall => !wall.destroyed).Min(wall => Vector3.Distance(wall.Transform.Position, creep.Transform.Position))));
+            return creeps.All(creep => creep.destroyed);
+        }, seconds: 60);
+
+        Assert.True(closest > 0.5f, $"A creep came within {closest} of a wall's middle.");
+        Assert.Equal(10 - creeps.Sum(creep => creep.lifeCost), battle.Life);
     }
 
     [Theory]

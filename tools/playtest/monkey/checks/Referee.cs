@@ -75,9 +75,10 @@ internal sealed class Referee(Tally tally) : Component
         var standing = (SpawnManager.instance.totalSpawnCount, SpawnManager.GetActiveUnitCount(), GameControl.GetPlayerLife());
         var waitsForCall = standing.Item2 == 0 && UIHUD.instance.butSpawn.rootT.LocalPosition == UIHUD.instance.butSpawnDefaultPos;
 
-        // Towers that stun again and again can hold the last creeps for good, ones that mend faster than they are wounded.
-        // The player ends that by selling or building, so it is a stalemate of the defence and no fault of the rules.
-        var heldByTowers = standing.Item2 > 0 && Sight.Creeps.All(creep => creep.stunned);
+        // Towers that stun again and again can hold the last creeps for good, ones that mend faster than they are wounded,
+        // and towers can wall the last creeps in out of every reach. The player ends that by selling or building, so it is
+        // a stalemate of the defence and no fault of the rules.
+        var heldByTowers = standing.Item2 > 0 && Sight.Creeps.All(creep => creep.stunned || creep.IsWalledIn);
         if (standing != lastStanding || waitsForCall || heldByTowers)
         {
             (lastStanding, lastMoved) = (standing, Time.Now);
@@ -92,7 +93,7 @@ internal sealed class Referee(Tally tally) : Component
     /// <summary>Where a creep stands on its way, and what may hold it there.</summary>
     private static string Describe(UnitCreep creep) =>
         $"{creep.unitName} at {creep.Transform.Position}, in section {creep.waypointID} of {creep.path.GetPathWPCount()} at point {creep.subWaypointID} of "
-        + $"{creep.subPath.Count}, pace {creep.GetMoveSpeed()}, health {creep.HP} of {creep.GetFullHP()}{(creep.destroyed ? ", destroyed" : "")}";
+        + $"{creep.subPath.Count}, pace {creep.GetMoveSpeed()}{(creep.IsWalledIn ? ", walled in" : "")}, health {creep.HP} of {creep.GetFullHP()}{(creep.destroyed ? ", destroyed" : "")}";
 
     // The stock itself stops at zero, so an overdraft shows only in the sum.
     private void OnResource(List<int> changes)

@@ -12,6 +12,13 @@ public sealed partial class UnitCreep
     [NotCopied]
     private SubPath? replanningAcross;
 
+    // Set while towers leave it no way across this platform: the points that it has would lead through one.
+    [NotCopied]
+    private SubPath? walledInOn;
+
+    /// <summary>Whether towers have closed every way on from where it stands, so that it waits there for one to open.</summary>
+    public bool IsWalledIn => walledInOn is not null;
+
     public void OnSubPathChanged(SubPath platformSubPath)
     {
         if (!flying && !destroyed && platformSubPath.parentPath == path && platformSubPath.wpIDPlatform == waypointID)
@@ -35,6 +42,7 @@ public sealed partial class UnitCreep
             if (askedIn == (Life, sectionsEntered) && !destroyed)
             {
                 replanningAcross = null;
+                walledInOn = route.Count == 0 ? platformSubPath : null;
                 PathFinderCallback(WithoutPointsPassed(route));
             }
         });
@@ -53,7 +61,7 @@ public sealed partial class UnitCreep
     private void ForgetReplanning()
     {
         sectionsEntered++;
-        replanningAcross = null;
+        (replanningAcross, walledInOn) = (null, null);
     }
 
     private Vector3 PointAhead()

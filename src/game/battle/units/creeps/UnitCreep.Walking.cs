@@ -43,7 +43,7 @@ public sealed partial class UnitCreep
     [NotCopied]
     private (bool Stunned, bool Shielded, bool Slowed)? statusShown;
 
-    private bool IsHalted => stunned || destroyed || HoldsStillToShoot;
+    private bool IsHalted => stunned || destroyed || HoldsStillToShoot || IsWalledIn;
 
     private bool HoldsStillToShoot => stopToAttack && type == _CreepType.Offense && target is not null;
 
@@ -56,7 +56,7 @@ public sealed partial class UnitCreep
 
     public override float GetDistFromDestination() => distFromDestination;
 
-    /// <summary>A flyer takes the straight line. A creep that is offered no way keeps the points that it has.</summary>
+    /// <summary>A flyer takes the straight line. A creep that is offered no way keeps the points that it has, and stands.</summary>
     public void SetSubPath(List<Vector3> pathList)
     {
         if (pathList.Count > 0)
@@ -152,7 +152,10 @@ public sealed partial class UnitCreep
         }
 
         distFromDestination = CalculateDistFromDestination();
-        if (parent?.replanningAcross is { } platformSubPath)
+
+        // Children land about where their parent stood, and ask their own way from there.
+        walledInOn = parent?.walledInOn;
+        if ((parent?.replanningAcross ?? parent?.walledInOn) is { } platformSubPath)
         {
             OnSubPathChanged(platformSubPath);
         }
