@@ -28,8 +28,8 @@ public sealed class WidgetTests : EngineTest
         var button = Button(canvas, "button");
 
         Input.Post(new InputEvent.MouseMoved(button.Rect.ScreenArea.Centre, default));
-        Input.Post(new InputEvent.ButtonChanged(MouseButton.Left, true));
-        Input.Post(new InputEvent.ButtonChanged(MouseButton.Left, false));
+        Input.Post(new InputEvent.ButtonChanged(MouseButton.Left, true, button.Rect.ScreenArea.Centre));
+        Input.Post(new InputEvent.ButtonChanged(MouseButton.Left, false, button.Rect.ScreenArea.Centre));
         Input.Post(new InputEvent.MouseMoved(Vector2.Zero, default));
         Host.Step(3);
 

@@ -16,7 +16,7 @@ public static class InputReports
             new Vector2(report.motion.xrel, -report.motion.yrel)),
         SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
             when report.button.which != SDL3.SDL_TOUCH_MOUSEID && ButtonOf(report.button.Button) is { } button =>
-            new InputEvent.ButtonChanged(button, report.button.down),
+            new InputEvent.ButtonChanged(button, report.button.down, new Vector2(report.button.x * density, screenSize.Y - report.button.y * density)),
         SDL_EventType.SDL_EVENT_MOUSE_WHEEL => new InputEvent.WheelTurned(report.wheel.y),
         SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when !report.key.repeat && KeyAt(report.key.scancode) is { } key =>
             new InputEvent.KeyChanged(key, report.key.down),

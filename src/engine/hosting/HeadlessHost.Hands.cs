@@ -5,9 +5,9 @@ public sealed partial class HeadlessHost
 {
     public void MoveMouse(Vector2 point) => Play(new InputEvent.MouseMoved(point, point - Input.MousePosition));
 
-    public void Hold(MouseButton button) => Play(new InputEvent.ButtonChanged(button, true));
+    public void Hold(MouseButton button) => Play(new InputEvent.ButtonChanged(button, true, Input.MousePosition));
 
-    public void Release(MouseButton button) => Play(new InputEvent.ButtonChanged(button, false));
+    public void Release(MouseButton button) => Play(new InputEvent.ButtonChanged(button, false, Input.MousePosition));
 
     public void Click(Vector2 point, MouseButton button = MouseButton.Left)
     {

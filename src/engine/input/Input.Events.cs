@@ -70,6 +70,7 @@ public static partial class Input
                 UsingTouch &= CurrentTouches.Count > 0;
                 break;
             case InputEvent.ButtonChanged change:
+                MousePosition = change.Position;
                 buttons.Set((int)change.Button, change.Down);
                 UsingTouch &= CurrentTouches.Count > 0;
                 break;

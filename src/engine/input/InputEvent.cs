@@ -6,7 +6,8 @@ public abstract record InputEvent
     /// <summary><paramref name="Movement"/> is reported also while the cursor is captured and stands still.</summary>
     public sealed record MouseMoved(Vector2 Position, Vector2 Movement) : InputEvent;
 
-    public sealed record ButtonChanged(MouseButton Button, bool Down) : InputEvent;
+    /// <summary><paramref name="Position"/> is where the mouse was at the change, which a device may report before the move there.</summary>
+    public sealed record ButtonChanged(MouseButton Button, bool Down, Vector2 Position) : InputEvent;
 
     /// <summary>Positive away from the player.</summary>
     public sealed record WheelTurned(float Notches) : InputEvent;

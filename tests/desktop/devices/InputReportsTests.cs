@@ -44,6 +44,15 @@ public sealed class InputReportsTests : IDisposable
     }
 
     [Fact]
+    public void A_press_is_where_the_system_says_it_was_though_no_move_came_there_first()
+    {
+        Report(Button(down: true, mouse: 0, x: 100, y: 60));
+        host.Step();
+
+        Assert.Equal((true, new Vector2(100, 660)), (Input.WentDown(MouseButton.Left), Input.MousePosition));
+    }
+
+    [Fact]
     public void Losing_the_focus_lets_go_of_keys_and_their_repeats_do_not_press_them_again()
     {
         var key = new SDL_KeyboardEvent { type = SDL_EVENT_KEY_DOWN, scancode = SDL_Scancode.SDL_SCANCODE_W, down = true };
@@ -60,9 +69,9 @@ public sealed class InputReportsTests : IDisposable
     private static SDL_Event Finger(SDL_EventType type, ulong id, float x, float y) =>
         new() { tfinger = new SDL_TouchFingerEvent { type = type, touchID = (SDL_TouchID)1, fingerID = (SDL_FingerID)id, x = x, y = y } };
 
-    private static SDL_Event Button(bool down, SDL_MouseID mouse) => new()
+    private static SDL_Event Button(bool down, SDL_MouseID mouse, float x = 0, float y = 0) => new()
     {
-        button = new SDL_MouseButtonEvent { type = down ? SDL_EVENT_MOUSE_BUTTON_DOWN : SDL_EVENT_MOUSE_BUTTON_UP, which = mouse, button = 1, down = down },
+        button = new SDL_MouseButtonEvent { type = down ? SDL_EVENT_MOUSE_BUTTON_DOWN : SDL_EVENT_MOUSE_BUTTON_UP, which = mouse, button = 1, down = down, x = x, y = y },
     };
 
     private static void Report(params SDL_Event[] reports)

@@ -45,8 +45,8 @@ internal static class Tour
     private static void Click(Vector2 point)
     {
         Input.Post(new InputEvent.MouseMoved(point, Vector2.Zero));
-        Input.Post(new InputEvent.ButtonChanged(MouseButton.Left, Down: true));
-        Input.Post(new InputEvent.ButtonChanged(MouseButton.Left, Down: false));
+        Input.Post(new InputEvent.ButtonChanged(MouseButton.Left, Down: true, point));
+        Input.Post(new InputEvent.ButtonChanged(MouseButton.Left, Down: false, point));
     }
 
     private static void BuildOneOfEach()

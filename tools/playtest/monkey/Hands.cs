@@ -55,13 +55,13 @@ internal sealed class Hands(HeadlessHost host, Random random)
     public void DragMouse(MouseButton button, Vector2 from, Vector2 to, int frames)
     {
         Point(from);
-        Play(new InputEvent.ButtonChanged(button, true));
+        Play(new InputEvent.ButtonChanged(button, true, from));
         for (var frame = 1; frame <= frames; frame++)
         {
             Point(Vector2.Lerp(from, to, (float)frame / frames));
         }
 
-        Play(new InputEvent.ButtonChanged(button, false));
+        Play(new InputEvent.ButtonChanged(button, false, to));
     }
 
     /// <summary>One finger for each stroke, all within the same frames.</summary>
@@ -97,7 +97,7 @@ internal sealed class Hands(HeadlessHost host, Random random)
     public void Fumble(Func<Vector2> point) => Play([.. Enumerable.Range(0, random.Next(1, 5)).Select<int, InputEvent>(_ => random.Next(4) switch
     {
         0 => new InputEvent.KeyChanged(random.Pick(Enum.GetValues<Key>()), random.OneIn(2)),
-        1 => new InputEvent.ButtonChanged(random.Pick(Enum.GetValues<MouseButton>()), random.OneIn(2)),
+        1 => new InputEvent.ButtonChanged(random.Pick(Enum.GetValues<MouseButton>()), random.OneIn(2), point()),
         2 => new InputEvent.MouseMoved(point(), Anywhere - Anywhere),
         _ => new InputEvent.FingerChanged(random.Next(MostFingers), random.Pick([TouchPhase.Began, TouchPhase.Began, TouchPhase.Moved, TouchPhase.Ended, TouchPhase.Cancelled]), point()),
     })]);
@@ -107,7 +107,7 @@ internal sealed class Hands(HeadlessHost host, Random random)
         Play(
         [
             .. Enum.GetValues<Key>().Select(key => new InputEvent.KeyChanged(key, false)),
-            .. Enum.GetValues<MouseButton>().Select(button => new InputEvent.ButtonChanged(button, false)),
+            .. Enum.GetValues<MouseButton>().Select(button => new InputEvent.ButtonChanged(button, false, Input.MousePosition)),
             .. Enumerable.Range(0, MostFingers).Select(finger => new InputEvent.FingerChanged(finger, TouchPhase.Cancelled, Input.MousePosition)),
         ]);
         Wait();

@@ -24,11 +24,23 @@ public sealed class AbilityBarTests
         battle.Host.Step();
     }
 
-    private static void FireAt(TestBattle battle, Vector2 point)
+    /// <param name="quick">Whether the pointer comes to the point and presses it in one frame, as quick hands and pens do.</param>
+    private static void FireAt(TestBattle battle, Vector2 point, bool quick = false)
     {
-        if (UIMainControl.InTouchMode())
+        if (UIMainControl.InTouchMode() && quick)
+        {
+            battle.Host.Tap(point);
+        }
+        else if (UIMainControl.InTouchMode())
         {
             battle.Host.Swipe(5, (Application.ScreenSize / 2, point));
+        }
+        else if (quick)
+        {
+            Input.Post(new InputEvent.MouseMoved(point, default));
+            Input.Post(new InputEvent.ButtonChanged(MouseButton.Left, true, point));
+            Input.Post(new InputEvent.ButtonChanged(MouseButton.Left, false, point));
+            battle.Host.Step(2);
         }
         else
         {
@@ -39,9 +51,11 @@ public sealed class AbilityBarTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void An_area_is_struck_where_the_player_points_and_the_map_ignores_that_press(bool touch)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void An_area_is_struck_where_the_player_points_and_the_map_ignores_that_press(bool touch, bool quick)
     {
         using var battle = Start(touch);
         var creeps = battle.Dummies((9, 2), (2, 2));
@@ -49,7 +63,7 @@ public sealed class AbilityBarTests
 
         Choose(battle, AbilityKind.Atom);
         Assert.True(AbilityBar.lbSelectTargetObj!.Active);
-        FireAt(battle, battle.ScreenPoint((9, 1)));
+        FireAt(battle, battle.ScreenPoint((9, 1)), quick);
 
         Assert.Equal((true, false), (creeps[0].Wounds() >= 500, creeps[1].Wounds() > 0));
         Assert.Equal(($"{EnergyLeftBy(AbilityKind.Atom).Text()}/100", "119s"), (AbilityBar.lbEnergy.Text, ButtonOf(AbilityKind.Atom).label.Text));

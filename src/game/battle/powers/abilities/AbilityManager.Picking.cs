@@ -25,9 +25,11 @@ public partial class AbilityManager
             yield return Wait.Frame;
         }
 
+        // The interface is asked in every frame, that of the press too, since quick hands come onto the map and press it at once.
         var pick = default(Pick);
-        for (var cursorOnUI = true; !IsPickCalledOff(pointerID);)
+        while (!IsPickCalledOff(pointerID))
         {
+            var cursorOnUI = UI.IsCursorOnUI(pointerID);
             if (!cursorOnUI && PickUnder(pointerID, ability) is { } found)
             {
                 pick = found;
@@ -44,7 +46,6 @@ public partial class AbilityManager
                 break;
             }
 
-            cursorOnUI = UI.IsCursorOnUI(pointerID);
             yield return Wait.Frame;
         }
 
