@@ -50,12 +50,17 @@ public sealed class WindowHost : IDisposable
     {
         var seconds = pacer.AwaitFrame(window.FrameRateLimit);
         window.PumpEvents();
-        world.Step(seconds);
-        if (window.CanBeSeen)
+
+        // A game that nobody can see stands still and silent, and goes on from there when it is seen again.
+        speaker.IsHeld = !window.CanBeSeen;
+        if (speaker.IsHeld)
         {
-            Renderer.Draw();
-            isPictureOwed = true;
+            return;
         }
+
+        world.Step(seconds);
+        Renderer.Draw();
+        isPictureOwed = true;
 
         // Showing a picture waits until it is painted. When processors paint it and the next frame is due at once,
         // that frame is played and its world is handed to the driver meanwhile.

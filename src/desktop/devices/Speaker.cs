@@ -40,6 +40,21 @@ internal sealed unsafe class Speaker : IDisposable
         feeder.Start();
     }
 
+    /// <summary>Whether the device stands still. What is queued waits in it, so the sound goes on where it stopped.</summary>
+    public bool IsHeld
+    {
+        get;
+        set
+        {
+            if (field != value && stream is not null)
+            {
+                _ = value ? SDL_PauseAudioStreamDevice(stream) : SDL_ResumeAudioStreamDevice(stream);
+            }
+
+            field = value;
+        }
+    }
+
     /// <summary>Queues enough to play through a pause of every thread, such as a full collection.</summary>
     public void FeedAhead()
     {

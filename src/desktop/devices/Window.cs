@@ -12,6 +12,7 @@ internal sealed unsafe class Window : IDevice, IDisposable
 
     private readonly Surface surface;
     private readonly Task<byte[]> iconPixels;
+    private readonly Presence presence = new();
     private bool isShown;
 
     private Window(Task<byte[]> iconPixels, Surface surface)
@@ -53,7 +54,8 @@ internal sealed unsafe class Window : IDevice, IDisposable
 
     public bool IsClosing { get; private set; }
 
-    public bool CanBeSeen => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) == 0;
+    /// <summary>False while the window is minimised or hidden. Until its first picture shows it, it counts as seen.</summary>
+    public bool CanBeSeen => !isShown || !presence.IsAway;
 
     /// <summary>Frames a second, or 0 for no limit. A minimised window has no refresh to wait for, and would spin.</summary>
     public int FrameRateLimit => CanBeSeen ? TargetFrameRate : UnseenFrameRate;
@@ -78,6 +80,7 @@ internal sealed unsafe class Window : IDevice, IDisposable
         SDL_Event report;
         while (SDL_PollEvent(&report))
         {
+            presence.Hear(report.Type);
             if (report.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED)
             {
                 Quit();
