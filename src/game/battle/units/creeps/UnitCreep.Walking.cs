@@ -56,7 +56,7 @@ public sealed partial class UnitCreep
 
     public override float GetDistFromDestination() => distFromDestination;
 
-    /// <summary>A flyer takes the straight line. A creep that is offered no way keeps the points that it has, and stands.</summary>
+    /// <summary>A flyer takes the straight line. An empty list leaves the points as they are.</summary>
     public void SetSubPath(List<Vector3> pathList)
     {
         if (pathList.Count > 0)
