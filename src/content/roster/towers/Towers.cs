@@ -3,7 +3,7 @@ namespace TowerDefense.Content;
 /// <summary>Makes the tower templates from their table.</summary>
 public static partial class Towers
 {
-    /// <summary>In so many levels a tower that a perk unlocks gains its whole first damage again.</summary>
+    /// <summary>In so many levels a tower that the shop does not strengthen gains its whole first damage again.</summary>
     private const float LevelsPerStrength = 20;
 
     /// <summary>Every template in database order. Only the seven families have more than one tier.</summary>
@@ -25,11 +25,11 @@ public static partial class Towers
         return Engine.Template.Shared(name, root => Assemble(root, design, tier)).Require<UnitTower>();
     }
 
-    /// <summary>The shop sells nothing for the towers that perks unlock, so they grow with the campaign instead, or would soon be toys.</summary>
+    /// <summary>The shop strengthens the families only, so the other towers grow with the campaign instead, or would soon be toys.</summary>
     public static void ArmForLevel(int number)
     {
         var strength = 1 + number / LevelsPerStrength;
-        foreach (var design in Rows.InKindOrder.Where(design => design.Locked))
+        foreach (var design in Rows.InKindOrder.Where(design => design.GrowsWithCampaign))
         {
             foreach (var (stat, tier) in Template(design.Kind).stats.Zip(design.Tiers))
             {
