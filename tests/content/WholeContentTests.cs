@@ -137,15 +137,19 @@ public sealed class WholeContentTests
     }
 
     [Fact]
-    public void Every_creep_is_sent_by_a_level_and_all_but_the_bosses_by_the_endless_level_too()
+    public void Every_creep_is_sent_by_a_level_a_boss_ends_one_and_the_endless_level_sends_the_others()
     {
         using var host = new HeadlessHost(KorvathGame.CreateManifest());
         var sent = Campaign.Levels.SelectMany(level => level.Swarm).ToHashSet();
         var endless = Campaign.Endless.EndlessWaves!().unitSettingList.Select(setting => (CreepKind)setting.unit!.Require<UnitCreep>().prefabID).ToHashSet();
+        var last = Campaign.Levels.Where(level => level.Number % 10 == 0).SelectMany(level => level.Waves[^1].Squads).Select(squad => squad.Kind).ToHashSet();
 
         Assert.All(Enum.GetValues<CreepKind>(), kind =>
         {
             Assert.True(sent.Contains(kind), $"No level sends {kind}: send it in a level's waves in campaign/levels.");
+            Assert.True(
+                !Creeps.IsBoss(kind) || last.Contains(kind),
+                $"{kind} is a boss, as it stands after {CreepKind.Matriarch} in CreepKind, but it ends no tenth level: move it before the bosses, or let it end one.");
             Assert.True(Creeps.IsBoss(kind) || endless.Contains(kind), $"The endless level never sends {kind}: add it to Swarm in campaign/EndlessLevel.cs.");
         });
     }
