@@ -108,11 +108,50 @@ public sealed class WholeContentTests
         Assert.Distinct(Campaign.All.Select(level => level.Map.Title));
         Assert.All(levels, level => Assert.InRange(level.Waves.Count, 6, 20));
         Assert.All(levels.Where(level => level.Number % 10 == 0), level => Assert.Contains(level.Waves[^1].Squads, squad => Creeps.IsBoss(squad.Kind)));
-        Assert.All(Enum.GetValues<CreepKind>(), kind => Assert.Contains(kind, seen));
         Assert.All(newcomers, count => Assert.InRange(count, 0, 3));
         Assert.Equal(3, levels.DistinctBy(level => level.SpawnMode).Count());
 
         static string Layout(Map map) => string.Concat(map.Grid.All(Tile.Road, Tile.Pad, Tile.Field)) + string.Concat(map.StandingTowers);
+    }
+
+    [Fact]
+    public void Every_tower_reaches_the_player_from_a_level_a_perk_or_an_upgrade()
+    {
+        using var host = new HeadlessHost(KorvathGame.CreateManifest());
+        var reached = Campaign.Levels.SelectMany(level => level.Towers)
+            .Concat(PerkTree.Records().Where(perk => perk.type == _PerkType.NewTower).SelectMany(perk => perk.itemIDList).Select(KindOf))
+            .ToHashSet();
+        int before;
+        do
+        {
+            before = reached.Count;
+            reached.UnionWith([.. TowerDB.Load().Where(tower => reached.Contains(Towers.KindOf(tower))).SelectMany(tower => tower.nextLevelTowerList).Select(Towers.KindOf)]);
+        }
+        while (reached.Count > before);
+
+        Assert.All(Enum.GetValues<TowerKind>(), kind => Assert.True(
+            reached.Contains(kind),
+            $"No level offers {kind}, and no perk or upgrade leads to it: offer it from a level on in Arrivals of campaign/Campaign.cs, or unlock it by a perk in powers/perks/PerkTree.cs."));
+
+        static TowerKind KindOf(int id) => Towers.All.ElementAt(id).Kind;
+    }
+
+    [Fact]
+    public void Every_creep_is_sent_by_a_level_a_boss_ends_one_and_the_endless_level_sends_the_others()
+    {
+        using var host = new HeadlessHost(KorvathGame.CreateManifest());
+        var sent = Campaign.Levels.SelectMany(level => level.Swarm).ToHashSet();
+        var endless = Campaign.Endless.EndlessWaves!().unitSettingList.Select(setting => (CreepKind)setting.unit!.Require<UnitCreep>().prefabID).ToHashSet();
+        var last = Campaign.Levels.Where(level => level.Number % 10 == 0).SelectMany(level => level.Waves[^1].Squads).Select(squad => squad.Kind).ToHashSet();
+
+        Assert.All(Enum.GetValues<CreepKind>(), kind =>
+        {
+            Assert.True(sent.Contains(kind), $"No level sends {kind}: send it in a level's waves in campaign/levels.");
+            Assert.True(
+                !Creeps.IsBoss(kind) || last.Contains(kind),
+                $"{kind} is a boss, as it stands after {CreepKind.Matriarch} in CreepKind, but it ends no tenth level: move it before the bosses, or let it end one.");
+            Assert.True(Creeps.IsBoss(kind) || endless.Contains(kind), $"The endless level never sends {kind}: add it to Swarm in campaign/EndlessLevel.cs.");
+        });
     }
 
     [Fact]

@@ -49,7 +49,7 @@ public static partial class Effects
                 root.Sounds(CombatSounds.Explosion).Shows(Blast(radius * 1.5f)).Shows(Skirt(Hues.Dust, 14, radius * 2, 0.7f), Stain(Color.Black.Faded(0.5f), radius * 1.5f, 3));
                 break;
             default:
-                throw new ArgumentException($"A {kind} tower has no pulse.", nameof(kind));
+                throw new ArgumentException($"A {kind} tower has no pulse: give it one in Effects.Pulse.", nameof(kind));
         }
     });
 

@@ -35,7 +35,7 @@ public static partial class Shots
                 Flame(shot, root, might * 1.35f, Hues.WhiteHot, Hues.Tracer, Hues.Ember, Hues.Alarm);
                 break;
             default:
-                throw new ArgumentException($"A {kind} tower fires no shots.", nameof(kind));
+                throw new ArgumentException($"A {kind} tower fires no shots: give it some in Shots.For.", nameof(kind));
         }
     });
 

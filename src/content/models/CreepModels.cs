@@ -1,20 +1,17 @@
+using System.Collections.Concurrent;
+
 namespace TowerDefense.Content;
 
 /// <summary>How the creeps look. A flyer's root stays on the ground, and all that is seen of it hovers above.</summary>
 public static class CreepModels
 {
-    private static readonly CreepFigure[] Designs = [.. Enum.GetValues<CreepKind>().Select(Draft)];
+    // Each is drawn up when first asked for, so that a creep without a figure fails only where it is met.
+    private static readonly ConcurrentDictionary<CreepKind, (CreepFigure Figure, Sprite Icon, Sprite Poster)> Designs = [];
 
-    private static readonly Sprite[] Icons =
-        [.. Enum.GetValues<CreepKind>().Select(kind => Portrait.Of(kind.ToString(), Design(kind).Model, yaw: 132, pitch: 34))];
-
-    private static readonly Sprite[] Posters =
-        [.. Enum.GetValues<CreepKind>().Select(kind => Portrait.Of($"{kind} poster", Design(kind).Model, yaw: 146, pitch: 24, size: 448))];
-
-    public static Sprite Icon(CreepKind kind) => Icons[(int)kind];
+    public static Sprite Icon(CreepKind kind) => Looks(kind).Icon;
 
     /// <summary>Large enough to crown a panel.</summary>
-    public static Sprite Poster(CreepKind kind) => Posters[(int)kind];
+    public static Sprite Poster(CreepKind kind) => Looks(kind).Poster;
 
     /// <summary>The colour of a creep's shell, and of the pieces that fly when it breaks.</summary>
     public static Color Accent(CreepKind kind) => Design(kind).Accent;
@@ -57,7 +54,13 @@ public static class CreepModels
         });
     }
 
-    internal static CreepFigure Design(CreepKind kind) => Designs[(int)kind];
+    internal static CreepFigure Design(CreepKind kind) => Looks(kind).Figure;
+
+    private static (CreepFigure Figure, Sprite Icon, Sprite Poster) Looks(CreepKind kind) => Designs.GetOrAdd(kind, _ =>
+    {
+        var figure = Draft(kind);
+        return (figure, Portrait.Of(kind.ToString(), figure.Model, yaw: 132, pitch: 34), Portrait.Of($"{kind} poster", figure.Model, yaw: 146, pitch: 24, size: 448));
+    });
 
     private static CreepFigure Draft(CreepKind kind) => kind switch
     {
@@ -80,6 +83,6 @@ public static class CreepModels
         CreepKind.Rimeback => Bosses.Rimeback(),
         CreepKind.Cinderlord => Bosses.Cinderlord(),
         CreepKind.Sovereign => Bosses.Sovereign(),
-        _ => throw new ArgumentException($"{kind} has no figure.", nameof(kind)),
+        _ => throw new ArgumentException($"{kind} has no figure: draw one in models/creeps, and name it in CreepModels.Draft.", nameof(kind)),
     };
 }

@@ -25,7 +25,7 @@ public static class TowerModels
         TowerKind.Flamer => 0xFF7F1A,
         TowerKind.Skyburner => 0x14CDBA,
         TowerKind.Incinerator => 0xD9232E,
-        _ => throw new ArgumentException($"{kind} has no colour.", nameof(kind)),
+        _ => throw new ArgumentException($"{kind} has no colour: give it one in TowerModels.Accent.", nameof(kind)),
     });
 
     public static Sprite Icon(TowerKind kind, int tier = 1) => Design(kind, tier).Icon;
@@ -80,6 +80,6 @@ public static class TowerModels
         TowerKind.Flamer => FlameTowers.Flamer(style with { Tier = 2 }),
         TowerKind.Skyburner => FlameTowers.Skyburner(style with { Tier = 3 }),
         TowerKind.Incinerator => FlameTowers.Incinerator(style with { Tier = 3 }),
-        _ => throw new ArgumentException($"{kind} has no model.", nameof(kind)),
+        _ => throw new ArgumentException($"{kind} has no model: draw one in models/towers, and name it in TowerModels.Parts.", nameof(kind)),
     };
 }

@@ -30,11 +30,13 @@ internal static class CampaignRun
     {
         using var career = new Career(player, seed);
         Console.WriteLine($"{"level",-13}{"map",-20}{"waves",6}{"minutes",8}{"stars",6}{"life",5}{"tries",6}  towers");
-        var won = 0;
+        var (won, towers) = (0, new TowerUse());
         foreach (var level in Campaign.Levels)
         {
             // A player that never defends is let into every level, to show that none is won by waiting.
-            if (Report(career, level, player.Defends ? MostTries : 1).Won)
+            var outcome = Report(career, level, player.Defends ? MostTries : 1);
+            towers.Note(outcome);
+            if (outcome.Won)
             {
                 won++;
             }
@@ -54,6 +56,7 @@ internal static class CampaignRun
             Report(career, Campaign.Endless, tries: 1);
         }
 
+        towers.Print();
         return won;
     }
 

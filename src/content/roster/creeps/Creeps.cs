@@ -11,14 +11,16 @@ public static partial class Creeps
     public static bool IsBoss(CreepKind kind) => kind >= CreepKind.Matriarch;
 
     public static UnitCreep Template(CreepKind kind) =>
-        Engine.Template.Shared(kind.ToString(), root => Assemble(root, Designs[(int)kind])).Require<UnitCreep>();
+        Engine.Template.Shared(kind.ToString(), root => Assemble(root, Rows[kind])).Require<UnitCreep>();
 
     /// <summary>The same creep, drawn larger, so that one of several times the usual health is not taken for a common one.</summary>
     public static UnitCreep EliteTemplate(CreepKind kind) => Engine.Template.Shared($"Elite {kind}", root =>
     {
-        Assemble(root, Designs[(int)kind]);
+        Assemble(root, Rows[kind]);
         root.Transform.Child(PartNames.Model)!.LocalScale *= EliteSize;
     }).Require<UnitCreep>();
+
+    private static RowsByKind<CreepKind, CreepDesign> Rows => field ??= new("roster/creeps/Creeps.Table.cs", Designs, design => design.Kind);
 
     private static void Assemble(SceneObject root, CreepDesign design)
     {

@@ -23,7 +23,7 @@ internal sealed record TowerDesign(TowerKind Kind, _TowerType Type, string Descr
     /// <summary>Of the first tier.</summary>
     public float Health { get; init; } = 300;
 
-    /// <summary>Off the build menu until a perk unlocks it, or for good when it is a branch.</summary>
+    /// <summary>Off the build menu until a perk unlocks it, or for good when it is a branch. It has no say in <see cref="GrowsWithCampaign"/>.</summary>
     public bool Locked { get; init; }
 
     /// <summary>What its last tier can turn into.</summary>
@@ -33,4 +33,7 @@ internal sealed record TowerDesign(TowerKind Kind, _TowerType Type, string Descr
     public bool IsFamily => Towers.IsFamily(Kind);
 
     public int TemplateCount => IsFamily ? Tiers.Length : 1;
+
+    /// <summary>The shop strengthens only the families, so the damage of every other tower grows with the level instead.</summary>
+    public bool GrowsWithCampaign => !IsFamily;
 }

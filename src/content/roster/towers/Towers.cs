@@ -3,33 +3,33 @@ namespace TowerDefense.Content;
 /// <summary>Makes the tower templates from their table.</summary>
 public static partial class Towers
 {
-    /// <summary>In so many levels a tower that a perk unlocks gains its whole first damage again.</summary>
+    /// <summary>In so many levels a tower that the shop does not strengthen gains its whole first damage again.</summary>
     private const float LevelsPerStrength = 20;
 
     /// <summary>Every template in database order. Only the seven families have more than one tier.</summary>
     public static IEnumerable<(TowerKind Kind, int Tier)> All =>
-        Designs.SelectMany(design => Enumerable.Range(1, design.TemplateCount).Select(tier => (design.Kind, tier)));
+        Rows.InKindOrder.SelectMany(design => Enumerable.Range(1, design.TemplateCount).Select(tier => (design.Kind, tier)));
 
     /// <summary>Whether it is one of the seven that the shop strengthens.</summary>
     public static bool IsFamily(TowerKind kind) => kind <= TowerKind.Lighting;
 
     /// <summary>The template's place in the database, which is also its <see cref="Unit.prefabID"/>.</summary>
-    public static int Id(TowerKind kind, int tier = 1) => Designs.Take((int)kind).Sum(design => design.TemplateCount) + tier - 1;
+    public static int Id(TowerKind kind, int tier = 1) => Rows.InKindOrder.Take((int)kind).Sum(design => design.TemplateCount) + tier - 1;
 
     public static TowerKind KindOf(UnitTower tower) => All.ElementAt(tower.prefabID).Kind;
 
     public static UnitTower Template(TowerKind kind, int tier = 1)
     {
-        var design = Designs[(int)kind];
+        var design = Rows[kind];
         var name = design.IsFamily ? $"{kind} Tower {tier.Text()}" : kind.ToString();
         return Engine.Template.Shared(name, root => Assemble(root, design, tier)).Require<UnitTower>();
     }
 
-    /// <summary>The shop sells nothing for the towers that perks unlock, so they grow with the campaign instead, or would soon be toys.</summary>
+    /// <summary>The shop strengthens the families only, so the other towers grow with the campaign instead, or would soon be toys.</summary>
     public static void ArmForLevel(int number)
     {
         var strength = 1 + number / LevelsPerStrength;
-        foreach (var design in Designs.Where(design => design.Locked))
+        foreach (var design in Rows.InKindOrder.Where(design => design.GrowsWithCampaign))
         {
             foreach (var (stat, tier) in Template(design.Kind).stats.Zip(design.Tiers))
             {
@@ -38,6 +38,8 @@ public static partial class Towers
             }
         }
     }
+
+    private static RowsByKind<TowerKind, TowerDesign> Rows => field ??= new("roster/towers/Towers.Table.cs", Designs, design => design.Kind);
 
     private static void Assemble(SceneObject root, TowerDesign design, int tier)
     {

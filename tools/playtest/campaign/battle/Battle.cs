@@ -44,7 +44,8 @@ internal sealed class Battle(Player player, Scout scout, Map map)
             (float)(Time.Now - startedAt) / 60,
             Scenes.FindAll<MyCanvasControl>().FirstOrDefault()?.StarNum ?? 0,
             GameControl.GetPlayerLife(),
-            builder.Built);
+            builder.Built,
+            BuildManager.GetTowerList().Select(Towers.KindOf).ToHashSet());
     }
 
     private bool Defend(Builder builder)

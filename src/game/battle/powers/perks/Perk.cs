@@ -31,14 +31,26 @@ public class Perk : KorvathItem
     public UnitStat stats = NoBonuses();
 
     public AbilityEffect effects = new();
-    public float HP;
-    public float HPRegen;
-    public float HPStagger;
-    public float shield;
-    public float shieldRegen;
-    public float shieldStagger;
-    public float buildCost;
-    public float upgradeCost;
+
+    /// <summary>What it adds to towers' health and shield, and takes off their prices. The eight below are these under the perk's own names.</summary>
+    public PerkTowerBonuses towerBonuses = new();
+
+    public float HP { get => towerBonuses.HP; set => towerBonuses.HP = value; }
+
+    public float HPRegen { get => towerBonuses.HPRegen; set => towerBonuses.HPRegen = value; }
+
+    public float HPStagger { get => towerBonuses.HPStagger; set => towerBonuses.HPStagger = value; }
+
+    public float shield { get => towerBonuses.shield; set => towerBonuses.shield = value; }
+
+    public float shieldRegen { get => towerBonuses.shieldRegen; set => towerBonuses.shieldRegen = value; }
+
+    public float shieldStagger { get => towerBonuses.shieldStagger; set => towerBonuses.shieldStagger = value; }
+
+    public float buildCost { get => towerBonuses.buildCost; set => towerBonuses.buildCost = value; }
+
+    public float upgradeCost { get => towerBonuses.upgradeCost; set => towerBonuses.upgradeCost = value; }
+
     public float abCost;
     public float abCooldown;
     public float abAOERadius;
@@ -101,6 +113,7 @@ public class Perk : KorvathItem
         copy.valueRscList = [.. valueRscList];
         copy.stats = stats.Clone();
         copy.effects = effects.Clone();
+        copy.towerBonuses = towerBonuses.Clone();
         return copy;
     }
 

@@ -49,14 +49,7 @@ public partial class PerkManager
 
     public void ModifyTowerModifier(PerkTowerModifier towerModifier, Perk perk)
     {
-        towerModifier.HP += perk.HP;
-        towerModifier.HPRegen += perk.HPRegen;
-        towerModifier.HPStagger += perk.HPStagger;
-        towerModifier.shield += perk.shield;
-        towerModifier.shieldRegen += perk.shieldRegen;
-        towerModifier.shieldStagger += perk.shieldStagger;
-        towerModifier.buildCost += perk.buildCost;
-        towerModifier.upgradeCost += perk.upgradeCost;
+        towerModifier.Add(perk.towerBonuses);
         ModifyUnitStats(towerModifier.stats, perk.stats);
     }
 
