@@ -10,9 +10,6 @@ internal sealed unsafe class Window : IDevice, IDisposable
     private const int SmallestHeight = 540;
     private const int UnseenFrameRate = 30;
 
-    // The share of the display, each way, that a window of the usual size may take before it is maximised.
-    private const float MostOfTheRoom = 0.9f;
-
     private readonly Surface surface;
     private readonly Task<byte[]> iconPixels;
     private bool isShown;
@@ -117,9 +114,6 @@ internal sealed unsafe class Window : IDevice, IDisposable
         }
     }
 
-    // Where windows are measured in pixels, a dense display needs more of them for a window of the usual size.
-    // One that would nearly fill the display is maximised instead: its title bar is not counted in its size, and some
-    // systems do not say how much room their own bars take.
     private void FitDisplay()
     {
         var display = SDL_GetDisplayForWindow(Handle);
@@ -127,14 +121,13 @@ internal sealed unsafe class Window : IDevice, IDisposable
         SDL_Rect room;
         if (SDL_GetWindowSize(Handle, &width, &height) && SDL_GetDisplayUsableBounds(display, &room))
         {
-            var scale = MathF.Max(1, SDL_GetDisplayContentScale(display));
-            if (width * scale > room.w * MostOfTheRoom || height * scale > room.h * MostOfTheRoom)
+            if (WindowFit.Size((width, height), SDL_GetDisplayContentScale(display), (room.w, room.h)) is not { } size)
             {
                 SDL_MaximizeWindow(Handle);
                 return;
             }
 
-            SDL_SetWindowSize(Handle, (int)(width * scale), (int)(height * scale));
+            SDL_SetWindowSize(Handle, size.Width, size.Height);
             SDL_SetWindowPosition(Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
         }
     }
