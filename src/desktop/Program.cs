@@ -1,6 +1,9 @@
+using SDL;
+using static SDL.SDL3;
+
 namespace TowerDefense.Desktop;
 
-internal static class Program
+internal static unsafe class Program
 {
     private static int Main()
     {
@@ -14,14 +17,25 @@ internal static class Program
         catch (CannotStartException missing)
         {
             log.Write(new LogEntry(LogLevel.Error, missing.Message));
-            Console.Error.WriteLine(missing.Message);
+            Tell(missing.Message);
             return 1;
         }
         catch (Exception fault)
         {
             log.Write(new LogEntry(LogLevel.Error, fault.ToString()));
-            Console.Error.WriteLine($"Korvath had to stop: {fault.Message} The log is in {Stores.UserFolder}.");
+            Tell($"Korvath had to stop: {fault.Message} The log is in {Stores.UserFolder}.");
             return 2;
+        }
+    }
+
+    private static void Tell(string message)
+    {
+        Console.Error.WriteLine(message);
+
+        // Started from the desktop, the program has no console there, so the player would never read it.
+        if (OperatingSystem.IsWindows())
+        {
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Korvath", message, null);
         }
     }
 }

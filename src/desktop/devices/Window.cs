@@ -117,7 +117,6 @@ internal sealed unsafe class Window : IDevice, IDisposable
         }
     }
 
-    // Where windows are measured in pixels, a dense display needs more of them for a window of the usual size.
     private void FitDisplay()
     {
         var display = SDL_GetDisplayForWindow(Handle);
@@ -125,8 +124,13 @@ internal sealed unsafe class Window : IDevice, IDisposable
         SDL_Rect room;
         if (SDL_GetWindowSize(Handle, &width, &height) && SDL_GetDisplayUsableBounds(display, &room))
         {
-            var scale = MathF.Min(MathF.Max(1, SDL_GetDisplayContentScale(display)), MathF.Min((float)room.w / width, (float)room.h / height));
-            SDL_SetWindowSize(Handle, (int)(width * scale), (int)(height * scale));
+            if (WindowFit.Size((width, height), SDL_GetDisplayContentScale(display), (room.w, room.h)) is not { } size)
+            {
+                SDL_MaximizeWindow(Handle);
+                return;
+            }
+
+            SDL_SetWindowSize(Handle, size.Width, size.Height);
             SDL_SetWindowPosition(Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
         }
     }
