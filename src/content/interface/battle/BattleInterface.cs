@@ -31,7 +31,7 @@ public static partial class BattleInterface
         BossBar.AddTo(canvas);
         Briefing.AddTo(canvas, level);
         var topBar = AddTopBar(canvas, level);
-        AddTowerPanel(canvas);
+        AddTowerPanel(canvas, level);
         AddBuildMenu(canvas, level);
         if (level is { Number: 1, BuildMode: _BuildMode.PointNBuild })
         {
