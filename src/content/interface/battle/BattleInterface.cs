@@ -84,7 +84,7 @@ public static partial class BattleInterface
     private static void AddMessages(SceneObject canvas)
     {
         var messages = canvas.Box("Message lines");
-        var column = messages.Box("Lines").At(Anchor.Top, 0, -TopBand - 14, 600, 0).AsColumn(6, align: Anchor.Top);
+        var column = messages.Box("Lines").At(Anchor.Top, 0, -TopBand - 14, 600, 0).AsColumn(6, align: Anchor.Top).With(new PerkMessages());
         var line = column.Picture(Skins.Panel, name: "TextMessage").Sized(400, 42).Owner;
         var text = line.Add(new Label { Typeface = Typefaces.Bold, FontSize = 20, Color = Palette.Gold, Wraps = false });
         line.Add(new HugsText { Text = text, Axis = 0, Padding = 48 });
