@@ -38,6 +38,20 @@ public sealed class ResultTests
         Assert.Equal("Level 04", LevelProgress.LastUnlockedLevelName);
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(3, false)]
+    public void The_victory_panel_announces_the_next_levels_tower_only_to_a_player_who_has_not_got_it(int reached, bool announced)
+    {
+        using var run = TestRun.At(ScreenNames.Grid, TestRun.Reached(reached));
+        run.Press("Level 01", "Start");
+
+        run.Win();
+
+        Assert.Equal(announced, run.Texts.Contains("NEW TOWER"));
+        Assert.Equal(announced, run.Texts.Contains("Slow Tower"));
+    }
+
     [Fact]
     public void A_record_that_was_restored_from_before_a_victory_catches_up_with_the_next()
     {

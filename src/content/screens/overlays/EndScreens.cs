@@ -56,7 +56,7 @@ public static class EndScreens
         control.RewardText = Figure(spoils, Icons.Coin, "Coins", Palette.Gold);
         Figure(spoils, MenuArt.Spins, "Spins", Palette.Energy).Text = "+" + MyCanvasControl.SpinsPerVictory.Text();
         var next = panel.Button("Next", control.NextLvFc, Weight.Primary, Icons.Play, size: 30).At(Anchor.Bottom, 0, 102, Inner, 74);
-        if (level.Number is > 0 and < Campaign.Length && Lessons.For(Campaign.Levels[level.Number]).Find(lesson => lesson.IsNews) is { } news)
+        if (NewsOfNext(level) is { } news)
         {
             Announce(next.Owner, news);
         }
@@ -64,6 +64,12 @@ public static class EndScreens
         Ways(panel, control).Button("Restart", control.OnEndGameRestart, icon: Icons.Restart, size: 21).Sized(172, 60);
         return root;
     }
+
+    /// <summary>What the next level brings first, unless the player has it already: that level was open before this battle.</summary>
+    private static Lesson? NewsOfNext(Level level) =>
+        level.Number is > 0 and < Campaign.Length && Campaign.Levels[level.Number] is var next && !LevelProgress.IsUnlocked(next.Name)
+            ? Lessons.For(next).Find(lesson => lesson.IsNews)
+            : null;
 
     /// <summary>A glimpse of what the next level brings.</summary>
     private static void Announce(SceneObject button, Lesson news)
