@@ -10,6 +10,9 @@ public static partial class BattleInterface
     public const float BottomBand = 112;
 
     private const int Depth = 10;
+
+    /// <summary>The colour of a shield's bar, as warm as the bubble around a shielded creep.</summary>
+    internal static readonly Color ShieldColour = Color.Hex(0xFFC94A);
     private const int MessageDepth = 40;
     private const int ResumeDepth = 60;
 
@@ -65,7 +68,7 @@ public static partial class BattleInterface
         var bar = health.Box("Health bar").Sized(30, 6);
         var life = bar.Bar("Health", Palette.Good, frame: 1);
         life.BarColor = HealthColour;
-        var shield = bar.Bar("Shield", Palette.Energy, frame: 1).At(Anchor.Top, 0, 4, 30, 5);
+        var shield = bar.Bar("Shield", ShieldColour, frame: 1).At(Anchor.Top, 0, 4, 30, 5);
         health.Add(new UIUnitOverlayManager { unitOverlayList = [bar.Add(new UIUnitOverlay { sliderHP = life, sliderShield = shield })] });
 
         var work = canvas.MapLayer("Construction bars");
