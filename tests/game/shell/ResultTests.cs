@@ -53,6 +53,20 @@ public sealed class ResultTests
     }
 
     [Fact]
+    public void The_loss_panel_and_its_veil_wait_until_the_reactors_blast_has_been_seen()
+    {
+        using var run = TestRun.At("Level 05");
+        GameControl.GameOver(false);
+
+        run.Host.Run(1);
+        Assert.Equal((true, 0f), (Panels.LoseCanvas.Active, Panels.LoseCanvas.Transform.LocalScale.X));
+        Assert.True(Panels.PanelDark.Require<WidgetGroup>().Alpha < 0.05f, "The veil is already over the blast");
+
+        run.Host.Run(1.5f);
+        Assert.Equal((1f, 1f), (Panels.LoseCanvas.Transform.LocalScale.X, Panels.PanelDark.Require<WidgetGroup>().Alpha));
+    }
+
+    [Fact]
     public void A_record_that_was_restored_from_before_a_victory_catches_up_with_the_next()
     {
         using var run = TestRun.At(ScreenNames.Grid, record =>

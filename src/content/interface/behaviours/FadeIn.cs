@@ -8,7 +8,7 @@ public sealed class FadeIn : Component
     private float waited;
 
     /// <summary>Seconds for which it stays clear before it begins.</summary>
-    public float Delay { get; init; }
+    public float Delay { get; set; }
 
     // Never quite clear, since presses would pass through.
     protected override void OnEnabled()

@@ -6,6 +6,9 @@ public static class EndScreens
     private const float Width = 600;
     private const float Inner = Width - 56;
 
+    // The reactor's blast is seen whole before the loss panel and its veil come over it.
+    private const float BlastSeconds = 1.5f;
+
     public static void Build(Level level)
     {
         var canvas = Kit.Canvas("End screens", Screens.EndScreenDepth);
@@ -84,6 +87,7 @@ public static class EndScreens
     private static SceneObject Loss(SceneObject canvas, MyCanvasControl control, Level level)
     {
         var (root, panel, crest) = Result(canvas, "Reactor lost", Palette.Bad, level);
+        root.Add(new AfterTheBlast { Panel = root.Require<GrowIn>(), Veil = control.PanelDark.Require<FadeIn>(), Seconds = BlastSeconds });
         crest.Icon(CreepModels.Poster(level.Waves.LastOrDefault()?.Squads.Max(squad => squad.Kind) ?? CreepKind.Crawler)).At(Anchor.Centre, 0, 36, 190, 190);
         Spoils(panel).Label("The swarm broke through. Try other towers in other places, or spend your coins on upgrades that last.", 20).Sized(Inner - 48, 76);
         AddRetry(panel, control);
