@@ -42,7 +42,10 @@ public sealed class LookTests : IDisposable
         var marks = creep.Owner.AddChild("Marks");
         var check = marks.Add(new StunCheck
         {
-            StunFx = marks.AddChild("Stars"), ShieldFx = marks.AddChild("Bubble"), SlowFx = marks.AddChild("Rime"), CreepSprite = marks.Add<MeshRenderer>(),
+            StunFx = marks.AddChild("Stars"),
+            ShieldFx = marks.AddChild("Bubble"),
+            SlowFx = marks.AddChild("Rime"),
+            CreepSprite = marks.Add<MeshRenderer>(),
         });
         (bool, bool, bool, bool) Shown() => (check.StunFx.Active, check.CreepSprite.Material.Color != Color.White, check.SlowFx!.Active, check.ShieldFx!.Active);
 

@@ -51,8 +51,15 @@ public static partial class BattleInterface
         root.Add(view);
         root.Add(new TowerPanelDetails
         {
-            View = view, Portrait = portrait, Excuse = excuse, SecondBranch = secondSlot, Pin = pin, Body = panel,
-            Tiles = [.. level.Map.Grid.Centres(Tile.Pad, Tile.Field)], Lowest = BottomBand + 20, Highest = TopBand + 12,
+            View = view,
+            Portrait = portrait,
+            Excuse = excuse,
+            SecondBranch = secondSlot,
+            Pin = pin,
+            Body = panel,
+            Tiles = [.. level.Map.Grid.Centres(Tile.Pad, Tile.Field)],
+            Lowest = BottomBand + 20,
+            Highest = TopBand + 12,
         });
     }
 
