@@ -44,11 +44,18 @@ internal sealed class TowerPanelDetails : Component
         }
 
         var panelOnTheRight = camera.ToScreen(tower.Transform.Position).X <= (int)Application.ScreenSize.X / 2;
+        var rect = View.towerPanelRectT;
         if (placedOnTheRight != panelOnTheRight)
         {
             placedOnTheRight = panelOnTheRight;
-            var rect = View.towerPanelRectT;
             rect.Offset = rect.Offset with { Y = LeastCovering(camera, panelOnTheRight) };
+        }
+
+        // A panel that has grown since, with an upgrade, comes down as far as it must to stay below the top bar.
+        var highest = MathF.Max(Lowest, Owner.Rect.Size.Y - Highest - Body.Rect.Size.Y);
+        if (rect.Offset.Y > highest)
+        {
+            rect.Offset = rect.Offset with { Y = highest };
         }
     }
 
