@@ -97,6 +97,28 @@ public sealed class WholeContentTests
     }
 
     [Fact]
+    public void The_family_that_stuns_is_called_Lightning_wherever_a_player_reads_of_it()
+    {
+        using var run = TestRun.At(ScreenNames.Upgrade);
+        List<string> read = [];
+        foreach (var tab in UpgradeCatalog.Load().Items.Select(item => item.Category).Distinct())
+        {
+            run.Press(tab + " tab");
+            read.AddRange(run.Texts);
+        }
+
+        run.Open(Campaign.TryOut(TowerKind.Lighting).Name);
+        read.AddRange(run.Texts);
+        read.AddRange(TowerDB.Load().SelectMany(tower => new[] { tower.unitName, tower.desp }));
+        read.AddRange(PerkDB.Load().SelectMany(perk => new[] { perk.name, perk.desp }));
+        read.AddRange(UpgradeCatalog.Load().Items.SelectMany(item => new[] { item.Category, item.Title, item.Description }));
+        read.AddRange(Campaign.All.SelectMany(level => Lessons.For(level).Select(lesson => lesson.Title + " " + lesson.Text).Append(level.Name)));
+
+        Assert.Contains(read, text => text.Contains("Lightning Tower", StringComparison.Ordinal));
+        Assert.DoesNotContain(read, text => text.Contains("lighting", StringComparison.OrdinalIgnoreCase));
+    }
+
+    [Fact]
     public void The_campaign_keeps_its_shape()
     {
         var levels = Campaign.Levels;

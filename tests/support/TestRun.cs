@@ -68,10 +68,12 @@ public sealed class TestRun : IDisposable
         Settle();
     }
 
+    /// <summary>Loses the battle, and waits for the loss panel, which lets the reactor's blast be seen first.</summary>
     public void Lose()
     {
         GameControl.GameOver(false);
         Settle();
+        Host.Run(1.5f);
     }
 
     /// <summary>Plays until the loading scene has gone and panels have grown in.</summary>

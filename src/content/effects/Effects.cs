@@ -10,6 +10,22 @@ public static partial class Effects
         Smoke(Hues.Soot, 9, 1.5f, 1.3f).Over(0.9f),
         Stain(Color.Black.Faded(0.5f), 2.2f, 3)));
 
+    /// <summary>The reactor's heart when the battle is lost: a blast of its own light that shakes the camera, and burns on for a while.</summary>
+    public static SceneObject ReactorBlast => Effect.Standing("Reactor blast", root =>
+    {
+        var light = ReactorModel.Light;
+        root.Sounds(CombatSounds.Explosion).Add<Tremor>();
+        root.Beacon(light.Faded(0.8f), 1.6f, 3.4f, 0.9f, growth: 3.5f);
+        root.Shows(Blast(4.5f)).Shows(
+            Glow(Hues.WhiteHot, 11, 0.45f).At(1.4f),
+            Flash(light, 8, 0.35f).At(1.4f),
+            Wave(light, 12, 1, from: 0.05f),
+            Sparks(light.Hot(), 46, 15, 1.1f),
+            Debris(Bits.Plate, Hues.Steel, 18, 0.5f, 11, 2),
+            Smoke(Hues.Soot, 14, 2.6f, 2.4f).Over(1.4f),
+            Stain(Color.Black.Faded(0.6f), 4.5f, 8));
+    });
+
     public static SceneObject Building => Effect.Standing("Building", root => root.Beacon(Hues.Hologram.Faded(0.8f), 1.35f, 1.7f, 1.1f).Shows(
         Skirt(Hues.Dust, 14, 2.3f, 0.5f),
         Sparks(Hues.Tracer, 16, 4.5f).Over(0.8f).At(0.45f),

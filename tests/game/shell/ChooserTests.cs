@@ -68,14 +68,18 @@ public sealed class ChooserTests
     }
 
     [Fact]
-    public void The_grid_opens_on_the_players_region_and_starts_unlocked_levels_only()
+    public void The_grid_opens_ready_to_start_the_players_level_says_why_a_locked_one_is_closed_and_starts_unlocked_levels_only()
     {
         using var run = TestRun.At(ScreenNames.Grid, TestRun.Reached(23));
+        Assert.True(run.Offers("Start"));
 
         run.Press("Level 24");
-        Assert.False(run.Offers("Start"));
-        run.Press("Level 23", "Meadow tab", "Level 04", "Start");
+        Assert.Equal(("Level 24 is locked", "Win level 23 to open it."), (run.Texts.Find(text => text.EndsWith("locked", StringComparison.Ordinal)), run.Texts.Find(text => text.StartsWith("Win", StringComparison.Ordinal))));
+        run.Press("Start");
+        Assert.Equal("Level 23", run.Screen);
 
+        run.Open(ScreenNames.Grid);
+        run.Press("Meadow tab", "Level 04", "Start");
         Assert.Equal("Level 04", run.Screen);
         Assert.Equal(23, CheckStarLevel.checkLastLvUnlock());
     }

@@ -91,6 +91,20 @@ public sealed class FlowTests
     }
 
     [Fact]
+    public void The_loading_screen_shows_its_title_only_once_its_veil_has_hidden_the_screen_below()
+    {
+        using var run = TestRun.At(ScreenNames.Start);
+        run.Host.Click(run.PointOf("Play"));
+        run.Host.Run(0.1f);
+        var groups = Scenes.FindAll<WidgetGroup>().Where(group => group.Owner.Transform.Parent?.Owner.Name == "Loading" || group.Owner.Name == "Cover").ToList();
+        var (veil, cover) = (groups.Single(group => group.Owner.Name != "Cover"), groups.Single(group => group.Owner.Name == "Cover"));
+        Assert.True(veil.Alpha > 0.3f && cover.Alpha < 0.05f, $"The veil shows {veil.Alpha} and the title {cover.Alpha}");
+
+        run.Host.Run(0.4f);
+        Assert.Equal((1, 1), (veil.Alpha, cover.Alpha));
+    }
+
+    [Fact]
     public void Escape_held_from_a_battle_does_not_quit_the_menu_but_a_fresh_press_does()
     {
         using var run = TestRun.At("Level 01");

@@ -46,11 +46,15 @@ public sealed class GiftTests
     }
 
     [Fact]
-    public void A_player_who_is_no_VIP_is_never_offered_the_VIP_gift()
+    public void A_player_who_is_no_VIP_is_never_offered_the_VIP_gift_and_is_told_why_on_pressing_it()
     {
         using var run = new TestRun();
         run.Host.FramePlayed += () => Assert.False(run.Offers("VIP gift"));
-
         run.Open(ScreenNames.Start);
+
+        run.Host.Click(Scenes.FindAll<Label>().Single(label => label.Text.StartsWith("Daily coins", StringComparison.Ordinal)).Owner.Rect.ScreenArea.Centre);
+        run.Host.Step();
+
+        Assert.Contains("The VIP gift is closed", run.Texts);
     }
 }

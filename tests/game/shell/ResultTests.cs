@@ -38,6 +38,34 @@ public sealed class ResultTests
         Assert.Equal("Level 04", LevelProgress.LastUnlockedLevelName);
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(3, false)]
+    public void The_victory_panel_announces_the_next_levels_tower_only_to_a_player_who_has_not_got_it(int reached, bool announced)
+    {
+        using var run = TestRun.At(ScreenNames.Grid, TestRun.Reached(reached));
+        run.Press("Level 01", "Start");
+
+        run.Win();
+
+        Assert.Equal(announced, run.Texts.Contains("NEW TOWER"));
+        Assert.Equal(announced, run.Texts.Contains("Slow Tower"));
+    }
+
+    [Fact]
+    public void The_loss_panel_and_its_veil_wait_until_the_reactors_blast_has_been_seen()
+    {
+        using var run = TestRun.At("Level 05");
+        GameControl.GameOver(false);
+
+        run.Host.Run(1);
+        Assert.Equal((true, 0f), (Panels.LoseCanvas.Active, Panels.LoseCanvas.Transform.LocalScale.X));
+        Assert.True(Panels.PanelDark.Require<WidgetGroup>().Alpha < 0.05f, "The veil is already over the blast");
+
+        run.Host.Run(1.5f);
+        Assert.Equal((1f, 1f), (Panels.LoseCanvas.Transform.LocalScale.X, Panels.PanelDark.Require<WidgetGroup>().Alpha));
+    }
+
     [Fact]
     public void A_record_that_was_restored_from_before_a_victory_catches_up_with_the_next()
     {

@@ -30,7 +30,7 @@ internal static class ScreenShots
             GameControl.GainLife(-7);
             GameControl.GameOver(true);
         })),
-        new("screen-loss", host => Fight(host, LevelName.Of(70), () => GameControl.GameOver(false))),
+        new("screen-loss", host => Fight(host, LevelName.Of(70), () => GameControl.GameOver(false), after: 3)),
         new("screen-endless", host => Fight(host, LevelName.Endless, () => GameControl.GameOver(false))),
     ];
 
@@ -62,12 +62,13 @@ internal static class ScreenShots
         host.Run(seconds);
     }
 
-    private static void Fight(HeadlessHost host, string level, Action end)
+    /// <param name="after">Seconds from the end to the picture; the loss panel comes once the reactor's blast has been seen.</param>
+    private static void Fight(HeadlessHost host, string level, Action end, float after = 1.45f)
     {
         host.Load(level);
         SpawnManager.Spawn();
         host.Run(6);
         end();
-        host.Run(1.45f);
+        host.Run(after);
     }
 }

@@ -8,7 +8,7 @@ public static partial class Campaign
 {
     private static Level[] OuterCanyon() =>
     [
-        // One narrow pass with room for few. Lighting there stops the heavy ones in front of the rest.
+        // One narrow pass with room for few. Lightning there stops the heavy ones in front of the rest.
         Battle(21, "Dry Gulch", Continous, """
             # # # # # # # # # # # # # # # # #
             # . . . . # # # # # # # . . . # #

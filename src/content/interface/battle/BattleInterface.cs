@@ -10,6 +10,9 @@ public static partial class BattleInterface
     public const float BottomBand = 112;
 
     private const int Depth = 10;
+
+    /// <summary>The colour of a shield's bar, as warm as the bubble around a shielded creep.</summary>
+    internal static readonly Color ShieldColour = Color.Hex(0xFFC94A);
     private const int MessageDepth = 40;
     private const int ResumeDepth = 60;
 
@@ -31,7 +34,7 @@ public static partial class BattleInterface
         BossBar.AddTo(canvas);
         Briefing.AddTo(canvas, level);
         var topBar = AddTopBar(canvas, level);
-        AddTowerPanel(canvas);
+        AddTowerPanel(canvas, level);
         AddBuildMenu(canvas, level);
         if (level is { Number: 1, BuildMode: _BuildMode.PointNBuild })
         {
@@ -65,7 +68,7 @@ public static partial class BattleInterface
         var bar = health.Box("Health bar").Sized(30, 6);
         var life = bar.Bar("Health", Palette.Good, frame: 1);
         life.BarColor = HealthColour;
-        var shield = bar.Bar("Shield", Palette.Energy, frame: 1).At(Anchor.Top, 0, 4, 30, 5);
+        var shield = bar.Bar("Shield", ShieldColour, frame: 1).At(Anchor.Top, 0, 4, 30, 5);
         health.Add(new UIUnitOverlayManager { unitOverlayList = [bar.Add(new UIUnitOverlay { sliderHP = life, sliderShield = shield })] });
 
         var work = canvas.MapLayer("Construction bars");
@@ -84,7 +87,7 @@ public static partial class BattleInterface
     private static void AddMessages(SceneObject canvas)
     {
         var messages = canvas.Box("Message lines");
-        var column = messages.Box("Lines").At(Anchor.Top, 0, -TopBand - 14, 600, 0).AsColumn(6, align: Anchor.Top);
+        var column = messages.Box("Lines").At(Anchor.Top, 0, -TopBand - 14, 600, 0).AsColumn(6, align: Anchor.Top).With(new PerkMessages());
         var line = column.Picture(Skins.Panel, name: "TextMessage").Sized(400, 42).Owner;
         var text = line.Add(new Label { Typeface = Typefaces.Bold, FontSize = 20, Color = Palette.Gold, Wraps = false });
         line.Add(new HugsText { Text = text, Axis = 0, Padding = 48 });

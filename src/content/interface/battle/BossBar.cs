@@ -19,7 +19,7 @@ public sealed class BossBar : Component
         var root = canvas.Box("Boss bar").At(Anchor.Bottom, 44, Kit.Margin + 10, 400, 32);
         var panel = root.Picture(Skins.Panel, name: "Panel").Owner.With(new GrowIn { Seconds = 0.35f }).Hidden();
         var health = panel.Bar("Health", Color.Hex(0xE8362E)).Inset(26, 4, 5, 4);
-        var shield = panel.Bar("Shield", Palette.Energy, frame: 1).At(Anchor.BottomRight, -7, -2, 365, 9);
+        var shield = panel.Bar("Shield", BattleInterface.ShieldColour, frame: 1).At(Anchor.BottomRight, -7, -2, 365, 9);
         var title = health.Owner.Heading("", 16);
         title.ShadowColor = Palette.Ink;
         var medal = panel.Picture(Skins.Button(Weight.Normal, round: true), name: "Portrait").At(Anchor.Left, -34, 4, 62, 62).Owner;

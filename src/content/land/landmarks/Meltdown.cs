@@ -11,7 +11,7 @@ internal sealed class Meltdown : Component
     {
         if (!playerWon)
         {
-            PooledEffect.Show(Effects.TowerDeath, Transform.Parent!.Position, Quaternion.Identity, returns: false, seconds: 0);
+            PooledEffect.Show(Effects.ReactorBlast, Transform.Parent!.Position, Quaternion.Identity, returns: false, seconds: 0);
             Owner.Active = false;
         }
     }

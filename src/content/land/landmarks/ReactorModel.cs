@@ -20,6 +20,7 @@ internal static class ReactorModel
         reactor.Transform.LocalRotation = Rotations.Yaw(90 * (site.Front(tile) ?? 2));
         reactor.Transform.LocalScale = new Vector3(site.Count(tile, next => next is Tile.Pad or Tile.Field) > 0 ? 0.86f : 1);
         reactor.Add(new MeshRenderer { Mesh = Housing });
+        reactor.Add<Flinch>();
 
         var heart = reactor.AddChild("Heart", Heart);
         heart.Add<Meltdown>();

@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace TowerDefense.Content;
 
-/// <summary>What shows a creep's state: stars while it is stunned, a bubble while it is shielded, and a flyer's shadow.</summary>
+/// <summary>
+/// What shows a creep's state: stars while it is stunned, rime at its feet while it is slowed, a golden bubble while it is
+/// shielded, and a flyer's shadow. The slow also tints the body blue, so the shield keeps to warm colours to stand apart in a crowd.
+/// </summary>
 internal static class CreepMarkers
 {
     private static readonly Mesh Stars = MeshBuilder.Mesh("Stun Stars", mesh =>
@@ -33,10 +36,26 @@ internal static class CreepMarkers
     private static readonly Texture Cells = Painter.Texture("Shield Cells", 128, 64, canvas =>
     {
         canvas.Scale(128f / 96, 64f / 56);
-        canvas.Clear(Color.Hex(0x2FB4FF, 0.4f).ToSkia());
-        using var wire = Painter.Stroke(Color.Hex(0xC8F4FF), 4);
+        canvas.Clear(Color.Hex(0xFFB43A, 0.42f).ToSkia());
+        using var wire = Painter.Stroke(Color.Hex(0xFFF4C8), 5);
         canvas.DrawPoints(SKPointMode.Polygon, [new(0, 28), new(16, 0), new(48, 0), new(64, 28), new(48, 56), new(16, 56), new(0, 28)], wire);
         canvas.DrawPoints(SKPointMode.Polygon, [new(64, 28), new(96, 28)], wire);
+    });
+
+    // A patch of frost on the ground, and shards of ice that lean outwards around it, long and short by turns.
+    private static readonly Mesh Rime = MeshBuilder.Mesh("Slow Rime", mesh =>
+    {
+        var (ice, frost) = (new Finish(Color.Hex(0xCFF6FF), 0.7f), new Finish(Color.Hex(0xF4FDFF), 0.9f));
+        var (middle, rim) = (new Finish(Color.Hex(0xDDF8FF, 0.6f), 0.5f), new Finish(Color.Hex(0xBFEFFF, 0), 0.5f));
+        mesh.Around(12, () =>
+        {
+            mesh.Triangle(new(0, 0.02f, 0), new(0, 0.02f, 1.25f), Rotations.Yaw(30) * new Vector3(0, 0.02f, 1.25f), middle, rim, rim);
+        });
+        mesh.Around(8, () =>
+        {
+            mesh.Rod(new(0, 0, 0.9f), new(0, 0.8f, 1.25f), 0.2f, ice, 0, sides: 4);
+            mesh.Rod(new(0.42f, 0, 0.8f), new(0.52f, 0.45f, 1.02f), 0.13f, frost, 0, sides: 4);
+        });
     });
 
     private static readonly Mesh Blot = MeshBuilder.Mesh("Flyer Shadow", mesh => mesh.Around(12, () =>
@@ -51,12 +70,14 @@ internal static class CreepMarkers
         var stars = Marker(middle, new(0, radius + 0.15f, 0), new(0.25f + radius / 2), Stars, new Material());
         stars.Add(new RotateYaxis { speed = 9 });
 
-        var field = new Material { Shading = Shading.Transparent, Color = Color.White.Faded(0.42f), Texture = Cells };
+        var field = new Material { Shading = Shading.Transparent, Color = Color.White.Faded(0.62f), Texture = Cells };
         var bubble = Marker(middle, default, new Vector3(1.3f, 1.15f, 1.45f) * radius, Bubble, field);
         bubble.Add(new TextureScroll { uvAnimationRate = new Vector2(0, -0.4f) });
 
-        stars.Active = bubble.Active = false;
-        middle.Add(new StunCheck { StunFx = stars, ShieldFx = bubble, CreepSprite = body });
+        var rime = Marker(middle, new(0, -0.85f * radius, 0), new(1.1f * radius), Rime, new Material { Shading = Shading.Transparent });
+
+        stars.Active = bubble.Active = rime.Active = false;
+        middle.Add(new StunCheck { StunFx = stars, ShieldFx = bubble, SlowFx = rime, CreepSprite = body });
     }
 
     public static void AddShadow(SceneObject root, float radius)

@@ -3,41 +3,49 @@ namespace TowerDefense.Content;
 /// <summary>Draws the perk tree: a strip for each branch, a card for each perk, and lines to the perks that it opens.</summary>
 internal static class PerkChart
 {
-    private const float LaneWidth = 98;
-    private const float BranchGap = 5;
+    private const float BranchGap = 4;
+
+    // Canvas units at the right of the window that its scroll bar takes.
+    private const float ScrollRoom = 14;
     private const float RowHeight = 128;
     private const float TopRoom = 16;
     private const float TitleHeight = 34;
 
-    private static readonly Vector2 Card = new(86, 98);
+    private static readonly Vector2 Card = new(84, 98);
 
-    public static List<UIPerkItem> Build(SceneObject area)
+    /// <param name="width">The area's width in canvas units.</param>
+    public static List<UIPerkItem> Build(SceneObject area, float width)
     {
         var scroll = area.Scroll("Window").Inset(0, 0, 0, TitleHeight + 4);
         var content = scroll.Content;
         var rows = PerkTree.Branches.Max(branch => branch.Nodes.Max(node => node.Row)) + 1;
         content.Size = content.Size with { Y = TopRoom + rows * RowHeight - 10 };
 
+        // Every branch has a strip of one width, and one that is a single perk wide keeps its perks in the middle of it.
+        var branches = PerkTree.Branches;
+        var stripWidth = (width - ScrollRoom - (branches.Count - 1) * BranchGap) / branches.Count;
+        var lane = stripWidth / branches.Max(branch => branch.Lanes);
         var items = new List<UIPerkItem>();
         var left = 0f;
-        foreach (var branch in PerkTree.Branches)
+        foreach (var branch in branches)
         {
-            var width = branch.Lanes * LaneWidth;
-            area.Picture(Skins.Plate, branch.Color.Faded(0.22f), branch.Name).At(Anchor.TopLeft, left, 0, width, TitleHeight).Owner
+            area.Picture(Skins.Plate, branch.Color.Faded(0.22f), branch.Name).At(Anchor.TopLeft, left, 0, stripWidth, TitleHeight).Owner
                 .Heading(branch.Name, 18, Color.Blend(branch.Color, Color.White, 0.3f));
-            var strip = content.Owner.Picture(Skins.Plate, Color.Blend(Palette.Ink, branch.Color, 0.07f).Faded(0.6f), branch.Name).At(Anchor.TopLeft, left, 0, width, content.Size.Y);
-            items.AddRange(branch.Nodes.Select(node => new UIPerkItem { perkID = node.ID, rootObj = AddCard(strip.Owner, branch, node) }));
-            left += width + BranchGap;
+            var strip = content.Owner.Picture(Skins.Plate, Color.Blend(Palette.Ink, branch.Color, 0.07f).Faded(0.6f), branch.Name).At(Anchor.TopLeft, left, 0, stripWidth, content.Size.Y);
+            var first = (stripWidth - branch.Lanes * lane) / 2;
+            items.AddRange(branch.Nodes.Select(node => new UIPerkItem { perkID = node.ID, rootObj = AddCard(strip.Owner, branch, node, first, lane) }));
+            left += stripWidth + BranchGap;
         }
 
         return items;
     }
 
-    private static Vector2 PlaceOf(PerkNode node) => new((LaneWidth - Card.X) / 2 + node.Lane * LaneWidth, -TopRoom - node.Row * RowHeight);
+    private static Vector2 PlaceOf(PerkNode node, float first, float lane) => new(first + (lane - Card.X) / 2 + node.Lane * lane, -TopRoom - node.Row * RowHeight);
 
-    private static SceneObject AddCard(SceneObject strip, PerkBranch branch, PerkNode node)
+    private static SceneObject AddCard(SceneObject strip, PerkBranch branch, PerkNode node, float first, float lane)
     {
-        var card = strip.BareButton(node.Name).At(Anchor.TopLeft, PlaceOf(node).X, PlaceOf(node).Y, Card.X, Card.Y).Owner;
+        var place = PlaceOf(node, first, lane);
+        var card = strip.BareButton(node.Name).At(Anchor.TopLeft, place.X, place.Y, Card.X, Card.Y).Owner;
         card.Icon(PowerIcons.Of(node.Emblem, branch.Color)).At(Anchor.Top, 0, -7, 51, 51);
         var name = card.Label(node.Name, 14).At(Anchor.Bottom, 0, 6, Card.X - 6, 31);
         (name.Typeface, name.LineSpacing) = (Typefaces.Bold, 1.05f);
@@ -52,18 +60,18 @@ internal static class PerkChart
         owned.Picture(Skins.Plate, branch.Color, "Tick").At(Anchor.TopRight, 3, 6, 36, 22).Owner.Icon(Icons.Check, Palette.Ink).Inset(3);
         card.Picture(Skins.Halo, Color.White, "SelectHighlight").Inset(-1).Transform.MakeFirstChild();
 
-        AddLines(card.Box("ConnectorBG").Sized(Card.X, Card.Y), branch, node, Color.Blend(Palette.Raised, branch.Color, 0.15f), thickness: 3);
-        AddLines(card.Box("Connector").Sized(Card.X, Card.Y), branch, node, branch.Color, thickness: 4);
+        AddLines(card.Box("ConnectorBG").Sized(Card.X, Card.Y), branch, node, lane, Color.Blend(Palette.Raised, branch.Color, 0.15f), thickness: 3);
+        AddLines(card.Box("Connector").Sized(Card.X, Card.Y), branch, node, lane, branch.Color, thickness: 4);
         return card;
     }
 
     // Down from the card, across halfway between the rows, and down into each perk that follows it.
-    private static void AddLines(SceneObject holder, PerkBranch branch, PerkNode node, Color color, float thickness)
+    private static void AddLines(SceneObject holder, PerkBranch branch, PerkNode node, float lane, Color color, float thickness)
     {
         var half = (RowHeight - Card.Y) / 2;
         foreach (var next in branch.Nodes.Where(next => next.After.Contains(node.ID)))
         {
-            var across = PlaceOf(next).X - PlaceOf(node).X;
+            var across = (next.Lane - node.Lane) * lane;
             Line(new(0, 0), new(0, -half));
             Line(new(0, -half), new(across, -half));
             Line(new(across, -half), new(across, -2 * half));

@@ -6,7 +6,7 @@ internal static class PerkScreen
     private const float Width = 1252;
     private const float Edge = 20;
     private const float HeaderHeight = 76;
-    private const float DetailsWidth = 284;
+    private const float DetailsWidth = 276;
 
     public static void Build(SceneObject canvas, bool remembered)
     {
@@ -16,7 +16,7 @@ internal static class PerkScreen
         panel.Rect.Anchor(new Vector2(0.5f, 0.02f), new Vector2(0.5f, 0.98f), Anchor.Centre, Vector2.Zero, new Vector2(Width, 0));
 
         var wallet = AddHeader(menu, panel, remembered ? "Perks bought here return in every run, repeatable ones once." : "Perks last for this battle.");
-        menu.perkItemList = PerkChart.Build(panel.Box("Tree").Inset(Edge, Edge, DetailsWidth + Edge + 12, HeaderHeight));
+        menu.perkItemList = PerkChart.Build(panel.Box("Tree").Inset(Edge, Edge, DetailsWidth + Edge + 12, HeaderHeight), Width - 2 * Edge - DetailsWidth - 12);
         var details = AddDetails(menu, panel.Well("Details").Inset(Width - DetailsWidth - Edge, Edge, Edge, HeaderHeight), wallet);
         root.Add(menu);
         root.Add(details);

@@ -39,7 +39,7 @@ public static class PerkTree
             ForTowers(perk => perk.stats.slow = new Slow(0.2f, 0.3f), TowerKind.Slow, TowerKind.Ice)),
         new(106, 3, 1, [104], 3, "Heavy Warheads", Emblems.Missile, "Missile towers deal 20% more damage in a 25% wider blast.",
             ForTowers(perk => (perk.stats.damageMin, perk.stats.aoeRadius) = (0.2f, 0.25f), TowerKind.Missile)),
-        new(107, 4, 0, [105], 3, "Storm Coils", Emblems.Bolt, "Lighting towers stun 50% more often, for 30% longer.",
+        new(107, 4, 0, [105], 3, "Storm Coils", Emblems.Bolt, "Lightning towers stun 50% more often, for 30% longer.",
             ForTowers(perk => perk.stats.stun = new Stun(0.5f, 0.3f), TowerKind.Lighting)) { MinLevel = 21 },
         new(108, 4, 1, [106], 4, "Weak Points", Emblems.Burst, "All towers gain 12% critical chance, and their critical hits deal a further 50% of the damage.",
             ForTowers(perk => perk.stats.crit = new Critical { chance = 0.12f, dmgMultiplier = 0.5f })) { MinLevel = 25 },

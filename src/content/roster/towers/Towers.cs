@@ -21,7 +21,7 @@ public static partial class Towers
     public static UnitTower Template(TowerKind kind, int tier = 1)
     {
         var design = Rows[kind];
-        var name = design.IsFamily ? $"{kind} Tower {tier.Text()}" : kind.ToString();
+        var name = design.IsFamily ? $"{kind.Title()} Tower {tier.Text()}" : kind.Title();
         return Engine.Template.Shared(name, root => Assemble(root, design, tier)).Require<UnitTower>();
     }
 

@@ -86,6 +86,25 @@ public static class MenuArt
         canvas.Outline("M28 79H58", Palette.Accent, 9);
     });
 
+    /// <summary>The bracket on the spin machine's side that holds its lever, in the machine's red and gold, with a socket at its middle.</summary>
+    public static Sprite LeverMount { get; } = Painter.Sprite("Lever mount", 64, 70, canvas =>
+    {
+        using var bracket = Brush.Shape("M0 6H46Q60 6 60 20V50Q60 64 46 64H0Z");
+        canvas.Outline(bracket, Palette.Ink, 6);
+        canvas.Shade(bracket, Color.Hex(0xE2414F), Color.Hex(0xA81F3C), Color.Hex(0x5E1233));
+        canvas.Bevel(bracket, 4);
+        canvas.Outline(bracket, Gold[1], 3);
+        canvas.Disc(42, 35, 15, Palette.Ink, Palette.Ink);
+    }, density: 1.5f);
+
+    /// <summary>The cap over the lever's lower end.</summary>
+    public static Sprite LeverHub { get; } = Painter.Sprite("Lever hub", 32, 32, canvas =>
+    {
+        canvas.Disc(16, 16, 15, Palette.Ink, Palette.Ink);
+        canvas.Disc(16, 16, 12, Gold[0], Gold[1], Gold[2]);
+        canvas.Disc(16, 16, 5, DarkGold, DarkGold);
+    }, density: 1.5f);
+
     /// <summary>The spin machine without its moving parts.</summary>
     public static Sprite CabinetBody { get; } = Painter.Sprite("Cabinet", 520, 616, canvas =>
     {

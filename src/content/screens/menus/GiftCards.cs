@@ -16,6 +16,12 @@ internal static class GiftCards
         vip.TextWarp = card.Box("Display").Hidden();
         vip.BtnVip = AddCollecting(card, vip.TextWarp, vip, "VIP gift");
         vip.BtnVip.Owner.Active = false;
+        card.Add(new Explains
+        {
+            Message = MenuParts.Message(Icons.Lock, "The VIP gift is closed", "It pays coins every day from VIP level 1 up. Yours is 0."),
+            Shelf = canvas.Transform,
+            IsClosed = () => !vip.BtnVip.Owner.Active,
+        });
 
         var veil = canvas.SoftVeil("VIP panel").With(new ClosesOnEscape()).Hidden();
         var badge = card.BareButton("VIP", () => veil.Active = true, Weight.Quiet).At(Anchor.Left, 11, 0, 82, 84);

@@ -23,12 +23,14 @@ internal static class GridScreen
         var tabs = panel.Add<ChangeBtn>();
         tabs.ButtonList = [.. regions.Select((region, index) => Tab(tabRow, region, () => tabs.BtnClick(index)))];
         tabs.MidContent = tabs.ShopContent = [.. regions.Select(region => panel.Well(region.Key.Title()).At(Anchor.Bottom, 0, 20, 736, 494))];
+        var shelf = menu.Root.Transform;
+        LevelIcon? selected = null;
         foreach (var (region, sheet) in regions.Zip(tabs.ShopContent))
         {
             sheet.Add(new GridLayout { Columns = 5, CellSize = new Vector2(130, 106), Spacing = new Vector2(13) });
             foreach (var level in region)
             {
-                var (icon, halo) = Icon(sheet, level);
+                var (icon, halo) = Icon(sheet, level, shelf);
                 icon.Activated += picker.OnIconActivate;
                 icon.Activated += _ =>
                 {
@@ -36,10 +38,17 @@ internal static class GridScreen
                     lit?.Enabled = false;
                     (lit = halo).Enabled = true;
                 };
+                selected = level == shown ? icon : selected;
             }
         }
 
         tabs.BtnClick(regions.FindIndex(region => region.Key == shown.Region));
+
+        // The chooser's level stands highlighted with its start button from the outset, as though its icon had been pressed.
+        if (selected is not null && LevelProgress.IsUnlocked(shown.Name))
+        {
+            selected.Owner.Add(new ActivatedAtOpening { Icon = selected });
+        }
     }
 
     private static Button Tab(SceneObject row, IGrouping<Region, Level> region, Action clicked)
@@ -53,10 +62,17 @@ internal static class GridScreen
         }).Sized(140, 68);
     }
 
-    private static (LevelIcon Icon, Image Halo) Icon(SceneObject sheet, Level level)
+    private static (LevelIcon Icon, Image Halo) Icon(SceneObject sheet, Level level, Transform shelf)
     {
         var isNext = LevelProgress.IsUnlocked(level.Name) && !LevelProgress.IsCompleted(level.Name);
         var button = sheet.BareButton(level.Name, weight: isNext ? Weight.Primary : Weight.Normal).Owner;
+        var before = level.Number - 1;
+        button.Add(new Explains
+        {
+            Message = MenuParts.Message(Icons.Lock, $"Level {level.Number.Text()} is locked", $"Win level {before.Text()} to open it."),
+            Shelf = shelf,
+            IsClosed = () => !LevelProgress.IsUnlocked(level.Name),
+        });
         var (open, locked) = (button.Box("Unlocked"), button.Box("Locked"));
         open.Heading(level.Number.Text(), 38).At(Anchor.Top, 0, -10, 110, 50);
         for (var star = 0; star < 3; star++)

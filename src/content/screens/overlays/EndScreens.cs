@@ -6,6 +6,9 @@ public static class EndScreens
     private const float Width = 600;
     private const float Inner = Width - 56;
 
+    // The reactor's blast is seen whole before the loss panel and its veil come over it.
+    private const float BlastSeconds = 1.5f;
+
     public static void Build(Level level)
     {
         var canvas = Kit.Canvas("End screens", Screens.EndScreenDepth);
@@ -56,7 +59,7 @@ public static class EndScreens
         control.RewardText = Figure(spoils, Icons.Coin, "Coins", Palette.Gold);
         Figure(spoils, MenuArt.Spins, "Spins", Palette.Energy).Text = "+" + MyCanvasControl.SpinsPerVictory.Text();
         var next = panel.Button("Next", control.NextLvFc, Weight.Primary, Icons.Play, size: 30).At(Anchor.Bottom, 0, 102, Inner, 74);
-        if (level.Number is > 0 and < Campaign.Length && Lessons.For(Campaign.Levels[level.Number]).Find(lesson => lesson.IsNews) is { } news)
+        if (NewsOfNext(level) is { } news)
         {
             Announce(next.Owner, news);
         }
@@ -64,6 +67,12 @@ public static class EndScreens
         Ways(panel, control).Button("Restart", control.OnEndGameRestart, icon: Icons.Restart, size: 21).Sized(172, 60);
         return root;
     }
+
+    /// <summary>What the next level brings first, unless the player has it already: that level was open before this battle.</summary>
+    private static Lesson? NewsOfNext(Level level) =>
+        level.Number is > 0 and < Campaign.Length && Campaign.Levels[level.Number] is var next && !LevelProgress.IsUnlocked(next.Name)
+            ? Lessons.For(next).Find(lesson => lesson.IsNews)
+            : null;
 
     /// <summary>A glimpse of what the next level brings.</summary>
     private static void Announce(SceneObject button, Lesson news)
@@ -78,6 +87,7 @@ public static class EndScreens
     private static SceneObject Loss(SceneObject canvas, MyCanvasControl control, Level level)
     {
         var (root, panel, crest) = Result(canvas, "Reactor lost", Palette.Bad, level);
+        root.Add(new AfterTheBlast { Panel = root.Require<GrowIn>(), Veil = control.PanelDark.Require<FadeIn>(), Seconds = BlastSeconds });
         crest.Icon(CreepModels.Poster(level.Waves.LastOrDefault()?.Squads.Max(squad => squad.Kind) ?? CreepKind.Crawler)).At(Anchor.Centre, 0, 36, 190, 190);
         Spoils(panel).Label("The swarm broke through. Try other towers in other places, or spend your coins on upgrades that last.", 20).Sized(Inner - 48, 76);
         AddRetry(panel, control);

@@ -16,8 +16,11 @@ internal static class LoadingScreen
 
     public static void Build()
     {
-        var cover = Kit.Canvas("Loading", Screens.LoadingDepth).With(new LoadingControl()).SoftVeil();
-        cover.Require<Image>().Color = Palette.Ink;
+        var veil = Kit.Canvas("Loading", Screens.LoadingDepth).With(new LoadingControl()).SoftVeil();
+        veil.Require<Image>().Color = Palette.Ink;
+
+        // Only once the veil has hidden the screen below, so that its title does not lie over the one that is going.
+        var cover = veil.Box("Cover").With(new WidgetGroup { BlocksPointer = false }).With(new FadeIn { Delay = 0.2f });
         cover.Picture(MenuArt.Glow, Palette.Raised).At(Anchor.Centre, 0, 60, 1400, 900);
         cover.Icon(TitleLogo.Sprite, name: "Logo").At(Anchor.Centre, 0, 110, 560, 200);
         cover.Picture(MenuArt.Spinner, Palette.Accent).Owner.At(Anchor.Centre, 0, -52, 52, 52).Add(new Sway { Turn = 420 });

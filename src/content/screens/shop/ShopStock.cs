@@ -54,7 +54,7 @@ public static class ShopStock
     ]);
 
     private static Tab Family(TowerKind kind, params (string, Offer)[] offers) =>
-        new(kind.ToString(), TowerModels.Icon(kind, tier: 4), TowerModels.Poster(kind), TowerModels.Accent(kind), () => Towers.Template(kind).desp, offers, kind);
+        new(kind.Title(), TowerModels.Icon(kind, tier: 4), TowerModels.Poster(kind), TowerModels.Accent(kind), () => Towers.Template(kind).desp, offers, kind);
 
     private static Tab Power(AbilityKind kind, string blurb, params (string, Offer)[] offers) =>
         new(kind.ToString(), PowerIcons.Of(kind), PowerIcons.Poster(kind), PowerIcons.Accent(kind), () => blurb, offers);

@@ -19,9 +19,10 @@ internal static class SpinScreen
     private static void AddCabinet(SceneObject cabinet, MachineScript machine, CoinCounter coins)
     {
         var hinge = cabinet.Box("Hinge").At(Anchor.Right, 48, 40, 44, 70);
-        hinge.Picture(Skins.Button(Weight.Normal)).Inset(-20, 0, 0, 0);
+        hinge.Picture(MenuArt.LeverMount).Inset(-20, 0, 0, 0);
         var rod = hinge.Picture(Skins.Plate, Palette.MutedText, "Rod").Owner.Rect
             .Anchor(Anchor.Centre, Anchor.Centre, Anchor.Bottom, Vector2.Zero, new Vector2(10, Cabinet.LeverLength));
+        hinge.Picture(MenuArt.LeverHub, name: "Hub").Sized(26, 26);
         var knob = hinge.Picture(Skins.Button(Weight.Danger, round: true), name: "Knob").Owner.Sized(Kit.FingerSize, Kit.FingerSize).Rect;
         knob.Owner.Add<Button>().Clicked += machine.SpinBtn;
         knob.Owner.Require<Image>().CatchesPointer = true;

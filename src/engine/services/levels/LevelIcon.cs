@@ -11,10 +11,13 @@ public sealed class LevelIcon : Component
 
     public SceneObject UnlockedLook { get; set; } = null!;
 
+    /// <summary>Reports the icon as pressed.</summary>
+    public void Activate() => Activated?.Invoke(this);
+
     protected override void OnCreated()
     {
         var (button, unlocked) = (Require<Button>(), LevelProgress.IsUnlocked(LevelName));
-        button.Clicked += () => Activated?.Invoke(this);
+        button.Clicked += Activate;
         button.Interactable = UnlockedLook.Active = unlocked;
         LockedLook.Active = !unlocked;
     }

@@ -37,6 +37,27 @@ public sealed class PerkMenuTests
     }
 
     [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(960, 540)]
+    public void Refusals_stand_above_the_purchase_button_and_every_branch_is_as_wide_as_the_others(int width, int height)
+    {
+        using var battle = WithPanels(touch: false);
+        battle.Resize(width, height);
+        (PerkNamed("Hardened Rounds").cost, battle.Crystals) = ([0, 2], 1);
+        Open(battle);
+
+        battle.Press("Purchase");
+        battle.Press("Purchase");
+
+        var titles = PerkTree.Branches.Select(branch => Scenes.FindAll<Image>().First(image => image.Owner.Name == branch.Name).Owner.Rect.ScreenArea).ToList();
+        var lines = UIMessage.instance.messageObj.Transform.Parent!.Children.Where(line => line.Owner.Active).Select(line => line.Owner.Rect.ScreenArea).ToList();
+        var purchase = PerkMenu.butPurchase.rootObj.Rect.ScreenArea;
+        Assert.Equal(2, lines.Count);
+        Assert.DoesNotContain(lines, line => titles.Exists(line.Overlaps) || line.Min.Y < purchase.Max.Y);
+        Assert.All(titles, title => Assert.Equal(titles[0].Size.X, title.Size.X, tolerance: 0.01f));
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void The_last_row_is_reached_by_scrolling(bool touch)

@@ -40,6 +40,23 @@ public sealed class TopBarTests
     }
 
     [Fact]
+    public void A_lost_life_turns_the_counter_red_and_says_how_much_until_it_has_been_seen()
+    {
+        using var battle = TestBattle.Start(extras: Panels, waves: [Formations.March(CreepKind.Crawler, 1)]);
+        var slip = TopBar.Owner.Gather<Image>().Single(image => image.Owner.Name == "Loss").Owner;
+        var alarm = TopBar.Owner.Gather<Image>().Single(image => image.Owner.Name == "Alarm");
+        battle.CallWave();
+
+        battle.RunUntil(() => battle.Life < 10);
+        battle.Host.Step();
+        Assert.Equal((true, true, "-1"), (slip.ActiveInScene, alarm.Enabled, slip.Caption().Text));
+        Assert.True(TopBar.txtLife.Color.R > 2 * TopBar.txtLife.Color.B, "The counter is not red");
+
+        battle.Run(2);
+        Assert.Equal((false, false, Palette.Text), (slip.ActiveInScene, alarm.Enabled, TopBar.txtLife.Color));
+    }
+
+    [Fact]
     public void The_countdown_reads_in_minutes_and_then_in_tenths_of_a_second()
     {
         using var battle = TestBattle.Start(extras: Panels, mode: _SpawnMode.Continous, arrange: scene => scene.Spawner.waveList[0].duration = 125);

@@ -40,17 +40,23 @@ public sealed class LookTests : IDisposable
     {
         var creep = battle.Dummy((3, 2), shield: 5);
         var marks = creep.Owner.AddChild("Marks");
-        var check = marks.Add(new StunCheck { StunFx = marks.AddChild("Stars"), ShieldFx = marks.AddChild("Bubble"), CreepSprite = marks.Add<MeshRenderer>() });
-        (bool, bool, bool) Shown() => (check.StunFx.Active, check.CreepSprite.Material.Color != Color.White, check.ShieldFx!.Active);
+        var check = marks.Add(new StunCheck
+        {
+            StunFx = marks.AddChild("Stars"),
+            ShieldFx = marks.AddChild("Bubble"),
+            SlowFx = marks.AddChild("Rime"),
+            CreepSprite = marks.Add<MeshRenderer>(),
+        });
+        (bool, bool, bool, bool) Shown() => (check.StunFx.Active, check.CreepSprite.Material.Color != Color.White, check.SlowFx!.Active, check.ShieldFx!.Active);
 
         creep.ApplyStun(1);
         creep.ApplySlow(new Slow(0.99f, 1));
         battle.Run(seconds: 0.5f);
-        Assert.Equal((true, true, true), Shown());
+        Assert.Equal((true, true, true, true), Shown());
 
         creep.defaultShield = creep.shield = 0.5f;
         battle.Run(seconds: 1);
-        Assert.Equal((false, false, false), Shown());
+        Assert.Equal((false, false, false, false), Shown());
     }
 
     [Fact]

@@ -7,7 +7,7 @@ public static partial class BattleInterface
     private const float LineWidth = TowerPanelWidth - 2 * TowerPanelPadding;
 
     // It grows upwards from its buttons, so that nothing that changes in it moves "Sell" under the pointer.
-    private static void AddTowerPanel(SceneObject canvas)
+    private static void AddTowerPanel(SceneObject canvas, Level level)
     {
         var root = canvas.Box("Tower panel");
         var view = new UITowerView();
@@ -49,7 +49,18 @@ public static partial class BattleInterface
         offer.Card.Add(new OfferCard { View = view, Title = offer.Title, Note = offer.Note });
 
         root.Add(view);
-        root.Add(new TowerPanelDetails { View = view, Portrait = portrait, Excuse = excuse, SecondBranch = secondSlot, Pin = pin });
+        root.Add(new TowerPanelDetails
+        {
+            View = view,
+            Portrait = portrait,
+            Excuse = excuse,
+            SecondBranch = secondSlot,
+            Pin = pin,
+            Body = panel,
+            Tiles = [.. level.Map.Grid.Centres(Tile.Pad, Tile.Field)],
+            Lowest = BottomBand + 20,
+            Highest = TopBand + 12,
+        });
     }
 
     private static SceneObject PricedButton(SceneObject parent, string caption, Weight weight, Sprite icon, out Label price)

@@ -52,7 +52,7 @@ public static class Lessons
 
     private static Lesson About(TowerKind kind)
     {
-        var title = Towers.IsFamily(kind) ? $"{kind} Tower" : kind.ToString();
+        var title = Towers.IsFamily(kind) ? $"{kind.Title()} Tower" : kind.Title();
         return new(TowerModels.Icon(kind), title, "NEW TOWER", Palette.Accent, Towers.Template(kind).desp) { IsNews = true };
     }
 

@@ -10,7 +10,11 @@ public static partial class BattleInterface
         var hud = new UIHUD();
 
         var stock = bar.Panel("Stock").At(Anchor.TopLeft, Kit.Margin, -Kit.Margin, level.HasPerks ? 368 : 256, Kit.FingerSize);
-        hud.txtLife = Counter(stock.Amount(Icons.Life, size: 32, width: 66, name: "Life").At(Anchor.Left, 14, 0));
+        var life = stock.Amount(Icons.Life, size: 32, width: 66, name: "Life").At(Anchor.Left, 14, 0);
+        hud.txtLife = life.Caption();
+        var slip = stock.Picture(Skins.Pill, Palette.Bad, "Loss").At(Anchor.BottomLeft, 44, -32, 54, 30).Owner.Hidden();
+        slip.Heading("", 20);
+        life.Add(new LifeAlarm { Number = hud.txtLife, Flare = stock.Highlight(color: Palette.Bad, name: "Alarm"), Slip = slip });
         stock.Picture(null, Palette.Line, "Rule").At(Anchor.Left, 130, 0, 1.5f, 30);
 
         // Crystals buy nothing but perks, so without those the panel ends after the gold and cuts them off.

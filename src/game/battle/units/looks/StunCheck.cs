@@ -12,6 +12,9 @@ public sealed class StunCheck : Component
     public SceneObject StunFx = null!;
     public SceneObject? ShieldFx;
 
+    /// <summary>Shown while the creep is slowed, beside the tint of its body.</summary>
+    public SceneObject? SlowFx;
+
     /// <summary>The creep's body.</summary>
     public Renderer CreepSprite = null!;
 
@@ -25,6 +28,7 @@ public sealed class StunCheck : Component
 
         StunFx.Active = stunned;
         ShieldFx?.Active = shielded;
+        SlowFx?.Active = slowed;
         CreepSprite.Material.Color = slowed ? SlowedTint : Color.White;
         return true;
     }
