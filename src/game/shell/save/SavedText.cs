@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace TowerDefense.Game;
 
@@ -11,13 +12,14 @@ internal static class SavedText
     private static readonly JsonSerializerOptions Format = new()
     {
         IncludeFields = true,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         Converters = { new FloatText(), new FloatListText(), new LocalDateText() },
     };
 
     public static string Write(UserData record) => JsonSerializer.Serialize(record, Format);
 
-    /// <summary>None when the text is no record.</summary>
+    /// <summary>None when the text is no record, or one of its fields' members is not of the field's type.</summary>
     public static UserData? Read(string text)
     {
         try
@@ -28,6 +30,44 @@ internal static class SavedText
         {
             return null;
         }
+    }
+
+    /// <summary>
+    /// All that can be read of a damaged record, over a new player's <paramref name="record"/>: a field whose member cannot be
+    /// read keeps the new player's value, and the log says so. None when nothing of it can be read.
+    /// </summary>
+    public static UserData? Salvage(string text, UserData record)
+    {
+        var members = new Dictionary<string, string>();
+        var readable = JsonMembers.Readable(text, out var whole);
+        foreach (var (name, value) in readable)
+        {
+            members[name] = value;
+        }
+
+        var kept = 0;
+        foreach (var field in Format.GetTypeInfo(typeof(UserData)).Properties)
+        {
+            if (members.TryGetValue(field.Name, out var value))
+            {
+                try
+                {
+                    field.Set!(record, JsonSerializer.Deserialize(value, field.PropertyType, Format));
+                    kept++;
+                }
+                catch (JsonException)
+                {
+                    Log.Warning($"The saved {field.Name} cannot be read, and is as for a new player.");
+                }
+            }
+        }
+
+        if (!whole && kept > 0)
+        {
+            Log.Warning("The saved record breaks off; what stands before the break is kept.");
+        }
+
+        return kept > 0 ? record : null;
     }
 
     /// <summary>Always with a fraction or an exponent. JSON has no number for an infinity, so that goes in quotes.</summary>
