@@ -18,11 +18,11 @@ public sealed class SaveRecordTests : IDisposable
         using var run = new TestRun(calendar: Calendar(offsetMinutes));
         var record = new UserData
         {
-            FirstPlayTime = Time.Calendar.GetLocalNow().DateTime,
+            FirstPlayTime = Time.Calendar.GetLocalNow(),
             PlayerName = "A \"b\"",
             GunDamage = 3,
             SaveRange = [4.5f, 0.07f, -1, 1e-7f],
-            KeyLastDay = Time.Calendar.GetLocalNow().DateTime.AddSeconds(-0.25),
+            KeyLastDay = Time.Calendar.GetLocalNow().AddSeconds(-0.25),
         };
 
         var before = CultureInfo.CurrentCulture;
@@ -64,7 +64,7 @@ public sealed class SaveRecordTests : IDisposable
 
         var record = run.Record;
 
-        Assert.Equivalent(new UserData { GunCrit = 2, KeyLastDay = new DateTime(2030, 1, 2, 4, 0, 0) }, record, strict: true);
+        Assert.Equivalent(new UserData { GunCrit = 2, KeyLastDay = new DateTimeOffset(2030, 1, 2, 4, 0, 0, TimeSpan.FromHours(2)) }, record, strict: true);
     }
 
     [Fact]
@@ -76,7 +76,7 @@ public sealed class SaveRecordTests : IDisposable
 
         Assert.True(run.Host.Stores.Save.Has("UserData"));
         var (record, stats) = (run.Record, TowerDB.Load().ConvertAll(tower => tower.stats[0]));
-        Assert.Equal(("Headless", new DateTime(2030, 3, 14, 9, 0, 0)), (record.PlayerName, record.FirstPlayTime));
+        Assert.Equal(("Headless", new DateTimeOffset(2030, 3, 14, 9, 0, 0, TimeSpan.Zero)), (record.PlayerName, record.FirstPlayTime));
         Assert.Equal(stats.Select(stat => stat.range), record.SaveRange);
         Assert.Equal(stats.Select(stat => stat.stun.duration), record.SaveStuntime);
         Assert.Equal((60, false), (run.Host.Device.TargetFrameRate, run.Host.Device.VerticalSync));

@@ -5,7 +5,7 @@ public sealed class GiftControl() : Gift(startGift: 1500)
 {
     public const int Most = 2000;
 
-    public DateTime _Lasttime, _NowTime;
+    public DateTimeOffset _Lasttime, _NowTime;
 
     public override void CheckGift()
     {
@@ -25,5 +25,5 @@ public sealed class GiftControl() : Gift(startGift: 1500)
 
     private protected override ref bool HadStartGift(UserData record) => ref record.KeyFirstPlay;
 
-    private protected override ref DateTime LastCollection(UserData record) => ref record.KeyLastDay;
+    private protected override ref DateTimeOffset LastCollection(UserData record) => ref record.KeyLastDay;
 }

@@ -8,7 +8,7 @@ public sealed class MyUserData
     private List<float> AllSlowPower = [], AllSlowTime = [], AllBshield = [], AllPshield = [], AllAoe = [], AllDamageBuff = [];
 
     /// <summary>The date and time as the record keeps them.</summary>
-    internal static DateTime Now => Time.Calendar.GetLocalNow().DateTime;
+    internal static DateTimeOffset Now => Time.Calendar.GetLocalNow();
 
     /// <summary>
     /// An unreadable record gives way to the last good version of the save, and without that to all that can be read of it.

@@ -97,29 +97,41 @@ internal static class SavedText
             JsonSerializer.Serialize(writer, value?.ToArray() ?? [], options);
     }
 
-    /// <summary>ISO 8601 with the offset of the player's time zone; the empty date has none.</summary>
-    private sealed class LocalDateText : JsonConverter<DateTime>
+    /// <summary>
+    /// ISO 8601 with the offset of the player's time zone, which keeps the instant; the empty date has none.
+    /// A date written without an offset is a time on the player's clock.
+    /// </summary>
+    private sealed class LocalDateText : JsonConverter<DateTimeOffset>
     {
         private static TimeZoneInfo Zone => Time.Calendar.LocalTimeZone;
 
-        public override DateTime Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
-            reader.GetDateTime() is { Kind: DateTimeKind.Unspecified } plain
-                ? plain
-                : TimeZoneInfo.ConvertTime(reader.GetDateTimeOffset(), Zone).DateTime;
-
-        public override void Write(Utf8JsonWriter writer, DateTime value, JsonSerializerOptions options)
+        public override DateTimeOffset Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
         {
-            var local = value.Kind == DateTimeKind.Unspecified ? value : TimeZoneInfo.ConvertTime(new DateTimeOffset(value), Zone).DateTime;
-
-            // At either end of the calendar an offset could name an instant beyond it.
-            if (local.Year is 1 or 9999)
+            var text = reader.TokenType == JsonTokenType.String ? reader.GetString()! : throw new JsonException("A date is written as text.");
+            var time = text.IndexOf('T', StringComparison.Ordinal);
+            if (time >= 0 && text.AsSpan(time).IndexOfAny("+-Z") >= 0)
             {
-                writer.WriteStringValue(local);
+                var instant = reader.GetDateTimeOffset();
+                return AtEitherEnd(instant.UtcDateTime) ? instant : TimeZoneInfo.ConvertTime(instant, Zone);
+            }
+
+            var clock = reader.GetDateTime();
+            return new DateTimeOffset(clock, AtEitherEnd(clock) ? TimeSpan.Zero : Zone.GetUtcOffset(clock));
+        }
+
+        public override void Write(Utf8JsonWriter writer, DateTimeOffset value, JsonSerializerOptions options)
+        {
+            if (AtEitherEnd(value.UtcDateTime))
+            {
+                writer.WriteStringValue(value.DateTime);
             }
             else
             {
-                writer.WriteStringValue(new DateTimeOffset(local, Zone.GetUtcOffset(local)));
+                writer.WriteStringValue(TimeZoneInfo.ConvertTime(value, Zone));
             }
         }
+
+        // At either end of the calendar an offset could name an instant beyond it.
+        private static bool AtEitherEnd(DateTime date) => date.Year is 1 or 9999;
     }
 }
