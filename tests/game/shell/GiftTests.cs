@@ -54,6 +54,24 @@ public sealed class GiftTests
     }
 
     [Fact]
+    public void The_timed_gift_shows_its_amount_half_a_second_after_the_screen_opens()
+    {
+        using var run = new TestRun();
+        run.Host.Load(ScreenNames.Start);
+        var gift = Scenes.Find<GiftControl>()!;
+        var shown = new List<(float At, string Amount, bool Collect)>();
+        run.Host.FramePlayed += () => shown.Add(((float)Time.RealNow, gift.NumgearTxt.Text, gift.CollectText.ActiveInScene));
+
+        run.Host.Run(1);
+
+        // The first frame, in which the screen opened, was played by the load.
+        var first = shown.FindIndex(frame => frame.Amount == "2000");
+        Assert.InRange(shown[first].At - shown[0].At, 0.45f, 0.55f);
+        Assert.All(shown[..first], frame => Assert.False(frame.Collect));
+        Assert.All(shown[first..], frame => Assert.Equal(("2000", true), (frame.Amount, frame.Collect)));
+    }
+
+    [Fact]
     public void A_first_collection_pays_the_start_gift()
     {
         using var run = TestRun.At(ScreenNames.Start, record => (record.KeyFirstPlay, record.KeyVipLv, record.KeyVipPoint) = (false, 3, 740));

@@ -13,8 +13,22 @@ public sealed class GiftControl() : Gift(startGift: 1500)
         NumGearGift = (int)Math.Min(MinutesBetween(_Lasttime, _NowTime), Most);
     }
 
+    /// <summary>How long the screen stands before the amount appears.</summary>
+    public const float ShowAfterSeconds = 0.5f;
+
     protected override void OnFirstFrame()
     {
+        CollectText.Active = false;
+        Run(ShowRoutine());
+    }
+
+    private protected override ref bool HadStartGift(UserData record) => ref record.KeyFirstPlay;
+
+    private protected override ref DateTimeOffset LastCollection(UserData record) => ref record.KeyLastDay;
+
+    private IEnumerator<Wait> ShowRoutine()
+    {
+        yield return Wait.Seconds(ShowAfterSeconds);
         var record = _myUserData.LoadUserData();
         ShowPending(record);
         if (record.KeyFirstPlay)
@@ -22,8 +36,4 @@ public sealed class GiftControl() : Gift(startGift: 1500)
             Log.Info("first");
         }
     }
-
-    private protected override ref bool HadStartGift(UserData record) => ref record.KeyFirstPlay;
-
-    private protected override ref DateTimeOffset LastCollection(UserData record) => ref record.KeyLastDay;
 }
