@@ -25,6 +25,9 @@ public sealed class Store<T>(IShelf shelf)
     private int batches;
     private bool unsaved;
 
+    /// <summary>Raised when a change could not be written, after the log has said why.</summary>
+    public event Action? WriteFailed;
+
     public IReadOnlyCollection<string> Keys => Values.Keys;
 
     private Dictionary<string, T> Values => values ??= Load();
@@ -150,9 +153,9 @@ public sealed class Store<T>(IShelf shelf)
     private void Save()
     {
         unsaved = batches > 0;
-        if (!unsaved)
+        if (!unsaved && !shelf.Write(JsonSerializer.Serialize(Values, Format)))
         {
-            shelf.Write(JsonSerializer.Serialize(Values, Format));
+            WriteFailed?.Invoke();
         }
     }
 

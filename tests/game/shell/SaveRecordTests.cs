@@ -180,10 +180,34 @@ public sealed class SaveRecordTests : IDisposable
         using var run = new TestRun(Stores.InFolder(notAFolder));
 
         run.Open(ScreenNames.Start);
+        Assert.Single(run.Texts, UnsavedNotice.Text);
         run.Press("Timed gift", "Timed gift");
 
         Assert.Equal(2000, run.Coins);
         Assert.Contains(run.Warnings, warning => warning.Contains("could not be written"));
+    }
+
+    [Theory]
+    [InlineData(ScreenNames.Start)]
+    [InlineData(ScreenNames.Upgrade)]
+    [InlineData("Level 01")]
+    public void The_first_write_that_fails_in_a_run_is_told_on_the_screen_once(string screen)
+    {
+        var mayWrite = true;
+        using var run = new TestRun(new Stores(name => new WatchedShelf(new MemoryShelf(), () => mayWrite)));
+        run.Open(screen);
+        Assert.DoesNotContain(UnsavedNotice.Text, run.Texts);
+
+        mayWrite = false;
+        CoinWallet.AddCoins(10);
+        run.Host.Run(0.5f);
+        Assert.Single(run.Texts, UnsavedNotice.Text);
+
+        run.Host.Run(5);
+        CoinWallet.AddCoins(10);
+        run.Host.Run(0.5f);
+        Assert.DoesNotContain(UnsavedNotice.Text, run.Texts);
+        Assert.Equal(20, run.Coins);
     }
 
     [Theory]
