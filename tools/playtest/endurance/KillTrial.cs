@@ -54,13 +54,15 @@ internal static class KillTrial
                 return 1;
             }
 
+            // A deed that the save holds but the victim never told of is where the next victim goes on from.
+            coinsAfter[found] = coins;
             (before, after) = found == finished ? (before + 1, after) : (before, after + 1);
             starsLeft += leftItsStars && found > numbered ? 1 : 0;
         }
 
         Directory.Delete(folder, recursive: true);
         Console.WriteLine(
-            $"{times.Text()} kills in {(coinsAfter.Count - 1).Text()} gifts, purchases and victories, {midWrite.Text()} of them with a new file half made, " +
+            $"{times.Text()} kills in {found.Text()} gifts, purchases and victories, {midWrite.Text()} of them with a new file half made, " +
             $"{starsLeft.Text()} between the two writes of a victory. The save was as before the deed {before.Text()} times, and as after it {after.Text()} times.");
         return 0;
     }
