@@ -102,6 +102,7 @@ public sealed class StoreTests : EngineTest, IDisposable
         var store = Stores.InFolder(folder.FullName).Preferences;
 
         Assert.Equal((40, -1), (store.Get("music", -1), store.Get("sound", -1)));
+        Assert.Equal((true, false), (store.TryGet("music", volume => volume >= 0, out _), store.TryGet("sound", _ => true, out _)));
         Assert.Single(Host.LogEntries, entry => entry.Message.Contains("'sound' cannot be read"));
     }
 

@@ -44,22 +44,24 @@ public sealed class Store<T>(IShelf shelf)
     public bool TryGet(string key, Func<T, bool> isSound, out T? value)
     {
         judges[key] = isSound;
-        if (!Values.TryGetValue(key, out value) || isSound(value))
+        if (!Values.TryGetValue(key, out value))
         {
-            return value is not null;
+            return false;
         }
 
-        if (!searched.Contains(key))
+        if (isSound(value))
         {
-            Log.Warning($"The stored '{key}' cannot be read.");
-            values = Load();
-            if (!Values.TryGetValue(key, out value) || isSound(value))
-            {
-                return value is not null;
-            }
+            return true;
         }
 
-        return false;
+        if (searched.Contains(key))
+        {
+            return false;
+        }
+
+        Log.Warning($"The stored '{key}' cannot be read.");
+        values = Load();
+        return Values.TryGetValue(key, out value) && isSound(value);
     }
 
     public void Set(string key, T value)

@@ -5,6 +5,9 @@ public sealed class GiftControl() : Gift(startGift: 1500)
 {
     public const int Most = 2000;
 
+    /// <summary>How long the screen stands before the amount appears.</summary>
+    public const float ShowAfterSeconds = 0.5f;
+
     public DateTimeOffset _Lasttime, _NowTime;
 
     public override void CheckGift()
@@ -12,9 +15,6 @@ public sealed class GiftControl() : Gift(startGift: 1500)
         (_Lasttime, _NowTime) = (_myUserData.LoadUserData().KeyLastDay, MyUserData.Now);
         NumGearGift = (int)Math.Min(MinutesBetween(_Lasttime, _NowTime), Most);
     }
-
-    /// <summary>How long the screen stands before the amount appears.</summary>
-    public const float ShowAfterSeconds = 0.5f;
 
     protected override void OnFirstFrame()
     {
