@@ -33,21 +33,77 @@ public sealed class StoreTests : EngineTest, IDisposable
         Assert.Contains(Host.LogEntries, entry => entry.Message.Contains("set aside"));
     }
 
-    [Fact]
-    public void A_value_that_its_reader_refuses_falls_back_alone()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_value_that_its_reader_refuses_brings_back_the_whole_last_good_version(bool refusedFirst)
     {
         var store = Restart();
-        store.Set("record", "good");
+        store.Together(() =>
+        {
+            store.Set("record", "good");
+            store.Set("coins", "50");
+        });
         store.Together(() =>
         {
             store.Set("record", "bad");
-            store.Set("coins", "50");
+            store.Set("coins", "40");
         });
 
-        Assert.True(Restart().TryGet("record", text => text != "bad", out var record));
+        var next = Restart();
+        var coinsSeenFirst = refusedFirst ? null : next.Get("coins", "");
+        Assert.True(next.TryGet("record", text => text != "bad", out var record));
 
-        Assert.Equal(("good", "50"), (record, Restart().Get("coins", "")));
+        Assert.Equal(("good", "50"), (record, next.Get("coins", "")));
+        Assert.Equal(refusedFirst ? null : "40", coinsSeenFirst);
         Assert.Contains("bad", File.ReadAllText(SaveFile + ".damaged-1"));
+        Assert.Equal(("good", "50"), (Restart().Get("record", ""), Restart().Get("coins", "")));
+    }
+
+    [Theory]
+    [InlineData("""{ "level": "one", "playtime": 42, "extra": { "a": [1, 2] } }""", "one", "42", false)]
+    [InlineData("""{ "level": "one", "playtime": null }""", "one", "", true)]
+    [InlineData("""{ "level": "one", "playtime": "4""", "one", "", true)]
+    [InlineData("""{ "playtime": 42, "level": [""", "", "42", true)]
+    [InlineData("\0\u0001garbage", "", "", true)]
+    public void Without_a_good_version_every_member_that_can_be_read_is_kept(string text, string level, string playtime, bool setAside)
+    {
+        File.WriteAllText(SaveFile, text);
+
+        var store = Restart();
+
+        Assert.Equal((level, playtime), (store.Get("level", ""), store.Get("playtime", "")));
+        Assert.Equal(setAside, File.Exists(SaveFile + ".damaged-1"));
+        if (setAside)
+        {
+            Assert.Equal(text, File.ReadAllText(SaveFile + ".damaged-1"));
+            Assert.Equal((level, playtime), (Restart().Get("level", ""), Restart().Get("playtime", "")));
+        }
+    }
+
+    [Fact]
+    public void A_value_that_its_reader_refuses_and_no_version_mends_is_handed_back_as_it_stands()
+    {
+        File.WriteAllText(SaveFile, """{ "record": "bad", "coins": "50" }""");
+
+        var store = Restart();
+
+        Assert.False(store.TryGet("record", text => text != "bad", out var record));
+        Assert.Equal(("bad", "50"), (record, store.Get("coins", "")));
+        Assert.False(store.TryGet("none", _ => true, out _));
+    }
+
+    [Fact]
+    public void A_value_of_another_kind_in_a_store_of_numbers_is_left_out_alone()
+    {
+        var file = Path.Combine(folder.FullName, "preferences.json");
+        File.WriteAllText(file, """{ "music": 40, "sound": "loud" }""");
+
+        var store = Stores.InFolder(folder.FullName).Preferences;
+
+        Assert.Equal((40, -1), (store.Get("music", -1), store.Get("sound", -1)));
+        Assert.Equal((true, false), (store.TryGet("music", volume => volume >= 0, out _), store.TryGet("sound", _ => true, out _)));
+        Assert.Single(Host.LogEntries, entry => entry.Message.Contains("'sound' cannot be read"));
     }
 
     [Fact]

@@ -10,29 +10,39 @@ public sealed class FileShelf(string path) : IShelf
 
     private string LastGood => path + ".good";
 
-    public string? Read(Func<string, bool> isSound)
+    public Shelved Read(Func<string, bool> isSound)
     {
-        if (ReadOrSetAside(path, isSound) is { } text)
+        string? newest = null;
+        foreach (var file in (string[])[path, LastGood])
         {
-            return text;
+            var text = ReadText(file);
+            if (text is not null && isSound(text))
+            {
+                if (file == LastGood)
+                {
+                    Log.Warning($"The last good version of {path} takes its place.");
+                    Write(text);
+                }
+
+                return new(text, IsSound: true);
+            }
+
+            newest ??= text;
+            if (File.Exists(file))
+            {
+                SetAside(file);
+            }
         }
 
-        var restored = ReadOrSetAside(LastGood, isSound);
-        if (restored is not null)
-        {
-            Log.Warning($"The last good version of {path} takes its place.");
-            Write(restored);
-        }
-
-        return restored;
+        return new(newest, IsSound: newest is null);
     }
 
-    public void Write(string text)
+    public bool Write(string text)
     {
         if (locked)
         {
             Log.Warning($"{path} is not written, since the unreadable file there could not be set aside.");
-            return;
+            return false;
         }
 
         try
@@ -53,14 +63,18 @@ public sealed class FileShelf(string path) : IShelf
             {
                 File.Move(fresh, path);
             }
+
+            return true;
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"{path} could not be written; play goes on from memory. {fault.Message}");
+            return false;
         }
     }
 
-    private string? ReadOrSetAside(string file, Func<string, bool> isSound)
+    /// <summary>None when the file is missing or cannot be opened.</summary>
+    private static string? ReadText(string file)
     {
         if (!File.Exists(file))
         {
@@ -69,18 +83,13 @@ public sealed class FileShelf(string path) : IShelf
 
         try
         {
-            if (File.ReadAllText(file) is var text && isSound(text))
-            {
-                return text;
-            }
+            return File.ReadAllText(file);
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"{file} could not be opened. {fault.Message}");
+            return null;
         }
-
-        SetAside(file);
-        return null;
     }
 
     private void SetAside(string file)

@@ -6,16 +6,22 @@ public sealed class MemoryShelf : IShelf
     private string? current;
     private string? previous;
 
-    public string? Read(Func<string, bool> isSound)
+    public Shelved Read(Func<string, bool> isSound)
     {
-        if (current is not null && !isSound(current))
+        if (current is null || isSound(current))
         {
-            Log.Warning("A stored text cannot be read; the last good one takes its place.");
-            (current, previous) = (previous is not null && isSound(previous) ? previous : null, null);
+            return new(current, IsSound: true);
         }
 
-        return current;
+        var newest = current;
+        (current, previous) = (previous is not null && isSound(previous) ? previous : null, null);
+        Log.Warning(current is null ? "A stored text cannot be read, nor the one before it." : "A stored text cannot be read; the last good one takes its place.");
+        return current is null ? new(newest, IsSound: false) : new(current, IsSound: true);
     }
 
-    public void Write(string text) => (previous, current) = (current, text);
+    public bool Write(string text)
+    {
+        (previous, current) = (current, text);
+        return true;
+    }
 }

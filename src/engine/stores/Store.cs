@@ -1,6 +1,6 @@
-using System.Diagnostics.CodeAnalysis;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace TowerDefense.Engine;
 
@@ -8,15 +8,29 @@ namespace TowerDefense.Engine;
 public sealed class Store<T>(IShelf shelf)
     where T : notnull
 {
-    private static readonly JsonSerializerOptions Format = new() { WriteIndented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonSerializerOptions Format = new()
+    {
+        WriteIndented = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        Converters = { new AnyValueAsText() },
+    };
+
+    // What the reader of each value with a form of its own accepts. A version of the file is sound only when all of them accept it.
+    private readonly Dictionary<string, Func<T, bool>> judges = [];
+
+    // The keys whose judges took part in finding the values: no version of the file holds a sound value for them that these lack.
+    private HashSet<string> searched = [];
 
     private Dictionary<string, T>? values;
     private int batches;
     private bool unsaved;
 
+    /// <summary>Raised when a change could not be written, after the log has said why.</summary>
+    public event Action? WriteFailed;
+
     public IReadOnlyCollection<string> Keys => Values.Keys;
 
-    private Dictionary<string, T> Values => values ??= Load(_ => true);
+    private Dictionary<string, T> Values => values ??= Load();
 
     public bool Has(string key) => Values.ContainsKey(key);
 
@@ -24,24 +38,30 @@ public sealed class Store<T>(IShelf shelf)
 
     /// <summary>
     /// Gets a value that has a form of its own. When <paramref name="isSound"/> refuses it, the stored file counts as
-    /// unreadable: it is set aside and the last good version's value is used. The other keys keep their values.
+    /// unreadable: it is set aside and the last good version takes its place whole, with every other key as it was then.
+    /// With no version whose value is sound, answers false and the newest value, for the caller to make what it can of.
     /// </summary>
-    public bool TryGet(string key, Func<T, bool> isSound, [MaybeNullWhen(false)] out T value)
+    public bool TryGet(string key, Func<T, bool> isSound, out T? value)
     {
-        if (!Values.TryGetValue(key, out value) || isSound(value))
+        judges[key] = isSound;
+        if (!Values.TryGetValue(key, out value))
         {
-            return Has(key);
+            return false;
         }
 
-        Log.Warning($"The stored '{key}' cannot be read.");
-        if (Load(stored => !stored.TryGetValue(key, out var candidate) || isSound(candidate)).TryGetValue(key, out value))
+        if (isSound(value))
         {
-            Set(key, value);
             return true;
         }
 
-        Remove(key);
-        return false;
+        if (searched.Contains(key))
+        {
+            return false;
+        }
+
+        Log.Warning($"The stored '{key}' cannot be read.");
+        values = Load();
+        return Values.TryGetValue(key, out value) && isSound(value);
     }
 
     public void Set(string key, T value)
@@ -82,7 +102,7 @@ public sealed class Store<T>(IShelf shelf)
     {
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, T>>(text ?? "{}") is { } parsed && parsed.Values.All(value => value is not null)
+            return JsonSerializer.Deserialize<Dictionary<string, T>>(text ?? "{}", Format) is { } parsed && parsed.Values.All(value => value is not null)
                 ? parsed
                 : null;
         }
@@ -92,15 +112,73 @@ public sealed class Store<T>(IShelf shelf)
         }
     }
 
-    private Dictionary<string, T> Load(Func<Dictionary<string, T>, bool> isSound) =>
-        Parse(shelf.Read(text => Parse(text) is { } parsed && isSound(parsed)))!;
+    /// <summary>Keeps each member that is a value, and leaves out the others.</summary>
+    private static Dictionary<string, T> Salvage(string text)
+    {
+        var kept = new Dictionary<string, T>();
+        var members = JsonMembers.Readable(text, out var whole);
+        foreach (var (key, json) in members)
+        {
+            if (Parse($"{{\"\":{json}}}") is { } one && one.TryGetValue("", out var value))
+            {
+                kept[key] = value;
+            }
+            else
+            {
+                Log.Warning($"The stored '{key}' cannot be read, and is left out.");
+            }
+        }
+
+        if (!whole)
+        {
+            Log.Warning(kept.Count > 0 ? "The stored text breaks off; what stands before the break is kept." : "Nothing of the stored text can be read.");
+        }
+
+        return kept;
+    }
+
+    private Dictionary<string, T> Load()
+    {
+        searched = [.. judges.Keys];
+        var found = shelf.Read(text => Parse(text) is { } parsed && judges.All(judge => !parsed.TryGetValue(judge.Key, out var value) || judge.Value(value)));
+        if (found.IsSound)
+        {
+            return Parse(found.Text)!;
+        }
+
+        // The damaged file has been set aside; what is kept of it takes its place at once, or the next start would find nothing.
+        values = Salvage(found.Text!);
+        Save();
+        return values;
+    }
 
     private void Save()
     {
         unsaved = batches > 0;
-        if (!unsaved)
+        if (!unsaved && !shelf.Write(JsonSerializer.Serialize(Values, Format)))
         {
-            shelf.Write(JsonSerializer.Serialize(Values, Format));
+            WriteFailed?.Invoke();
         }
+    }
+
+    /// <summary>Where text is stored, a number or any other value of a hand-edited file is read as the JSON that it is written in.</summary>
+    private sealed class AnyValueAsText : JsonConverter<string>
+    {
+        public override string Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
+        {
+            if (reader.TokenType == JsonTokenType.String)
+            {
+                return reader.GetString()!;
+            }
+
+            using var value = JsonDocument.ParseValue(ref reader);
+            return value.RootElement.GetRawText();
+        }
+
+        public override void Write(Utf8JsonWriter writer, string value, JsonSerializerOptions options) => writer.WriteStringValue(value);
+
+        public override string ReadAsPropertyName(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => reader.GetString()!;
+
+        public override void WriteAsPropertyName(Utf8JsonWriter writer, string value, JsonSerializerOptions options) => writer.WritePropertyName(value);
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace TowerDefense.Tests;
 
 public sealed class GiftTests
@@ -15,7 +17,7 @@ public sealed class GiftTests
     {
         using var run = TestRun.At(ScreenNames.Start, record =>
         {
-            record.KeyLastDay = record.KeyLastVipDay = Time.Calendar.GetLocalNow().DateTime.AddMinutes(-minutesAway);
+            record.KeyLastDay = record.KeyLastVipDay = Time.Calendar.GetLocalNow().AddMinutes(-minutesAway);
             (record.KeyVipLv, record.KeyFirstVipDay) = (vipLevel, true);
         });
         Gift shown = vipLevel > 0 ? Scenes.Find<VipControl>()! : Scenes.Find<GiftControl>()!;
@@ -27,6 +29,46 @@ public sealed class GiftTests
         run.Press(gift);
 
         Assert.Equal(coins, run.Coins);
+    }
+
+    [Theory]
+    [InlineData("2026-03-08T01:00:00-08:00", "2026-03-08T11:00:00Z", 120)]
+    [InlineData("2026-03-08T01:00:00", "2026-03-08T11:00:00Z", 120)]
+    [InlineData("2026-11-01T00:00:00-07:00", "2026-11-01T10:00:00Z", 180)]
+    [InlineData("2026-11-01T08:30:00Z", "2026-11-01T09:45:00Z", 75)]
+    public void Both_gifts_count_the_real_minutes_across_a_change_of_summer_time(string lastCollection, string now, int minutes)
+    {
+        var calendar = new WoundCalendar { Now = DateTimeOffset.Parse(now, CultureInfo.InvariantCulture), Zone = TimeZoneInfo.FindSystemTimeZoneById("America/Los_Angeles") };
+        using var run = new TestRun(calendar: calendar);
+        run.Host.Stores.Save.Set("UserData", $$"""{"KeyVipLv":7,"KeyFirstVipDay":true,"KeyLastDay":"{{lastCollection}}","KeyLastVipDay":"{{lastCollection}}"}""");
+        run.Open(ScreenNames.Start);
+
+        Assert.Equal(minutes, Scenes.Find<GiftControl>()!.NumGearGift);
+        Assert.Equal((int)(5000 / 1440f * minutes), Scenes.Find<VipControl>()!.NumGearGift);
+
+        run.Press("Timed gift");
+        var collected = run.Record.KeyLastDay;
+        Assert.InRange(calendar.Now - collected, TimeSpan.Zero, TimeSpan.FromSeconds(2));
+        var local = TimeZoneInfo.ConvertTime(collected, calendar.Zone);
+        Assert.Contains($"\"KeyLastDay\":\"{local:yyyy-MM-ddTHH:mm:ss.FFFFFFFzzz}\"", run.Host.Stores.Save.Get("UserData", ""));
+    }
+
+    [Fact]
+    public void The_timed_gift_shows_its_amount_half_a_second_after_the_screen_opens()
+    {
+        using var run = new TestRun();
+        run.Host.Load(ScreenNames.Start);
+        var gift = Scenes.Find<GiftControl>()!;
+        var shown = new List<(float At, string Amount, bool Collect)>();
+        run.Host.FramePlayed += () => shown.Add(((float)Time.RealNow, gift.NumgearTxt.Text, gift.CollectText.ActiveInScene));
+
+        run.Host.Run(1);
+
+        // The first frame, in which the screen opened, was played by the load.
+        var first = shown.FindIndex(frame => frame.Amount == "2000");
+        Assert.InRange(shown[first].At - shown[0].At, 0.45f, 0.55f);
+        Assert.All(shown[..first], frame => Assert.False(frame.Collect));
+        Assert.All(shown[first..], frame => Assert.Equal(("2000", true), (frame.Amount, frame.Collect)));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json;
 
 namespace TowerDefense.Tests;
 
@@ -17,11 +18,11 @@ public sealed class SaveRecordTests : IDisposable
         using var run = new TestRun(calendar: Calendar(offsetMinutes));
         var record = new UserData
         {
-            FirstPlayTime = Time.Calendar.GetLocalNow().DateTime,
+            FirstPlayTime = Time.Calendar.GetLocalNow(),
             PlayerName = "A \"b\"",
             GunDamage = 3,
             SaveRange = [4.5f, 0.07f, -1, 1e-7f],
-            KeyLastDay = Time.Calendar.GetLocalNow().DateTime.AddSeconds(-0.25),
+            KeyLastDay = Time.Calendar.GetLocalNow().AddSeconds(-0.25),
         };
 
         var before = CultureInfo.CurrentCulture;
@@ -63,7 +64,7 @@ public sealed class SaveRecordTests : IDisposable
 
         var record = run.Record;
 
-        Assert.Equivalent(new UserData { GunCrit = 2, KeyLastDay = new DateTime(2030, 1, 2, 4, 0, 0) }, record, strict: true);
+        Assert.Equivalent(new UserData { GunCrit = 2, KeyLastDay = new DateTimeOffset(2030, 1, 2, 4, 0, 0, TimeSpan.FromHours(2)) }, record, strict: true);
     }
 
     [Fact]
@@ -75,7 +76,7 @@ public sealed class SaveRecordTests : IDisposable
 
         Assert.True(run.Host.Stores.Save.Has("UserData"));
         var (record, stats) = (run.Record, TowerDB.Load().ConvertAll(tower => tower.stats[0]));
-        Assert.Equal(("Headless", new DateTime(2030, 3, 14, 9, 0, 0)), (record.PlayerName, record.FirstPlayTime));
+        Assert.Equal(("Headless", new DateTimeOffset(2030, 3, 14, 9, 0, 0, TimeSpan.Zero)), (record.PlayerName, record.FirstPlayTime));
         Assert.Equal(stats.Select(stat => stat.range), record.SaveRange);
         Assert.Equal(stats.Select(stat => stat.stun.duration), record.SaveStuntime);
         Assert.Equal((60, false), (run.Host.Device.TargetFrameRate, run.Host.Device.VerticalSync));
@@ -104,6 +105,60 @@ public sealed class SaveRecordTests : IDisposable
         Assert.Contains(run.Warnings, warning => warning.Contains("set aside"));
     }
 
+    [Theory]
+    [InlineData("\\\"SpinTime\\\":10", "\\\"SpinTime\\\":\\\"50\\\"")]
+    [InlineData("\"coins\": \"1785\"", "\"coins\": \"1785 coins\"")]
+    public void A_repaired_save_is_the_whole_write_before_the_damaged_one(string sound, string damaged)
+    {
+        using (var run = new TestRun(Stores.InFolder(folder)))
+        {
+            CoinWallet.AddCoins(1875);
+            run.Open(ScreenNames.Upgrade);
+            run.Host.Click(Scenes.FindAll<MyUpdateItem>().Single(row => row.IapID == KeySave.GunRange).BuyBtn.Owner);
+            Assert.Equal((1785, 1f), (run.Coins, run.Record.GunRange));
+        }
+
+        Damage(sound, damaged);
+        using var next = new TestRun(Stores.InFolder(folder));
+        next.Open(ScreenNames.Start);
+
+        Assert.Equal((1875, 0f), (next.Coins, next.Record.GunRange));
+        Assert.Single(Directory.GetFiles(folder, "*.damaged-*"));
+    }
+
+    [Theory]
+    [InlineData("\"SpinTime\":\"12\"", "1875", 12, 3, 10, 1875)]
+    [InlineData("\"SpinTime\":12.5", "1875", 12, 3, 10, 1875)]
+    [InlineData("\"SpinTime\":40,\"CurrentLevelSelect\":null", "1875", 1, 3, 40, 1875)]
+    [InlineData("\"SpinTime\":40,\"GunDamage\":\"lots\",\"KeyLastDay\":\"yesterday\"", "1875", 12, 3, 40, 1875)]
+    [InlineData("\"SpinTime\":40,\"GunDamage\":5.0,\"Gun", "1875", 12, 3, 40, 1875)]
+    [InlineData("\"SpinTime\":40}", "1785", 12, 3, 40, 1785)]
+    [InlineData("\"SpinTime\":40}", "\"99999999999\"", 12, 3, 40, int.MaxValue)]
+    [InlineData("\"SpinTime\":40}", "\"1785 coins\"", 12, 3, 40, 0)]
+    public void Without_a_good_version_all_that_can_be_read_of_a_damaged_save_is_kept(string end, string coins, int selected, float gunRange, int spins, int balance)
+    {
+        var record = "{\"CurrentLevelSelect\":12,\"LastUnlockLevel\":12,\"GunRange\":3.0," + end;
+        var text = $$"""{"playtime":42,"UserData":{{JsonSerializer.Serialize(record)}},"coins":{{coins}}}""";
+        File.WriteAllText(Path.Combine(folder, "save.json"), text);
+
+        using (var run = new TestRun(Stores.InFolder(folder)))
+        {
+            run.Open(ScreenNames.Start);
+
+            Assert.Equal((selected, 12, gunRange, spins, balance), (run.Record.CurrentLevelSelect, run.Record.LastUnlockLevel, run.Record.GunRange, run.Record.SpinTime, run.Coins));
+            Assert.DoesNotContain(run.Host.LogEntries, entry => entry.Message == "chua co data -> New user");
+            Assert.Equal(run.Warnings.Distinct(), run.Warnings);
+            var damagedFiles = Directory.GetFiles(folder, "*.damaged-*");
+            Assert.Equal(damagedFiles.Length > 0, run.Warnings.Any(warning => warning.Contains("set aside")));
+            Assert.All(damagedFiles, file => Assert.Equal(text, File.ReadAllText(file)));
+        }
+
+        using var next = new TestRun(Stores.InFolder(folder));
+        next.Open(ScreenNames.Start);
+        Assert.Equal((12, gunRange, spins), (next.Record.LastUnlockLevel, next.Record.GunRange, next.Record.SpinTime));
+        Assert.DoesNotContain(next.Warnings, warning => warning.Contains("cannot be read"));
+    }
+
     [Fact]
     public void Only_without_a_good_record_is_a_new_one_made()
     {
@@ -125,10 +180,34 @@ public sealed class SaveRecordTests : IDisposable
         using var run = new TestRun(Stores.InFolder(notAFolder));
 
         run.Open(ScreenNames.Start);
+        Assert.Single(run.Texts, UnsavedNotice.Text);
         run.Press("Timed gift", "Timed gift");
 
         Assert.Equal(2000, run.Coins);
         Assert.Contains(run.Warnings, warning => warning.Contains("could not be written"));
+    }
+
+    [Theory]
+    [InlineData(ScreenNames.Start)]
+    [InlineData(ScreenNames.Upgrade)]
+    [InlineData("Level 01")]
+    public void The_first_write_that_fails_in_a_run_is_told_on_the_screen_once(string screen)
+    {
+        var mayWrite = true;
+        using var run = new TestRun(new Stores(name => new WatchedShelf(new MemoryShelf(), () => mayWrite)));
+        run.Open(screen);
+        Assert.DoesNotContain(UnsavedNotice.Text, run.Texts);
+
+        mayWrite = false;
+        CoinWallet.AddCoins(10);
+        run.Host.Run(0.5f);
+        Assert.Single(run.Texts, UnsavedNotice.Text);
+
+        run.Host.Run(5);
+        CoinWallet.AddCoins(10);
+        run.Host.Run(0.5f);
+        Assert.DoesNotContain(UnsavedNotice.Text, run.Texts);
+        Assert.Equal(20, run.Coins);
     }
 
     [Theory]
@@ -227,14 +306,8 @@ public sealed class SaveRecordTests : IDisposable
 
     private sealed class WatchedShelf(IShelf shelf, Func<bool> mayWrite) : IShelf
     {
-        public string? Read(Func<string, bool> isSound) => shelf.Read(isSound);
+        public Shelved Read(Func<string, bool> isSound) => shelf.Read(isSound);
 
-        public void Write(string text)
-        {
-            if (mayWrite())
-            {
-                shelf.Write(text);
-            }
-        }
+        public bool Write(string text) => mayWrite() && shelf.Write(text);
     }
 }

@@ -50,6 +50,17 @@ internal static class MenuParts
         return message;
     }
 
+    /// <summary>The template of a passing message of one line.</summary>
+    public static SceneObject Line(string text)
+    {
+        var line = Template.CreateWidget("Line").At(Anchor.Top, 0, -96, 520, 60)
+            .With(new WidgetGroup { BlocksPointer = false }).With(new Toast()).With(new GrowIn { Seconds = 0.25f });
+        line.Picture(Skins.Plate, Palette.Ink);
+        line.Panel("Panel").Highlight(color: Palette.Gold).Enabled = true;
+        line.Heading(text, 24).Inset(16, 0, 16, 0);
+        return line;
+    }
+
     /// <summary>A tab's button; <paramref name="dress"/> fills its idle look, and then its selected one.</summary>
     public static Button Tab(this SceneObject parent, string title, Action clicked, Action<SceneObject, bool> dress)
     {

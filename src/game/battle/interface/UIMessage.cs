@@ -52,9 +52,19 @@ public class UIMessage : Component
         }
     }
 
-    protected override void OnEnabled() => Korvath.onGameMessageE += DisplayMessage;
+    protected override void OnEnabled()
+    {
+        Korvath.onGameMessageE += DisplayMessage;
+        UnsavedNotice.Listen(ShowUnsaved);
+    }
 
-    protected override void OnDisabled() => Korvath.onGameMessageE -= DisplayMessage;
+    protected override void OnDisabled()
+    {
+        Korvath.onGameMessageE -= DisplayMessage;
+        UnsavedNotice.Stop(ShowUnsaved);
+    }
+
+    private void ShowUnsaved() => _DisplayMessage(UnsavedNotice.Text);
 
     private int AddLine()
     {

@@ -25,6 +25,9 @@ public sealed partial class Menucontrol : Component
 
     public SceneObject MesObj = null!;
 
+    /// <summary>Where a copy of <see cref="UnsavedMes"/> appears, once in a run, when progress cannot be saved.</summary>
+    public SceneObject? UnsavedMes;
+
     private readonly MyUserData _myUserData = new();
 
     public static int CountAcquiredStars(string groupName) => CheckStarLevel.CountAcquiredStars(groupName);
@@ -77,7 +80,19 @@ public sealed partial class Menucontrol : Component
         }
     }
 
+    protected override void OnEnabled() => UnsavedNotice.Listen(ShowUnsaved);
+
+    protected override void OnDisabled() => UnsavedNotice.Stop(ShowUnsaved);
+
     protected override void OnFirstFrame() => InitLevel();
+
+    private void ShowUnsaved()
+    {
+        if (UnsavedMes is not null)
+        {
+            Template.Instantiate(UnsavedMes, MesCanvas.Transform);
+        }
+    }
 
     private void Step(int levels)
     {

@@ -33,12 +33,12 @@ public abstract class Gift(int startGift) : Component
 
     public void ExitGame() => Application.Device.Quit();
 
-    /// <summary>None when the clock has been set back.</summary>
-    private protected static double MinutesBetween(DateTime last, DateTime now) => Math.Max((now - last).TotalMinutes, 0);
+    /// <summary>The real minutes between two instants, whatever the clock read at each; none when the clock has been set back.</summary>
+    private protected static double MinutesBetween(DateTimeOffset last, DateTimeOffset now) => Math.Max((now - last).TotalMinutes, 0);
 
     private protected abstract ref bool HadStartGift(UserData record);
 
-    private protected abstract ref DateTime LastCollection(UserData record);
+    private protected abstract ref DateTimeOffset LastCollection(UserData record);
 
     private protected void ShowPending(UserData record)
     {

@@ -5,7 +5,10 @@ public sealed class GiftControl() : Gift(startGift: 1500)
 {
     public const int Most = 2000;
 
-    public DateTime _Lasttime, _NowTime;
+    /// <summary>How long the screen stands before the amount appears.</summary>
+    public const float ShowAfterSeconds = 0.5f;
+
+    public DateTimeOffset _Lasttime, _NowTime;
 
     public override void CheckGift()
     {
@@ -15,6 +18,17 @@ public sealed class GiftControl() : Gift(startGift: 1500)
 
     protected override void OnFirstFrame()
     {
+        CollectText.Active = false;
+        Run(ShowRoutine());
+    }
+
+    private protected override ref bool HadStartGift(UserData record) => ref record.KeyFirstPlay;
+
+    private protected override ref DateTimeOffset LastCollection(UserData record) => ref record.KeyLastDay;
+
+    private IEnumerator<Wait> ShowRoutine()
+    {
+        yield return Wait.Seconds(ShowAfterSeconds);
         var record = _myUserData.LoadUserData();
         ShowPending(record);
         if (record.KeyFirstPlay)
@@ -22,8 +36,4 @@ public sealed class GiftControl() : Gift(startGift: 1500)
             Log.Info("first");
         }
     }
-
-    private protected override ref bool HadStartGift(UserData record) => ref record.KeyFirstPlay;
-
-    private protected override ref DateTime LastCollection(UserData record) => ref record.KeyLastDay;
 }

@@ -22,7 +22,7 @@ public sealed class VipControl() : Gift(startGift: 500)
     /// <summary>Plays for the top level.</summary>
     public ParticleEmitter ParVip = null!;
 
-    public DateTime _Lasttime2, _NowTime2;
+    public DateTimeOffset _Lasttime2, _NowTime2;
 
     /// <summary>The coins a day for a VIP level.</summary>
     public static int CheckGiftVip(int LvVip) => DailyCoins.ElementAtOrDefault(LvVip);
@@ -49,7 +49,7 @@ public sealed class VipControl() : Gift(startGift: 500)
 
     private protected override ref bool HadStartGift(UserData record) => ref record.KeyFirstVipDay;
 
-    private protected override ref DateTime LastCollection(UserData record) => ref record.KeyLastVipDay;
+    private protected override ref DateTimeOffset LastCollection(UserData record) => ref record.KeyLastVipDay;
 
     private IEnumerator<Wait> ShowRoutine()
     {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 
 namespace TowerDefense.Game;
 
@@ -8,7 +9,10 @@ public static class CoinWallet
     public const string Currency = "coins";
     public const string NotEnough = "Not enough currency.";
 
-    static CoinWallet() => World.Closed += () => (StartBalance, MaxBalance, Changed) = (0, 0, null);
+    // The stored text that the log has last been told cannot be a balance, so that it is told once and not at every look.
+    private static string? warnedOf;
+
+    static CoinWallet() => World.Closed += () => (StartBalance, MaxBalance, Changed, warnedOf) = (0, 0, null, null);
 
     public static event Action? Changed;
 
@@ -20,18 +24,28 @@ public static class CoinWallet
 
     public static int GetBalance()
     {
-        var balance = 0;
-        if (!Application.Stores.Save.TryGet(Currency, text => int.TryParse(text, CultureInfo.InvariantCulture, out balance), out _))
+        var balance = BigInteger.Zero;
+        var store = Application.Stores.Save;
+        if (!store.TryGet(Currency, text => BigInteger.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out balance), out var damaged))
         {
+            if (damaged is not null)
+            {
+                // Logged once: the stored text goes, and the start balance stands in its place.
+                Log.Warning($"The stored coins '{damaged}' are no number, and the start balance counts.");
+                store.Remove(Currency);
+            }
+
             return StartBalance;
         }
 
-        if (balance < 0)
+        var held = (int)BigInteger.Clamp(balance, 0, int.MaxValue);
+        if (held != balance && store.Get(Currency, "") is var text && text != warnedOf)
         {
-            Log.Warning($"A balance of {balance.Text()} coins cannot be, and counts as 0.");
+            warnedOf = text;
+            Log.Warning($"A balance of {balance.ToString(CultureInfo.InvariantCulture)} coins cannot be, and counts as {held.Text()}.");
         }
 
-        return Math.Max(balance, 0);
+        return held;
     }
 
     public static void AddCoins(int amount) =>

@@ -8,15 +8,24 @@ public sealed class MyUserData
     private List<float> AllSlowPower = [], AllSlowTime = [], AllBshield = [], AllPshield = [], AllAoe = [], AllDamageBuff = [];
 
     /// <summary>The date and time as the record keeps them.</summary>
-    internal static DateTime Now => Time.Calendar.GetLocalNow().DateTime;
+    internal static DateTimeOffset Now => Time.Calendar.GetLocalNow();
 
-    /// <summary>An unreadable record gives way to the last good one, and only without that to a new one.</summary>
+    /// <summary>
+    /// An unreadable record gives way to the last good version of the save, and without that to all that can be read of it.
+    /// Only when nothing of a record can be read does a new player start.
+    /// </summary>
     public UserData LoadUserData()
     {
         UserData? record = null;
-        if (Application.Stores.Save.TryGet(KeySave.UserData, text => (record = SavedText.Read(text)) is not null, out _))
+        if (Application.Stores.Save.TryGet(KeySave.UserData, text => (record = SavedText.Read(text)) is not null, out var damaged))
         {
             return record!;
+        }
+
+        if (damaged is not null && SavedText.Salvage(damaged, NewRecord()) is { } salvaged)
+        {
+            SaveUsetData(salvaged);
+            return salvaged;
         }
 
         Log.Info("chua co data -> New user");
@@ -43,26 +52,7 @@ public sealed class MyUserData
 
     public UserData NewUserDataInit()
     {
-        TowerDbList = TowerDB.Load();
-        InitBaseTowerData();
-        var record = new UserData
-        {
-            FirstPlayTime = Now,
-            PlayerName = Application.Device.Name,
-            SaveRange = AllRange,
-            SaveDamageMin = AllDamageMin,
-            SaveDamageMax = AllDamageMax,
-            SaveCrit = AllCrit,
-            SaveStunChance = AllStunChance,
-            SaveStuntime = AllStunTime,
-            SaveCooldown = AllCooldown,
-            SaveSlowPower = AllSlowPower,
-            SaveSlowTime = AllSlowTime,
-            SaveBshield = AllBshield,
-            SavePshield = AllPshield,
-            SaveAoe = AllAoe,
-            SaveBuffDamage = AllDamageBuff,
-        };
+        var record = NewRecord();
         SaveUsetData(record);
         return record;
     }
@@ -82,6 +72,31 @@ public sealed class MyUserData
         AllPshield = Collect(stat => stat.shieldPierce);
         AllAoe = Collect(stat => stat.aoeRadius);
         AllDamageBuff = Collect(stat => stat.buff.damageBuff);
+    }
+
+    /// <summary>A new player's record, not yet saved.</summary>
+    private UserData NewRecord()
+    {
+        TowerDbList = TowerDB.Load();
+        InitBaseTowerData();
+        return new UserData
+        {
+            FirstPlayTime = Now,
+            PlayerName = Application.Device.Name,
+            SaveRange = AllRange,
+            SaveDamageMin = AllDamageMin,
+            SaveDamageMax = AllDamageMax,
+            SaveCrit = AllCrit,
+            SaveStunChance = AllStunChance,
+            SaveStuntime = AllStunTime,
+            SaveCooldown = AllCooldown,
+            SaveSlowPower = AllSlowPower,
+            SaveSlowTime = AllSlowTime,
+            SaveBshield = AllBshield,
+            SavePshield = AllPshield,
+            SaveAoe = AllAoe,
+            SaveBuffDamage = AllDamageBuff,
+        };
     }
 
     private List<float> Collect(Func<UnitStat, float> value) => TowerDbList.ConvertAll(tower => value(tower.stats[0]));

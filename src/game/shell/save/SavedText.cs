@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace TowerDefense.Game;
 
@@ -11,13 +12,14 @@ internal static class SavedText
     private static readonly JsonSerializerOptions Format = new()
     {
         IncludeFields = true,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         Converters = { new FloatText(), new FloatListText(), new LocalDateText() },
     };
 
     public static string Write(UserData record) => JsonSerializer.Serialize(record, Format);
 
-    /// <summary>None when the text is no record.</summary>
+    /// <summary>None when the text is no record, or one of its fields' members is not of the field's type.</summary>
     public static UserData? Read(string text)
     {
         try
@@ -28,6 +30,44 @@ internal static class SavedText
         {
             return null;
         }
+    }
+
+    /// <summary>
+    /// All that can be read of a damaged record, over a new player's <paramref name="record"/>: a field whose member cannot be
+    /// read keeps the new player's value, and the log says so. None when nothing of it can be read.
+    /// </summary>
+    public static UserData? Salvage(string text, UserData record)
+    {
+        var members = new Dictionary<string, string>();
+        var readable = JsonMembers.Readable(text, out var whole);
+        foreach (var (name, value) in readable)
+        {
+            members[name] = value;
+        }
+
+        var kept = 0;
+        foreach (var field in Format.GetTypeInfo(typeof(UserData)).Properties)
+        {
+            if (members.TryGetValue(field.Name, out var value))
+            {
+                try
+                {
+                    field.Set!(record, JsonSerializer.Deserialize(value, field.PropertyType, Format));
+                    kept++;
+                }
+                catch (JsonException)
+                {
+                    Log.Warning($"The saved {field.Name} cannot be read, and is as for a new player.");
+                }
+            }
+        }
+
+        if (!whole && kept > 0)
+        {
+            Log.Warning("The saved record breaks off; what stands before the break is kept.");
+        }
+
+        return kept > 0 ? record : null;
     }
 
     /// <summary>Always with a fraction or an exponent. JSON has no number for an infinity, so that goes in quotes.</summary>
@@ -57,29 +97,41 @@ internal static class SavedText
             JsonSerializer.Serialize(writer, value?.ToArray() ?? [], options);
     }
 
-    /// <summary>ISO 8601 with the offset of the player's time zone; the empty date has none.</summary>
-    private sealed class LocalDateText : JsonConverter<DateTime>
+    /// <summary>
+    /// ISO 8601 with the offset of the player's time zone, which keeps the instant; the empty date has none.
+    /// A date written without an offset is a time on the player's clock.
+    /// </summary>
+    private sealed class LocalDateText : JsonConverter<DateTimeOffset>
     {
         private static TimeZoneInfo Zone => Time.Calendar.LocalTimeZone;
 
-        public override DateTime Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
-            reader.GetDateTime() is { Kind: DateTimeKind.Unspecified } plain
-                ? plain
-                : TimeZoneInfo.ConvertTime(reader.GetDateTimeOffset(), Zone).DateTime;
-
-        public override void Write(Utf8JsonWriter writer, DateTime value, JsonSerializerOptions options)
+        public override DateTimeOffset Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
         {
-            var local = value.Kind == DateTimeKind.Unspecified ? value : TimeZoneInfo.ConvertTime(new DateTimeOffset(value), Zone).DateTime;
-
-            // At either end of the calendar an offset could name an instant beyond it.
-            if (local.Year is 1 or 9999)
+            var text = reader.TokenType == JsonTokenType.String ? reader.GetString()! : throw new JsonException("A date is written as text.");
+            var time = text.IndexOf('T', StringComparison.Ordinal);
+            if (time >= 0 && text.AsSpan(time).IndexOfAny("+-Z") >= 0)
             {
-                writer.WriteStringValue(local);
+                var instant = reader.GetDateTimeOffset();
+                return AtEitherEnd(instant.UtcDateTime) ? instant : TimeZoneInfo.ConvertTime(instant, Zone);
+            }
+
+            var clock = reader.GetDateTime();
+            return new DateTimeOffset(clock, AtEitherEnd(clock) ? TimeSpan.Zero : Zone.GetUtcOffset(clock));
+        }
+
+        public override void Write(Utf8JsonWriter writer, DateTimeOffset value, JsonSerializerOptions options)
+        {
+            if (AtEitherEnd(value.UtcDateTime))
+            {
+                writer.WriteStringValue(value.DateTime);
             }
             else
             {
-                writer.WriteStringValue(new DateTimeOffset(local, Zone.GetUtcOffset(local)));
+                writer.WriteStringValue(TimeZoneInfo.ConvertTime(value, Zone));
             }
         }
+
+        // At either end of the calendar an offset could name an instant beyond it.
+        private static bool AtEitherEnd(DateTime date) => date.Year is 1 or 9999;
     }
 }

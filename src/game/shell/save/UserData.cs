@@ -5,7 +5,7 @@ public sealed class UserData
 {
     public int CurrentLevelSelect = 1;
     public int LastUnlockLevel = 1;
-    public DateTime FirstPlayTime;
+    public DateTimeOffset FirstPlayTime;
     public string PlayerName = "x";
 
     /// <summary>Spins left in the spin machine.</summary>
@@ -99,6 +99,6 @@ public sealed class UserData
     public bool KeyFirstVipDay;
 
     // When each gift was last collected, in local time.
-    public DateTime KeyLastVipDay;
-    public DateTime KeyLastDay;
+    public DateTimeOffset KeyLastVipDay;
+    public DateTimeOffset KeyLastDay;
 }

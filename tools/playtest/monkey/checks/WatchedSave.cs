@@ -11,11 +11,12 @@ internal sealed class WatchedSave : IShelf
 
     public Stores Stores { get; }
 
-    public string? Read(Func<string, bool> isSound) => shelf.Read(isSound);
+    public Shelved Read(Func<string, bool> isSound) => shelf.Read(isSound);
 
-    public void Write(string text)
+    public bool Write(string text)
     {
         shelf.Write(text);
         Written?.Invoke();
+        return true;
     }
 }
