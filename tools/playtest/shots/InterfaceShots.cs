@@ -18,6 +18,7 @@ internal static class InterfaceShots
         ("branches", host => Select(host, TowerKind.Flamer)),
         ("fight", Fight),
         ("runners", Runners),
+        ("herald", host => CallFirstWave(host, Campaign.Levels[1])),
     ];
 
     public static IEnumerable<Shot> All => Panels.SelectMany(panel => Shot.InEveryWindow("interface-" + panel.Name, panel.Arrange));
@@ -80,6 +81,14 @@ internal static class InterfaceShots
 
         host.MoveMouse(UITowerView.instance.butUpgradeObj1.Rect.ScreenArea.Centre);
         host.Run(0.3f);
+    }
+
+    /// <summary>The card that presents a new creep, which stands from the wave before its own.</summary>
+    private static void CallFirstWave(HeadlessHost host, Level level)
+    {
+        Open(host, level);
+        host.Click(UIHUD.instance.butSpawn.rootObj);
+        host.Run(3);
     }
 
     /// <summary>Runners and flyers side by side, as the battle camera sees them: the one must not be taken for the other.</summary>

@@ -30,6 +30,7 @@ public static partial class BattleInterface
         AddOverlays(canvas);
         BossBar.AddTo(canvas);
         Briefing.AddTo(canvas, level);
+        Herald.AddTo(canvas, level);
         var topBar = AddTopBar(canvas, level);
         AddTowerPanel(canvas);
         AddBuildMenu(canvas, level);

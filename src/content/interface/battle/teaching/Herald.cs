@@ -1,0 +1,91 @@
+namespace TowerDefense.Content;
+
+/// <summary>
+/// Presents a creep that the player has not met yet before the wave that brings it: its card stands at the foot of the screen
+/// from the start of the wave before, and leaves a little after its own wave has begun.
+/// </summary>
+internal sealed class Herald : Component
+{
+    /// <summary>Seconds of real time that a card stays once its wave has come.</summary>
+    private const float Linger = 8;
+
+    // By wave, counted from 0; none where a wave brings nothing new.
+    private SceneObject?[] cards = [];
+
+    [NotCopied]
+    private SceneObject? shown;
+
+    [NotCopied]
+    private double leavesAt = double.MaxValue;
+
+    public static void AddTo(SceneObject canvas, Level level)
+    {
+        var root = canvas.Box("Herald").At(Anchor.Bottom, 0, Kit.Margin, Lessons.MostShown * (LessonCard.Width + 10), LessonCard.Height);
+        var cards = new SceneObject?[level.Waves.Count];
+        foreach (var (wave, lessons) in Lessons.BeforeWaves(level))
+        {
+            var row = root.Box($"Before wave {(wave + 1).Text()}").AsRow(10);
+            row.Add(new WidgetGroup()).Owner.Add<FadeIn>();
+            lessons.ForEach(lesson => LessonCard.Add(row, lesson with { Badge = "NEXT WAVE" }));
+            row.Active = false;
+            cards[wave] = row;
+        }
+
+        root.Add(new Herald { cards = cards });
+    }
+
+    protected override void OnEnabled()
+    {
+        Korvath.onNewWaveE += OnNewWave;
+        Korvath.onGameOverE += OnGameOver;
+    }
+
+    protected override void OnDisabled()
+    {
+        Korvath.onNewWaveE -= OnNewWave;
+        Korvath.onGameOverE -= OnGameOver;
+    }
+
+    // Aiming an ability and sitting in a tower put hints of their own there.
+    protected override void OnAfterFrame()
+    {
+        if (shown is not null && Time.RealNow >= leavesAt)
+        {
+            Show(null);
+        }
+
+        if (shown is not null)
+        {
+            shown.Active = !AbilityManager.IsSelectingTarget() && !FPSControl.IsInFPSMode();
+        }
+    }
+
+    /// <param name="number">The wave that has begun, counted from 1, which is also the place of the one after it.</param>
+    private void OnNewWave(int number)
+    {
+        if (cards.ElementAtOrDefault(number) is { } next)
+        {
+            Show(next);
+        }
+        else if (shown is not null && shown == cards.ElementAtOrDefault(number - 1))
+        {
+            leavesAt = Time.RealNow + Linger;
+        }
+    }
+
+    private void OnGameOver(bool won) => Show(null);
+
+    private void Show(SceneObject? row)
+    {
+        if (shown is not null)
+        {
+            shown.Active = false;
+        }
+
+        (shown, leavesAt) = (row, double.MaxValue);
+        if (row is not null)
+        {
+            row.Active = true;
+        }
+    }
+}
