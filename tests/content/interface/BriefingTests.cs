@@ -74,7 +74,8 @@ public sealed class BriefingTests
         var level = Campaign.Levels[1];
         var (wave, cards) = Lessons.BeforeWaves(level).First();
         run.Open(level.Name);
-        bool Shows() => Scenes.FindAll<Label>().Exists(label => label.Owner.Name == "Name" && label.Text == cards[0].Title && label.IsLive);
+        bool Shows(string badge = "") => Scenes.FindAll<Label>().Where(label => label.IsLive).Select(label => label.Text) is var texts
+            && texts.Contains(cards[0].Title) && (badge == "" || texts.Contains(badge));
         Assert.False(Shows());
 
         while (SpawnManager.GetCurrentWaveID() < wave - 1)
@@ -83,10 +84,11 @@ public sealed class BriefingTests
             run.Host.Run(1);
         }
 
-        Assert.True(Shows());
+        Assert.True(Shows("NEXT WAVE"));
         SpawnManager.Spawn();
         run.Host.RunUntil(() => SpawnManager.GetCurrentWaveID() == wave, seconds: 60);
-        Assert.True(Shows());
+        Assert.True(Shows(cards[0].Badge));
+        Assert.False(Shows("NEXT WAVE"));
 
         run.Host.Run(9);
         Assert.False(Shows());

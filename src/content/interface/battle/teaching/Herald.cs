@@ -2,15 +2,20 @@ namespace TowerDefense.Content;
 
 /// <summary>
 /// Presents a creep that the player has not met yet before the wave that brings it: its card stands at the foot of the screen
-/// from the start of the wave before, and leaves a little after its own wave has begun.
+/// from the start of the wave before, saying that it comes next, and leaves a little after its own wave has begun.
 /// </summary>
 internal sealed class Herald : Component
 {
     /// <summary>Seconds of real time that a card stays once its wave has come.</summary>
     private const float Linger = 8;
 
+    private const string Coming = "NEXT WAVE";
+
     // By wave, counted from 0; none where a wave brings nothing new.
     private SceneObject?[] cards = [];
+
+    // The badge of each card, and what it says once the creep has come.
+    private (Label Badge, string Arrived)[][] badges = [];
 
     [NotCopied]
     private SceneObject? shown;
@@ -22,16 +27,17 @@ internal sealed class Herald : Component
     {
         var root = canvas.Box("Herald").At(Anchor.Bottom, 0, Kit.Margin, Lessons.MostShown * (LessonCard.Width + 10), LessonCard.Height);
         var cards = new SceneObject?[level.Waves.Count];
+        var badges = new (Label, string)[level.Waves.Count][];
         foreach (var (wave, lessons) in Lessons.BeforeWaves(level))
         {
             var row = root.Box($"Before wave {(wave + 1).Text()}").AsRow(10);
             row.Add(new WidgetGroup()).Owner.Add<FadeIn>();
-            lessons.ForEach(lesson => LessonCard.Add(row, lesson with { Badge = "NEXT WAVE" }));
+            badges[wave] = [.. lessons.Select(lesson => (BadgeOf(LessonCard.Add(row, lesson with { Badge = Coming })), lesson.Badge))];
             row.Active = false;
             cards[wave] = row;
         }
 
-        root.Add(new Herald { cards = cards });
+        root.Add(new Herald { cards = cards, badges = badges });
     }
 
     protected override void OnEnabled()
@@ -69,9 +75,16 @@ internal sealed class Herald : Component
         }
         else if (shown is not null && shown == cards.ElementAtOrDefault(number - 1))
         {
+            foreach (var (badge, arrived) in badges[number - 1])
+            {
+                badge.Text = arrived;
+            }
+
             leavesAt = Time.RealNow + Linger;
         }
     }
+
+    private static Label BadgeOf(SceneObject card) => card.Transform.Child("Badge")!.Owner.Gather<Label>()[0];
 
     private void OnGameOver(bool won) => Show(null);
 
