@@ -68,7 +68,7 @@ public sealed class BriefingTests
     }
 
     [Fact]
-    public void A_creep_card_stands_from_the_wave_before_its_own_until_a_while_after_it_has_come()
+    public void A_creep_card_stands_from_the_wave_before_its_own_until_a_while_of_play_after_it_has_come()
     {
         using var run = new TestRun();
         var level = Campaign.Levels[1];
@@ -90,6 +90,11 @@ public sealed class BriefingTests
         Assert.True(Shows(cards[0].Badge));
         Assert.False(Shows("NEXT WAVE"));
 
+        GameControl.PauseGame();
+        run.Host.Run(9);
+        Assert.True(Shows());
+
+        GameControl.ResumeGame();
         run.Host.Run(9);
         Assert.False(Shows());
     }

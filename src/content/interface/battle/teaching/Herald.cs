@@ -6,7 +6,7 @@ namespace TowerDefense.Content;
 /// </summary>
 internal sealed class Herald : Component
 {
-    /// <summary>Seconds of real time that a card stays once its wave has come.</summary>
+    /// <summary>Seconds of real time in play that a card stays once its wave has come; a pause holds it.</summary>
     private const float Linger = 8;
 
     private const string Coming = "NEXT WAVE";
@@ -21,7 +21,7 @@ internal sealed class Herald : Component
     private SceneObject? shown;
 
     [NotCopied]
-    private double leavesAt = double.MaxValue;
+    private float staysFor = float.PositiveInfinity;
 
     public static void AddTo(SceneObject canvas, Level level)
     {
@@ -55,7 +55,12 @@ internal sealed class Herald : Component
     // Aiming an ability and sitting in a tower put hints of their own there.
     protected override void OnAfterFrame()
     {
-        if (shown is not null && Time.RealNow >= leavesAt)
+        if (GameControl.IsGamePlaying())
+        {
+            staysFor -= Time.RealDelta;
+        }
+
+        if (shown is not null && staysFor <= 0)
         {
             Show(null);
         }
@@ -80,7 +85,7 @@ internal sealed class Herald : Component
                 badge.Text = arrived;
             }
 
-            leavesAt = Time.RealNow + Linger;
+            staysFor = Linger;
         }
     }
 
@@ -95,7 +100,7 @@ internal sealed class Herald : Component
             shown.Active = false;
         }
 
-        (shown, leavesAt) = (row, double.MaxValue);
+        (shown, staysFor) = (row, float.PositiveInfinity);
         if (row is not null)
         {
             row.Active = true;
