@@ -52,7 +52,6 @@ internal sealed class Herald : Component
         Korvath.onGameOverE -= OnGameOver;
     }
 
-    // Aiming an ability and sitting in a tower put hints of their own there.
     protected override void OnAfterFrame()
     {
         if (GameControl.IsGamePlaying())
@@ -65,6 +64,7 @@ internal sealed class Herald : Component
             Show(null);
         }
 
+        // Aiming an ability and sitting in a tower put hints of their own there.
         if (shown is not null)
         {
             shown.Active = !AbilityManager.IsSelectingTarget() && !FPSControl.IsInFPSMode();
@@ -95,6 +95,7 @@ internal sealed class Herald : Component
 
     private void Show(SceneObject? row)
     {
+        // Aiming an ability and sitting in a tower put hints of their own there.
         if (shown is not null)
         {
             shown.Active = false;

@@ -58,7 +58,7 @@ public static class Lessons
     private static Lesson Tip(Sprite picture, string title, string text) => new(picture, title, "TIP", Palette.Gold, text);
 
     /// <summary>A creep, with the best answer to it on the level's menu.</summary>
-    public static Lesson About(CreepKind kind, Level level)
+    private static Lesson About(CreepKind kind, Level level)
     {
         var creep = Creeps.Template(kind);
         var armour = (ArmorKind)creep.armorType;
