@@ -19,8 +19,8 @@ public static class Balance
         new(  1.32f,   1.1f,   190,   16), //   4 Clover
         new(  0.40f,   1.2f,   200,   17), //   5 Two Fords
         new(  1.10f,   1.3f,   200,   18), //   6 Long Acre
-        new(  0.50f,   1.3f,   300,   18), //   7 The Commons
-        new(  0.48f,   1.3f,   220,   19), //   8 Skyway
+        new(  0.55f,   1.3f,   300,   18), //   7 The Commons
+        new(  0.44f,   1.3f,   220,   19), //   8 Skyway
         new(  1.20f,   1.5f,   230,   19), //   9 Orchard
         new(  1.60f,   1.3f,   240,   20), //  10 The Nest
         new(  1.90f,   2.5f,   250,   21), //  11 The Green
