@@ -2,8 +2,10 @@ namespace TowerDefense.Content;
 
 /// <summary>
 /// How hard each level is. The columns are those of <see cref="Difficulty"/>. Toughness jumps about because maps differ in
-/// how much fire they allow; what runs smoothly is the distance from defeat. The playtest player would lose at about twice
-/// these numbers up to level 20 (up to 10 without the shop), at 1.5 times up to 50, and at 1.2 to 1.5 times after that.
+/// how much fire they allow; what runs smoothly is the distance from defeat. Up to level 10 that distance is set by the
+/// playtest's novice, who builds at random and should win each of those levels a little less often than the one before.
+/// After them the playtest player would lose at about twice these numbers up to level 20, at 1.5 times up to 50, and at
+/// 1.2 to 1.5 times after that.
 /// </summary>
 public static class Balance
 {
@@ -11,16 +13,16 @@ public static class Balance
     private static readonly Difficulty[] Levels =
     [
         //  toughness climb  gold bounty
-        new(  0.96f,   1.1f,   160,   15), //   1 First Landing
-        new(  1.32f,   1.1f,   170,   15), //   2 Hairpin
-        new(  0.96f,   1.1f,   180,   16), //   3 Millpond
-        new(  1.68f,   1.1f,   190,   16), //   4 Clover
-        new(  0.39f,   1.2f,   200,   17), //   5 Two Fords
-        new(  0.97f,   1.3f,   200,   18), //   6 Long Acre
-        new(  0.82f,   1.3f,   210,   18), //   7 The Commons
-        new(  0.72f,   1.3f,   220,   19), //   8 Skyway
-        new(  1.35f,   1.5f,   230,   19), //   9 Orchard
-        new(  1.79f,   1.3f,   240,   20), //  10 The Nest
+        new(  1.30f,   1.1f,   160,   15), //   1 First Landing
+        new(  0.55f,   1.1f,   170,   15), //   2 Hairpin
+        new(  0.68f,   1.1f,   180,   16), //   3 Millpond
+        new(  1.32f,   1.1f,   190,   16), //   4 Clover
+        new(  0.40f,   1.2f,   200,   17), //   5 Two Fords
+        new(  1.10f,   1.3f,   200,   18), //   6 Long Acre
+        new(  0.55f,   1.3f,   300,   18), //   7 The Commons
+        new(  0.44f,   1.3f,   220,   19), //   8 Skyway
+        new(  1.20f,   1.5f,   230,   19), //   9 Orchard
+        new(  1.60f,   1.3f,   240,   20), //  10 The Nest
         new(  1.90f,   2.5f,   250,   21), //  11 The Green
         new(  1.90f,   1.7f,   260,   21), //  12 Reed Marsh
         new(  2.31f,   1.6f,   270,   22), //  13 East and West

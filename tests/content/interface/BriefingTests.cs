@@ -8,12 +8,46 @@ public sealed class BriefingTests
         using var host = new HeadlessHost(KorvathGame.CreateManifest());
         var later = Campaign.Levels.Skip(1).ToList();
 
-        var told = later.SelectMany(Lessons.For).ToList();
+        var told = later.SelectMany(level => Lessons.For(level).Concat(Lessons.BeforeWaves(level).SelectMany(before => before.Cards))).ToList();
 
         var creeps = later.SelectMany(level => level.Swarm).Except(Campaign.Levels[0].Swarm).Select(CreepModels.Icon);
         var towers = later.SelectMany(level => level.Towers).Except(Campaign.Levels[0].Towers).Select(kind => TowerModels.Icon(kind));
         Assert.Empty(creeps.Concat(towers).Except(told.Where(lesson => lesson.Examples.Count == 0).Select(lesson => lesson.Picture)).Select(icon => icon.Name));
         Assert.Empty(((string[])["Perks", "Open field", "Ring road", "Abilities", "Take control"]).Except(told.Select(lesson => lesson.Title)));
+    }
+
+    [Fact]
+    public void A_new_creep_is_presented_before_the_first_wave_that_brings_it_with_an_answer_on_the_menu()
+    {
+        using var host = new HeadlessHost(KorvathGame.CreateManifest());
+        var met = new HashSet<CreepKind>(Campaign.Levels[0].Swarm);
+
+        Assert.All(Campaign.Levels.Skip(1), level =>
+        {
+            var before = Lessons.BeforeWaves(level).ToList();
+            foreach (var (wave, plan) in level.Waves.Index())
+            {
+                var presented = wave == 0
+                    ? Lessons.For(level).Where(lesson => lesson.Badge is "NEW CREEP" or "BOSS")
+                    : before.Where(card => card.Wave == wave).SelectMany(card => card.Cards);
+                var fresh = plan.Squads.Select(squad => squad.Kind).Where(kind => met.Add(kind)).Select(CreepModels.Icon);
+                Assert.Empty(fresh.Except(presented.Select(lesson => lesson.Picture)).Select(icon => icon.Name));
+                Assert.All(presented, lesson => Assert.Contains(lesson.Answer!.Value, level.Towers));
+            }
+        });
+    }
+
+    [Fact]
+    public void The_answer_to_a_flyer_is_a_tower_that_reaches_the_sky()
+    {
+        TowerKind[] offered = [.. Enum.GetValues<TowerKind>()];
+
+        Assert.All(Enum.GetValues<CreepKind>(), kind =>
+        {
+            var answer = Sightings.AnswerTo(kind, offered);
+            Assert.NotNull(answer);
+            Assert.True(!Creeps.Template(kind).flying || Towers.Template(answer.Value).targetMode != _TargetMode.Ground, $"{answer} cannot hit a {kind}.");
+        });
     }
 
     [Fact]
@@ -31,5 +65,37 @@ public sealed class BriefingTests
             run.Host.Step(2);
             Assert.DoesNotContain(cards, card => card.IsLive);
         });
+    }
+
+    [Fact]
+    public void A_creep_card_stands_from_the_wave_before_its_own_until_a_while_of_play_after_it_has_come()
+    {
+        using var run = new TestRun();
+        var level = Campaign.Levels[1];
+        var (wave, cards) = Lessons.BeforeWaves(level).First();
+        run.Open(level.Name);
+        bool Shows(string badge = "") => Scenes.FindAll<Label>().Where(label => label.IsLive).Select(label => label.Text) is var texts
+            && texts.Contains(cards[0].Title) && (badge == "" || texts.Contains(badge));
+        Assert.False(Shows());
+
+        while (SpawnManager.GetCurrentWaveID() < wave - 1)
+        {
+            SpawnManager.Spawn();
+            run.Host.Run(1);
+        }
+
+        Assert.True(Shows("NEXT WAVE"));
+        SpawnManager.Spawn();
+        run.Host.RunUntil(() => SpawnManager.GetCurrentWaveID() == wave, seconds: 60);
+        Assert.True(Shows(cards[0].Badge));
+        Assert.False(Shows("NEXT WAVE"));
+
+        GameControl.PauseGame();
+        run.Host.Run(9);
+        Assert.True(Shows());
+
+        GameControl.ResumeGame();
+        run.Host.Run(9);
+        Assert.False(Shows());
     }
 }

@@ -17,6 +17,8 @@ internal static class InterfaceShots
         ("tower", host => Select(host, TowerKind.Missile)),
         ("branches", host => Select(host, TowerKind.Flamer)),
         ("fight", Fight),
+        ("runners", Runners),
+        ("herald", host => CallFirstWave(host, Campaign.Levels[1])),
     ];
 
     public static IEnumerable<Shot> All => Panels.SelectMany(panel => Shot.InEveryWindow("interface-" + panel.Name, panel.Arrange));
@@ -79,6 +81,23 @@ internal static class InterfaceShots
 
         host.MoveMouse(UITowerView.instance.butUpgradeObj1.Rect.ScreenArea.Centre);
         host.Run(0.3f);
+    }
+
+    /// <summary>The card that presents a new creep, which stands from the wave before its own.</summary>
+    private static void CallFirstWave(HeadlessHost host, Level level)
+    {
+        Open(host, level);
+        host.Click(UIHUD.instance.butSpawn.rootObj);
+        host.Run(3);
+    }
+
+    /// <summary>Runners and flyers side by side, as the battle camera sees them: the one must not be taken for the other.</summary>
+    private static void Runners(HeadlessHost host)
+    {
+        var level = Campaign.Levels[3];
+        Open(host, level with { Waves = [Formations.Mixed(CreepKind.Skitter, CreepKind.Crawler, 6) + Formations.AirRaid(6).After(2)] });
+        host.Click(UIHUD.instance.butSpawn.rootObj);
+        host.Run(7);
     }
 
     private static void Fight(HeadlessHost host)

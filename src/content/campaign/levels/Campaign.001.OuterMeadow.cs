@@ -20,7 +20,7 @@ public static partial class Campaign
             ~ ~ ~ . . . . . . . . . . .
             ~ ~ T T . . . . T T T . . T
             """,
-            March(Crawler, 7), March(Crawler, 11), Packs(Crawler, 4, 3), March(Crawler, 9).Then(March(Skitter, 6)),
+            March(Crawler, 7), March(Crawler, 11), Packs(Crawler, 4, 3), March(Crawler, 9).Then(Packs(Crawler, 2, 4)),
             March(Crawler, 9).Then(Rush(Crawler, 10)), Elite(Crawler, 3).Then(March(Crawler, 12))),
 
         // Runners. One slow tower between the two lanes holds them under every gun.

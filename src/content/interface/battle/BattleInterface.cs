@@ -33,6 +33,7 @@ public static partial class BattleInterface
         AddOverlays(canvas);
         BossBar.AddTo(canvas);
         Briefing.AddTo(canvas, level);
+        Herald.AddTo(canvas, level);
         var topBar = AddTopBar(canvas, level);
         AddTowerPanel(canvas, level);
         AddBuildMenu(canvas, level);

@@ -37,30 +37,34 @@ internal static class Runners
         };
     }
 
-    /// <summary>An orange dart with a forked tail.</summary>
+    /// <summary>
+    /// A long, low orange runner on three pairs of long legs, its feelers swept ahead. Seen from above it must read as
+    /// something that runs: nothing flat stands out from its sides, so nothing passes for a wing.
+    /// </summary>
     public static CreepFigure Skitter()
     {
         var orange = Color.Hex(0xFF8A14);
-        return new(orange, Scale: 0.95f, Height: 0.24f, mesh =>
+        return new(orange, Scale: 0.95f, Height: 0.15f, mesh =>
         {
-            mesh.Hull(0.4f, (-0.34f, 0.03f, 0.05f, 0.04f, Ember), (-0.2f, 0.02f, 0.1f, 0.08f, Chitin), (0.22f, 0, 0.08f, 0.06f, Chitin));
-            mesh.Mirrored(() =>
-            {
-                using (mesh.At(new(0, 0.12f, 0), new(4, 0, -16)))
-                {
-                    mesh.Plate(0, 0.06f, orange, orange.Shaded(0.8f), (0, 0.34f), (0.3f, -0.32f), (-0.01f, -0.2f));
-                }
+            mesh.Hull(
+                0.5f,
+                (-0.44f, 0.01f, 0.03f, 0.025f, Chitin),
+                (-0.36f, 0.02f, 0.1f, 0.06f, orange.Shaded(0.8f)),
+                (-0.22f, 0.03f, 0.145f, 0.085f, orange),
+                (-0.04f, 0.03f, 0.14f, 0.085f, orange),
+                (0.08f, 0.02f, 0.11f, 0.075f, orange.Shaded(0.85f)),
+                (0.17f, 0.01f, 0.07f, 0.05f, Chitin));
 
-                mesh.Shard(new(0.04f, 0.04f, -0.28f), new(0.15f, 0.16f, -0.66f), 0.04f, Chitin, Ember, belly: 0.45f);
-            });
-            mesh.Shard(new(0, 0.12f, 0.16f), new(0, 0.26f, -0.28f), 0.04f, Chitin);
+            // A dark ridge down the back, which tells the head from the tail at a glance.
+            mesh.Shard(new(0, 0.1f, 0.12f), new(0, 0.08f, -0.4f), 0.035f, Chitin, belly: 0.3f);
+            mesh.Mirrored(() => mesh.Limb(0.02f, 0.004f, Chitin, new(0.03f, 0.02f, -0.4f), new(0.07f, 0.03f, -0.5f), new(0.1f, -0.03f, -0.6f)));
         })
         {
-            Legs = new(Pairs: 2, Front: 0.12f, Rear: -0.14f, HipWidth: 0.07f, Reach: 0.42f, Thickness: 0.034f, Sinew) { Splay = 42 },
+            Legs = new(Pairs: 3, Front: 0.1f, Rear: -0.22f, HipWidth: 0.08f, Reach: 0.44f, Thickness: 0.03f, orange.Shaded(0.7f)) { Knee = 0.14f, Splay = 46 },
             Parts =
             [
-                Head(new(0, 0.01f, 0.2f), 0.85f, orange, Lit(Bone), mesh =>
-                    mesh.Shard(new(0.025f, -0.02f, 0.18f), new(0, -0.03f, 0.48f), 0.04f, Chitin, belly: 0.2f)),
+                Head(new(0, 0.02f, 0.2f), 0.8f, orange, Lit(Bone), mesh =>
+                    mesh.Limb(0.016f, 0.004f, Chitin, new(0.04f, 0.06f, 0.2f), new(0.14f, 0.12f, 0.38f), new(0.26f, 0.06f, 0.62f))),
             ],
         };
     }

@@ -7,6 +7,9 @@ public sealed record Lesson(Sprite Picture, string Title, string Badge, Color Ba
     /// <summary>Whether it presents a tower or a creep, as against giving advice.</summary>
     public bool IsNews { get; init; }
 
+    /// <summary>The tower that a creep's card names as the answer to it.</summary>
+    public TowerKind? Answer { get; init; }
+
     /// <summary>The creeps that it is about, where it is about several.</summary>
     public IReadOnlyList<CreepKind> Examples { get; init; } = [];
 }

@@ -36,11 +36,11 @@ public static class Lessons
         }
 
         var earlier = Campaign.Levels.Take(level.Number - 1).ToList();
-        var creeps = level.Swarm.Where(kind => Creeps.IsBoss(kind) || !earlier.Exists(past => past.Swarm.Contains(kind)));
+        // Creeps that come later are presented before their own wave.
         IEnumerable<Lesson> lessons =
         [
             .. level.Towers.Except(earlier.SelectMany(past => past.Towers)).Select(About),
-            .. creeps.OrderDescending().Select(About),
+            .. Sightings.NewIn(level, 0).OrderDescending().Select(kind => About(kind, level)),
             .. Rules.Where(rule => rule.Applies(level) && !earlier.Exists(past => rule.Applies(past))).Select(rule => rule.Lesson),
             .. Armour(level, ArmorKind.Plated, TowerKind.Laser, "Bullets bounce off. Beams melt it."),
             .. Armour(level, ArmorKind.Insulated, TowerKind.Missile, "Beams and bolts fizzle. Blasts crack it."),
@@ -48,21 +48,33 @@ public static class Lessons
         return [.. lessons.Take(MostShown)];
     }
 
+    /// <summary>The cards that stand before each later wave that brings a creep no earlier level or wave has brought.</summary>
+    public static IEnumerable<(int Wave, List<Lesson> Cards)> BeforeWaves(Level level) =>
+        from wave in Enumerable.Range(1, Math.Max(0, level.Waves.Count - 1))
+        let cards = Sightings.NewIn(level, wave).OrderDescending().Take(MostShown).Select(kind => About(kind, level)).ToList()
+        where cards.Count > 0
+        select (wave, cards);
+
     private static Lesson Tip(Sprite picture, string title, string text) => new(picture, title, "TIP", Palette.Gold, text);
 
-    private static Lesson About(TowerKind kind)
-    {
-        var title = Towers.IsFamily(kind) ? $"{kind.Title()} Tower" : kind.Title();
-        return new(TowerModels.Icon(kind), title, "NEW TOWER", Palette.Accent, Towers.Template(kind).desp) { IsNews = true };
-    }
-
-    private static Lesson About(CreepKind kind)
+    /// <summary>A creep, with the best answer to it on the level's menu.</summary>
+    private static Lesson About(CreepKind kind, Level level)
     {
         var creep = Creeps.Template(kind);
         var armour = (ArmorKind)creep.armorType;
         var traits = (creep.flying ? "Flies. " : "") + (armour == ArmorKind.Light ? "" : NameOf(armour) + ". ");
-        return new(CreepModels.Icon(kind), creep.unitName, Creeps.IsBoss(kind) ? "BOSS" : "NEW CREEP", Palette.Bad, traits + creep.desp) { IsNews = true };
+        return new(CreepModels.Icon(kind), creep.unitName, Creeps.IsBoss(kind) ? "BOSS" : "NEW CREEP", Palette.Bad, traits + creep.desp)
+        {
+            IsNews = true,
+            Answer = Sightings.AnswerTo(kind, level.Towers),
+        };
     }
+
+    /// <summary>A family is named as its build button names it.</summary>
+    public static string TitleOf(TowerKind kind) => Towers.IsFamily(kind) ? $"{kind.Title()} Tower" : kind.Title();
+
+    private static Lesson About(TowerKind kind) =>
+        new(TowerModels.Icon(kind), TitleOf(kind), "NEW TOWER", Palette.Accent, Towers.Template(kind).desp) { IsNews = true };
 
     private static IEnumerable<Lesson> Armour(Level level, ArmorKind armour, TowerKind answer, string text)
     {
