@@ -124,14 +124,13 @@ internal sealed unsafe class Window : IDevice, IDisposable
         SDL_Rect room;
         if (SDL_GetWindowSize(Handle, &width, &height) && SDL_GetDisplayUsableBounds(display, &room))
         {
-            if (WindowFit.Size((width, height), SDL_GetDisplayContentScale(display), (room.w, room.h)) is not { } size)
+            var (fitWidth, fitHeight, maximised) = WindowFit.Size((width, height), SDL_GetDisplayContentScale(display), (room.w, room.h));
+            SDL_SetWindowSize(Handle, fitWidth, fitHeight);
+            SDL_SetWindowPosition(Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+            if (maximised)
             {
                 SDL_MaximizeWindow(Handle);
-                return;
             }
-
-            SDL_SetWindowSize(Handle, size.Width, size.Height);
-            SDL_SetWindowPosition(Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
         }
     }
 

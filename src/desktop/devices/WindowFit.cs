@@ -7,15 +7,16 @@ public static class WindowFit
     private const float MostOfTheRoom = 0.9f;
 
     /// <summary>
-    /// The size in the display's own units, or none when the window is to open maximised. Where windows are measured
-    /// in pixels, a dense display needs more of them for a window of the usual size. One that would nearly fill the
-    /// display is maximised instead: its title bar is not counted in its size, and some systems do not say how much
-    /// room their own bars take.
+    /// The size in the display's own units, and whether the window is to be maximised as well. Where windows are
+    /// measured in pixels, a dense display needs more of them for a window of the usual size, but never more than the
+    /// display has. One that would nearly fill the display is maximised too: its title bar is not counted in its size,
+    /// and some systems do not say how much room their own bars take. Where nothing manages windows, a request to
+    /// maximise goes unheard, and the size alone must fit.
     /// </summary>
-    public static (int Width, int Height)? Size((int Width, int Height) usual, float contentScale, (int Width, int Height) room)
+    public static (int Width, int Height, bool Maximised) Size((int Width, int Height) usual, float contentScale, (int Width, int Height) room)
     {
-        var scale = MathF.Max(1, contentScale);
+        var scale = MathF.Min(MathF.Max(1, contentScale), MathF.Min((float)room.Width / usual.Width, (float)room.Height / usual.Height));
         var (width, height) = (usual.Width * scale, usual.Height * scale);
-        return width > room.Width * MostOfTheRoom || height > room.Height * MostOfTheRoom ? null : ((int)width, (int)height);
+        return ((int)width, (int)height, width > room.Width * MostOfTheRoom || height > room.Height * MostOfTheRoom);
     }
 }
