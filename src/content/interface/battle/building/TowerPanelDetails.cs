@@ -6,6 +6,9 @@ internal sealed class TowerPanelDetails : Component
     // Canvas units by which a tile's middle may lie beyond the panel and still be half under it.
     private const float TileMargin = 24;
 
+    // Canvas units around the selected tower that the panel keeps clear of.
+    private const float TowerMargin = 40;
+
     public UITowerView View { get; init; } = null!;
 
     public Image Portrait { get; init; } = null!;
@@ -30,26 +33,42 @@ internal sealed class TowerPanelDetails : Component
     /// <inheritdoc cref="Lowest"/>
     public float Highest { get; init; }
 
-    private bool? placedOnTheRight;
+    // Where the panel was placed, and for which tower's place; a tower that is upgraded is another object on the same place.
+    private (Vector3 Tower, bool TowerOnTheRight)? placedFor;
+    private bool onTheRight;
 
-    // At the edge of the screen, however wide that is, and as high up it as covers the fewest tiles. It moves only when it opens
-    // or changes sides, so that it never slides away from the pointer.
+    // Frames in which the panel may still be placed anew, while its text settles after it opened.
+    private int settling;
+
+    // At one edge of the screen, however wide that is, and as high up it as covers the fewest tiles: on the side away from the
+    // tower, unless the tower's own side has more room. It moves only when it opens or its tower changes sides, so that it
+    // never slides away from the pointer.
     protected override void OnFrame()
     {
-        View.towerPanelPosX = (Owner.Rect.Size.X - View.towerPanelRectT.Size.X) / 2 - Kit.Margin;
+        var edge = (Owner.Rect.Size.X - View.towerPanelRectT.Size.X) / 2 - Kit.Margin;
         if (View.currentTower.OrNone() is not { } tower || Camera.Main is not { } camera)
         {
-            placedOnTheRight = null;
+            (placedFor, View.towerPanelPosX) = (null, edge);
             return;
         }
 
-        var panelOnTheRight = camera.ToScreen(tower.Transform.Position).X <= (int)Application.ScreenSize.X / 2;
+        var seen = camera.ToScreen(tower.Transform.Position);
+        var towerOnTheRight = seen.X > (int)Application.ScreenSize.X / 2;
         var rect = View.towerPanelRectT;
-        if (placedOnTheRight != panelOnTheRight)
+        if (placedFor != (tower.Transform.Position, towerOnTheRight))
         {
-            placedOnTheRight = panelOnTheRight;
-            rect.Offset = rect.Offset with { Y = LeastCovering(camera, panelOnTheRight) };
+            (placedFor, settling) = ((tower.Transform.Position, towerOnTheRight), 2);
         }
+
+        if (settling > 0)
+        {
+            settling--;
+            (onTheRight, var bottom) = LeastCovering(camera, seen.XY * UIMainControl.GetScaleFactor(), towerOnTheRight);
+            rect.Offset = rect.Offset with { Y = bottom };
+        }
+
+        // The rules put the panel on the side away from the tower, so the tower's own side is the mirror of the other.
+        View.towerPanelPosX = onTheRight != towerOnTheRight ? edge : -edge;
 
         // A panel that has grown since, with an upgrade, comes down as far as it must to stay below the top bar.
         var highest = MathF.Max(Lowest, Owner.Rect.Size.Y - Highest - Body.Rect.Size.Y);
@@ -59,27 +78,24 @@ internal sealed class TowerPanelDetails : Component
         }
     }
 
-    private float LeastCovering(Camera camera, bool panelOnTheRight)
+    private (bool OnTheRight, float Bottom) LeastCovering(Camera camera, Vector2 tower, bool towerOnTheRight)
     {
         const int heights = 5;
-        var (canvas, size) = (Owner.Rect.Size, new Vector2(View.towerPanelRectT.Size.X, MathF.Max(Body.Rect.Size.Y, 280)));
-        var left = panelOnTheRight ? canvas.X - Kit.Margin - size.X : Kit.Margin;
+        var (canvas, size) = (Owner.Rect.Size, new Vector2(View.towerPanelRectT.Size.X, Body.Rect.Size.Y));
         var top = MathF.Max(Lowest, canvas.Y - Highest - size.Y);
         var units = UIMainControl.GetScaleFactor();
         List<Vector2> tiles = [.. Tiles.Select(tile => camera.ToScreen(tile)).Where(seen => seen.Z > 0).Select(seen => seen.XY * units)];
-        var (best, fewest) = (Lowest, int.MaxValue);
-        for (var step = 0; step < heights; step++)
+        List<(bool Right, float Bottom)> places = [.. new[] { !towerOnTheRight, towerOnTheRight }
+            .SelectMany(right => Enumerable.Range(0, heights).Select(step => (right, Scalar.Blend(Lowest, top, step / (heights - 1f)))))];
+        Rect Area((bool Right, float Bottom) place, float margin)
         {
-            var bottom = Scalar.Blend(Lowest, top, step / (heights - 1f));
-            var area = new Rect(new Vector2(left, bottom) - new Vector2(TileMargin), new Vector2(left, bottom) + size + new Vector2(TileMargin));
-            var covered = tiles.Count(area.Contains);
-            if (covered < fewest)
-            {
-                (best, fewest) = (bottom, covered);
-            }
+            var corner = new Vector2(place.Right ? canvas.X - Kit.Margin - size.X : Kit.Margin, place.Bottom);
+            return new Rect(corner - new Vector2(margin), corner + size + new Vector2(margin));
         }
 
-        return best;
+        // The first of the places that cover the fewest tiles, and never the tower itself while there is another.
+        var free = places.FindAll(place => !Area(place, TowerMargin).Contains(tower)) is { Count: > 0 } clear ? clear : places;
+        return free.MinBy(place => (tiles.Count(Area(place, TileMargin).Contains), tiles.Count(Area(place, 0).Contains)));
     }
 
     protected override void OnAfterFrame()
