@@ -23,10 +23,10 @@ public static partial class BattleInterface
         view.lbTowerName = header.Heading("", 19, align: Anchor.Left, name: "Name").Inset(58, 22, 0, 0);
         view.lbTowerLevel = header.Picture(Skins.Plate, Palette.Accent.Faded(0.18f), "Level").At(Anchor.BottomLeft, 58, 2, 46, 20).Owner.Heading("", 13, Palette.Accent);
 
-        view.lbTowerDesp2 = panel.Label("", 13, Palette.MutedText, Anchor.Left, "Description").Sized(LineWidth, 0);
+        view.lbTowerDesp2 = panel.Label("", 14, Palette.MutedText, Anchor.Left, "Description").Sized(LineWidth, 0);
         view.lbTowerDesp2.Owner.Add(new HugsText { Text = view.lbTowerDesp2, Axis = 1, Padding = 2 });
         var stats = panel.Well("Stats").Sized(LineWidth, 0);
-        view.lbTowerDesp1 = stats.Label("", 13, align: Anchor.Left).Inset(10, 0, 6, 0);
+        view.lbTowerDesp1 = stats.Label("", 14, align: Anchor.Left).Inset(10, 0, 6, 0);
         stats.Add(new HugsText { Text = view.lbTowerDesp1, Axis = 1, Padding = 12 });
 
         view.directionControlObj = panel.Box("Direction").Sized(LineWidth, 40);

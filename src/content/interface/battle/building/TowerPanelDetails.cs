@@ -9,6 +9,12 @@ internal sealed class TowerPanelDetails : Component
     // Canvas units around the selected tower that the panel keeps clear of.
     private const float TowerMargin = 40;
 
+    // Canvas units by which the camera may glide the map, to bring tiles out from under the panel where no place leaves them all free.
+    private const float LongestGlide = 120;
+
+    // Seconds that a glide takes, short enough to be over before the pointer reaches the panel.
+    private const float GlideTime = 0.2f;
+
     public UITowerView View { get; init; } = null!;
 
     public Image Portrait { get; init; } = null!;
@@ -40,15 +46,30 @@ internal sealed class TowerPanelDetails : Component
     // Frames in which the panel may still be placed anew, while its text settles after it opened.
     private int settling;
 
+    // The camera's glide under way, in world units, and the share of it that is done.
+    private Vector3 glide;
+    private float glideDone = 1;
+
+    // How far the camera has glided away from where the player had it. It glides back when the panel closes.
+    private Vector3 glided;
+
     // At one edge of the screen, however wide that is, and as high up it as covers the fewest tiles: on the side away from the
     // tower, unless the tower's own side has more room. It moves only when it opens or its tower changes sides, so that it
-    // never slides away from the pointer.
+    // never slides away from the pointer. Where every place covers a tile, the camera glides the map a little way out from
+    // under it, and back when the panel closes.
     protected override void OnFrame()
     {
         var edge = (Owner.Rect.Size.X - View.towerPanelRectT.Size.X) / 2 - Kit.Margin;
         if (View.currentTower.OrNone() is not { } tower || Camera.Main is not { } camera)
         {
-            (placedFor, View.towerPanelPosX) = (null, edge);
+            if (placedFor is not null)
+            {
+                placedFor = null;
+                StartGlide(-glided);
+            }
+
+            View.towerPanelPosX = edge;
+            Ease();
             return;
         }
 
@@ -63,9 +84,15 @@ internal sealed class TowerPanelDetails : Component
         if (settling > 0)
         {
             settling--;
-            (onTheRight, var bottom) = LeastCovering(camera, seen.XY * UIMainControl.GetScaleFactor(), towerOnTheRight);
-            rect.Offset = rect.Offset with { Y = bottom };
+            var (right, bottom, shift) = LeastCovering(camera, seen.XY * UIMainControl.GetScaleFactor(), towerOnTheRight);
+            (onTheRight, rect.Offset) = (right, rect.Offset with { Y = bottom });
+            if (settling == 0)
+            {
+                StartGlide(Glide(camera, tower.Transform.Position, shift));
+            }
         }
+
+        Ease();
 
         // The rules put the panel on the side away from the tower, so the tower's own side is the mirror of the other.
         View.towerPanelPosX = onTheRight != towerOnTheRight ? edge : -edge;
@@ -78,7 +105,9 @@ internal sealed class TowerPanelDetails : Component
         }
     }
 
-    private (bool OnTheRight, float Bottom) LeastCovering(Camera camera, Vector2 tower, bool towerOnTheRight)
+    /// <summary>The place that covers the fewest tiles, and how far the map would have to move sideways, in canvas units, to bring
+    /// the tiles still under it out; none when that would push others out of the view.</summary>
+    private (bool OnTheRight, float Bottom, float Shift) LeastCovering(Camera camera, Vector2 tower, bool towerOnTheRight)
     {
         const int heights = 5;
         var (canvas, size) = (Owner.Rect.Size, new Vector2(View.towerPanelRectT.Size.X, Body.Rect.Size.Y));
@@ -95,7 +124,51 @@ internal sealed class TowerPanelDetails : Component
 
         // The first of the places that cover the fewest tiles, and never the tower itself while there is another.
         var free = places.FindAll(place => !Area(place, TowerMargin).Contains(tower)) is { Count: > 0 } clear ? clear : places;
-        return free.MinBy(place => (tiles.Count(Area(place, TileMargin).Contains), tiles.Count(Area(place, 0).Contains)));
+        var best = free.MinBy(place => (tiles.Count(Area(place, TileMargin).Contains), tiles.Count(Area(place, 0).Contains)));
+
+        // The map moves away from the panel's edge of the screen, and the tiles at the other edge must stay in sight.
+        var area = Area(best, Kit.Margin);
+        var under = tiles.FindAll(area.Contains);
+        if (under.Count == 0)
+        {
+            return (best.Right, best.Bottom, 0);
+        }
+
+        var shift = best.Right ? under.Min(tile => area.Min.X - tile.X) : under.Max(tile => area.Max.X - tile.X);
+        var room = best.Right ? tiles.Min(tile => tile.X) - TileMargin : canvas.X - TileMargin - tiles.Max(tile => tile.X);
+        return (best.Right, best.Bottom, MathF.Abs(shift) <= MathF.Min(room, LongestGlide) ? shift : 0);
+    }
+
+    /// <summary>How far the camera must move over the ground to move the map by <paramref name="shift"/> canvas units across the screen.</summary>
+    private static Vector3 Glide(Camera camera, Vector3 tower, float shift)
+    {
+        var across = camera.Transform.Rotation * Vector3.UnitX;
+        across = Vector3.Normalize(across with { Y = 0 });
+        var pixels = camera.ToScreen(tower + across).X - camera.ToScreen(tower).X;
+        return pixels > 0 ? -across * (shift / UIMainControl.GetScaleFactor() / pixels) : Vector3.Zero;
+    }
+
+    /// <summary>Replaces what is left of the glide under way.</summary>
+    private void StartGlide(Vector3 way) => (glide, glideDone) = (way, way == Vector3.Zero ? 1 : 0);
+
+    private void Ease()
+    {
+        if (glideDone >= 1 || CameraControl.instance.OrNone() is not { } control)
+        {
+            return;
+        }
+
+        // The first-person mode takes the view over, and hands it back where it was.
+        if (control.fpsOn || FPSControl.IsInFPSMode())
+        {
+            (glideDone, glided) = (1, Vector3.Zero);
+            return;
+        }
+
+        var done = MathF.Min(1, glideDone + Time.RealDelta / GlideTime);
+        var step = glide * (Scalar.EaseOut(done) - Scalar.EaseOut(glideDone));
+        (glideDone, glided) = (done, glided + step);
+        CameraControl.SetPosition(control.Transform.Position + step);
     }
 
     protected override void OnAfterFrame()
