@@ -1,6 +1,7 @@
 namespace TowerDefense.Content;
 
-/// <summary>What the tower panel shows beyond its rules: the portrait, why there is no upgrade, and no room for a button that is not there.</summary>
+/// <summary>What the tower panel shows beyond its rules: the portrait, why there is no upgrade, no room for a button that is not there,
+/// and a place on the screen that leaves the pads in sight.</summary>
 internal sealed class TowerPanelDetails : Component
 {
     // Canvas units by which a tile's middle may lie beyond the panel and still be half under it.
