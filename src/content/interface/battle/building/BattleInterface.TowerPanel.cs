@@ -2,8 +2,9 @@ namespace TowerDefense.Content;
 
 public static partial class BattleInterface
 {
-    private const float TowerPanelWidth = 308;
-    private const float TowerPanelPadding = 14;
+    // Narrow and short, because the pads of most maps keep clear of a column of this size at one edge of the screen or the other.
+    private const float TowerPanelWidth = 252;
+    private const float TowerPanelPadding = 12;
     private const float LineWidth = TowerPanelWidth - 2 * TowerPanelPadding;
 
     // It grows upwards from its buttons, so that nothing that changes in it moves "Sell" under the pointer.
@@ -14,21 +15,21 @@ public static partial class BattleInterface
         var pin = root.Picture(Skins.Button(Weight.Reward, round: true), name: "Pin").Sized(28, 28).Owner;
         pin.Icon(Icons.Next).Inset(5).Transform.LocalRotation = Rotations.Euler(0, 0, -90);
         var holder = root.Box("Side").At(Anchor.Bottom, 0, BottomBand + 20, TowerPanelWidth, 0);
-        var panel = holder.Panel("Panel").At(Anchor.Bottom, 0, 0, TowerPanelWidth, 0).AsColumn(8, TowerPanelPadding, fits: true);
+        var panel = holder.Panel("Panel").At(Anchor.Bottom, 0, 0, TowerPanelWidth, 0).AsColumn(6, TowerPanelPadding, fits: true);
         view.towerPanelRectT = holder.Rect;
 
-        var header = panel.Box("Header").Sized(LineWidth, 64);
-        var portrait = header.Well("Portrait").At(Anchor.Left, 0, 0, 64, 64).Icon(null).Inset(2);
-        view.lbTowerName = header.Heading("", 23, align: Anchor.Left, name: "Name").Inset(76, 30, 0, 2);
-        view.lbTowerLevel = header.Picture(Skins.Plate, Palette.Accent.Faded(0.18f), "Level").At(Anchor.BottomLeft, 76, 4, 54, 23).Owner.Heading("", 15, Palette.Accent);
+        var header = panel.Box("Header").Sized(LineWidth, 48);
+        var portrait = header.Well("Portrait").At(Anchor.Left, 0, 0, 48, 48).Icon(null).Inset(2);
+        view.lbTowerName = header.Heading("", 19, align: Anchor.Left, name: "Name").Inset(58, 22, 0, 0);
+        view.lbTowerLevel = header.Picture(Skins.Plate, Palette.Accent.Faded(0.18f), "Level").At(Anchor.BottomLeft, 58, 2, 46, 20).Owner.Heading("", 13, Palette.Accent);
 
-        view.lbTowerDesp2 = panel.Label("", 15, Palette.MutedText, Anchor.Left, "Description").Sized(LineWidth, 0);
-        view.lbTowerDesp2.Owner.Add(new HugsText { Text = view.lbTowerDesp2, Axis = 1, Padding = 6 });
+        view.lbTowerDesp2 = panel.Label("", 14, Palette.MutedText, Anchor.Left, "Description").Sized(LineWidth, 0);
+        view.lbTowerDesp2.Owner.Add(new HugsText { Text = view.lbTowerDesp2, Axis = 1, Padding = 2 });
         var stats = panel.Well("Stats").Sized(LineWidth, 0);
-        view.lbTowerDesp1 = stats.Label("", 15, align: Anchor.Left).Inset(12, 0, 8, 0);
-        stats.Add(new HugsText { Text = view.lbTowerDesp1, Axis = 1, Padding = 22 });
+        view.lbTowerDesp1 = stats.Label("", 14, align: Anchor.Left).Inset(10, 0, 6, 0);
+        stats.Add(new HugsText { Text = view.lbTowerDesp1, Axis = 1, Padding = 12 });
 
-        view.directionControlObj = panel.Box("Direction").Sized(LineWidth, 44);
+        view.directionControlObj = panel.Box("Direction").Sized(LineWidth, 40);
         view.directionControlObj.Icon(Icons.Turn, Palette.MutedText).At(Anchor.Left, 4, 0, 30, 30);
         view.directionControlObj.Heading("Aim", 17, align: Anchor.Left).At(Anchor.Left, 40, 0, 36, 30);
         view.sliderDrection = view.directionControlObj.Slider("Slider", view.OnDirectionSlider, 0, 360).Inset(76, -4, 0, -4);
@@ -69,9 +70,9 @@ public static partial class BattleInterface
         var dimmer = button.Picture(Skins.Plate, Palette.Panel.Faded(0.72f), "DisableHighlight");
         dimmer.Enabled = false;
         button.Icon(icon).At(Anchor.Left, 13, 1.5f, 24, 24);
-        button.Heading(caption, 19, align: Anchor.Left).Inset(46, 3, 90, 0);
-        button.Picture(Skins.Plate, Palette.Ink.Faded(0.62f), "Price tag").At(Anchor.Right, -8, 1.5f, 78, 32).Owner.Icon(Icons.Gold).At(Anchor.Left, 7, 0.5f, 22, 22);
-        price = button.Heading("", 18, Palette.Gold, name: "TextAlt").At(Anchor.Right, -13, 1.5f, 44, 32);
+        button.Heading(caption, 18, align: Anchor.Left).Inset(44, 3, 80, 0);
+        button.Picture(Skins.Plate, Palette.Ink.Faded(0.62f), "Price tag").At(Anchor.Right, -7, 1.5f, 70, 32).Owner.Icon(Icons.Gold).At(Anchor.Left, 6, 0.5f, 20, 20);
+        price = button.Heading("", 17, Palette.Gold, name: "TextAlt").At(Anchor.Right, -10, 1.5f, 42, 32);
         AddSelection(button, round: false);
         button.Add(new PriceColor { Price = price, Dimmer = dimmer });
         return button;
