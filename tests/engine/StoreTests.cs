@@ -82,7 +82,7 @@ public sealed class StoreTests : EngineTest, IDisposable
     }
 
     [Fact]
-    public void A_value_that_its_reader_refuses_and_no_version_mends_is_handed_back_as_it_stands()
+    public void A_value_that_its_reader_refuses_and_no_version_mends_is_handed_back_as_it_stands_and_never_kept_as_good()
     {
         File.WriteAllText(SaveFile, """{ "record": "bad", "coins": "50" }""");
 
@@ -91,6 +91,13 @@ public sealed class StoreTests : EngineTest, IDisposable
         Assert.False(store.TryGet("record", text => text != "bad", out var record));
         Assert.Equal(("bad", "50"), (record, store.Get("coins", "")));
         Assert.False(store.TryGet("none", _ => true, out _));
+
+        // What the reader made of it is written; the salvaged text that still holds the refused value is no good version.
+        store.Set("coins", "60");
+        store.Set("record", "mended");
+        Assert.False(File.Exists(SaveFile + ".good") && File.ReadAllText(SaveFile + ".good").Contains("bad"));
+        store.Set("coins", "70");
+        Assert.Contains("mended", File.ReadAllText(SaveFile + ".good"));
     }
 
     [Fact]

@@ -37,7 +37,7 @@ public sealed class FileShelf(string path) : IShelf
         return new(newest, IsSound: newest is null);
     }
 
-    public bool Write(string text)
+    public bool Write(string text, bool replacedIsGood = true)
     {
         if (locked)
         {
@@ -55,13 +55,13 @@ public sealed class FileShelf(string path) : IShelf
                 file.Flush(flushToDisk: true);
             }
 
-            if (File.Exists(path))
+            if (File.Exists(path) && replacedIsGood)
             {
                 File.Replace(fresh, path, LastGood);
             }
             else
             {
-                File.Move(fresh, path);
+                File.Move(fresh, path, overwrite: true);
             }
 
             return true;

@@ -9,8 +9,11 @@ public interface IShelf
     /// </summary>
     Shelved Read(Func<string, bool> isSound);
 
-    /// <summary>Replaces the text, wholly or not at all. A failure is logged, changes nothing and answers false.</summary>
-    bool Write(string text);
+    /// <summary>
+    /// Replaces the text, wholly or not at all, and keeps the text it replaces as the last good one unless told that it is
+    /// not. A failure is logged, changes nothing and answers false.
+    /// </summary>
+    bool Write(string text, bool replacedIsGood = true);
 }
 
 /// <summary>A text from a shelf; none when nothing is stored, which counts as sound.</summary>

@@ -19,9 +19,9 @@ public sealed class MemoryShelf : IShelf
         return current is null ? new(newest, IsSound: false) : new(current, IsSound: true);
     }
 
-    public bool Write(string text)
+    public bool Write(string text, bool replacedIsGood = true)
     {
-        (previous, current) = (current, text);
+        (previous, current) = (replacedIsGood ? current : previous, text);
         return true;
     }
 }

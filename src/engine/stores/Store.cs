@@ -22,6 +22,9 @@ public sealed class Store<T>(IShelf shelf)
     private HashSet<string> searched = [];
 
     private Dictionary<string, T>? values;
+
+    // Whether what the shelf holds now may serve as the last good version: not what was salvaged while a reader still refuses it.
+    private bool shelvedIsGood = true;
     private int batches;
     private bool unsaved;
 
@@ -140,22 +143,35 @@ public sealed class Store<T>(IShelf shelf)
     private Dictionary<string, T> Load()
     {
         searched = [.. judges.Keys];
-        var found = shelf.Read(text => Parse(text) is { } parsed && judges.All(judge => !parsed.TryGetValue(judge.Key, out var value) || judge.Value(value)));
+        var found = shelf.Read(text => Parse(text) is { } parsed && Accepted(parsed));
         if (found.IsSound)
         {
+            shelvedIsGood = true;
             return Parse(found.Text)!;
         }
 
         // The damaged file has been set aside; what is kept of it takes its place at once, or the next start would find nothing.
         values = Salvage(found.Text!);
+        shelvedIsGood = false;
         Save();
         return values;
     }
 
+    private bool Accepted(Dictionary<string, T> parsed) => judges.All(judge => !parsed.TryGetValue(judge.Key, out var value) || judge.Value(value));
+
     private void Save()
     {
         unsaved = batches > 0;
-        if (!unsaved && !shelf.Write(JsonSerializer.Serialize(Values, Format)))
+        if (unsaved)
+        {
+            return;
+        }
+
+        if (shelf.Write(JsonSerializer.Serialize(Values, Format), shelvedIsGood))
+        {
+            shelvedIsGood = Accepted(Values);
+        }
+        else
         {
             WriteFailed?.Invoke();
         }

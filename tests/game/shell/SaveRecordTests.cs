@@ -308,6 +308,6 @@ public sealed class SaveRecordTests : IDisposable
     {
         public Shelved Read(Func<string, bool> isSound) => shelf.Read(isSound);
 
-        public bool Write(string text) => mayWrite() && shelf.Write(text);
+        public bool Write(string text, bool replacedIsGood = true) => mayWrite() && shelf.Write(text, replacedIsGood);
     }
 }

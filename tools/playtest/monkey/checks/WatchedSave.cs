@@ -13,9 +13,9 @@ internal sealed class WatchedSave : IShelf
 
     public Shelved Read(Func<string, bool> isSound) => shelf.Read(isSound);
 
-    public bool Write(string text)
+    public bool Write(string text, bool replacedIsGood = true)
     {
-        shelf.Write(text);
+        shelf.Write(text, replacedIsGood);
         Written?.Invoke();
         return true;
     }
