@@ -45,7 +45,7 @@ internal static class GiftCards
         var button = display.BareButton(name, gift.CollectGift).At(Anchor.BottomRight, -12, 11, 150, 54);
         gift.CollectText = button.Owner.Picture(Skins.Button(Weight.Reward), name: "Ready").Owner.Hidden();
         gift.CollectText.Tag("Collect", Palette.Good, size: 13).At(Anchor.BottomRight, 8, -8, 62, 20);
-        gift.NumgearTxt = button.Owner.Amount(Icons.Coin, size: 32, width: 88).At(Anchor.Left, 14, 3).Caption();
+        gift.NumgearTxt = button.Owner.Amount(Icons.Coin, text: "", size: 32, width: 88).At(Anchor.Left, 14, 3).Caption();
         card.Add(gift);
         return button;
     }
