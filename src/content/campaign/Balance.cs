@@ -13,7 +13,7 @@ public static class Balance
     private static readonly Difficulty[] Levels =
     [
         //  toughness climb  gold bounty
-        new(  1.30f,   1.1f,   160,   15), //   1 First Landing
+        new(  1.22f,   1.1f,   160,   15), //   1 First Landing
         new(  0.55f,   1.1f,   170,   15), //   2 Hairpin
         new(  0.68f,   1.1f,   180,   16), //   3 Millpond
         new(  1.32f,   1.1f,   190,   16), //   4 Clover

@@ -2,9 +2,11 @@ namespace TowerDefense.Playtest;
 
 /// <summary>
 /// A player who has not yet learnt the game: whenever gold allows, it builds a tower of the menu on a free tile or upgrades a
-/// tower that it has, each chosen at random. It never shops, buys perks, uses abilities or calls a wave early.
+/// tower that it has, each chosen at random. It never shops, buys perks or uses abilities. A patient one calls a wave only when it
+/// has nothing to spend on and the field is clear; a hasty one presses the next-wave button whenever the button stands there.
+/// Once it has as many towers as it cares to build, it only upgrades.
 /// </summary>
-internal sealed class Novice(Random random, SortedDictionary<CreepKind, int> leaks)
+internal sealed class Novice(Random random, SortedDictionary<CreepKind, int> leaks, bool hasty, int towers)
 {
     /// <summary>Game time between two deeds.</summary>
     private const float Glance = 0.75f;
@@ -14,6 +16,8 @@ internal sealed class Novice(Random random, SortedDictionary<CreepKind, int> lea
 
     private List<Vector3> tiles = [];
     private readonly List<Unit> found = [];
+
+    private static bool IsNextWaveOffered => GameControl.IsGameStarted() && UIHUD.GetInstance() is { } bar && bar.butSpawn.rootT.LocalPosition == bar.butSpawnDefaultPos;
 
     private static int Gold => ResourceManager.GetResourceList()[0].value;
 
@@ -38,6 +42,11 @@ internal sealed class Novice(Random random, SortedDictionary<CreepKind, int> lea
                 SpawnManager.Spawn();
             }
 
+            if (hasty && IsNextWaveOffered)
+            {
+                UIHUD.GetInstance().OnSpawnButton();
+            }
+
             host.Run(Glance / Time.Scale);
         }
 
@@ -51,8 +60,9 @@ internal sealed class Novice(Random random, SortedDictionary<CreepKind, int> lea
     private bool Act()
     {
         var gold = Gold;
-        var builds = BuildManager.GetTowerList().FindAll(tower => Price(tower) <= gold);
-        var upgrades = Standing().SelectMany(Branches).Where(step => step.Tower.GetCost(step.Branch)[0] <= gold).ToList();
+        var standing = Standing();
+        var builds = standing.Count < towers ? BuildManager.GetTowerList().FindAll(tower => Price(tower) <= gold) : [];
+        var upgrades = standing.SelectMany(Branches).Where(step => step.Tower.GetCost(step.Branch)[0] <= gold).ToList();
         return (builds.Count > 0, upgrades.Count > 0) switch
         {
             (true, true) => random.OneIn(2) ? Build(random.Pick(builds)) : Upgrade(random.Pick(upgrades)),

@@ -5,7 +5,10 @@ internal static class NoviceRun
 {
     public static int Run(string[] arguments)
     {
-        if (Options.Numbers(arguments, ("--seeds", 20), ("--levels", 10)) is not [int seeds and > 0, int levels and > 0 and <= Campaign.Length])
+        var hasty = arguments.Contains("--hasty");
+        arguments = [.. arguments.Where(argument => argument != "--hasty")];
+        if (Options.Numbers(arguments, ("--seeds", 20), ("--levels", 10), ("--towers", int.MaxValue)) is not
+            [int seeds and > 0, int levels and > 0 and <= Campaign.Length, int towers and > 0])
         {
             return Program.Usage();
         }
@@ -21,7 +24,7 @@ internal static class NoviceRun
             {
                 LevelProgress.Load(level.Name);
                 host.Step();
-                if (new Novice(random, leaks[level.Number - 1]).Play(host, level) is { } life)
+                if (new Novice(random, leaks[level.Number - 1], hasty, towers).Play(host, level) is { } life)
                 {
                     wins[level.Number - 1]++;
                     lives[level.Number - 1] += life;

@@ -249,20 +249,34 @@ public sealed class BuildMenuTests
     }
 
     [Fact]
-    public void Following_the_hand_on_the_first_level_builds_calls_waves_and_upgrades_without_a_refusal()
+    public void Following_the_hand_on_the_first_level_builds_upgrades_and_calls_waves_without_a_refusal_until_it_is_won()
     {
         using var battle = TestBattle.Start(Campaign.Levels[0]);
         var hand = Scenes.FindAll<Image>().Single(image => image.Owner.Name == "Guide");
+        var goldWhenCalled = new List<int>();
 
-        for (var presses = 0; presses < 30 && hand.Owner.Active; presses++)
+        while (!GameControl.IsGameOver())
         {
-            battle.RunUntil(() => hand.Enabled, seconds: 120);
-            battle.Press(hand.Transform.Position.XY + hand.Transform.Up.XY * 14, settle: 0.5f);
-            Assert.Empty(Messages);
+            battle.RunUntil(() => hand.Enabled || GameControl.IsGameOver(), seconds: 300);
+            if (hand.Enabled)
+            {
+                var gold = ResourceManager.GetResourceList()[0].value;
+                var waves = SpawnManager.GetCurrentWaveID();
+                battle.Press(hand.Transform.Position.XY + hand.Transform.Up.XY * 14, settle: 0.5f);
+                Assert.Empty(Messages);
+                if (SpawnManager.GetCurrentWaveID() != waves)
+                {
+                    goldWhenCalled.Add(gold);
+                }
+            }
         }
 
-        Assert.True(GameControl.IsGameStarted() && !hand.Owner.Active);
-        Assert.Equal([1, 1, 2], battle.Towers.Select(tower => tower.level).Order());
+        // It asks for a wave only once the gold buys neither a tower nor an upgrade.
+        var price = BuildManager.GetTowerList()[0].stats[0].cost[0];
+        Assert.True(GameControl.HasPlayerWon());
+        Assert.Equal(Campaign.Levels[0].Waves.Count, goldWhenCalled.Count);
+        Assert.All(goldWhenCalled, gold => Assert.True(gold < price, $"{gold} gold was left when the hand called a wave"));
+        Assert.Contains(battle.Towers, tower => tower.level > 1);
     }
 
     [Fact]

@@ -2,7 +2,8 @@ namespace TowerDefense.Content;
 
 /// <summary>
 /// The first level's lesson, without words. Between waves a hand points at good pads and their menu while the gold lasts,
-/// later at a tower and its upgrade, and otherwise at the start button. It leaves for good with the first upgrade.
+/// from the third tower on at the cheapest upgrade that the gold pays for, and only when the gold buys nothing more at the
+/// start button. It stays for the whole level, because a newcomer who calls the waves with gold in hand is soon overrun.
 /// </summary>
 internal sealed class Guide : Component
 {
@@ -42,17 +43,9 @@ internal sealed class Guide : Component
         });
     }
 
-    protected override void OnEnabled()
-    {
-        Korvath.onTowerConstructingE += built.Add;
-        Korvath.onTowerUpgradingE += Leave;
-    }
+    protected override void OnEnabled() => Korvath.onTowerConstructingE += built.Add;
 
-    protected override void OnDisabled()
-    {
-        Korvath.onTowerConstructingE -= built.Add;
-        Korvath.onTowerUpgradingE -= Leave;
-    }
+    protected override void OnDisabled() => Korvath.onTowerConstructingE -= built.Add;
 
     protected override void OnAfterFrame()
     {
@@ -71,10 +64,11 @@ internal sealed class Guide : Component
     private (Vector2, float)? NextStep()
     {
         var (menu, gold) = (UIBuildButton.GetInstance(), ResourceManager.GetResourceList()[0].value);
-        var canUpgrade = built.Count >= TowersBeforeUpgrade && built[0].nextLevelTowerList is [var next, ..] && gold >= next.stats[0].cost[0];
-        if (UITowerView.IsOn())
+        var upgrade = built.Count >= TowersBeforeUpgrade ? built.Where(tower => CanUpgrade(tower, gold)).MinBy(static tower => tower.GetCost()[0]) : null;
+        // A panel that has nothing left to teach is passed over, as the player passes over it.
+        if (UITowerView.IsOn() && upgrade is not null && CanUpgrade(UITowerView.GetInstance().currentTower!, gold))
         {
-            return canUpgrade ? (UITowerView.GetInstance().butUpgradeObj1.Rect.ToWorld(new Vector3(10, -6, 0)).XY, 20) : null;
+            return (UITowerView.GetInstance().butUpgradeObj1.Rect.ToWorld(new Vector3(10, -6, 0)).XY, 20);
         }
 
         if (menu.tooltipObj.Active)
@@ -87,17 +81,22 @@ internal sealed class Guide : Component
             return (menu.activeButtonList[0].rectT.ToWorld(new Vector3(22, -4, 0)).XY, 60);
         }
 
-        if (canUpgrade)
+        if (upgrade is not null)
         {
-            return (Camera.Main!.ToScreen(built[0].GetTargetT().Position).XY, 20);
+            return (Camera.Main!.ToScreen(upgrade.GetTargetT().Position).XY, 20);
         }
 
         var free = Array.FindIndex(pads, static pad => !Physics.AnyWithin(pad, 0.5f, 1 << Korvath.GetLayerTower()));
-        var canBuild = built.Count < TowersBeforeUpgrade && BuildManager.GetTowerList() is [var first, ..] && gold >= first.stats[0].cost[0];
+        if (free >= 0 && BuildManager.GetTowerList() is [var first, ..] && gold >= first.stats[0].cost[0])
+        {
+            return (Camera.Main!.ToScreen(pads[free]).XY, 20);
+        }
 
+        // A newcomer cannot yet tell when an early wave pays, so the hand asks for one only when the gold is spent and the field is clear.
         // The start button stands at the foot of the screen, so there the hand comes from above.
-        return canBuild && free >= 0 ? (Camera.Main!.ToScreen(pads[free]).XY, 20) : (startButton.Rect.ToWorld(new Vector3(-40, 22, 0)).XY, 200);
+        return SpawnManager.GetActiveUnitCount() == 0 ? (startButton.Rect.ToWorld(new Vector3(-40, 22, 0)).XY, 200) : null;
     }
 
-    private void Leave(UnitTower upgraded) => Owner.Active = false;
+    private static bool CanUpgrade(UnitTower tower, int gold) =>
+        !tower.IsInConstruction() && tower.ReadyToBeUpgrade() > 0 && tower.GetCost() is [var price, ..] && gold >= price;
 }
