@@ -90,10 +90,7 @@ public static class MenuArt
     public static Sprite LeverMount { get; } = Painter.Sprite("Lever mount", 64, 70, canvas =>
     {
         using var bracket = Brush.Shape("M0 6H46Q60 6 60 20V50Q60 64 46 64H0Z");
-        canvas.Outline(bracket, Palette.Ink, 6);
-        canvas.Shade(bracket, Color.Hex(0xE2414F), Color.Hex(0xA81F3C), Color.Hex(0x5E1233));
-        canvas.Bevel(bracket, 4);
-        canvas.Outline(bracket, Gold[1], 3);
+        PaintMachineRed(canvas, bracket, ink: 6, bevel: 4, gold: 3);
         canvas.Disc(42, 35, 15, Palette.Ink, Palette.Ink);
     }, density: 1.5f);
 
@@ -109,10 +106,7 @@ public static class MenuArt
     public static Sprite CabinetBody { get; } = Painter.Sprite("Cabinet", 520, 616, canvas =>
     {
         using var body = Brush.Shape("M6 584V96Q6 70 32 60Q140 8 260 8Q380 8 488 60Q514 70 514 96V584Q514 610 488 610H32Q6 610 6 584Z");
-        canvas.Outline(body, Palette.Ink, 12);
-        canvas.Shade(body, Color.Hex(0xE2414F), Color.Hex(0xA81F3C), Color.Hex(0x5E1233));
-        canvas.Bevel(body, 7);
-        canvas.Outline(body, Gold[1], 5);
+        PaintMachineRed(canvas, body, ink: 12, bevel: 7, gold: 5);
         using var bezel = Brush.Shape("M36 102H484Q504 102 504 122V386Q504 406 484 406H36Q16 406 16 386V122Q16 102 36 102Z");
         canvas.Shade(bezel, Color.Hex(0x4A0F26), Color.Hex(0x33091C));
         canvas.Outline(bezel, Gold[2], 2);
@@ -152,4 +146,13 @@ public static class MenuArt
     ];
 
     private static Sprite Square(string name, Action<SKCanvas> paint, float density = 2.5f) => Painter.Sprite(name, 100, 100, paint, density);
+
+    // The spin machine's lacquered red, rimmed in ink and gold; the widths are in the picture's own units.
+    private static void PaintMachineRed(SKCanvas canvas, SKPath shape, float ink, float bevel, float gold)
+    {
+        canvas.Outline(shape, Palette.Ink, ink);
+        canvas.Shade(shape, Color.Hex(0xE2414F), Color.Hex(0xA81F3C), Color.Hex(0x5E1233));
+        canvas.Bevel(shape, bevel);
+        canvas.Outline(shape, Gold[1], gold);
+    }
 }
