@@ -11,13 +11,13 @@ internal sealed unsafe class Window : IDevice, IDisposable
     private const int UnseenFrameRate = 30;
 
     private readonly Surface surface;
-    private readonly Task<byte[]> iconPixels;
+    private readonly Task<WindowIcon> icon;
     private readonly Presence presence = new();
     private bool isShown;
 
-    private Window(Task<byte[]> iconPixels, Surface surface)
+    private Window(Task<WindowIcon> icon, Surface surface)
     {
-        (this.iconPixels, this.surface) = (iconPixels, surface);
+        (this.icon, this.surface) = (icon, surface);
         SDL_SetWindowMinimumSize(Handle, SmallestWidth, SmallestHeight);
         FitDisplay();
         Measure();
@@ -63,7 +63,7 @@ internal sealed unsafe class Window : IDevice, IDisposable
     private SDL_Window* Handle => surface.Handle;
 
     // Painting the icon loads the painting library, which takes as long as opening the window.
-    public static Window Open() => new(Task.Run(WindowIcon.Picture.Paint), Surface.OnDisplay());
+    public static Window Open() => new(Task.Run(WindowIcon.Paint), Surface.OnDisplay());
 
     public void OpenWebPage(Uri address)
     {
@@ -134,14 +134,5 @@ internal sealed unsafe class Window : IDevice, IDisposable
         }
     }
 
-    private void SetIcon()
-    {
-        var icon = WindowIcon.Picture;
-        fixed (byte* pixels = iconPixels.Result)
-        {
-            var image = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, icon.Width * 4);
-            SDL_SetWindowIcon(Handle, image);
-            SDL_DestroySurface(image);
-        }
-    }
+    private void SetIcon() => icon.Result.Give(Handle);
 }

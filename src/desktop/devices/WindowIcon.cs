@@ -1,23 +1,51 @@
-using SkiaSharp;
+using SDL;
+using static SDL.SDL3;
 
 namespace TowerDefense.Desktop;
 
-internal static class WindowIcon
+/// <summary>The game's mark, as the program's icon files hold it, for the window's corner and the task bar.</summary>
+internal sealed unsafe class WindowIcon(IReadOnlyList<(int Size, byte[] Pixels)> pictures)
 {
-    /// <summary>A turret before the reactor's glow.</summary>
-    public static Texture Picture { get; } = Painter.Texture("Window icon", 128, 128, canvas =>
+    /// <summary>The largest first; a system that shows a small one takes the plainer drawing made for small sizes.</summary>
+    private static readonly int[] Sizes = [128, 32, 16];
+
+    /// <summary>Paints every size, which takes a few milliseconds: start it early, on another thread.</summary>
+    public static WindowIcon Paint() => new([.. Sizes.Select(size => (size, LogoMark.Picture(size).Paint()))]);
+
+    public void Give(SDL_Window* window)
     {
-        using var night = Painter.Fill(Color.Hex(0x16202E));
-        using var glow = Painter.Fill(Color.Hex(0x2FB8D8));
-        using var steel = Painter.Fill(Color.Hex(0xEEF3F8));
-        using var amber = Painter.Fill(Color.Hex(0xFFB238));
-        using var barrel = Painter.Stroke(Color.Hex(0xEEF3F8), 13);
-        canvas.DrawRoundRect(4, 4, 120, 120, 26, 26, night);
-        canvas.DrawCircle(64, 60, 42, glow);
-        canvas.DrawLine(62, 58, 100, 32, barrel);
-        canvas.DrawRoundRect(46, 70, 30, 30, 3, 3, steel);
-        canvas.DrawRoundRect(28, 92, 66, 16, 6, 6, steel);
-        canvas.DrawCircle(new SKPoint(61, 60), 21, amber);
-        canvas.DrawCircle(new SKPoint(61, 60), 7, night);
-    });
+        var surfaces = new List<nint>();
+        try
+        {
+            foreach (var (size, pixels) in pictures)
+            {
+                // Copied into surfaces of the library's own, so that no picture must stay pinned while the next is made.
+                var surface = SDL_CreateSurface(size, size, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888);
+                if (surface == null)
+                {
+                    return;
+                }
+
+                surfaces.Add((nint)surface);
+                fixed (byte* from = pixels)
+                {
+                    for (var row = 0; row < size; row++)
+                    {
+                        Buffer.MemoryCopy(from + row * size * 4, (byte*)surface->pixels + row * surface->pitch, size * 4, size * 4);
+                    }
+                }
+
+                if (surfaces.Count > 1)
+                {
+                    SDL_AddSurfaceAlternateImage((SDL_Surface*)surfaces[0], surface);
+                }
+            }
+
+            SDL_SetWindowIcon(window, (SDL_Surface*)surfaces[0]);
+        }
+        finally
+        {
+            surfaces.ForEach(surface => SDL_DestroySurface((SDL_Surface*)surface));
+        }
+    }
 }

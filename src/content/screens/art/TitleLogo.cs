@@ -7,8 +7,8 @@ public static class TitleLogo
 {
     private const float Depth = 11;
 
-    private static readonly Color Ink = Color.Hex(0x0B1220);
-    private static readonly Color Core = Color.Hex(0x4FE3FF);
+    private static readonly Color Ink = LogoMark.Ink;
+    private static readonly Color Core = LogoMark.Core;
 
     // Capitals 100 high, each with the place of its left edge.
 #pragma warning disable format
@@ -35,10 +35,15 @@ public static class TitleLogo
             plate.Transform(SKMatrix.CreateTranslation(letter.Left, 0));
             return plate;
         }).ToList();
-        using var rim = Brush.Polygon(140, 50, 6, 64);
-        using var well = Brush.Polygon(140, 50, 6, 38);
-        plates.Add(rim.Op(well, SKPathOp.Difference));
+        using var well = Brush.Polygon(140, 50, 6, LogoMark.WellRadius);
+        plates.Add(LogoMark.Rim(140, 50));
+        PaintPlates(canvas, plates);
+        LogoMark.PaintCore(canvas, 140, 50, well);
+    }
 
+    /// <summary>Armour plates with their shadow, their sides dropping below them, a shaded face and lit edges. Disposes them.</summary>
+    internal static void PaintPlates(SKCanvas canvas, List<SKPath> plates)
+    {
         Layer(canvas, plates, Depth + 5, plate => canvas.Outline(plate, Color.Black.Faded(0.55f), 18, blur: 6));
         for (var drop = Depth; drop >= 0; drop--)
         {
@@ -57,8 +62,6 @@ public static class TitleLogo
             canvas.Bevel(plate, 3);
             plate.Dispose();
         }
-
-        PaintCore(canvas, well);
     }
 
     private static void Layer(SKCanvas canvas, List<SKPath> plates, float drop, Action<SKPath> paint)
@@ -66,18 +69,6 @@ public static class TitleLogo
         canvas.Translate(0, drop);
         plates.ForEach(paint);
         canvas.Translate(0, -drop);
-    }
-
-    private static void PaintCore(SKCanvas canvas, SKPath well)
-    {
-        canvas.Shade(well, Ink, Color.Hex(0x0E3A5C));
-        canvas.Disc(140, 50, 58, Core.Faded(0.9f), Core.Faded(0.35f), Core.Faded(0));
-        using var crystal = Brush.Polygon(140, 50, 6, 24);
-        canvas.Shade(crystal, Color.White, Core, Color.Hex(0x1C9BE0));
-        canvas.Shade("M140 26L161 38L140 50L119 38Z", Color.White, Color.Hex(0xC9F7FF));
-        canvas.Shade("M140 50L161 38V62L140 74Z", Color.Hex(0x35BDF2), Color.Hex(0x1379C4));
-        using var glint = Brush.Polygon(127, 35, 8, 20, 2.5f);
-        canvas.Shade(glint, Color.White);
     }
 
     private static void PaintRibbon(SKCanvas canvas)
