@@ -12,10 +12,10 @@ public static class LogoMark
     private const float Side = 128;
 
     /// <summary>Below this many pixels the ring's sides, its shading and the crystal's glint blur into a smudge.</summary>
-    public const int PlainBelow = 48;
+    private const int PlainBelow = 48;
 
-    public const float RimRadius = 64;
-    public const float WellRadius = 38;
+    private const float RimRadius = 64;
+    internal const float WellRadius = 38;
 
     internal static readonly Color Ink = Color.Hex(0x0B1220);
     internal static readonly Color Core = Color.Hex(0x4FE3FF);
