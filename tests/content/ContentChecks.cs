@@ -3,6 +3,15 @@ namespace TowerDefense.Tests;
 /// <summary>Checks of what is authored that are made on the real content and on slips made in memory. Each answers the words that say what to mend.</summary>
 public static class ContentChecks
 {
+    /// <summary>Fails with the whole of the words, which an assertion on the value would cut short.</summary>
+    public static void Clear(string? complaint)
+    {
+        if (!string.IsNullOrEmpty(complaint))
+        {
+            Assert.Fail(complaint);
+        }
+    }
+
     /// <summary>The first icon that is the same picture as one before it, told with that one.</summary>
     public static string? Twin(IEnumerable<(string Name, byte[] Pixels)> icons)
     {

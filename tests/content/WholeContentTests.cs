@@ -21,7 +21,7 @@ public sealed class WholeContentTests
         AssertEveryTileCanBePressed(battle);
         Assert.Equal(level.Towers.Order(), BuildManager.GetTowerList().Select(Towers.KindOf).Order());
         Assert.Contains(BuildManager.GetTowerList(), tower => tower.DealDamage() && tower.stats[0].cost[0] <= battle.Gold);
-        Assert.Null(ContentChecks.Flyers(level));
+        ContentChecks.Clear(ContentChecks.Flyers(level));
 
         battle.CallWave();
         battle.Run(1);
@@ -125,7 +125,7 @@ public sealed class WholeContentTests
         Assert.Distinct(Campaign.All.Select(level => level.Map.Title));
         Assert.All(levels, level => Assert.InRange(level.Waves.Count, 6, 20));
         Assert.All(levels.Where(level => level.Number % 10 == 0), level => Assert.Contains(level.Waves[^1].Squads, squad => Creeps.IsBoss(squad.Kind)));
-        Assert.Empty(ContentChecks.Crowded(levels));
+        ContentChecks.Clear(string.Join('\n', ContentChecks.Crowded(levels)));
         Assert.Equal(3, levels.DistinctBy(level => level.SpawnMode).Count());
 
         static string Layout(Map map) => string.Concat(map.Grid.All(Tile.Road, Tile.Pad, Tile.Field)) + string.Concat(map.StandingTowers);
