@@ -58,7 +58,8 @@ public static class TowerModels
 
     internal static (ModelPart Model, Sprite Icon) Design(TowerKind kind, int tier) => Designs.GetOrAdd((kind, tier), _ =>
     {
-        var model = new ModelPart(PartNames.Model) { Parts = Parts(kind, new TowerStyle(Towers.IsFamily(kind) ? tier : SizeOf(kind), Accent(kind))) };
+        var style = new TowerStyle(tier, Accent(kind));
+        var model = new ModelPart(PartNames.Model) { Parts = Parts(kind, Towers.IsFamily(kind) ? style : style with { Tier = SizeOf(kind) }) };
         return (model, Portrait.Of($"{kind} Tower {tier.Text()}", Posed(model), yaw: 16, pitch: 30));
     });
 
@@ -84,8 +85,8 @@ public static class TowerModels
     };
 
     /// <summary>
-    /// The family tier whose size a special tower is drawn at. It has a single template, of tier 1, but a branch had by
-    /// upgrading should look it.
+    /// The family tier whose size a special tower is drawn at. It has a single template, of tier 1, whose rank it keeps, but
+    /// a branch had by upgrading should look the bigger for it.
     /// </summary>
     private static int SizeOf(TowerKind kind) => kind switch
     {
