@@ -5,8 +5,9 @@ namespace TowerDefense.Content;
 /// how much fire they allow; what runs smoothly is the distance from defeat. Up to level 10 that distance is set by the
 /// playtest's novice, who builds at random and should win each of those levels a little less often than the one before.
 /// After them the playtest player would lose at about twice these numbers up to level 20, at 1.5 times up to 50, and at
-/// 1.2 to 1.5 times after that. Each row begins with the number of its level, and a table whose rows do not run from 1 to
-/// the last level, each once, is not read at all.
+/// 1.2 to 1.5 times after that; <c>playtest campaign --level N --toughness X</c> plays one level at such a multiple.
+/// Each row begins with the number of its level, and a table whose rows do not run from 1 to the last level, each once,
+/// is not read at all.
 /// </summary>
 public static class Balance
 {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+
 namespace TowerDefense.Content;
 
 /// <summary>
@@ -30,10 +31,9 @@ public static class RowsByLevel
     {
         public static Slip? In(IReadOnlyList<int> numbers, int levels)
         {
-            var stray = numbers.ToList().FindIndex(number => number < 1 || number > levels);
-            if (stray >= 0)
+            if (numbers.Where(number => number < 1 || number > levels).Select(number => new Stray(number)).FirstOrDefault() is { } stray)
             {
-                return new Stray(numbers[stray]);
+                return stray;
             }
 
             List<int> missing = [.. Enumerable.Range(1, levels).Except(numbers)];
