@@ -31,8 +31,8 @@ public sealed class AddingContentTests
             "Level 27 is listed where level 26 belongs: in Levels of campaign/Campaign.cs, and in each function of campaign/levels, list the levels in the order of their numbers."),
         ["flyers on a level where nothing reaches the sky"] = (
             () => ContentChecks.Flyers(Campaign.Levels[1] with { Towers = [TowerKind.Slow], Waves = [March(Crawler, 4), AirRaid(3)] }),
-            "Level 02 sends Wasp, which fly, but no tower on its menu reaches the sky: offer Gun or Laser or Lighting by then in Arrivals of campaign/Campaign.cs, "
-            + "and do not take it off the level with Without(...) in campaign/levels; or send it no flyers."),
+            "Level 02 sends Wasp, which fly, but no tower on its menu reaches the sky: offer one of Gun, Laser, Lighting from this level on in Arrivals of "
+            + "campaign/Campaign.cs, and leave it out of the level's Without(...) in campaign/levels; or send the level no flyers."),
         ["an icon drawn the same as another's"] = (
             () => ContentChecks.Twin([("Beetle", [1, 2, 3]), ("Wasp", [1, 2, 4]), ("Burrower", [1, 2, 3])]),
             "The icon of Burrower is the same picture as that of Beetle: an icon is drawn from the model, so draw Burrower a model of its own under models, "

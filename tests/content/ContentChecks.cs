@@ -38,8 +38,8 @@ public static class ContentChecks
         }
 
         var answers = Enum.GetValues<TowerKind>().Where(kind => ReachesTheSky(kind) && !Towers.Template(kind).disableInBuildManager);
-        return $"{level.Name} sends {string.Join(", ", flyers)}, which fly, but no tower on its menu reaches the sky: offer {string.Join(" or ", answers)} "
-            + "by then in Arrivals of campaign/Campaign.cs, and do not take it off the level with Without(...) in campaign/levels; or send it no flyers.";
+        return $"{level.Name} sends {string.Join(", ", flyers)}, which fly, but no tower on its menu reaches the sky: offer one of {string.Join(", ", answers)} "
+            + "from this level on in Arrivals of campaign/Campaign.cs, and leave it out of the level's Without(...) in campaign/levels; or send the level no flyers.";
     }
 
     /// <summary>Levels that bring more new towers and creeps than a briefing has cards for.</summary>

@@ -93,6 +93,6 @@ public static class TowerModels
         TowerKind.Extractor or TowerKind.Mine or TowerKind.Wall => 1,
         TowerKind.Flamer => 2,
         TowerKind.Skyburner or TowerKind.Incinerator => 3,
-        _ => throw new ArgumentException($"{kind} has no size: give it the tier, 1 to 4, whose size it should have in TowerModels.SizeOf.", nameof(kind)),
+        _ => throw new ArgumentException($"{kind} has no size: name the tier, 1 to 4, whose size it should have in SizeOf of models/TowerModels.cs.", nameof(kind)),
     };
 }
