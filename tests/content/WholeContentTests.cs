@@ -21,10 +21,7 @@ public sealed class WholeContentTests
         AssertEveryTileCanBePressed(battle);
         Assert.Equal(level.Towers.Order(), BuildManager.GetTowerList().Select(Towers.KindOf).Order());
         Assert.Contains(BuildManager.GetTowerList(), tower => tower.DealDamage() && tower.stats[0].cost[0] <= battle.Gold);
-        if (level.Swarm.Any(kind => Creeps.Template(kind).flying))
-        {
-            Assert.Contains(BuildManager.GetTowerList(), tower => tower.type == _TowerType.Turret && tower.targetMode != _TargetMode.Ground);
-        }
+        ContentChecks.Clear(ContentChecks.Flyers(level));
 
         battle.CallWave();
         battle.Run(1);
@@ -122,15 +119,13 @@ public sealed class WholeContentTests
     public void The_campaign_keeps_its_shape()
     {
         var levels = Campaign.Levels;
-        var seen = new HashSet<object>();
-        var newcomers = levels.Select(level => level.Towers.Cast<object>().Concat(level.Swarm.Cast<object>()).Count(seen.Add)).ToList();
 
         Assert.Equal(Enumerable.Range(1, Campaign.Length), levels.Select(level => level.Number));
         Assert.Distinct(Campaign.All.Select(level => Layout(level.Map)));
         Assert.Distinct(Campaign.All.Select(level => level.Map.Title));
         Assert.All(levels, level => Assert.InRange(level.Waves.Count, 6, 20));
         Assert.All(levels.Where(level => level.Number % 10 == 0), level => Assert.Contains(level.Waves[^1].Squads, squad => Creeps.IsBoss(squad.Kind)));
-        Assert.All(newcomers, count => Assert.InRange(count, 0, 3));
+        ContentChecks.Clear(string.Join('\n', ContentChecks.Crowded(levels)));
         Assert.Equal(3, levels.DistinctBy(level => level.SpawnMode).Count());
 
         static string Layout(Map map) => string.Concat(map.Grid.All(Tile.Road, Tile.Pad, Tile.Field)) + string.Concat(map.StandingTowers);

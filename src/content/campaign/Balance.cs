@@ -5,122 +5,124 @@ namespace TowerDefense.Content;
 /// how much fire they allow; what runs smoothly is the distance from defeat. Up to level 10 that distance is set by the
 /// playtest's novice, who builds at random and should win each of those levels a little less often than the one before.
 /// After them the playtest player would lose at about twice these numbers up to level 20, at 1.5 times up to 50, and at
-/// 1.2 to 1.5 times after that.
+/// 1.2 to 1.5 times after that; <c>playtest campaign --level N --toughness X</c> plays one level at such a multiple.
+/// Each row begins with the number of its level, and a table whose rows do not run from 1 to the last level, each once,
+/// is not read at all.
 /// </summary>
 public static class Balance
 {
 #pragma warning disable format
-    private static readonly Difficulty[] Levels =
+    private static readonly Row[] Rows =
     [
-        //  toughness climb  gold bounty
-        new(  1.22f,   1.1f,   160,   15), //   1 First Landing
-        new(  0.55f,   1.1f,   170,   15), //   2 Hairpin
-        new(  0.68f,   1.1f,   180,   16), //   3 Millpond
-        new(  1.32f,   1.1f,   190,   16), //   4 Clover
-        new(  0.40f,   1.2f,   200,   17), //   5 Two Fords
-        new(  1.10f,   1.3f,   200,   18), //   6 Long Acre
-        new(  0.55f,   1.3f,   300,   18), //   7 The Commons
-        new(  0.44f,   1.3f,   220,   19), //   8 Skyway
-        new(  1.20f,   1.5f,   230,   19), //   9 Orchard
-        new(  1.60f,   1.3f,   240,   20), //  10 The Nest
-        new(  1.90f,   2.5f,   250,   21), //  11 The Green
-        new(  1.90f,   1.7f,   260,   21), //  12 Reed Marsh
-        new(  2.31f,   1.6f,   270,   22), //  13 East and West
-        new(  3.73f,   1.8f,   280,   22), //  14 Goldfield
-        new(  2.51f,   2.4f,   280,   23), //  15 Sheepfold
-        new(  5.18f,   1.8f,   290,   24), //  16 Racecourse
-        new(  5.23f,   1.9f,   300,   24), //  17 Seven Stones
-        new(  3.65f,   2.3f,   310,   25), //  18 Tall Grass
-        new(  5.34f,   1.7f,   320,   25), //  19 Old Colony
-        new(  3.08f,   2.2f,   330,   26), //  20 Queen's Meadow
+        //  level toughness climb  gold bounty
+        new(   1,  1.22f,   1.1f,   160,   15), // First Landing
+        new(   2,  0.55f,   1.1f,   170,   15), // Hairpin
+        new(   3,  0.68f,   1.1f,   180,   16), // Millpond
+        new(   4,  1.32f,   1.1f,   190,   16), // Clover
+        new(   5,  0.40f,   1.2f,   200,   17), // Two Fords
+        new(   6,  1.10f,   1.3f,   200,   18), // Long Acre
+        new(   7,  0.55f,   1.3f,   300,   18), // The Commons
+        new(   8,  0.44f,   1.3f,   220,   19), // Skyway
+        new(   9,  1.20f,   1.5f,   230,   19), // Orchard
+        new(  10,  1.60f,   1.3f,   240,   20), // The Nest
+        new(  11,  1.90f,   2.5f,   250,   21), // The Green
+        new(  12,  1.90f,   1.7f,   260,   21), // Reed Marsh
+        new(  13,  2.31f,   1.6f,   270,   22), // East and West
+        new(  14,  3.73f,   1.8f,   280,   22), // Goldfield
+        new(  15,  2.51f,   2.4f,   280,   23), // Sheepfold
+        new(  16,  5.18f,   1.8f,   290,   24), // Racecourse
+        new(  17,  5.23f,   1.9f,   300,   24), // Seven Stones
+        new(  18,  3.65f,   2.3f,   310,   25), // Tall Grass
+        new(  19,  5.34f,   1.7f,   320,   25), // Old Colony
+        new(  20,  3.08f,   2.2f,   330,   26), // Queen's Meadow
 
-        //  toughness climb  gold bounty
-        new(  3.58f,   2.2f,   340,   27), //  21 Dry Gulch
-        new(  8.43f,   3.4f,   350,   27), //  22 Switchbacks
-        new(  2.55f,   2.4f,   360,   28), //  23 Vulture Mesa
-        new(  4.52f,   3.2f,   370,   28), //  24 Boulder Flat
-        new(  4.14f,   3.5f,   380,   29), //  25 The Carousel
-        new(  3.71f,   1.9f,   380,   30), //  26 High Road, Low Road
-        new(  4.22f,   1.6f,   390,   30), //  27 Scorpion Wash
-        new(  5.21f,   2.1f,   400,   31), //  28 Crossroads
-        new(  9.14f,   1.7f,   410,   31), //  29 Dawn Raid
-        new(  6.09f,   2.5f,   420,   32), //  30 Goliath's Stair
-        new(  6.00f,   2.0f,   430,   33), //  31 Field Hospital
-        new(  5.90f,   2.2f,   440,   33), //  32 Twin Corrals
-        new(  9.47f,   1.9f,   450,   34), //  33 Salt Pan
-        new(  5.66f,   3.0f,   460,   34), //  34 Hanging Bridges
-        new(  8.40f,   2.3f,   460,   35), //  35 Two Reactors
-        new( 13.40f,   2.4f,   470,   36), //  36 The Mine Head
-        new( 10.40f,   3.1f,   480,   36), //  37 Rolling Stones
-        new(  8.01f,   2.3f,   490,   37), //  38 Three Canyons
-        new(  5.16f,   2.9f,   500,   37), //  39 Stockade
-        new(  8.72f,   3.1f,   510,   38), //  40 Giant's Gate
+        //  level toughness climb  gold bounty
+        new(  21,  3.58f,   2.2f,   340,   27), // Dry Gulch
+        new(  22,  8.43f,   3.4f,   350,   27), // Switchbacks
+        new(  23,  2.55f,   2.4f,   360,   28), // Vulture Mesa
+        new(  24,  4.52f,   3.2f,   370,   28), // Boulder Flat
+        new(  25,  4.14f,   3.5f,   380,   29), // The Carousel
+        new(  26,  3.71f,   1.9f,   380,   30), // High Road, Low Road
+        new(  27,  4.22f,   1.6f,   390,   30), // Scorpion Wash
+        new(  28,  5.21f,   2.1f,   400,   31), // Crossroads
+        new(  29,  9.14f,   1.7f,   410,   31), // Dawn Raid
+        new(  30,  6.09f,   2.5f,   420,   32), // Goliath's Stair
+        new(  31,  6.00f,   2.0f,   430,   33), // Field Hospital
+        new(  32,  5.90f,   2.2f,   440,   33), // Twin Corrals
+        new(  33,  9.47f,   1.9f,   450,   34), // Salt Pan
+        new(  34,  5.66f,   3.0f,   460,   34), // Hanging Bridges
+        new(  35,  8.40f,   2.3f,   460,   35), // Two Reactors
+        new(  36, 13.40f,   2.4f,   470,   36), // The Mine Head
+        new(  37, 10.40f,   3.1f,   480,   36), // Rolling Stones
+        new(  38,  8.01f,   2.3f,   490,   37), // Three Canyons
+        new(  39,  5.16f,   2.9f,   500,   37), // Stockade
+        new(  40,  8.72f,   3.1f,   510,   38), // Giant's Gate
 
-        //  toughness climb  gold bounty
-        new( 12.30f,   2.7f,   520,   39), //  41 Thin Ice
-        new( 15.10f,   2.0f,   530,   39), //  42 Pine Slalom
-        new( 12.80f,   2.6f,   540,   40), //  43 Hairpin in Winter
-        new(  7.48f,   3.8f,   550,   40), //  44 Frozen Lake
-        new( 10.50f,   4.0f,   560,   41), //  45 Whiteout
-        new(  7.24f,   2.8f,   560,   42), //  46 Crosswind
-        new( 14.60f,   2.9f,   570,   42), //  47 Ice Road
-        new( 12.80f,   3.6f,   580,   43), //  48 The Eddy
-        new( 13.50f,   2.0f,   590,   43), //  49 Lost Expedition
-        new( 13.90f,   2.3f,   600,   44), //  50 Rimeback's Shelf
-        new(  8.22f,   3.9f,   610,   45), //  51 Crevasses
-        new( 14.00f,   3.8f,   620,   45), //  52 Two Valleys
-        new( 18.00f,   4.2f,   630,   46), //  53 Avalanche
-        new( 20.40f,   3.9f,   640,   46), //  54 Snow Fort
-        new( 18.50f,   2.6f,   640,   47), //  55 Braided River
-        new( 18.70f,   4.3f,   650,   48), //  56 Cold Snap
-        new( 12.70f,   3.7f,   660,   48), //  57 Clover in Frost
-        new( 34.50f,   2.4f,   670,   49), //  58 Five Floes
-        new( 15.00f,   4.0f,   680,   49), //  59 The Long Night
-        new( 12.30f,   3.3f,   690,   50), //  60 Heart of the Glacier
+        //  level toughness climb  gold bounty
+        new(  41, 12.30f,   2.7f,   520,   39), // Thin Ice
+        new(  42, 15.10f,   2.0f,   530,   39), // Pine Slalom
+        new(  43, 12.80f,   2.6f,   540,   40), // Hairpin in Winter
+        new(  44,  7.48f,   3.8f,   550,   40), // Frozen Lake
+        new(  45, 10.50f,   4.0f,   560,   41), // Whiteout
+        new(  46,  7.24f,   2.8f,   560,   42), // Crosswind
+        new(  47, 14.60f,   2.9f,   570,   42), // Ice Road
+        new(  48, 12.80f,   3.6f,   580,   43), // The Eddy
+        new(  49, 13.50f,   2.0f,   590,   43), // Lost Expedition
+        new(  50, 13.90f,   2.3f,   600,   44), // Rimeback's Shelf
+        new(  51,  8.22f,   3.9f,   610,   45), // Crevasses
+        new(  52, 14.00f,   3.8f,   620,   45), // Two Valleys
+        new(  53, 18.00f,   4.2f,   630,   46), // Avalanche
+        new(  54, 20.40f,   3.9f,   640,   46), // Snow Fort
+        new(  55, 18.50f,   2.6f,   640,   47), // Braided River
+        new(  56, 18.70f,   4.3f,   650,   48), // Cold Snap
+        new(  57, 12.70f,   3.7f,   660,   48), // Clover in Frost
+        new(  58, 34.50f,   2.4f,   670,   49), // Five Floes
+        new(  59, 15.00f,   4.0f,   680,   49), // The Long Night
+        new(  60, 12.30f,   3.3f,   690,   50), // Heart of the Glacier
 
-        //  toughness climb  gold bounty
-        new(  8.95f,   4.3f,   700,   51), //  61 Ashfall
-        new( 11.80f,   4.0f,   710,   51), //  62 Caldera
-        new( 16.10f,   3.0f,   720,   52), //  63 Cinder Field
-        new( 12.90f,   4.4f,   730,   52), //  64 Forge Gates
-        new( 14.80f,   5.0f,   740,   53), //  65 Fire Rain
-        new( 23.90f,   4.2f,   740,   54), //  66 Obsidian Reach
-        new( 14.90f,   5.0f,   750,   54), //  67 Millpond Ablaze
-        new( 17.60f,   3.5f,   760,   55), //  68 The Foundry
-        new( 20.40f,   3.8f,   770,   55), //  69 Eruption
-        new( 15.70f,   3.9f,   780,   56), //  70 Cinderlord's Walk
-        new( 29.10f,   3.0f,   790,   57), //  71 Lava Tubes
-        new( 27.10f,   5.0f,   800,   57), //  72 Last Stand
-        new( 27.10f,   4.6f,   810,   58), //  73 Slag Heaps
-        new( 22.20f,   3.5f,   820,   58), //  74 Crossroads in Flame
-        new( 27.50f,   5.0f,   820,   59), //  75 Brood Pits
-        new( 15.90f,   5.0f,   830,   60), //  76 The Narrows
-        new( 26.80f,   4.2f,   840,   60), //  77 Three Furnaces
-        new( 25.40f,   4.6f,   850,   61), //  78 Stockade in Ruins
-        new( 28.10f,   3.9f,   860,   61), //  79 Firewalk
-        new( 16.60f,   2.9f,   870,   62), //  80 The Crucible
+        //  level toughness climb  gold bounty
+        new(  61,  8.95f,   4.3f,   700,   51), // Ashfall
+        new(  62, 11.80f,   4.0f,   710,   51), // Caldera
+        new(  63, 16.10f,   3.0f,   720,   52), // Cinder Field
+        new(  64, 12.90f,   4.4f,   730,   52), // Forge Gates
+        new(  65, 14.80f,   5.0f,   740,   53), // Fire Rain
+        new(  66, 23.90f,   4.2f,   740,   54), // Obsidian Reach
+        new(  67, 14.90f,   5.0f,   750,   54), // Millpond Ablaze
+        new(  68, 17.60f,   3.5f,   760,   55), // The Foundry
+        new(  69, 20.40f,   3.8f,   770,   55), // Eruption
+        new(  70, 15.70f,   3.9f,   780,   56), // Cinderlord's Walk
+        new(  71, 29.10f,   3.0f,   790,   57), // Lava Tubes
+        new(  72, 27.10f,   5.0f,   800,   57), // Last Stand
+        new(  73, 27.10f,   4.6f,   810,   58), // Slag Heaps
+        new(  74, 22.20f,   3.5f,   820,   58), // Crossroads in Flame
+        new(  75, 27.50f,   5.0f,   820,   59), // Brood Pits
+        new(  76, 15.90f,   5.0f,   830,   60), // The Narrows
+        new(  77, 26.80f,   4.2f,   840,   60), // Three Furnaces
+        new(  78, 25.40f,   4.6f,   850,   61), // Stockade in Ruins
+        new(  79, 28.10f,   3.9f,   860,   61), // Firewalk
+        new(  80, 16.60f,   2.9f,   870,   62), // The Crucible
 
-        //  toughness climb  gold bounty
-        new( 17.10f,   2.8f,   880,   63), //  81 Starfall
-        new( 31.60f,   5.0f,   890,   63), //  82 Prism Garden
-        new( 15.00f,   4.3f,   900,   64), //  83 Mirror Lake
-        new( 33.00f,   3.5f,   910,   64), //  84 The Geode
-        new( 37.80f,   4.8f,   920,   65), //  85 Dark Matter
-        new( 36.10f,   5.0f,   920,   66), //  86 Four Winds
-        new( 40.90f,   3.3f,   930,   66), //  87 Shardfall
-        new( 32.90f,   4.6f,   940,   67), //  88 Ancient Array
-        new( 39.00f,   2.8f,   950,   67), //  89 The Lattice
-        new( 15.60f,   4.8f,   960,   68), //  90 Sovereign's Approach
-        new( 31.20f,   5.0f,   970,   69), //  91 Night Commons
-        new( 37.50f,   4.1f,   980,   69), //  92 Old Enemies
-        new( 33.00f,   5.0f,   990,   70), //  93 Binary
-        new( 27.00f,   4.1f,  1000,   70), //  94 Splinter Fields
-        new( 37.50f,   4.9f,  1000,   71), //  95 Silent Guns
-        new( 27.60f,   4.9f,  1010,   72), //  96 Twin Stars
-        new( 51.70f,   3.1f,  1020,   72), //  97 The Gauntlet
-        new( 38.80f,   3.1f,  1030,   73), //  98 Last Light
-        new( 19.10f,   3.8f,  1040,   73), //  99 The Threshold
-        new( 17.40f,   4.4f,  1050,   74), // 100 Korvath
+        //  level toughness climb  gold bounty
+        new(  81, 17.10f,   2.8f,   880,   63), // Starfall
+        new(  82, 31.60f,   5.0f,   890,   63), // Prism Garden
+        new(  83, 15.00f,   4.3f,   900,   64), // Mirror Lake
+        new(  84, 33.00f,   3.5f,   910,   64), // The Geode
+        new(  85, 37.80f,   4.8f,   920,   65), // Dark Matter
+        new(  86, 36.10f,   5.0f,   920,   66), // Four Winds
+        new(  87, 40.90f,   3.3f,   930,   66), // Shardfall
+        new(  88, 32.90f,   4.6f,   940,   67), // Ancient Array
+        new(  89, 39.00f,   2.8f,   950,   67), // The Lattice
+        new(  90, 15.60f,   4.8f,   960,   68), // Sovereign's Approach
+        new(  91, 31.20f,   5.0f,   970,   69), // Night Commons
+        new(  92, 37.50f,   4.1f,   980,   69), // Old Enemies
+        new(  93, 33.00f,   5.0f,   990,   70), // Binary
+        new(  94, 27.00f,   4.1f,  1000,   70), // Splinter Fields
+        new(  95, 37.50f,   4.9f,  1000,   71), // Silent Guns
+        new(  96, 27.60f,   4.9f,  1010,   72), // Twin Stars
+        new(  97, 51.70f,   3.1f,  1020,   72), // The Gauntlet
+        new(  98, 38.80f,   3.1f,  1030,   73), // Last Light
+        new(  99, 19.10f,   3.8f,  1040,   73), // The Threshold
+        new( 100, 17.40f,   4.4f,  1050,   74), // Korvath
     ];
 #pragma warning restore format
 
@@ -129,5 +131,12 @@ public static class Balance
 
     public static Difficulty TryOut { get; } = new(Toughness: 0.9f, Climb: 1.1f, Gold: 500, Bounty: 40);
 
-    public static Difficulty Of(int level) => Levels[level - 1];
+    public static Difficulty Of(int level) => Levels[level - 1].Difficulty;
+
+    private static IReadOnlyList<Row> Levels => field ??= RowsByLevel.Read("campaign/Balance.cs", Rows, row => row.Level, Campaign.Length);
+
+    private sealed record Row(int Level, float Toughness, float Climb, int Gold, int Bounty)
+    {
+        public Difficulty Difficulty { get; } = new(Toughness, Climb, Gold, Bounty);
+    }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using static TowerDefense.Game.SpawnManager;
 
 namespace TowerDefense.Content;
@@ -26,14 +27,14 @@ public static partial class Campaign
     ];
 
     /// <summary>"Level 01" to "Level 100", in order.</summary>
-    public static IReadOnlyList<Level> Levels { get; } =
+    public static IReadOnlyList<Level> Levels { get; } = Checked(
     [
         .. OuterMeadow(), .. InnerMeadow(),
         .. OuterCanyon(), .. InnerCanyon(),
         .. OuterGlacier(), .. InnerGlacier(),
         .. OuterVolcano(), .. InnerVolcano(),
         .. OuterCrystalNight(), .. InnerCrystalNight(),
-    ];
+    ]);
 
     public static Level Endless => EndlessLevel.Level;
 
@@ -50,6 +51,28 @@ public static partial class Campaign
             game.AddScene(level.Name, () => BattleScene.Build(level));
         }
     }
+
+    /// <summary>
+    /// The levels as they are listed, once each of them is found in its own place. A level is found by its place, so one
+    /// missing, doubled or out of place stops the campaign from being read at all, with words that say what to mend.
+    /// </summary>
+    public static IReadOnlyList<Level> Checked(IReadOnlyList<Level> levels) => RowsByLevel.Slip.In([.. levels.Select(level => level.Number)], Length) switch
+    {
+        null => levels,
+        RowsByLevel.Slip.Stray(var number) => throw new InvalidOperationException(
+            $"\"{levels.First(level => level.Number == number).Map.Title}\" has the number {number.Text()}, but the levels run from 1 to {Length.Text()}: "
+            + "a new level takes the place of an old one."),
+        RowsByLevel.Slip.Twice(var number, var missing) => throw new InvalidOperationException(
+            string.Join(" and ", levels.Where(level => level.Number == number).Select(level => $"\"{level.Map.Title}\"")) + $" are both level {number.Text()}"
+            + (missing.Count > 0 ? $", and none is level {RowsByLevel.Listed(missing)}" : "") + ": give each Battle(...) in campaign/levels the number of its own place."),
+        RowsByLevel.Slip.Missing(var missing) => throw new InvalidOperationException(
+            $"No level {RowsByLevel.Listed(missing)} is listed: write it as Battle({missing[0].Text()}, ...) in campaign/levels, "
+            + "and list the function that makes it in Levels of campaign/Campaign.cs."),
+        RowsByLevel.Slip.Misplaced(var number, var place) => throw new InvalidOperationException(
+            $"Level {number.Text()} is listed where level {place.Text()} belongs: in Levels of campaign/Campaign.cs, and in each function "
+            + "of campaign/levels, list the levels in the order of their numbers."),
+        _ => throw new UnreachableException(),
+    };
 
     private static Level Battle(int number, string title, _SpawnMode mode, string picture, params WavePlan[] waves)
     {

@@ -58,7 +58,8 @@ public static class TowerModels
 
     internal static (ModelPart Model, Sprite Icon) Design(TowerKind kind, int tier) => Designs.GetOrAdd((kind, tier), _ =>
     {
-        var model = new ModelPart(PartNames.Model) { Parts = Parts(kind, new TowerStyle(tier, Accent(kind))) };
+        var style = new TowerStyle(tier, Accent(kind));
+        var model = new ModelPart(PartNames.Model) { Parts = Parts(kind, Towers.IsFamily(kind) ? style : style with { Tier = SizeOf(kind) }) };
         return (model, Portrait.Of($"{kind} Tower {tier.Text()}", Posed(model), yaw: 16, pitch: 30));
     });
 
@@ -77,9 +78,21 @@ public static class TowerModels
         TowerKind.Extractor => UtilityTowers.Extractor(style),
         TowerKind.Mine => UtilityTowers.Mine(style),
         TowerKind.Wall => UtilityTowers.Wall(style),
-        TowerKind.Flamer => FlameTowers.Flamer(style with { Tier = 2 }),
-        TowerKind.Skyburner => FlameTowers.Skyburner(style with { Tier = 3 }),
-        TowerKind.Incinerator => FlameTowers.Incinerator(style with { Tier = 3 }),
+        TowerKind.Flamer => FlameTowers.Flamer(style),
+        TowerKind.Skyburner => FlameTowers.Skyburner(style),
+        TowerKind.Incinerator => FlameTowers.Incinerator(style),
         _ => throw new ArgumentException($"{kind} has no model: draw one in models/towers, and name it in TowerModels.Parts.", nameof(kind)),
+    };
+
+    /// <summary>
+    /// The family tier whose size a special tower is drawn at. It has a single template, of tier 1, whose rank it keeps, but
+    /// a branch had by upgrading should look the bigger for it.
+    /// </summary>
+    private static int SizeOf(TowerKind kind) => kind switch
+    {
+        TowerKind.Extractor or TowerKind.Mine or TowerKind.Wall => 1,
+        TowerKind.Flamer => 2,
+        TowerKind.Skyburner or TowerKind.Incinerator => 3,
+        _ => throw new ArgumentException($"{kind} has no size: name the tier, 1 to 4, whose size it should have in SizeOf of models/TowerModels.cs.", nameof(kind)),
     };
 }

@@ -15,7 +15,9 @@ public sealed class SoundTests
         Assert.All(cues.Concat(Music.Pieces).AsParallel().Select(clip => (clip, Samples: Record(clip))), take =>
         {
             Assert.Equal(take.clip.Seconds, take.Samples.Length / 2f / AudioClip.SampleRate, tolerance: 0.001);
-            Assert.InRange(take.Samples.Max(MathF.Abs), 0.04f, 0.75f);
+            var loudest = take.Samples.Max(MathF.Abs);
+            Assert.True(loudest > 0, $"{take.clip.Name} is silent: record a sound on its tape where it is made, in audio/Sounds.cs, audio/CombatSounds.cs or audio/music.");
+            Assert.InRange(loudest, 0.04f, 0.75f);
             Assert.All([.. take.Samples[..4], .. take.Samples[^4..]], (float sample) => Assert.InRange(sample, -0.001f, 0.001f));
         });
     }

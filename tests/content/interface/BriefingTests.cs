@@ -32,7 +32,10 @@ public sealed class BriefingTests
                     : before.Where(card => card.Wave == wave).SelectMany(card => card.Cards);
                 var fresh = plan.Squads.Select(squad => squad.Kind).Where(kind => met.Add(kind)).Select(CreepModels.Icon);
                 Assert.Empty(fresh.Except(presented.Select(lesson => lesson.Picture)).Select(icon => icon.Name));
-                Assert.All(presented, lesson => Assert.Contains(lesson.Answer!.Value, level.Towers));
+                Assert.All(presented, lesson => Assert.True(
+                    lesson.Answer is { } answer && level.Towers.Contains(answer),
+                    $"{level.Name} presents {lesson.Title}, but none of the towers that answer it is on the level's menu: "
+                    + "name one that is in its row of Answers in interface/battle/teaching/Sightings.cs, or send it first on a later level."));
             }
         });
     }

@@ -142,19 +142,19 @@ public sealed class ModelTests
             .. Enum.GetValues<CreepKind>().Select(CreepModels.Icon),
             .. Enum.GetValues<WeaponKind>().Select(WeaponModels.Icon),
         ];
-        var seen = new HashSet<string>();
+        var painted = icons.Select(icon => (icon.Name, Pixels: icon.Paint())).ToList();
 
-        Assert.All(icons, icon =>
+        Assert.All(icons.Zip(painted), pair =>
         {
-            var pixels = icon.Paint();
+            var (icon, pixels) = (pair.First, pair.Second.Pixels);
             var covered = Enumerable.Range(0, icon.Width * icon.Height).Where(pixel => pixels[pixel * 4 + 3] > 0)
                 .Select(pixel => new Vector2(pixel % icon.Width, pixel / icon.Width)).ToList();
             var (low, high) = (covered.Aggregate(Vector2.Min), covered.Aggregate(Vector2.Max));
 
             Assert.InRange(MathF.Min(low.X, low.Y), 1, icon.Width * 0.06f);
             Assert.InRange(MathF.Max(high.X, high.Y), icon.Width * 0.94f, icon.Width - 2);
-            Assert.True(seen.Add(Convert.ToBase64String(pixels)));
         });
+        ContentChecks.Clear(ContentChecks.Twin(painted));
     }
 
     private static List<MeshRenderer> Pieces(Unit unit) => unit.Transform.Child("Model")!.Owner.Gather<MeshRenderer>();

@@ -8,11 +8,18 @@ internal sealed class Career : IDisposable
     private readonly Scout scout = new();
     private readonly HeadlessHost host;
 
-    public Career(Player player, int seed)
+    /// <param name="standIn">A level that is played in place of the campaign's level of the same name.</param>
+    public Career(Player player, int seed, Level? standIn = null)
     {
         this.player = player;
         shopper = new Shopper(player);
-        host = new HeadlessHost(KorvathGame.CreateManifest(), seed);
+        var game = KorvathGame.CreateManifest();
+        if (standIn is not null)
+        {
+            game.AddScene(standIn.Name, () => BattleScene.Build(standIn));
+        }
+
+        host = new HeadlessHost(game, seed);
         Visit<GiftControl>(ScreenNames.Start).CollectGift();
     }
 

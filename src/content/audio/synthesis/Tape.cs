@@ -11,11 +11,16 @@ internal sealed class Tape(float seconds)
 
     public static int Samples(float seconds) => (int)(seconds * Rate);
 
-    /// <summary>A short clip, mixed once in the background when it is first heard, with its loudest sample at <paramref name="peak"/>.</summary>
+    /// <summary>
+    /// A short clip, mixed once in the background when it is first heard, with its loudest sample at <paramref name="peak"/>.
+    /// A tape that records nothing stays silent.
+    /// </summary>
     public static AudioClip Clip(string name, float seconds, float peak, Action<Tape> record)
     {
         var mix = new Lazy<Task<(Half[] Samples, float Loudest)>>(() => Task.Run(() => MixDown(Stream(name, seconds, record))));
-        return new AudioClip(name, seconds, () => mix.Value.IsCompleted ? ReaderOf(mix.Value.Result.Samples, peak / mix.Value.Result.Loudest) : null);
+        return new AudioClip(name, seconds, () => mix.Value.IsCompleted && mix.Value.Result is var (samples, loudest)
+            ? ReaderOf(samples, loudest > 0 ? peak / loudest : 0)
+            : null);
     }
 
     /// <summary>A clip that is mixed as it plays, so that it takes no memory however long it is.</summary>

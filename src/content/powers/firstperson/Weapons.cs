@@ -1,15 +1,18 @@
 namespace TowerDefense.Content;
 
-/// <summary>The first-person weapons. Damage is given against creeps of their authored health; see <see cref="Calibration"/>.</summary>
+/// <summary>
+/// The first-person weapons. Damage is given against creeps of their authored health; see <see cref="Calibration"/>.
+/// A row is found by the weapon that it names, wherever it stands.
+/// </summary>
 public static class Weapons
 {
 #pragma warning disable format
     private static readonly Design[] Designs =
     [
-        //  name        damage    cooldown clip reload blast recoil type
-        new("Rifle",    ( 5,  7), 0.12f,   24,  1.5f,  0,    0.22f, DamageKind.Kinetic, "Quick and true, with the odd critical hit."),
-        new("Beam",     (26, 32), 0.60f,    6,  1.9f,  0,    0.35f, DamageKind.Energy,  "Passes through shields, and may break them."),
-        new("Launcher", (34, 44), 0.90f,    4,  2.2f,  2,    0.80f, DamageKind.Blast,   "A slow rocket with a wide blast."),
+        //  weapon               damage    cooldown clip reload blast recoil type
+        new(WeaponKind.Rifle,    ( 5,  7), 0.12f,   24,  1.5f,  0,    0.22f, DamageKind.Kinetic, "Quick and true, with the odd critical hit."),
+        new(WeaponKind.Beam,     (26, 32), 0.60f,    6,  1.9f,  0,    0.35f, DamageKind.Energy,  "Passes through shields, and may break them."),
+        new(WeaponKind.Launcher, (34, 44), 0.90f,    4,  2.2f,  2,    0.80f, DamageKind.Blast,   "A slow rocket with a wide blast."),
     ];
 #pragma warning restore format
 
@@ -19,11 +22,11 @@ public static class Weapons
 
     private static void Build(SceneObject root, WeaponKind kind)
     {
-        var design = Designs[(int)kind];
+        var design = Rows[kind];
         var weapon = root.Add(new FPSWeapon
         {
             prefabID = (int)kind,
-            weaponName = design.Name,
+            weaponName = kind.ToString(),
             desp = design.Description,
             disableInFPSControl = kind == WeaponKind.Launcher,
             damageType = (int)design.Kind,
@@ -49,6 +52,8 @@ public static class Weapons
         root.Add<WeaponHandling>();
     }
 
+    private static RowsByKind<WeaponKind, Design> Rows => field ??= new("powers/firstperson/Weapons.cs", Designs, design => design.Weapon);
+
     private sealed record Design(
-        string Name, (float Min, float Max) Damage, float Cooldown, int Clip, float Reload, float Blast, float Recoil, DamageKind Kind, string Description);
+        WeaponKind Weapon, (float Min, float Max) Damage, float Cooldown, int Clip, float Reload, float Blast, float Recoil, DamageKind Kind, string Description);
 }

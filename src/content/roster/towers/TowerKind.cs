@@ -1,6 +1,9 @@
 namespace TowerDefense.Content;
 
-/// <summary>The seven families in database order, then the special towers.</summary>
+/// <summary>
+/// The seven families in database order, then the special towers. The shop's upgrades and the base stats in the save find a
+/// family's four tiers by its place here, so a new tower goes at the end.
+/// </summary>
 public enum TowerKind
 {
     Gun,

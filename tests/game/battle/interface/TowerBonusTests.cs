@@ -68,7 +68,11 @@ public sealed class TowerBonusTests
 
             var family = Array.FindIndex(families, name => level.Name.StartsWith(name, StringComparison.Ordinal));
             var stats = Stats();
-            Assert.Equal(Enumerable.Range(4 * family, 4), Enumerable.Range(0, plain.Count).Where(i => stats[i] != plain[i]));
+            var reached = Enumerable.Range(0, plain.Count).Where(i => stats[i] != plain[i]).Select(i => Towers.All.ElementAt(i)).ToList();
+            Assert.True(
+                reached.SequenceEqual(Enumerable.Range(1, 4).Select(tier => (Enum.Parse<TowerKind>(families[family]), tier))),
+                $"The shop's {level.Name} reaches {string.Join(", ", reached)}. The shop and the saves find a family's four tiers by its place among the "
+                + $"first seven of TowerKind, in the order {string.Join(", ", families)}: put a new tower after them, at the end of TowerKind in roster/towers/TowerKind.cs.");
             outcomes.Add(string.Join('|', stats));
         }
 

@@ -189,4 +189,28 @@ public sealed class PerkTests
         Assert.Equivalent(new Stun(), PerkManager.GetFPSWeaponStunMultiplier(3));
         Assert.Equivalent(new Dot(), PerkManager.GetAbilityDotMultiplier(3));
     }
+
+    [Fact]
+    public void Each_health_shield_and_price_bonus_of_a_tower_perk_is_read_as_itself_for_all_and_for_one_kind()
+    {
+        using var battle = RulesOnly();
+        // Powers of two, so that a bonus read in another's place shows, and sums are exact.
+        var bonus = new Perk { type = _PerkType.Tower, repeatable = true, itemIDList = [3] };
+        (bonus.HP, bonus.HPRegen, bonus.HPStagger, bonus.shield, bonus.shieldRegen, bonus.shieldStagger, bonus.buildCost, bonus.upgradeCost) =
+            (1, 2, 4, 8, 16, 32, 64, 128);
+
+        PerkManager.PurchasePerk(bonus, useRsc: false);
+        bonus.type = _PerkType.TowerSpecific;
+        PerkManager.PurchasePerk(bonus, useRsc: false);
+
+        Assert.Equal([1, 2, 4, 8, 16, 32, 64, 128], Readings(2));
+        Assert.Equal([2, 4, 8, 16, 32, 64, 128, 256], Readings(3));
+
+        static float[] Readings(int prefabID) =>
+        [
+            PerkManager.GetTowerHP(prefabID), PerkManager.GetTowerHPRegen(prefabID), PerkManager.GetTowerHPStagger(prefabID),
+            PerkManager.GetTowerShield(prefabID), PerkManager.GetTowerShieldRegen(prefabID), PerkManager.GetTowerShieldStagger(prefabID),
+            PerkManager.GetTowerBuildCost(prefabID), PerkManager.GetTowerUpgradeCost(prefabID),
+        ];
+    }
 }

@@ -44,9 +44,14 @@ public static class Sightings
         return KindsIn(level.Waves[wave]).Where(kind => Creeps.IsBoss(kind) || !met.Contains(kind)).Distinct().Order();
     }
 
-    /// <summary>The best answer to a creep of those on the level's menu, or none where the menu holds none.</summary>
-    public static TowerKind? AnswerTo(CreepKind kind, IReadOnlyList<TowerKind> offered) =>
-        Answers[kind].Where(offered.Contains).Select(tower => (TowerKind?)tower).FirstOrDefault();
+    /// <summary>
+    /// The best answer to a creep of those on the level's menu, or none where the menu holds none. Every creep needs a row,
+    /// since its card is made whenever a level that brings it opens.
+    /// </summary>
+    public static TowerKind? AnswerTo(CreepKind kind, IReadOnlyList<TowerKind> offered) => Answers.TryGetValue(kind, out var answers)
+        ? answers.Where(offered.Contains).Select(tower => (TowerKind?)tower).FirstOrDefault()
+        : throw new InvalidOperationException(
+            $"CreepKind.{kind} has no row in Answers of interface/battle/teaching/Sightings.cs: name the towers that answer it there, the best first.");
 
     private static IEnumerable<CreepKind> KindsIn(WavePlan wave) => wave.Squads.Select(squad => squad.Kind);
 }
