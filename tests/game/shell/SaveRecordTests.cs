@@ -306,7 +306,9 @@ public sealed class SaveRecordTests : IDisposable
 
     private sealed class WatchedShelf(IShelf shelf, Func<bool> mayWrite) : IShelf
     {
-        public Shelved Read(Func<string, bool> isSound) => shelf.Read(isSound);
+        public Shelved Read(bool lastGood = false) => shelf.Read(lastGood);
+
+        public bool SetAside() => shelf.SetAside();
 
         public bool Write(string text, bool replacedIsGood = true) => mayWrite() && shelf.Write(text, replacedIsGood);
     }

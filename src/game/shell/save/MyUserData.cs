@@ -17,7 +17,7 @@ public sealed class MyUserData
     public UserData LoadUserData()
     {
         UserData? record = null;
-        if (Application.Stores.Save.TryGet(KeySave.UserData, text => (record = SavedText.Read(text)) is not null, out var damaged))
+        if (Application.Stores.Save.TryGet(KeySave.UserData, text => SavedText.Worth(text, out record), out var damaged))
         {
             return record!;
         }
