@@ -191,6 +191,20 @@ public sealed class StoreTests : EngineTest, IDisposable
     }
 
     [Fact]
+    public void One_copy_at_a_time_takes_a_save_folder_until_it_lets_go()
+    {
+        var inner = Path.Combine(folder.FullName, "Korvath");
+        using (var first = SingleCopy.Take(inner))
+        {
+            Assert.NotNull(first);
+            Assert.Null(SingleCopy.Take(inner));
+        }
+
+        using var next = SingleCopy.Take(inner);
+        Assert.NotNull(next);
+    }
+
+    [Fact]
     public void A_failed_write_is_logged_leaves_the_old_file_whole_and_play_goes_on_from_memory()
     {
         var store = Restart();

@@ -84,7 +84,7 @@ public sealed class FileShelf(string path, TimeSpan patience) : IShelf
     }
 
     // Another program holds the file: a sharing or lock violation on Windows, and elsewhere a lock that would block.
-    private static bool IsHeld(Exception fault) =>
+    internal static bool IsHeld(Exception fault) =>
         fault is IOException && (OperatingSystem.IsWindows() ? (fault.HResult & 0xFFFF) is 32 or 33 : fault.HResult is 11 or 35);
 
     private void Patiently(Action attempt) => Patiently<bool>(() =>
