@@ -312,7 +312,7 @@ public sealed class SaveRecordTests : IDisposable
     [InlineData(ScreenNames.Start)]
     [InlineData(ScreenNames.Upgrade)]
     [InlineData("Level 01")]
-    public void The_first_write_that_fails_in_a_run_is_told_on_the_screen_once(string screen)
+    public void The_first_write_that_fails_in_a_run_is_told_on_the_screen_once_for_long_enough_to_read(string screen)
     {
         var mayWrite = true;
         using var run = new TestRun(new Stores(name => new WatchedShelf(new MemoryShelf(), () => mayWrite)));
@@ -324,7 +324,11 @@ public sealed class SaveRecordTests : IDisposable
         run.Host.Run(0.5f);
         Assert.Single(run.Texts, UnsavedNotice.Text);
 
-        run.Host.Run(5);
+        // It stands long enough to be read.
+        run.Host.Run(3.5f);
+        Assert.Single(run.Texts, UnsavedNotice.Text);
+
+        run.Host.Run(1.5f);
         CoinWallet.AddCoins(10);
         run.Host.Run(0.5f);
         Assert.DoesNotContain(UnsavedNotice.Text, run.Texts);
