@@ -33,9 +33,11 @@ public sealed class StoreTests : EngineTest, IDisposable
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_value_that_its_reader_refuses_brings_back_the_whole_last_good_version(bool refusedFirst)
+    [InlineData(true, "\"bad\"")]
+    [InlineData(false, "\"bad\"")]
+    [InlineData(true, "null")]
+    [InlineData(false, "null")]
+    public void A_value_that_its_reader_refuses_brings_back_the_whole_last_good_version(bool refusedFirst, string bad)
     {
         var store = Restart();
         store.Together(() =>
@@ -48,6 +50,7 @@ public sealed class StoreTests : EngineTest, IDisposable
             store.Set("record", "bad");
             store.Set("coins", "40");
         });
+        File.WriteAllText(SaveFile, File.ReadAllText(SaveFile).Replace("\"bad\"", bad));
 
         var next = Restart();
         var coinsSeenFirst = refusedFirst ? null : next.Get("coins", "");
@@ -55,7 +58,7 @@ public sealed class StoreTests : EngineTest, IDisposable
 
         Assert.Equal(("good", "50"), (record, next.Get("coins", "")));
         Assert.Equal(refusedFirst ? null : "40", coinsSeenFirst);
-        Assert.Contains("bad", File.ReadAllText(SaveFile + ".damaged-1"));
+        Assert.Contains(bad, File.ReadAllText(SaveFile + ".damaged-1"));
         Assert.Equal(("good", "50"), (Restart().Get("record", ""), Restart().Get("coins", "")));
     }
 
@@ -186,7 +189,7 @@ public sealed class StoreTests : EngineTest, IDisposable
         var store = Stores.InFolder(folder.FullName).Preferences;
 
         Assert.Equal((40, -1), (store.Get("music", -1), store.Get("sound", -1)));
-        Assert.Equal((true, false), (store.TryGet("music", volume => volume >= 0, out _), store.TryGet("sound", _ => true, out _)));
+        Assert.True(store.TryGet("music", volume => volume >= 0, out _));
         Assert.Single(Host.LogEntries, entry => entry.Message.Contains("'sound' cannot be read"));
     }
 

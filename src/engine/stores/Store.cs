@@ -10,8 +10,8 @@ namespace TowerDefense.Engine;
 /// What becomes of a file that cannot wholly be used. One that cannot be opened is no damaged file: it is left as it is, and
 /// nothing is written in its place in this run. A member whose value is not of the store's kind, or stands after where the
 /// text breaks off, counts as missing, and the log says so once when it is asked for. A file is damaged when its text is no
-/// whole object, or when the reader of a value with a form of its own refuses that value: it is set aside, and the last good
-/// version takes its place; where that is damaged too, the one of the two that keeps more.
+/// whole object, or when the reader of a value with a form of its own cannot take that value whole: it is set aside, and the
+/// last good version takes its place; where that is damaged too, the one of the two that keeps more.
 /// </para>
 /// </summary>
 public sealed class Store<T>(IShelf shelf)
@@ -41,8 +41,8 @@ public sealed class Store<T>(IShelf shelf)
     private bool shelvedIsGood = true;
     private bool repaired;
 
-    // Why nothing may be written in this run: the file could not be opened, or a damaged one not moved out of the way.
-    private string? held;
+    // Whether nothing may be written in this run: the file could not be opened, or a damaged one not moved out of the way.
+    private bool held;
     private int batches;
     private bool unsaved;
 
@@ -107,13 +107,7 @@ public sealed class Store<T>(IShelf shelf)
             return true;
         }
 
-        if (!found)
-        {
-            TellIfUnreadable(key);
-            return false;
-        }
-
-        if (searched.Contains(key) || held is not null)
+        if (!found && !unreadable.Contains(key) || searched.Contains(key) || held)
         {
             return false;
         }
@@ -211,14 +205,17 @@ public sealed class Store<T>(IShelf shelf)
         }
 
         reading.BreaksOff = !whole;
+        // A value that broke off is worth only what its own reader can make of it.
         foreach (var (key, value) in reading.Values)
         {
-            var usable = readers.TryGetValue(key, out var read) ? read(value) : Usable.Of(true);
-            reading.IsWhole &= usable.IsWhole && !reading.Cut.Contains(key);
+            var isCut = reading.Cut.Contains(key);
+            var usable = readers.TryGetValue(key, out var read) ? read(value) : Usable.Of(!isCut);
+            reading.IsWhole &= usable.IsWhole && !isCut;
             reading.Parts += usable.Parts;
         }
 
-        reading.IsWhole &= !reading.BreaksOff;
+        // A value with a reader of its own that is of no kind at all is as damaged as one that the reader refuses.
+        reading.IsWhole &= !reading.BreaksOff && !reading.Unreadable.Overlaps(readers.Keys);
         return reading;
     }
 
@@ -292,7 +289,7 @@ public sealed class Store<T>(IShelf shelf)
     private void Hold(string why, Reading standIn)
     {
         Log.Warning(why);
-        held = why;
+        held = true;
         Use(standIn, shelvedIsGood: false);
         WriteFailed?.Invoke();
     }
@@ -311,7 +308,7 @@ public sealed class Store<T>(IShelf shelf)
 
     private void Write(string text)
     {
-        if (held is null && shelf.Write(text, shelvedIsGood))
+        if (!held && shelf.Write(text, shelvedIsGood))
         {
             shelvedIsGood = Accepted();
         }
