@@ -19,6 +19,9 @@ public sealed class FileShelf(string path, TimeSpan patience) : IShelf
     {
     }
 
+    // Set when a write gave up on a file that stayed held: until one goes through, the next do not keep the game waiting.
+    private bool writeGaveUp;
+
     private string LastGood => path + ".good";
 
     public Shelved Read(bool lastGood = false)
@@ -26,7 +29,7 @@ public sealed class FileShelf(string path, TimeSpan patience) : IShelf
         var file = lastGood ? LastGood : path;
         try
         {
-            return new(Patiently(() => File.Exists(file) ? File.ReadAllText(file) : null));
+            return new(Patiently(patience, () => File.Exists(file) ? File.ReadAllText(file) : null));
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
@@ -39,7 +42,7 @@ public sealed class FileShelf(string path, TimeSpan patience) : IShelf
         var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number.Text()}").First(name => !Path.Exists(name));
         try
         {
-            Patiently(() => File.Move(path, aside));
+            Patiently(patience, () => File.Move(path, aside));
             Log.Warning($"{path} cannot be read, and is set aside as {aside}.");
             return true;
         }
@@ -52,18 +55,19 @@ public sealed class FileShelf(string path, TimeSpan patience) : IShelf
 
     public bool Write(string text, bool replacedIsGood = true)
     {
+        var wait = writeGaveUp ? TimeSpan.Zero : patience;
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             var fresh = path + ".new";
-            Patiently(() =>
+            Patiently(wait, () =>
             {
                 using var file = File.Create(fresh);
                 file.Write(Encoding.UTF8.GetBytes(text));
                 file.Flush(flushToDisk: true);
             });
 
-            Patiently(() =>
+            Patiently(wait, () =>
             {
                 if (File.Exists(path) && replacedIsGood)
                 {
@@ -74,10 +78,12 @@ public sealed class FileShelf(string path, TimeSpan patience) : IShelf
                     File.Move(fresh, path, overwrite: true);
                 }
             });
+            writeGaveUp = false;
             return true;
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
+            writeGaveUp |= IsHeld(fault);
             Log.Warning($"{path} could not be written; play goes on from memory. {fault.Message}");
             return false;
         }
@@ -87,14 +93,14 @@ public sealed class FileShelf(string path, TimeSpan patience) : IShelf
     internal static bool IsHeld(Exception fault) =>
         fault is IOException && (OperatingSystem.IsWindows() ? (fault.HResult & 0xFFFF) is 32 or 33 : fault.HResult is 11 or 35);
 
-    private void Patiently(Action attempt) => Patiently<bool>(() =>
+    private static void Patiently(TimeSpan patience, Action attempt) => Patiently<bool>(patience, () =>
     {
         attempt();
         return true;
     });
 
-    /// <summary>Tries again while another program holds the file, until the patience runs out; then the last fault stands.</summary>
-    private T Patiently<T>(Func<T> attempt)
+    /// <summary>Tries again while another program holds the file, until <paramref name="patience"/> runs out; then the last fault stands.</summary>
+    private static T Patiently<T>(TimeSpan patience, Func<T> attempt)
     {
         var since = Stopwatch.GetTimestamp();
         while (true)
