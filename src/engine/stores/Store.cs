@@ -301,8 +301,10 @@ public sealed class Store<T>(IShelf shelf)
         unsaved = batches > 0;
         if (!unsaved)
         {
-            // A value that broke off is no value: it is there for its reader to make what it can of, not to be kept.
-            Write(JsonSerializer.Serialize(Values.Where(pair => !cut.Contains(pair.Key)).ToDictionary(), Format));
+            // A value that broke off is no value: it is there for its reader to make what it can of, not to be kept. The keys
+            // go in their order, which is the same at every write: what a file cut short keeps of it does not hang on when
+            // each key first came.
+            Write(JsonSerializer.Serialize(Values.Where(pair => !cut.Contains(pair.Key)).OrderBy(pair => pair.Key, StringComparer.Ordinal).ToDictionary(), Format));
         }
     }
 

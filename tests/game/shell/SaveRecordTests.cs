@@ -224,6 +224,33 @@ public sealed class SaveRecordTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_victory_is_never_paid_twice_wherever_the_save_is_cut()
+    {
+        int coins;
+        using (var run = new TestRun(Stores.InFolder(folder)))
+        {
+            CoinWallet.AddCoins(4000);
+            new MyUserData().Change(TestRun.Reached(12));
+            run.Open("Level 12");
+            run.Win();
+            coins = run.Coins;
+        }
+
+        var file = Path.Combine(folder, "save.json");
+        File.Delete(file + ".good");
+        var whole = File.ReadAllText(file);
+        for (var cut = whole.Length - 1; cut > whole.Length - 150; cut -= 3)
+        {
+            File.WriteAllText(file, whole[..cut]);
+            using var run = new TestRun(Stores.InFolder(folder));
+            run.Open(ScreenNames.Start);
+
+            Assert.True(run.Coins <= coins, $"Cut at {cut.Text()}, the save holds {run.Coins.Text()} coins, more than the {coins.Text()} after the victory.");
+            Assert.Equal(13, run.Record.LastUnlockLevel);
+        }
+    }
+
     [Theory]
     [InlineData("save.json")]
     [InlineData("progress.json")]

@@ -6,7 +6,8 @@ namespace TowerDefense.Game;
 /// A victory's coins, spins and unlock lie in one file and its stars in another. The program can be stopped between the two
 /// writes, and either file can be restored to the version before. So each victory is numbered and noted in both, with its
 /// stars and coins, and the next start makes good what one file holds and the other lacks: stars that the save tells of are
-/// awarded, and a victory that only the stars tell of is paid, once.
+/// awarded, and a victory that only the stars tell of is paid, once. The save's note stands before the coins in its file,
+/// so that a save cut short never keeps the coins that a victory paid without its note.
 /// </summary>
 internal static class LastVictory
 {

@@ -12,8 +12,8 @@ public sealed class MyUserData
 
     /// <summary>
     /// An unreadable record gives way to the last good version of the save, and without that to all that can be read of it.
-    /// Only when nothing of a record can be read does a new player start. Either way, every level after one that the stars
-    /// show won is then open.
+    /// Only when nothing of a record can be read does a new player start. After any of these, every level after one that
+    /// the stars show won is open.
     /// </summary>
     public UserData LoadUserData()
     {
