@@ -5,8 +5,18 @@ namespace TowerDefense.Desktop;
 
 internal static unsafe class Program
 {
+    private const string AlreadyRunning = "Korvath is already running.";
+
     private static int Main()
     {
+        // Before the log, which would otherwise push aside the log of the copy that runs.
+        using var copy = SingleCopy.Take(Stores.UserFolder);
+        if (copy is null)
+        {
+            Tell(AlreadyRunning);
+            return 1;
+        }
+
         using var log = new LogFile(Stores.UserFolder);
         try
         {

@@ -17,7 +17,6 @@ public sealed class StoreTests : EngineTest, IDisposable
     [InlineData("{ \"level\": \"th")]
     [InlineData("\0\u0001garbage")]
     [InlineData("null")]
-    [InlineData("{ \"level\": null }")]
     public void A_damaged_file_is_set_aside_and_the_last_good_one_takes_its_place(string damage)
     {
         Restart().Set("level", "one");
@@ -34,9 +33,11 @@ public sealed class StoreTests : EngineTest, IDisposable
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_value_that_its_reader_refuses_brings_back_the_whole_last_good_version(bool refusedFirst)
+    [InlineData(true, "\"bad\"")]
+    [InlineData(false, "\"bad\"")]
+    [InlineData(true, "null")]
+    [InlineData(false, "null")]
+    public void A_value_that_its_reader_refuses_brings_back_the_whole_last_good_version(bool refusedFirst, string bad)
     {
         var store = Restart();
         store.Together(() =>
@@ -49,6 +50,7 @@ public sealed class StoreTests : EngineTest, IDisposable
             store.Set("record", "bad");
             store.Set("coins", "40");
         });
+        File.WriteAllText(SaveFile, File.ReadAllText(SaveFile).Replace("\"bad\"", bad));
 
         var next = Restart();
         var coinsSeenFirst = refusedFirst ? null : next.Get("coins", "");
@@ -56,13 +58,12 @@ public sealed class StoreTests : EngineTest, IDisposable
 
         Assert.Equal(("good", "50"), (record, next.Get("coins", "")));
         Assert.Equal(refusedFirst ? null : "40", coinsSeenFirst);
-        Assert.Contains("bad", File.ReadAllText(SaveFile + ".damaged-1"));
+        Assert.Contains(bad, File.ReadAllText(SaveFile + ".damaged-1"));
         Assert.Equal(("good", "50"), (Restart().Get("record", ""), Restart().Get("coins", "")));
     }
 
     [Theory]
     [InlineData("""{ "level": "one", "playtime": 42, "extra": { "a": [1, 2] } }""", "one", "42", false)]
-    [InlineData("""{ "level": "one", "playtime": null }""", "one", "", true)]
     [InlineData("""{ "level": "one", "playtime": "4""", "one", "", true)]
     [InlineData("""{ "playtime": 42, "level": [""", "", "42", true)]
     [InlineData("\0\u0001garbage", "", "", true)]
@@ -79,6 +80,85 @@ public sealed class StoreTests : EngineTest, IDisposable
             Assert.Equal(text, File.ReadAllText(SaveFile + ".damaged-1"));
             Assert.Equal((level, playtime), (Restart().Get("level", ""), Restart().Get("playtime", "")));
         }
+    }
+
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("", false)]
+    [InlineData(".new", true)]
+    [InlineData(".new", false)]
+    public void A_file_that_another_program_holds_is_waited_for_and_never_taken_for_damaged(string heldEnding, bool letGo)
+    {
+        Restart().Set("level", "one");
+        Restart().Set("level", "two");
+        var stores = Stores.InFolder(folder.FullName, TimeSpan.FromSeconds(letGo ? 30 : 0.2));
+        var heldAtStart = heldEnding.Length == 0;
+        if (!heldAtStart)
+        {
+            stores.Save.Get("level", "");
+        }
+
+        var held = new FileStream(SaveFile + heldEnding, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        using (new Timer(_ => held.Dispose(), null, letGo ? 200 : Timeout.Infinite, Timeout.Infinite))
+        {
+            Assert.Equal(heldAtStart && !letGo ? "one" : "two", stores.Save.Get("level", ""));
+            stores.Save.Set("level", "three");
+        }
+
+        held.Dispose();
+        Assert.Equal((letGo ? "three" : "two", !letGo), (Restart().Get("level", ""), stores.HasFailedToWrite));
+        Assert.Empty(Directory.GetFiles(folder.FullName, "*.damaged-*"));
+        Assert.Equal(!letGo, Host.LogEntries.Exists(entry => entry.Message.Contains("used by another process")));
+    }
+
+    public static IEnumerable<object[]> Strays =>
+        from file in (string[])["save.json", "preferences.json", "progress.json"]
+        from stray in (string[])["null", "40.5", "\"text\"", "true", "[1, null]", "{ \"a\": {} }"]
+        select (object[])[file, stray];
+
+    [Theory]
+    [MemberData(nameof(Strays))]
+    public void A_member_of_any_kind_that_no_reader_knows_costs_nothing_and_one_that_a_reader_asks_for_keeps_its_default(string file, string stray)
+    {
+        var (path, value) = (Path.Combine(folder.FullName, file), file switch { "save.json" => "\"4002\"", "preferences.json" => "70", _ => "true" });
+        File.WriteAllText(path + ".good", $$"""{ "older": {{value}} }""");
+        File.WriteAllText(path, $$"""{ "stray": {{stray}}, "older": {{value}}, "newer": {{value}} }""");
+
+        var stores = Stores.InFolder(folder.FullName);
+
+        Assert.Equal((value.Trim('"'), value.Trim('"')), (Read(stores, file, "older"), Read(stores, file, "newer")));
+        var strayKept = file == "save.json" && stray != "null" || file == "progress.json" && stray == "true";
+        Assert.Equal(strayKept, Read(stores, file, "stray") is not null);
+        Assert.Equal(strayKept, Read(stores, file, "stray") is not null);
+        Assert.Equal(strayKept ? 0 : 1, Host.LogEntries.Count(entry => entry.Message.Contains("'stray' cannot be read")));
+        Assert.Empty(Directory.GetFiles(folder.FullName, "*.damaged-*"));
+    }
+
+    [Theory]
+    [InlineData(2000, 3000, "good")]
+    [InlineData(3000, 2000, "newest")]
+    [InlineData(2000, 2000, "newest")]
+    [InlineData(2000, 0, "newest")]
+    public void A_value_that_breaks_off_keeps_what_stands_before_the_cut_and_of_two_damaged_versions_the_one_that_keeps_more_is_used(
+        int newestCut, int goodCut, string used)
+    {
+        // The reader of this value takes each character as a part of it, and only one ending with the mark as whole.
+        Usable Read(string text) => new(text.EndsWith('!'), text.Length);
+        string Version(string name, int cut) => $$"""{"coins":"50","record":"{{name}}{{new string('x', 4000)}}!"}"""[..cut];
+        File.WriteAllText(SaveFile, Version("newest", newestCut));
+        if (goodCut > 0)
+        {
+            File.WriteAllText(SaveFile + ".good", Version("good", goodCut));
+        }
+
+        var store = Restart();
+
+        Assert.False(store.TryGet("record", Read, out var record));
+        var usedText = Version(used, used == "good" ? goodCut : newestCut);
+        Assert.Equal(usedText[usedText.IndexOf(used, StringComparison.Ordinal)..], record);
+        Assert.Equal(("50", ""), (store.Get("coins", ""), store.Get("record", "")));
+        Assert.Single(Host.LogEntries, entry => entry.Message.Contains("'record' cannot be read, and is left out"));
+        Assert.Equal(Version("newest", newestCut), File.ReadAllText(SaveFile + ".damaged-1"));
     }
 
     [Fact]
@@ -109,8 +189,22 @@ public sealed class StoreTests : EngineTest, IDisposable
         var store = Stores.InFolder(folder.FullName).Preferences;
 
         Assert.Equal((40, -1), (store.Get("music", -1), store.Get("sound", -1)));
-        Assert.Equal((true, false), (store.TryGet("music", volume => volume >= 0, out _), store.TryGet("sound", _ => true, out _)));
+        Assert.True(store.TryGet("music", volume => volume >= 0, out _));
         Assert.Single(Host.LogEntries, entry => entry.Message.Contains("'sound' cannot be read"));
+    }
+
+    [Fact]
+    public void One_copy_at_a_time_takes_a_save_folder_until_it_lets_go()
+    {
+        var inner = Path.Combine(folder.FullName, "Korvath");
+        using (var first = SingleCopy.Take(inner))
+        {
+            Assert.NotNull(first);
+            Assert.Null(SingleCopy.Take(inner));
+        }
+
+        using var next = SingleCopy.Take(inner);
+        Assert.NotNull(next);
     }
 
     [Fact]
@@ -140,4 +234,12 @@ public sealed class StoreTests : EngineTest, IDisposable
     }
 
     private Store<string> Restart() => Stores.InFolder(folder.FullName).Save;
+
+    /// <summary>The value under <paramref name="key"/> in one of the files, as text; none when it counts as missing.</summary>
+    private static string? Read(Stores stores, string file, string key) => file switch
+    {
+        "save.json" => stores.Save.Get(key, "\0") is var text && text != "\0" ? text : null,
+        "preferences.json" => stores.Preferences.Get(key, int.MinValue) is var number && number != int.MinValue ? number.Text() : null,
+        _ => stores.Progress.Get(key, false) || stores.Progress.Has(key) ? "true" : null,
+    };
 }

@@ -1,13 +1,13 @@
 namespace TowerDefense.Engine;
 
-/// <summary>Where a store keeps its text from one run to the next.</summary>
+/// <summary>Where a store keeps its text from one run to the next, with the version before it as the last good one.</summary>
 public interface IShelf
 {
-    /// <summary>
-    /// The last text written or, failing that, the last good one, that <paramref name="isSound"/> accepts. A text that it refuses
-    /// is set aside. When it refuses them all, the newest comes back unsound, so that what can be read of it is kept.
-    /// </summary>
-    Shelved Read(Func<string, bool> isSound);
+    /// <summary>The text as last written or, when asked for, the last good one.</summary>
+    Shelved Read(bool lastGood = false);
+
+    /// <summary>Moves the text as last written out of the way under another name, never to be overwritten. False when it could not.</summary>
+    bool SetAside();
 
     /// <summary>
     /// Replaces the text, wholly or not at all, and keeps the text it replaces as the last good one unless told that it is
@@ -15,6 +15,3 @@ public interface IShelf
     /// </summary>
     bool Write(string text, bool replacedIsGood = true);
 }
-
-/// <summary>A text from a shelf; none when nothing is stored, which counts as sound.</summary>
-public readonly record struct Shelved(string? Text, bool IsSound);

@@ -4,7 +4,16 @@ using System.Text.Json.Serialization;
 
 namespace TowerDefense.Engine;
 
-/// <summary>Values by key, kept on a shelf as one JSON object. Every change is written before the call returns.</summary>
+/// <summary>
+/// Values by key, kept on a shelf as one JSON object. Every change is written before the call returns.
+/// <para>
+/// What becomes of a file that cannot wholly be used. One that cannot be opened is no damaged file: it is left as it is, and
+/// nothing is written in its place in this run. A member whose value is not of the store's kind, or stands after where the
+/// text breaks off, counts as missing, and the log says so once when it is asked for. A file is damaged when its text is no
+/// whole object, or when the reader of a value with a form of its own cannot take that value whole: it is set aside, and the
+/// last good version takes its place; where that is damaged too, the one of the two that keeps more.
+/// </para>
+/// </summary>
 public sealed class Store<T>(IShelf shelf)
     where T : notnull
 {
@@ -15,16 +24,25 @@ public sealed class Store<T>(IShelf shelf)
         Converters = { new AnyValueAsText() },
     };
 
-    // What the reader of each value with a form of its own accepts. A version of the file is sound only when all of them accept it.
-    private readonly Dictionary<string, Func<T, bool>> judges = [];
+    // What the reader of each value with a form of its own makes of it. A version of the file is sound only when all of them take it whole.
+    private readonly Dictionary<string, Func<T, Usable>> readers = [];
 
-    // The keys whose judges took part in finding the values: no version of the file holds a sound value for them that these lack.
+    // The keys whose readers took part in finding the values: no version of the file holds a sound value for them that these lack.
     private HashSet<string> searched = [];
 
     private Dictionary<string, T>? values;
 
+    // Keys whose text broke off with the file, which only their own readers may make something of; and members of another kind.
+    private HashSet<string> cut = [];
+    private HashSet<string> unreadable = [];
+    private readonly HashSet<string> toldOf = [];
+
     // Whether what the shelf holds now may serve as the last good version: not what was salvaged while a reader still refuses it.
     private bool shelvedIsGood = true;
+    private bool repaired;
+
+    // Whether nothing may be written in this run: the file could not be opened, or a damaged one not moved out of the way.
+    private bool held;
     private int batches;
     private bool unsaved;
 
@@ -33,52 +51,86 @@ public sealed class Store<T>(IShelf shelf)
 
     public IReadOnlyCollection<string> Keys => Values.Keys;
 
-    private Dictionary<string, T> Values => values ??= Load();
-
-    public bool Has(string key) => Values.ContainsKey(key);
-
-    public T Get(string key, T fallback) => Values.GetValueOrDefault(key, fallback);
-
     /// <summary>
-    /// Gets a value that has a form of its own. When <paramref name="isSound"/> refuses it, the stored file counts as
-    /// unreadable: it is set aside and the last good version takes its place whole, with every other key as it was then.
-    /// With no version whose value is sound, answers false and the newest value, for the caller to make what it can of.
+    /// Whether the values are other than the file as last written, whole: its last good version, or what could be kept of a
+    /// damaged one. They may then be older than what another file tells of.
     /// </summary>
-    public bool TryGet(string key, Func<T, bool> isSound, out T? value)
+    public bool IsRepaired
     {
-        judges[key] = isSound;
-        if (!Values.TryGetValue(key, out value))
+        get
         {
-            return false;
+            _ = Values;
+            return repaired;
+        }
+    }
+
+    private Dictionary<string, T> Values
+    {
+        get
+        {
+            if (values is null)
+            {
+                Load();
+            }
+
+            return values!;
+        }
+    }
+
+    public bool Has(string key) => Values.ContainsKey(key) && !cut.Contains(key);
+
+    public T Get(string key, T fallback)
+    {
+        if (Values.TryGetValue(key, out var value) && !cut.Contains(key))
+        {
+            return value;
         }
 
-        if (isSound(value))
+        TellIfUnreadable(key);
+        return fallback;
+    }
+
+    /// <inheritdoc cref="TryGet(string, Func{T, Usable}, out T)"/>
+    public bool TryGet(string key, Func<T, bool> isSound, out T? value) => TryGet(key, value => Usable.Of(isSound(value)), out value);
+
+    /// <summary>
+    /// Gets a value that has a form of its own. When <paramref name="read"/> cannot take it whole, the stored file counts as
+    /// damaged: it is set aside and the last good version takes its place whole, with every other key as it was then.
+    /// With no version whose value is whole, answers false and the value of the version that keeps more, for the caller to
+    /// make what it can of.
+    /// </summary>
+    public bool TryGet(string key, Func<T, Usable> read, out T? value)
+    {
+        readers[key] = read;
+        if (IsWhole(key, read, out var found, out value))
         {
             return true;
         }
 
-        if (searched.Contains(key))
+        if (!found && !unreadable.Contains(key) || searched.Contains(key) || held)
         {
             return false;
         }
 
         Log.Warning($"The stored '{key}' cannot be read.");
-        values = Load();
-        return Values.TryGetValue(key, out value) && isSound(value);
+        Load();
+        return IsWhole(key, read, out _, out value);
     }
 
     public void Set(string key, T value)
     {
-        if (!Values.TryGetValue(key, out var old) || !old.Equals(value))
+        if (!Values.TryGetValue(key, out var old) || !old.Equals(value) || cut.Contains(key))
         {
             Values[key] = value;
+            cut.Remove(key);
+            unreadable.Remove(key);
             Save();
         }
     }
 
     public void Remove(string key)
     {
-        if (Values.Remove(key))
+        if (Values.Remove(key) | cut.Remove(key) | unreadable.Remove(key))
         {
             Save();
         }
@@ -101,80 +153,188 @@ public sealed class Store<T>(IShelf shelf)
         }
     }
 
-    private static Dictionary<string, T>? Parse(string? text)
+    private static bool TryParse(string json, out T value)
     {
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, T>>(text ?? "{}", Format) is { } parsed && parsed.Values.All(value => value is not null)
-                ? parsed
-                : null;
+            value = JsonSerializer.Deserialize<T>(json, Format)!;
+            return value is not null;
         }
         catch (JsonException)
         {
-            return null;
+            value = default!;
+            return false;
         }
     }
 
-    /// <summary>Keeps each member that is a value, and leaves out the others.</summary>
-    private static Dictionary<string, T> Salvage(string text)
+    private bool IsWhole(string key, Func<T, Usable> read, out bool found, out T? value) =>
+        (found = Values.TryGetValue(key, out value)) && !cut.Contains(key) && read(value!).IsWhole;
+
+    /// <summary>Logs once that a member of the file is no value of this store's kind, or broke off with the text.</summary>
+    private void TellIfUnreadable(string key)
     {
-        var kept = new Dictionary<string, T>();
-        var members = JsonMembers.Readable(text, out var whole);
-        foreach (var (key, json) in members)
+        if ((cut.Contains(key) || unreadable.Contains(key)) && toldOf.Add(key))
         {
-            if (Parse($"{{\"\":{json}}}") is { } one && one.TryGetValue("", out var value))
+            Log.Warning($"The stored '{key}' cannot be read, and is left out.");
+        }
+    }
+
+    private Reading Assess(string? text)
+    {
+        var reading = new Reading();
+        if (text is null)
+        {
+            return reading;
+        }
+
+        var members = JsonMembers.Readable(text, out var whole);
+        foreach (var member in members)
+        {
+            if (TryParse(member.Value, out var value))
             {
-                kept[key] = value;
+                reading.Values[member.Name] = value;
+                if (member.IsCut)
+                {
+                    reading.Cut.Add(member.Name);
+                }
             }
             else
             {
-                Log.Warning($"The stored '{key}' cannot be read, and is left out.");
+                reading.Unreadable.Add(member.Name);
             }
         }
 
-        if (!whole)
+        reading.BreaksOff = !whole;
+        // A value that broke off is worth only what its own reader can make of it.
+        foreach (var (key, value) in reading.Values)
         {
-            Log.Warning(kept.Count > 0 ? "The stored text breaks off; what stands before the break is kept." : "Nothing of the stored text can be read.");
+            var isCut = reading.Cut.Contains(key);
+            var usable = readers.TryGetValue(key, out var read) ? read(value) : Usable.Of(!isCut);
+            reading.IsWhole &= usable.IsWhole && !isCut;
+            reading.Parts += usable.Parts;
         }
 
-        return kept;
+        // A value with a reader of its own that is of no kind at all is as damaged as one that the reader refuses.
+        reading.IsWhole &= !reading.BreaksOff && !reading.Unreadable.Overlaps(readers.Keys);
+        return reading;
     }
 
-    private Dictionary<string, T> Load()
+    private void Load()
     {
-        searched = [.. judges.Keys];
-        var found = shelf.Read(text => Parse(text) is { } parsed && Accepted(parsed));
-        if (found.IsSound)
+        searched = [.. readers.Keys];
+        var newest = shelf.Read();
+        if (newest.Unopened is { } why)
         {
-            shelvedIsGood = true;
-            return Parse(found.Text)!;
+            Hold($"{why} It is left as it is, and nothing is saved in its place in this run.", Assess(shelf.Read(lastGood: true).Text));
+            return;
         }
 
-        // The damaged file has been set aside; what is kept of it takes its place at once, or the next start would find nothing.
-        values = Salvage(found.Text!);
-        shelvedIsGood = false;
+        var fresh = Assess(newest.Text);
+        if (fresh.IsWhole && !newest.IsMissing)
+        {
+            Use(fresh, shelvedIsGood: true, repaired: false);
+            return;
+        }
+
+        var good = shelf.Read(lastGood: true);
+        if (good.Unopened is { } goodWhy)
+        {
+            Hold($"{goodWhy} Both versions are left as they are, and nothing is saved in this run.", fresh);
+            return;
+        }
+
+        var older = good.IsMissing ? null : Assess(good.Text);
+        var best = older is not null && (older.IsWhole || older.Parts > fresh.Parts) ? older : fresh;
+        if (newest.IsMissing && best == fresh)
+        {
+            Use(fresh, shelvedIsGood: true, repaired: false);
+            return;
+        }
+
+        if (!newest.IsMissing && !shelf.SetAside())
+        {
+            Hold("Nothing is saved in its place in this run.", best);
+            return;
+        }
+
+        Use(best, shelvedIsGood: best.IsWhole);
+        if (best.IsWhole)
+        {
+            Log.Warning("The last good version of the stored text takes its place.");
+            Write(good.Text!);
+            return;
+        }
+
+        if (best == older && !newest.IsMissing)
+        {
+            Log.Warning("The last good version is damaged as well, but keeps more, and takes its place.");
+        }
+
+        if (best.BreaksOff)
+        {
+            Log.Warning(best.Parts > 0 ? "The stored text breaks off; what stands before the break is kept." : "Nothing of the stored text can be read.");
+        }
+
+        // What is kept of the damaged file takes its place at once, or the next start would find nothing.
         Save();
-        return values;
     }
 
-    private bool Accepted(Dictionary<string, T> parsed) => judges.All(judge => !parsed.TryGetValue(judge.Key, out var value) || judge.Value(value));
+    private void Use(Reading reading, bool shelvedIsGood, bool repaired = true)
+    {
+        (values, cut, unreadable, this.shelvedIsGood) = (reading.Values, reading.Cut, reading.Unreadable, shelvedIsGood);
+        this.repaired |= repaired;
+        toldOf.Clear();
+    }
+
+    private void Hold(string why, Reading standIn)
+    {
+        Log.Warning(why);
+        held = true;
+        Use(standIn, shelvedIsGood: false);
+        WriteFailed?.Invoke();
+    }
+
+    private bool Accepted() => readers.All(reader => !values!.TryGetValue(reader.Key, out var value) || !cut.Contains(reader.Key) && reader.Value(value).IsWhole);
 
     private void Save()
     {
         unsaved = batches > 0;
-        if (unsaved)
+        if (!unsaved)
         {
-            return;
+            // A value that broke off is no value: it is there for its reader to make what it can of, not to be kept. The keys
+            // go in their order, which is the same at every write: what a file cut short keeps of it does not hang on when
+            // each key first came.
+            Write(JsonSerializer.Serialize(Values.Where(pair => !cut.Contains(pair.Key)).OrderBy(pair => pair.Key, StringComparer.Ordinal).ToDictionary(), Format));
         }
+    }
 
-        if (shelf.Write(JsonSerializer.Serialize(Values, Format), shelvedIsGood))
+    private void Write(string text)
+    {
+        if (!held && shelf.Write(text, shelvedIsGood))
         {
-            shelvedIsGood = Accepted(Values);
+            shelvedIsGood = Accepted();
         }
         else
         {
             WriteFailed?.Invoke();
         }
+    }
+
+    /// <summary>What can be used of one version of the file.</summary>
+    private sealed class Reading
+    {
+        public Dictionary<string, T> Values { get; } = [];
+
+        public HashSet<string> Cut { get; } = [];
+
+        public HashSet<string> Unreadable { get; } = [];
+
+        public bool BreaksOff { get; set; }
+
+        public bool IsWhole { get; set; } = true;
+
+        /// <summary>How many values, or parts of them for a reader that takes them apart, can be used.</summary>
+        public int Parts { get; set; }
     }
 
     /// <summary>Where text is stored, a number or any other value of a hand-edited file is read as the JSON that it is written in.</summary>

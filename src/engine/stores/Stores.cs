@@ -27,7 +27,9 @@ public sealed class Stores
 
     public Store<bool> Progress { get; }
 
-    public static Stores InFolder(string folder) => new(name => new FileShelf(Path.Combine(folder, name)));
+    /// <param name="patience">How long a file that another program holds is waited for; <see cref="FileShelf.Patience"/> unless told.</param>
+    public static Stores InFolder(string folder, TimeSpan? patience = null) =>
+        new(name => new FileShelf(Path.Combine(folder, name), patience ?? FileShelf.Patience));
 
     public static Stores InMemory() => new(_ => new MemoryShelf());
 

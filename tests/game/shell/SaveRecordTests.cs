@@ -159,6 +159,154 @@ public sealed class SaveRecordTests : IDisposable
         Assert.DoesNotContain(next.Warnings, warning => warning.Contains("cannot be read"));
     }
 
+    [Theory]
+    [InlineData(0.9, 0, 8)]
+    [InlineData(0.3, 0, 8)]
+    [InlineData(0.9, 0.3, 8)]
+    [InlineData(0.3, 0.9, 7)]
+    public void A_save_cut_inside_the_record_keeps_each_field_before_the_cut_and_of_two_cut_versions_the_one_that_keeps_more(
+        double newestCut, double goodCut, int unlocked)
+    {
+        using (new TestRun(Stores.InFolder(folder)))
+        {
+            new MyUserData().Change(record => (record.LastUnlockLevel, record.GunRange, record.KeyBestEndless) = (7, 2, 70));
+            new MyUserData().Change(record => (record.LastUnlockLevel, record.GunRange, record.KeyBestEndless) = (8, 3, 80));
+        }
+
+        var file = Path.Combine(folder, "save.json");
+        foreach (var (path, cut) in (ValueTuple<string, double>[])[(file, newestCut), (file + ".good", goodCut)])
+        {
+            var text = File.ReadAllText(path);
+            File.WriteAllText(path, text[..(int)(text.Length * cut)]);
+        }
+
+        using var run = new TestRun(Stores.InFolder(folder));
+        run.Open(ScreenNames.Start);
+
+        // The best endless wave stands near the end of the record, after every cut.
+        Assert.Equal((unlocked, unlocked - 5f, 0), (run.Record.LastUnlockLevel, run.Record.GunRange, run.Record.KeyBestEndless));
+        Assert.DoesNotContain(run.Host.LogEntries, entry => entry.Message == "chua co data -> New user");
+        Assert.Contains(run.Warnings, warning => warning.Contains("breaks off"));
+    }
+
+    [Theory]
+    [InlineData("\\\"GunRange\\\":0.0", "\\\"GunRange\\\":\\\"lots\\\"", true)]
+    [InlineData("\\\"LastUnlockLevel\\\":13", "\\\"LastUnlockLevel\\\":\\\"13\\\"", true)]
+    [InlineData("\\\"LastUnlockLevel\\\":13", "\\\"LastUnlockLevel\\\":\\\"13\\\"", false)]
+    public void After_a_repair_of_the_save_the_record_and_the_stars_tell_one_story_and_the_victory_is_paid_once(string sound, string damaged, bool withGood)
+    {
+        int coins;
+        using (var run = new TestRun(Stores.InFolder(folder)))
+        {
+            new MyUserData().Change(TestRun.Reached(12));
+            run.Open("Level 12");
+            run.Win();
+            coins = run.Coins;
+            Assert.Equal((13, 20), (run.Record.LastUnlockLevel, run.Record.SpinTime));
+        }
+
+        Damage(sound, damaged);
+        if (!withGood)
+        {
+            File.Delete(Path.Combine(folder, "save.json.good"));
+        }
+
+        for (var start = 1; start <= 2; start++)
+        {
+            using var run = new TestRun(Stores.InFolder(folder));
+            run.Open(ScreenNames.Start);
+
+            Assert.Equal((13, 13, 20, coins), (run.Record.LastUnlockLevel, run.Record.CurrentLevelSelect, run.Record.SpinTime, run.Coins));
+            Assert.Equal(start == 1 && withGood, run.Warnings.Any(warning => warning.Contains("lacks the victory of Level 12")));
+            run.Open(ScreenNames.Chooser);
+            run.Press("Play");
+            Assert.Equal("Level 13", run.Screen);
+        }
+    }
+
+    [Fact]
+    public void A_victory_is_never_paid_twice_wherever_the_save_is_cut()
+    {
+        int coins;
+        using (var run = new TestRun(Stores.InFolder(folder)))
+        {
+            CoinWallet.AddCoins(4000);
+            new MyUserData().Change(TestRun.Reached(12));
+            run.Open("Level 12");
+            run.Win();
+            coins = run.Coins;
+        }
+
+        var file = Path.Combine(folder, "save.json");
+        File.Delete(file + ".good");
+        var whole = File.ReadAllText(file);
+        for (var cut = whole.Length - 1; cut > whole.Length - 150; cut -= 3)
+        {
+            File.WriteAllText(file, whole[..cut]);
+            using var run = new TestRun(Stores.InFolder(folder));
+            run.Open(ScreenNames.Start);
+
+            Assert.True(run.Coins <= coins, $"Cut at {cut.Text()}, the save holds {run.Coins.Text()} coins, more than the {coins.Text()} after the victory.");
+            Assert.Equal(13, run.Record.LastUnlockLevel);
+        }
+    }
+
+    [Theory]
+    [InlineData("save.json")]
+    [InlineData("progress.json")]
+    [InlineData("preferences.json")]
+    public void A_file_that_another_program_keeps_holding_costs_no_progress_and_the_player_is_told(string held)
+    {
+        using (var run = new TestRun(Stores.InFolder(folder)))
+        {
+            run.Open(ScreenNames.Start);
+            CoinWallet.AddCoins(4002);
+            CheckStarLevel.Award("Level 01", 2);
+            AudioManager.SetMusicVolume(0.4f);
+        }
+
+        var path = Path.Combine(folder, held);
+        var before = File.ReadAllText(path);
+        using (new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        using (var run = new TestRun(Stores.InFolder(folder, TimeSpan.FromSeconds(0.1))))
+        {
+            run.Open(ScreenNames.Start);
+            _ = (run.Coins, CheckStarLevel.CountStars("Level 01"), run.Host.Stores.Preferences.Keys);
+            run.Host.Run(0.5f);
+            Assert.Contains(UnsavedNotice.Text, run.Texts);
+            run.Press("Timed gift");
+            CheckStarLevel.Award("Level 02", 1);
+            AudioManager.SetMusicVolume(0.9f);
+        }
+
+        Assert.Equal(before, File.ReadAllText(path));
+        Assert.Empty(Directory.GetFiles(folder, "*.damaged-*"));
+        using var next = new TestRun(Stores.InFolder(folder));
+        Assert.Equal((2, held == "preferences.json" ? 40 : 90), (CheckStarLevel.CountStars("Level 01"), next.Host.Stores.Preferences.Get("Korvath_MusicVolume", 0)));
+        Assert.InRange(next.Coins, 4002, int.MaxValue);
+    }
+
+    [Theory]
+    [InlineData("\"12.5\"", 12)]
+    [InlineData("12.5", 12)]
+    [InlineData("\"1e3\"", 1000)]
+    public void Coins_written_as_any_number_keep_its_whole_part(string written, int balance)
+    {
+        using (new TestRun(Stores.InFolder(folder)))
+        {
+            CoinWallet.AddCoins(7);
+            CoinWallet.AddCoins(20);
+        }
+
+        var file = Path.Combine(folder, "save.json");
+        File.WriteAllText(file, File.ReadAllText(file).Replace("\"27\"", written));
+        using var run = new TestRun(Stores.InFolder(folder));
+
+        Assert.Equal((balance, balance), (run.Coins, run.Coins));
+        Assert.Empty(Directory.GetFiles(folder, "*.damaged-*"));
+        Assert.Single(run.Warnings, warning => warning.Contains("coins cannot be"));
+    }
+
     [Fact]
     public void Only_without_a_good_record_is_a_new_one_made()
     {
@@ -191,7 +339,7 @@ public sealed class SaveRecordTests : IDisposable
     [InlineData(ScreenNames.Start)]
     [InlineData(ScreenNames.Upgrade)]
     [InlineData("Level 01")]
-    public void The_first_write_that_fails_in_a_run_is_told_on_the_screen_once(string screen)
+    public void The_first_write_that_fails_in_a_run_is_told_on_the_screen_once_for_long_enough_to_read(string screen)
     {
         var mayWrite = true;
         using var run = new TestRun(new Stores(name => new WatchedShelf(new MemoryShelf(), () => mayWrite)));
@@ -203,7 +351,11 @@ public sealed class SaveRecordTests : IDisposable
         run.Host.Run(0.5f);
         Assert.Single(run.Texts, UnsavedNotice.Text);
 
-        run.Host.Run(5);
+        // It stands long enough to be read.
+        run.Host.Run(3.5f);
+        Assert.Single(run.Texts, UnsavedNotice.Text);
+
+        run.Host.Run(1.5f);
         CoinWallet.AddCoins(10);
         run.Host.Run(0.5f);
         Assert.DoesNotContain(UnsavedNotice.Text, run.Texts);
@@ -306,7 +458,9 @@ public sealed class SaveRecordTests : IDisposable
 
     private sealed class WatchedShelf(IShelf shelf, Func<bool> mayWrite) : IShelf
     {
-        public Shelved Read(Func<string, bool> isSound) => shelf.Read(isSound);
+        public Shelved Read(bool lastGood = false) => shelf.Read(lastGood);
+
+        public bool SetAside() => shelf.SetAside();
 
         public bool Write(string text, bool replacedIsGood = true) => mayWrite() && shelf.Write(text, replacedIsGood);
     }

@@ -37,6 +37,15 @@ internal static class KillTrial
         {
             var finished = KillWhileSaving(folder, coinsAfter, since: found);
             midWrite += Directory.GetFiles(folder, "*.new").Length;
+
+            // As the game does, the next start takes the folder, which the victim held until it was killed.
+            using var copy = SingleCopy.Take(folder);
+            if (copy is null)
+            {
+                Console.WriteLine($"FAILED at kill {kill.Text()}: the killed victim left {folder} taken, so that the game could not start again.");
+                return 1;
+            }
+
             using var host = Start(folder);
             var (numbered, coins) = (SavingDeeds.Done(), CoinWallet.GetBalance());
             var leftItsStars = SavingDeeds.LeftItsStars(numbered + 1);
@@ -77,6 +86,7 @@ internal static class KillTrial
     /// <summary>Does deed after deed, and prints the number of each once it is done, with the coins held after it.</summary>
     private static void KeepSaving(string folder, int done)
     {
+        using var copy = SingleCopy.Take(folder) ?? throw new InvalidOperationException($"Another copy holds {folder}.");
         using var host = Start(folder);
         SavingDeeds.Number(done);
         for (var deed = done + 1; ; deed++)

@@ -12,7 +12,7 @@ internal sealed class MenuFrame
         Sounds.AddPlayer();
         Root = Kit.Canvas("Menu");
         Backdrop = Root.Box("Backdrop");
-        Control = Root.Add(new Menucontrol { MesCanvas = Root.Require<Canvas>(), UnsavedMes = MenuParts.Line(UnsavedNotice.Text) });
+        Control = Root.Add(new Menucontrol { MesCanvas = Root.Require<Canvas>(), UnsavedMes = MenuParts.Line(UnsavedNotice.Text, UnsavedNotice.Seconds) });
 
         var purse = Root.Panel("Purse").At(Anchor.TopRight, -Edge, -16, 308, 56);
         var stars = purse.Amount(Icons.Star, size: 30, width: 100, name: "Stars").At(Anchor.Left, 14, 0);

@@ -50,11 +50,11 @@ internal static class MenuParts
         return message;
     }
 
-    /// <summary>The template of a passing message of one line.</summary>
-    public static SceneObject Line(string text)
+    /// <summary>The template of a passing message of one line, which stands for <paramref name="seconds"/>.</summary>
+    public static SceneObject Line(string text, float seconds)
     {
         var line = Template.CreateWidget("Line").At(Anchor.Top, 0, -96, 520, 60)
-            .With(new WidgetGroup { BlocksPointer = false }).With(new Toast()).With(new GrowIn { Seconds = 0.25f });
+            .With(new WidgetGroup { BlocksPointer = false }).With(new Toast { Seconds = seconds }).With(new GrowIn { Seconds = 0.25f });
         line.Picture(Skins.Plate, Palette.Ink);
         line.Panel("Panel").Highlight(color: Palette.Gold).Enabled = true;
         line.Heading(text, 24).Inset(16, 0, 16, 0);

@@ -3,8 +3,10 @@ namespace TowerDefense.Content;
 /// <summary>A message that takes the place of the one before it, stays for a moment, and fades away.</summary>
 public sealed class Toast : Component
 {
-    private const float Seconds = 2.4f;
     private const float FadeSeconds = 0.3f;
+
+    /// <summary>How long it stands, the fade at its end included.</summary>
+    public float Seconds = 2.4f;
 
     private float age;
 

@@ -4,6 +4,8 @@ namespace TowerDefense.Game;
 public class UIMessage : Component
 {
     private const int FirstPoolSize = 15;
+    private const float HoldSeconds = 0.8f;
+    private const float FadeSeconds = 1;
 
     public static UIMessage instance = null!;
 
@@ -15,11 +17,14 @@ public class UIMessage : Component
 
     public static void DisplayMessage(string msg) => instance._DisplayMessage(msg);
 
-    public void _DisplayMessage(string msg)
+    public void _DisplayMessage(string msg) => Display(msg, HoldSeconds);
+
+    /// <summary>Shows a line that stands for <paramref name="seconds"/> before it fades.</summary>
+    public void Display(string msg, float seconds)
     {
         var line = msgList[GetUnusedTextIndex()];
         line.label.Text = msg;
-        Run(DisplayRoutine(line));
+        Run(DisplayRoutine(line, seconds));
     }
 
     public int GetUnusedTextIndex()
@@ -64,7 +69,7 @@ public class UIMessage : Component
         UnsavedNotice.Stop(ShowUnsaved);
     }
 
-    private void ShowUnsaved() => _DisplayMessage(UnsavedNotice.Text);
+    private void ShowUnsaved() => Display(UnsavedNotice.Text, UnsavedNotice.Seconds - FadeSeconds);
 
     private int AddLine()
     {
@@ -72,14 +77,14 @@ public class UIMessage : Component
         return msgList.Count - 1;
     }
 
-    private IEnumerator<Wait> DisplayRoutine(UIMsgItem line)
+    private IEnumerator<Wait> DisplayRoutine(UIMsgItem line, float seconds)
     {
         line.rectT.MakeFirstChild();
         UIMainControl.FadeIn(line.canvasG, 0.1f, line.rootObj);
         yield return Wait.For(Run(ScaleRectTRoutine(line.rectT, 0.1f, scale, scaleZoomed)));
         Run(ScaleRectTRoutine(line.rectT, 0.25f, scaleZoomed, scale));
-        yield return Wait.RealSeconds(0.8f);
-        UIMainControl.FadeOut(line.canvasG, 1, line.rootObj);
+        yield return Wait.RealSeconds(seconds);
+        UIMainControl.FadeOut(line.canvasG, FadeSeconds, line.rootObj);
     }
 
     /// <summary>One line. It is busy while its object is active.</summary>

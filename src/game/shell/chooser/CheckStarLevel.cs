@@ -18,6 +18,9 @@ public sealed class CheckStarLevel : Component
 
     public static int checkLastLvUnlock() => LevelProgress.LastUnlockedLevelName is { } level ? LevelName.Number(level) : 0;
 
+    /// <summary>The number of the furthest campaign level that the stars show won; 0 for none.</summary>
+    public static int HighestWon() => LevelProgress.LevelsOf(CampaignGroup).LastOrDefault(LevelProgress.IsCompleted) is { } level ? LevelName.Number(level) : 0;
+
     /// <summary>Completes a level. No star is ever taken away, so the level keeps its best result.</summary>
     public static void Award(string level, int stars) => LevelProgress.Complete(level, StarFlags.Take(stars));
 

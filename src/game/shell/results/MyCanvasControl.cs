@@ -61,8 +61,9 @@ public sealed partial class MyCanvasControl : Component
         Log.Info("add star: " + Score.Text());
         StarNum = Score >= 10 ? 3 : Score >= 5 ? 2 : 1;
         CheckStarLevel.Show(StarList, StarNum);
-        LastVictory.Record(LevelProgress.CurrentLevelName, StarNum);
-        Pay(CheckReward(LevelProgress.CurrentLevelName), RewardText);
+        var reward = CheckReward(LevelProgress.CurrentLevelName);
+        LastVictory.Record(LevelProgress.CurrentLevelName, StarNum, reward);
+        Pay(reward, RewardText);
     }
 
     /// <summary>The coins for winning the level named <paramref name="str"/> with <see cref="StarNum"/> stars.</summary>
@@ -99,13 +100,18 @@ public sealed partial class MyCanvasControl : Component
         CoinWallet.AddCoins(coins);
     }
 
-    // Progress moves on from the level that was won, not from the chooser's selection: a replay must unlock nothing.
-    private void Win(UserData record)
+    /// <summary>What a victory of level <paramref name="won"/> changes in the record, but for its stars and coins.</summary>
+    internal static void MoveOn(UserData record, int won)
     {
-        var won = LevelName.Number(LevelProgress.CurrentLevelName);
+        // Progress moves on from the level that was won, not from the chooser's selection: a replay must unlock nothing.
         record.LastUnlockLevel = Math.Max(record.LastUnlockLevel, won + 1);
         record.CurrentLevelSelect = won + 1;
         record.SpinTime += SpinsPerVictory;
+    }
+
+    private void Win(UserData record)
+    {
+        MoveOn(record, LevelName.Number(LevelProgress.CurrentLevelName));
         VicCanvas.Active = true;
         AddStar(GameControl.GetPlayerLife());
     }

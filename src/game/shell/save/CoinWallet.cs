@@ -26,7 +26,7 @@ public static class CoinWallet
     {
         var balance = BigInteger.Zero;
         var store = Application.Stores.Save;
-        if (!store.TryGet(Currency, text => BigInteger.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out balance), out var damaged))
+        if (!store.TryGet(Currency, text => TryRead(text, out balance), out var damaged))
         {
             if (damaged is not null)
             {
@@ -39,10 +39,10 @@ public static class CoinWallet
         }
 
         var held = (int)BigInteger.Clamp(balance, 0, int.MaxValue);
-        if (held != balance && store.Get(Currency, "") is var text && text != warnedOf)
+        if (store.Get(Currency, "") is var text && text != held.Text() && text != warnedOf)
         {
             warnedOf = text;
-            Log.Warning($"A balance of {balance.ToString(CultureInfo.InvariantCulture)} coins cannot be, and counts as {held.Text()}.");
+            Log.Warning($"A balance of {text} coins cannot be, and counts as {held.Text()}.");
         }
 
         return held;
@@ -66,6 +66,19 @@ public static class CoinWallet
         refusal = "";
         SetBalance(balance - Math.Max(price, 0));
         return true;
+    }
+
+    /// <summary>A whole number, or any other that the text is, with its fraction dropped.</summary>
+    private static bool TryRead(string text, out BigInteger balance)
+    {
+        if (BigInteger.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out balance))
+        {
+            return true;
+        }
+
+        var read = double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && !double.IsNaN(number);
+        balance = read ? new BigInteger(Math.Truncate(Math.Clamp(number, -1e12, 1e12))) : default;
+        return read;
     }
 
     private static void SetBalance(int balance)

@@ -12,24 +12,25 @@ public sealed class MyUserData
 
     /// <summary>
     /// An unreadable record gives way to the last good version of the save, and without that to all that can be read of it.
-    /// Only when nothing of a record can be read does a new player start.
+    /// Only when nothing of a record can be read does a new player start. After any of these, every level after one that
+    /// the stars show won is open.
     /// </summary>
     public UserData LoadUserData()
     {
         UserData? record = null;
-        if (Application.Stores.Save.TryGet(KeySave.UserData, text => (record = SavedText.Read(text)) is not null, out var damaged))
+        if (Application.Stores.Save.TryGet(KeySave.UserData, text => SavedText.Worth(text, out record), out var damaged))
         {
-            return record!;
+            return AgreeingWithTheStars(record!);
         }
 
         if (damaged is not null && SavedText.Salvage(damaged, NewRecord()) is { } salvaged)
         {
             SaveUsetData(salvaged);
-            return salvaged;
+            return AgreeingWithTheStars(salvaged);
         }
 
         Log.Info("chua co data -> New user");
-        return NewUserDataInit();
+        return AgreeingWithTheStars(NewUserDataInit());
     }
 
     public void SaveUsetData(UserData userData) => Application.Stores.Save.Set(KeySave.UserData, SavedText.Write(userData));
@@ -97,6 +98,20 @@ public sealed class MyUserData
             SaveAoe = AllAoe,
             SaveBuffDamage = AllDamageBuff,
         };
+    }
+
+    // The stars lie in a file of their own, which outlives a save that is restored to an older version or salvaged.
+    private UserData AgreeingWithTheStars(UserData record)
+    {
+        var open = Application.Stores.Save.IsRepaired ? CheckStarLevel.HighestWon() + 1 : 0;
+        if (record.LastUnlockLevel < open)
+        {
+            Log.Warning($"The stars show level {(open - 1).Text()} won, so the save opens the levels up to {open.Text()}, not only to {record.LastUnlockLevel.Text()}.");
+            record.LastUnlockLevel = open;
+            SaveUsetData(record);
+        }
+
+        return record;
     }
 
     private List<float> Collect(Func<UnitStat, float> value) => TowerDbList.ConvertAll(tower => value(tower.stats[0]));

@@ -33,20 +33,32 @@ internal static class SavedText
     }
 
     /// <summary>
+    /// What can be made of a stored record: whole, with <paramref name="record"/> read from it, or else the number of its
+    /// fields that can still be read.
+    /// </summary>
+    public static Usable Worth(string text, out UserData? record) =>
+        (record = Read(text)) is not null ? new(IsWhole: true, Fields.Count) : new(IsWhole: false, Fill(text, new UserData(), tell: null));
+
+    /// <summary>
     /// All that can be read of a damaged record, over a new player's <paramref name="record"/>: a field whose member cannot be
     /// read keeps the new player's value, and the log says so. None when nothing of it can be read.
     /// </summary>
-    public static UserData? Salvage(string text, UserData record)
+    public static UserData? Salvage(string text, UserData record) => Fill(text, record, message => Log.Warning(message)) > 0 ? record : null;
+
+    private static IList<JsonPropertyInfo> Fields => Format.GetTypeInfo(typeof(UserData)).Properties;
+
+    /// <summary>Sets each field whose member stands whole in <paramref name="text"/>, and answers how many there are.</summary>
+    private static int Fill(string text, UserData record, Action<string>? tell)
     {
         var members = new Dictionary<string, string>();
         var readable = JsonMembers.Readable(text, out var whole);
-        foreach (var (name, value) in readable)
+        foreach (var member in readable.Where(member => !member.IsCut))
         {
-            members[name] = value;
+            members[member.Name] = member.Value;
         }
 
         var kept = 0;
-        foreach (var field in Format.GetTypeInfo(typeof(UserData)).Properties)
+        foreach (var field in Fields)
         {
             if (members.TryGetValue(field.Name, out var value))
             {
@@ -57,17 +69,17 @@ internal static class SavedText
                 }
                 catch (JsonException)
                 {
-                    Log.Warning($"The saved {field.Name} cannot be read, and is as for a new player.");
+                    tell?.Invoke($"The saved {field.Name} cannot be read, and is as for a new player.");
                 }
             }
         }
 
         if (!whole && kept > 0)
         {
-            Log.Warning("The saved record breaks off; what stands before the break is kept.");
+            tell?.Invoke("The saved record breaks off; what stands before the break is kept.");
         }
 
-        return kept > 0 ? record : null;
+        return kept;
     }
 
     /// <summary>Always with a fraction or an exponent. JSON has no number for an infinity, so that goes in quotes.</summary>

@@ -8,6 +8,9 @@ public static class UnsavedNotice
 {
     public const string Text = "Progress cannot be saved";
 
+    /// <summary>How long the line stands, long enough to be read in passing.</summary>
+    public const float Seconds = 5;
+
     private static Stores? watched;
     private static Action? tell;
     private static bool told;

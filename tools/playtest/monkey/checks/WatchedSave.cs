@@ -11,7 +11,9 @@ internal sealed class WatchedSave : IShelf
 
     public Stores Stores { get; }
 
-    public Shelved Read(Func<string, bool> isSound) => shelf.Read(isSound);
+    public Shelved Read(bool lastGood = false) => shelf.Read(lastGood);
+
+    public bool SetAside() => shelf.SetAside();
 
     public bool Write(string text, bool replacedIsGood = true)
     {
