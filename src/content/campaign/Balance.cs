@@ -23,7 +23,7 @@ public static class Balance
         new(  0.44f,   1.3f,   220,   19), //   8 Skyway
         new(  1.20f,   1.5f,   230,   19), //   9 Orchard
         new(  1.60f,   1.3f,   240,   20), //  10 The Nest
-        new(  1.90f,   2.5f,   250,   21), //  11 The Green
+        new(  1.60f,   1.6f,   330,   26), //  11 The Green
         new(  1.90f,   1.7f,   260,   21), //  12 Reed Marsh
         new(  2.31f,   1.6f,   270,   22), //  13 East and West
         new(  3.73f,   1.8f,   280,   22), //  14 Goldfield

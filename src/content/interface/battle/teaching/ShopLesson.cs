@@ -6,7 +6,7 @@ namespace TowerDefense.Content;
 /// </summary>
 public static class ShopLesson
 {
-    /// <summary>Up to here a defence built well wins without the shop; from here the last waves ask for lasting upgrades.</summary>
+    /// <summary>Up to here a defence built well wins without the shop; from here on the waves are laid out for upgraded towers.</summary>
     public const int FirstLevelForUpgrades = 11;
 
     /// <summary>The price of the cheapest next level of an upgrade for the families on a level's menu, or none.</summary>
@@ -30,11 +30,11 @@ public static class ShopLesson
 
         var affords = CheapestFor(level, save) is { } price && coins >= price;
         var neverShopped = Upgrade.All.All(upgrade => Upgrade.WholeLevel(upgrade.Level(save)) == 0);
-        var steep = ahead ? $"Level {level.Number.Text()}'s last waves climb steeply." : "The last waves here climb steeply.";
+        var expect = ahead ? $"Level {level.Number.Text()}'s waves expect upgraded towers." : "Waves from here on expect upgraded towers.";
         return (level.Number == FirstLevelForUpgrades, affords) switch
         {
-            (true, true) => $"{steep} Your {coins.Text()} coins buy lasting upgrades.",
-            (true, false) when neverShopped => $"{steep} Victories pay coins for lasting upgrades.",
+            (true, true) => $"{expect} Your {coins.Text()} coins buy some.",
+            (true, false) when neverShopped => $"{expect} Victories pay coins for them.",
             (false, true) => $"Your {coins.Text()} coins buy upgrades that make your towers stronger for good.",
             _ => null,
         };
