@@ -94,9 +94,10 @@ internal static class CreepMarkers
     }
 
     /// <summary>The crown of a creep far tougher than its kind, over its back, turning slowly so that it glints.</summary>
-    public static void AddCrown(SceneObject middle, float radius)
+    /// <param name="rise">How far the body's middle stands above <paramref name="middle"/>.</param>
+    public static void AddCrown(SceneObject middle, float radius, float rise)
     {
-        var crown = Marker(middle, CrownAbove(radius), new(CrownSize(radius)), Crown, new Material());
+        var crown = Marker(middle, CrownAbove(radius) + new Vector3(0, rise, 0), new(CrownSize(radius)), Crown, new Material());
         crown.Add(new RotateYaxis { speed = 1.5f });
     }
 

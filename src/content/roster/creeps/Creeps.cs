@@ -17,8 +17,8 @@ public static partial class Creeps
         Engine.Template.Shared(kind.ToString(), root => Assemble(root, Rows[kind])).Require<UnitCreep>();
 
     /// <summary>
-    /// The same creep, larger, red on its flanks and crowned, so that one of several times the usual health is not taken for a
-    /// common one. Its marks grow with it, and shots aim at the middle of its larger body.
+    /// The same creep, larger, dark on its flanks and crowned, so that one of several times the usual health is not taken for a
+    /// common one. Only its looks change: it is hit, aimed at and found where a common one would be.
     /// </summary>
     public static UnitCreep EliteTemplate(CreepKind kind) => Engine.Template.Shared($"Elite {kind}", root =>
     {
@@ -26,15 +26,11 @@ public static partial class Creeps
         var middle = root.Require<UnitCreep>().targetPoint!;
         var (centre, radius) = CreepModels.Bounds(kind);
         root.Transform.Child(PartNames.Model)!.LocalScale *= EliteSize;
-        if (!CreepModels.Design(kind).Flies)
-        {
-            // The body's middle rises as the body grows; a flyer's stays at the height that it flies.
-            middle.LocalPosition = centre * EliteSize;
-        }
-
-        middle.LocalScale *= EliteSize;
         middle.Owner.Require<StunCheck>().RestTint = EliteTint;
-        CreepMarkers.AddCrown(middle.Owner, radius);
+
+        // A walker's body rises as it grows; a flyer's stays at the height that it flies.
+        var rise = CreepModels.Design(kind).Flies ? 0 : centre.Y * (EliteSize - 1);
+        CreepMarkers.AddCrown(middle.Owner, radius * EliteSize, rise);
     }).Require<UnitCreep>();
 
     private static RowsByKind<CreepKind, CreepDesign> Rows => field ??= new("roster/creeps/Creeps.Table.cs", Designs, design => design.Kind);
