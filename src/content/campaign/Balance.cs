@@ -23,7 +23,7 @@ public static class Balance
         new(  0.44f,   1.3f,   220,   19), //   8 Skyway
         new(  1.20f,   1.5f,   230,   19), //   9 Orchard
         new(  1.60f,   1.3f,   240,   20), //  10 The Nest
-        new(  1.60f,   1.6f,   330,   26), //  11 The Green
+        new(  1.50f,   1.6f,   340,   26), //  11 The Green
         new(  1.90f,   1.7f,   260,   21), //  12 Reed Marsh
         new(  2.31f,   1.6f,   270,   22), //  13 East and West
         new(  3.73f,   1.8f,   280,   22), //  14 Goldfield
@@ -70,7 +70,7 @@ public static class Balance
         new(  8.22f,   3.9f,   610,   45), //  51 Crevasses
         new( 14.00f,   3.8f,   620,   45), //  52 Two Valleys
         new( 18.00f,   4.2f,   630,   46), //  53 Avalanche
-        new( 20.40f,   3.9f,   640,   46), //  54 Snow Fort
+        new( 19.00f,   3.9f,   640,   46), //  54 Snow Fort
         new( 18.50f,   2.6f,   640,   47), //  55 Braided River
         new( 18.70f,   4.3f,   650,   48), //  56 Cold Snap
         new( 12.70f,   3.7f,   660,   48), //  57 Clover in Frost
