@@ -25,7 +25,7 @@ public static class Balance
         new(   8,  0.44f,   1.3f,   220,   19), // Skyway
         new(   9,  1.20f,   1.5f,   230,   19), // Orchard
         new(  10,  1.60f,   1.3f,   240,   20), // The Nest
-        new(  11,  1.90f,   2.5f,   250,   21), // The Green
+        new(  11,  1.50f,   1.6f,   340,   26), // The Green
         new(  12,  1.90f,   1.7f,   260,   21), // Reed Marsh
         new(  13,  2.31f,   1.6f,   270,   22), // East and West
         new(  14,  3.73f,   1.8f,   280,   22), // Goldfield
@@ -72,7 +72,7 @@ public static class Balance
         new(  51,  8.22f,   3.9f,   610,   45), // Crevasses
         new(  52, 14.00f,   3.8f,   620,   45), // Two Valleys
         new(  53, 18.00f,   4.2f,   630,   46), // Avalanche
-        new(  54, 20.40f,   3.9f,   640,   46), // Snow Fort
+        new(  54, 19.00f,   3.9f,   640,   46), // Snow Fort
         new(  55, 18.50f,   2.6f,   640,   47), // Braided River
         new(  56, 18.70f,   4.3f,   650,   48), // Cold Snap
         new(  57, 12.70f,   3.7f,   660,   48), // Clover in Frost

@@ -8,7 +8,17 @@ public static class CreepModels
     // Each is drawn up when first asked for, so that a creep without a figure fails only where it is met.
     private static readonly ConcurrentDictionary<CreepKind, (CreepFigure Figure, Sprite Icon, Sprite Poster)> Designs = [];
 
+    private static readonly ConcurrentDictionary<CreepKind, Sprite> EliteIcons = [];
+
     public static Sprite Icon(CreepKind kind) => Looks(kind).Icon;
+
+    /// <summary>The creep with the crown that marks its elites.</summary>
+    public static Sprite EliteIcon(CreepKind kind) => EliteIcons.GetOrAdd(kind, _ =>
+    {
+        var (figure, (centre, radius)) = (Design(kind), Bounds(kind));
+        var crown = new ModelPart("Crown", centre + CreepMarkers.CrownAbove(radius), CreepMarkers.Crown) { Scale = CreepMarkers.CrownSize(radius) };
+        return Portrait.Of($"Elite {kind}", new ModelPart("Elite") { Parts = [figure.Model, crown] }, yaw: 132, pitch: 34);
+    });
 
     /// <summary>Large enough to crown a panel.</summary>
     public static Sprite Poster(CreepKind kind) => Looks(kind).Poster;

@@ -41,6 +41,36 @@ public sealed class BriefingTests
     }
 
     [Fact]
+    public void The_first_elites_of_each_kind_are_presented_before_their_wave_with_how_much_tougher_they_are()
+    {
+        using var host = new HeadlessHost(KorvathGame.CreateManifest());
+        var (met, seen) = (new HashSet<CreepKind>(), new HashSet<CreepKind>());
+
+        Assert.All(Campaign.Levels, level =>
+        {
+            var before = Lessons.BeforeWaves(level).ToList();
+            foreach (var (wave, plan) in level.Waves.Index())
+            {
+                var presented = (wave == 0 ? Lessons.For(level) : before.Where(card => card.Wave == wave).SelectMany(card => card.Cards)).ToList();
+                var kinds = plan.Squads.Select(squad => squad.Kind).ToList();
+                foreach (var elite in plan.Squads.Where(squad => squad.IsElite).DistinctBy(squad => squad.Kind))
+                {
+                    // A kind that is new altogether has its own card, which presents the elites among it too.
+                    if (seen.Add(elite.Kind) && met.Contains(elite.Kind))
+                    {
+                        var card = Assert.Single(presented, lesson => lesson.Picture == CreepModels.EliteIcon(elite.Kind));
+                        Assert.Equal("ELITE", card.Badge);
+                        Assert.Contains($"{elite.Strength.Text(1)} times", card.Text);
+                    }
+                }
+
+                met.UnionWith(kinds);
+            }
+        });
+        Assert.Contains(CreepKind.Crawler, seen);
+    }
+
+    [Fact]
     public void The_answer_to_a_flyer_is_a_tower_that_reaches_the_sky()
     {
         TowerKind[] offered = [.. Enum.GetValues<TowerKind>()];

@@ -9,6 +9,11 @@ internal static class InterfaceShots
     [
         ("opening", host => Open(host, Campaign.Levels[0])),
         ("briefing", host => Open(host, Campaign.Levels[29])),
+        ("shop-tip", host =>
+        {
+            CoinWallet.AddCoins(3975);
+            Open(host, Campaign.Levels[10]);
+        }),
         ("first-pie", host => PointAtButton(host, Open(host, Campaign.Levels[0]), 0)),
         ("full-pie", host => PointAtButton(host, Open(host, WithEveryTower(Campaign.Levels[22])), 2)),
         ("row-menu", host => PointAtButton(host, Open(host, Campaign.Endless), 1)),
@@ -18,6 +23,7 @@ internal static class InterfaceShots
         ("branches", host => Select(host, TowerKind.Flamer)),
         ("fight", Fight),
         ("runners", Runners),
+        ("elites", Elites),
         ("herald", host => CallFirstWave(host, Campaign.Levels[1])),
     ];
 
@@ -98,6 +104,15 @@ internal static class InterfaceShots
         Open(host, level with { Waves = [Formations.Mixed(CreepKind.Skitter, CreepKind.Crawler, 6) + Formations.AirRaid(6).After(2)] });
         host.Click(UIHUD.instance.butSpawn.rootObj);
         host.Run(7);
+    }
+
+    /// <summary>Elites among common creeps of their kind: the one must not be taken for the other.</summary>
+    private static void Elites(HeadlessHost host)
+    {
+        var level = Campaign.Levels[10];
+        Open(host, level with { Waves = [Formations.March(CreepKind.Crawler, 6) + Formations.Elite(CreepKind.Crawler, 3).After(0.7f)] });
+        host.Click(UIHUD.instance.butSpawn.rootObj);
+        host.Run(8);
     }
 
     private static void Fight(HeadlessHost host)

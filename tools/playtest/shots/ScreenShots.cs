@@ -30,6 +30,11 @@ internal static class ScreenShots
             GameControl.GainLife(-7);
             GameControl.GameOver(true);
         })),
+        new("screen-victory-shop", host =>
+        {
+            CoinWallet.AddCoins(3975);
+            Fight(host, LevelName.Of(10), () => GameControl.GameOver(true));
+        }),
         new("screen-loss", host => Fight(host, LevelName.Of(70), () => GameControl.GameOver(false), after: 3)),
         new("screen-endless", host => Fight(host, LevelName.Endless, () => GameControl.GameOver(false))),
     ];

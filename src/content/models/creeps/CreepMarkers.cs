@@ -4,7 +4,8 @@ namespace TowerDefense.Content;
 
 /// <summary>
 /// What shows a creep's state: stars while it is stunned, rime at its feet while it is slowed, a golden bubble while it is
-/// shielded, and a flyer's shadow. The slow also tints the body blue, so the shield keeps to warm colours to stand apart in a crowd.
+/// shielded, a crown over an elite, and a flyer's shadow. The slow also tints the body blue, so the shield keeps to warm colours to
+/// stand apart in a crowd.
 /// </summary>
 internal static class CreepMarkers
 {
@@ -58,6 +59,18 @@ internal static class CreepMarkers
         });
     });
 
+    /// <summary>A golden circlet of five points with a red jewel before each, a unit across, resting on its lower rim.</summary>
+    public static readonly Mesh Crown = MeshBuilder.Mesh("Elite Crown", mesh =>
+    {
+        var (gold, jewel) = (new Finish(Color.Hex(0xFFD23F), 0.55f), new Finish(Color.Hex(0xFF3B3B), 0.8f));
+        mesh.Hoop(0.08f, 0.5f, 0.08f, gold);
+        mesh.Around(5, () =>
+        {
+            mesh.Rod(new(0, 0.08f, 0.5f), new(0, 0.8f, 0.5f), 0.16f, gold, 0, sides: 4);
+            mesh.Ball(new(0, 0.16f, 0.58f), new(0.08f), jewel, sides: 5, bands: 3);
+        });
+    });
+
     private static readonly Mesh Blot = MeshBuilder.Mesh("Flyer Shadow", mesh => mesh.Around(12, () =>
     {
         Finish edge = Color.Clear;
@@ -79,6 +92,19 @@ internal static class CreepMarkers
         stars.Active = bubble.Active = rime.Active = false;
         middle.Add(new StunCheck { StunFx = stars, ShieldFx = bubble, SlowFx = rime, CreepSprite = body });
     }
+
+    /// <summary>The crown of a creep far tougher than its kind, over its back, turning slowly so that it glints.</summary>
+    /// <param name="rise">How far the body's middle stands above <paramref name="middle"/>.</param>
+    public static void AddCrown(SceneObject middle, float radius, float rise)
+    {
+        var crown = Marker(middle, CrownAbove(radius) + new Vector3(0, rise, 0), new(CrownSize(radius)), Crown, new Material());
+        crown.Add(new RotateYaxis { speed = 1.5f });
+    }
+
+    /// <summary>Where an elite's crown rests, from the middle of a body of <paramref name="radius"/>.</summary>
+    public static Vector3 CrownAbove(float radius) => new(0, radius + 0.05f, 0);
+
+    public static float CrownSize(float radius) => 0.18f + radius * 0.55f;
 
     public static void AddShadow(SceneObject root, float radius)
     {

@@ -8,16 +8,29 @@ public static partial class Creeps
 
     private const float EliteSize = 1.35f;
 
+    /// <summary>The colour that soaks into an elite's flanks: its kind's own colours kept on top, and the flanks darkened as if tempered.</summary>
+    public static readonly Color EliteTint = Color.Hex(0x2B1A45);
+
     public static bool IsBoss(CreepKind kind) => kind >= CreepKind.Matriarch;
 
     public static UnitCreep Template(CreepKind kind) =>
         Engine.Template.Shared(kind.ToString(), root => Assemble(root, Rows[kind])).Require<UnitCreep>();
 
-    /// <summary>The same creep, drawn larger, so that one of several times the usual health is not taken for a common one.</summary>
+    /// <summary>
+    /// The same creep, larger, dark on its flanks and crowned, so that one of several times the usual health is not taken for a
+    /// common one. Only its looks change: it is hit, aimed at and found where a common one would be.
+    /// </summary>
     public static UnitCreep EliteTemplate(CreepKind kind) => Engine.Template.Shared($"Elite {kind}", root =>
     {
         Assemble(root, Rows[kind]);
+        var middle = root.Require<UnitCreep>().targetPoint!;
+        var (centre, radius) = CreepModels.Bounds(kind);
         root.Transform.Child(PartNames.Model)!.LocalScale *= EliteSize;
+        middle.Owner.Require<StunCheck>().RestTint = EliteTint;
+
+        // A walker's body rises as it grows; a flyer's stays at the height that it flies.
+        var rise = CreepModels.Design(kind).Flies ? 0 : centre.Y * (EliteSize - 1);
+        CreepMarkers.AddCrown(middle.Owner, radius * EliteSize, rise);
     }).Require<UnitCreep>();
 
     private static RowsByKind<CreepKind, CreepDesign> Rows => field ??= new("roster/creeps/Creeps.Table.cs", Designs, design => design.Kind);

@@ -64,8 +64,30 @@ public static class EndScreens
             Announce(next.Owner, news);
         }
 
-        Ways(panel, control).Button("Restart", control.OnEndGameRestart, icon: Icons.Restart, size: 21).Sized(172, 60);
+        var ways = Ways(panel, control);
+        ways.Button("Restart", control.OnEndGameRestart, icon: Icons.Restart, size: 21).Sized(172, 60);
+        if (level.Number is > 0 and < Campaign.Length)
+        {
+            AddShopNudge(root, ways.Transform.Child("Upgrades")!.Owner.Highlight(color: Palette.Gold, name: "Shop glow"), Campaign.Levels[level.Number]);
+        }
+
         return root;
+    }
+
+    /// <summary>A glow on the Upgrades button, a hand at it, and a slip below the panel with the reason, all hidden until wanted.</summary>
+    /// <param name="halo">On the Upgrades button, which stands in the middle of the panel's lowest row.</param>
+    private static void AddShopNudge(SceneObject root, Image halo, Level next)
+    {
+        var slip = root.Picture(Skins.Plate, Palette.Ink.Faded(0.86f), "Shop reason").At(Anchor.Bottom, 0, -64, Inner, 56).Owner;
+        slip.Icon(Icons.Upgrade, Palette.Gold).At(Anchor.Left, 14, 0, 30, 30);
+        var line = slip.Label("", 17, Palette.Text, Anchor.Left, "Reason").Inset(56, 4, 14, 4);
+
+        // Its finger on the button's lower right, clear of the caption, and its wrist above the slip.
+        var bob = root.Box("Pointer").At(Anchor.Bottom, 58, 42, 0, 0);
+        var hand = bob.Icon(Guide.Hand, name: "Hand").Sized(46, 46);
+        hand.Owner.Rect.Pivot = Guide.Fingertip;
+        hand.Owner.Transform.LocalRotation = Rotations.Euler(0, 0, 20);
+        bob.Add(new ShopNudge { Next = next, Halo = halo, Hand = hand, Slip = slip, Line = line });
     }
 
     /// <summary>What the next level brings first, unless the player has it already: that level was open before this battle.</summary>

@@ -42,6 +42,10 @@ public static class ShopStock
     ];
 #pragma warning restore format
 
+    /// <summary>The keys of the upgrades that strengthen a family of towers, as its tab lists them.</summary>
+    public static IEnumerable<string> KeysOf(TowerKind family) =>
+        Tabs.Where(tab => tab.Family == family).SelectMany(tab => tab.Offers).Select(listed => listed.Key);
+
     /// <summary>The share by which an upgrade's level changes its stat.</summary>
     public static float Worth(string key, int level) =>
         Tabs.SelectMany(tab => tab.Offers).First(listed => listed.Key == key).Offer.Gain * UpgradeBonus.Factor(level);

@@ -12,9 +12,9 @@ internal sealed class Guide : Component
     private const string HandShape =
         "M33 12A8 8 0 0 1 49 12V38Q60 33 63 42Q73 38 76 47Q88 44 88 56V72Q88 94 64 94H54Q42 94 35 84L14 57Q10 47 20 46Q26 46 33 56Z";
 
-    private static readonly Vector2 Fingertip = new(0.41f, 0.96f);
+    internal static readonly Vector2 Fingertip = new(0.41f, 0.96f);
 
-    private static readonly Sprite Hand = Painter.Sprite("Hand", 100, 100, density: 2, paint: canvas =>
+    internal static readonly Sprite Hand = Painter.Sprite("Hand", 100, 100, density: 2, paint: canvas =>
     {
         canvas.Outline(HandShape, Palette.Ink, 7);
         canvas.Shade(HandShape, Color.White, Color.Hex(0xC9D6EA));

@@ -10,6 +10,9 @@ public sealed record Lesson(Sprite Picture, string Title, string Badge, Color Ba
     /// <summary>The tower that a creep's card names as the answer to it.</summary>
     public TowerKind? Answer { get; init; }
 
+    /// <summary>Whether its card carries a button to the Upgrades screen.</summary>
+    public bool OpensShop { get; init; }
+
     /// <summary>The creeps that it is about, where it is about several.</summary>
     public IReadOnlyList<CreepKind> Examples { get; init; } = [];
 }

@@ -38,6 +38,14 @@ internal static class LessonCard
             line.Heading(Lessons.TitleOf(answer), 15, Palette.Good, Anchor.Left, "Answer name").Sized(180, 26);
         }
 
+        // The whole card is the way there, and glows to say so.
+        if (lesson.OpensShop)
+        {
+            card.Require<Image>().CatchesPointer = true;
+            card.Add(new Button { Sound = Sounds.Click }).Clicked += () => LoadingControl.Go(ScreenNames.Upgrade);
+            card.Highlight(color: lesson.BadgeColor, name: "Glow").Enabled = true;
+        }
+
         return card;
     }
 }

@@ -41,6 +41,7 @@ public static class Lessons
         [
             .. level.Towers.Except(earlier.SelectMany(past => past.Towers)).Select(About),
             .. Sightings.NewIn(level, 0).OrderDescending().Select(kind => About(kind, level)),
+            .. ElitesIn(level, 0),
             .. Rules.Where(rule => rule.Applies(level) && !earlier.Exists(past => rule.Applies(past))).Select(rule => rule.Lesson),
             .. Armour(level, ArmorKind.Plated, TowerKind.Laser, "Bullets bounce off. Beams melt it."),
             .. Armour(level, ArmorKind.Insulated, TowerKind.Missile, "Beams and bolts fizzle. Blasts crack it."),
@@ -48,12 +49,38 @@ public static class Lessons
         return [.. lessons.Take(MostShown)];
     }
 
-    /// <summary>The cards that stand before each later wave that brings a creep no earlier level or wave has brought.</summary>
+    /// <summary>
+    /// The level's lessons with a pointer to the shop, where there is one: before the level that first asks for upgrades it
+    /// leads, and elsewhere it takes the last place.
+    /// </summary>
+    public static List<Lesson> WithShop(Level level, Lesson? shop) => shop is null
+        ? For(level)
+        : level.Number == ShopLesson.FirstLevelForUpgrades ? [shop, .. For(level).Take(MostShown - 1)] : [.. For(level).Take(MostShown - 1), shop];
+
+    /// <summary>
+    /// The cards that stand before each later wave that brings a creep no earlier level or wave has brought, or the first elites
+    /// of a kind.
+    /// </summary>
     public static IEnumerable<(int Wave, List<Lesson> Cards)> BeforeWaves(Level level) =>
         from wave in Enumerable.Range(1, Math.Max(0, level.Waves.Count - 1))
-        let cards = Sightings.NewIn(level, wave).OrderDescending().Take(MostShown).Select(kind => About(kind, level)).ToList()
+        let cards = Sightings.NewIn(level, wave).OrderDescending().Select(kind => About(kind, level)).Concat(ElitesIn(level, wave)).Take(MostShown).ToList()
         where cards.Count > 0
         select (wave, cards);
+
+    /// <summary>Elites of a kind met for the first time, unless their kind is new as well, when its own card presents it.</summary>
+    private static IEnumerable<Lesson> ElitesIn(Level level, int wave)
+    {
+        var fresh = Sightings.NewIn(level, wave).ToHashSet();
+        return Sightings.NewElitesIn(level, wave).Where(elite => !fresh.Contains(elite.Kind)).Select(elite => AboutElite(elite.Kind, elite.Strength, level));
+    }
+
+    /// <summary>An elite, by what sets it apart from the common ones of its kind.</summary>
+    private static Lesson AboutElite(CreepKind kind, float strength, Level level) =>
+        new(CreepModels.EliteIcon(kind), $"Elite {Creeps.Template(kind).unitName}", "ELITE", Palette.Gold, $"Crowned, and {strength.Text(1)} times as tough as its kind.")
+        {
+            IsNews = true,
+            Answer = Sightings.AnswerTo(kind, level.Towers),
+        };
 
     private static Lesson Tip(Sprite picture, string title, string text) => new(picture, title, "TIP", Palette.Gold, text);
 

@@ -45,6 +45,25 @@ public static class Sightings
     }
 
     /// <summary>
+    /// The elites that a wave of a campaign level brings, by kind, with how many times as tough as their kind they are, where no
+    /// earlier level or wave has brought elites of that kind.
+    /// </summary>
+    public static IEnumerable<(CreepKind Kind, float Strength)> NewElitesIn(Level level, int wave)
+    {
+        if (level.Number <= 0 || wave >= level.Waves.Count)
+        {
+            return [];
+        }
+
+        var met = Campaign.Levels.Take(level.Number - 1).SelectMany(past => past.Waves)
+            .Concat(level.Waves.Take(wave))
+            .SelectMany(ElitesIn)
+            .Select(elite => elite.Kind)
+            .ToHashSet();
+        return ElitesIn(level.Waves[wave]).Where(elite => !met.Contains(elite.Kind)).DistinctBy(elite => elite.Kind).OrderBy(elite => elite.Kind);
+    }
+
+    /// <summary>
     /// The best answer to a creep of those on the level's menu, or none where the menu holds none. Every creep needs a row,
     /// since its card is made whenever a level that brings it opens.
     /// </summary>
@@ -54,4 +73,7 @@ public static class Sightings
             $"CreepKind.{kind} has no row in Answers of interface/battle/teaching/Sightings.cs: name the towers that answer it there, the best first.");
 
     private static IEnumerable<CreepKind> KindsIn(WavePlan wave) => wave.Squads.Select(squad => squad.Kind);
+
+    private static IEnumerable<(CreepKind Kind, float Strength)> ElitesIn(WavePlan wave) =>
+        wave.Squads.Where(squad => squad.IsElite).Select(squad => (squad.Kind, squad.Strength));
 }

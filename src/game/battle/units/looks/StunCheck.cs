@@ -18,6 +18,9 @@ public sealed class StunCheck : Component
     /// <summary>The creep's body.</summary>
     public Renderer CreepSprite = null!;
 
+    /// <summary>The body's colour while it is not slowed.</summary>
+    public Color RestTint = Color.White;
+
     /// <summary>Answers false, and shows nothing, while the marks are not in the scene.</summary>
     public bool Show(bool stunned, bool shielded, bool slowed)
     {
@@ -29,7 +32,7 @@ public sealed class StunCheck : Component
         StunFx.Active = stunned;
         ShieldFx?.Active = shielded;
         SlowFx?.Active = slowed;
-        CreepSprite.Material.Color = slowed ? SlowedTint : Color.White;
+        CreepSprite.Material.Color = slowed ? SlowedTint : RestTint;
         return true;
     }
 
