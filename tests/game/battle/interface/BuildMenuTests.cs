@@ -167,6 +167,34 @@ public sealed class BuildMenuTests
         }
     }
 
+    [Theory]
+    [InlineData(960, 540)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void The_ring_puts_each_tower_in_the_same_place_on_every_pad_so_that_a_hand_learns_it(int width, int height)
+    {
+        var level = Campaign.Levels[2];
+        using var battle = TestBattle.Start(level);
+        battle.Resize(width, height);
+        var rings = new Dictionary<string, List<Cell>>();
+        foreach (var pad in level.Map.Grid.All(Tile.Pad))
+        {
+            battle.PressTile(pad.Column, pad.Row, settle: 0.05f);
+            var places = Menu.activeButtonList.ConvertAll(button => button.rectT.ScreenArea.Centre);
+            var middle = places.Aggregate(Vector2.Zero, (sum, place) => sum + place) / places.Count;
+
+            // By the tower on each button and its bearing from the ring's middle, which a shift at the screen's edge leaves as it is.
+            var ring = string.Join(", ", Menu.activeButtonList.Zip(places, (button, place) =>
+                $"{BuildManager.GetSampleTower(Menu.buttonList.IndexOf(button)).unitName} at {Scalar.Round(float.RadiansToDegrees(MathF.Atan2(place.Y - middle.Y, place.X - middle.X))).Text()}"));
+            rings.TryAdd(ring, []);
+            rings[ring].Add(pad);
+            UIBuildButton.Hide();
+            battle.Run(0.3f);
+        }
+
+        Assert.True(rings.Count == 1, string.Join("\n", rings.Select(ring => $"{ring.Key}: {string.Join(" ", ring.Value)}")));
+    }
+
     [Fact]
     public void Pie_places_leave_their_gap_below_the_point()
     {

@@ -12,12 +12,6 @@ public partial class UIBuildButton
     /// <summary>Canvas units around the build point that no button enters, so that the previewed tower is seen.</summary>
     public float clearance;
 
-    /// <summary>Places on the map that the pie's buttons should leave uncovered, such as the build tiles.</summary>
-    public List<Vector3> keepClear = [];
-
-    /// <summary>World units around each of <see cref="keepClear"/> that a button should not enter.</summary>
-    public float keepClearRadius;
-
     /// <summary>Turns the pie's arm about its centre.</summary>
     public Transform? piePosDummyT;
 
@@ -106,11 +100,11 @@ public partial class UIBuildButton
     {
         if (pieOffsets.Count == 0)
         {
-            ChoosePie(point);
+            ChoosePie();
         }
 
         var span = PieSpan(pieOffsets, point);
-        var shift = Placement.ShiftOntoScreen(span);
+        var shift = PastThePoint(Placement.ShiftOntoScreen(span));
         for (var i = 0; i < activeButtonList.Count; i++)
         {
             activeButtonList[i].rectT.Position = new Vector3(point + shift + pieOffsets[i] * Placement.PixelsPerUnit, 0);
@@ -119,43 +113,32 @@ public partial class UIBuildButton
         return new Rect(span.Min + shift, span.Max + shift);
     }
 
-    // At the edge of the screen the pie has to move inwards. It turns its opening to the build point then, so as not to cover it.
-    // It also turns, and opens wider, to leave the neighbouring tiles free, where a button would invite a press meant for them.
-    private void ChoosePie(Vector2 point)
+    // The ring keeps one order and one turn on every pad, its opening below the point, so that a hand learns where each tower is.
+    // Only at the edge of the screen does it move, inwards and as one.
+    private void ChoosePie()
     {
         var upright = GetPieMenuPos(activeButtonList.Count, Vector3.Zero).Take(activeButtonList.Count).ToList();
         var nearest = clearance + buttonList[0].rectT.Size.X / 2;
         var spread = clearance > 0 ? MathF.Max(1, nearest / upright[0].Length()) : 1;
-        var (neighbours, reach) = Neighbours(point);
-        int[] turns = [0, 30, -30, 60, -60, 90, -90, 120, -120, 150, -150, 180];
-        float[] widenings = [1, 1.3f];
-        pieOffsets.AddRange(widenings
-            .SelectMany(widening => turns.Select(turn => upright.ConvertAll(place => (Rotations.Euler(0, 0, turn) * place * spread * widening).XY)))
-            .MinBy(offsets =>
-            {
-                var shift = Placement.ShiftOntoScreen(PieSpan(offsets, point));
-                var intrusion = MathF.Round(MathF.Max(0, nearest - offsets.Min(offset => (offset + shift / Placement.PixelsPerUnit).Length())));
-                var covered = neighbours.Count(tile => offsets.Exists(offset => Vector2.Distance(point + shift + offset * Placement.PixelsPerUnit, tile) < reach));
-                return 1000 * intrusion + covered;
-            })!);
+        pieOffsets.AddRange(upright.ConvertAll(place => (place * spread).XY));
     }
 
-    /// <summary>The other tiles around the build point on the screen, and how near a button's middle may come to one.</summary>
-    private (List<Vector2> Tiles, float Reach) Neighbours(Vector2 point)
+    // A ring that the screen's edge pushes over its own point goes on the same way until the point is clear, so that the tower is seen.
+    private Vector2 PastThePoint(Vector2 shift)
     {
-        if (Camera.Main is not { } camera || buildInfo is null)
+        if (shift == Vector2.Zero)
         {
-            return ([], 0);
+            return shift;
         }
 
-        var tile = (camera.ToScreen(buildInfo.position + camera.Transform.Rotation * Vector3.UnitX * keepClearRadius).XY - point).Length();
-        var reach = buttonList[0].rectT.Size.X / 2 * Placement.PixelsPerUnit + tile;
-        var tiles = keepClear
-            .Where(place => Vector3.DistanceSquared(place, buildInfo.position) > keepClearRadius * keepClearRadius)
-            .Select(place => camera.ToScreen(place))
-            .Where(seen => seen.Z > 0 && Vector2.Distance(seen.XY, point) < 6 * reach)
-            .Select(seen => seen.XY);
-        return ([.. tiles], reach);
+        var nearest = (clearance + buttonList[0].rectT.Size.X / 2) * Placement.PixelsPerUnit;
+        var step = Vector2.Normalize(shift) * 2;
+        for (var tries = 0; tries < 500 && pieOffsets.Exists(offset => (shift + offset * Placement.PixelsPerUnit).Length() < nearest); tries++)
+        {
+            shift += step;
+        }
+
+        return shift;
     }
 
     private Rect PieSpan(List<Vector2> offsets, Vector2 centre)
