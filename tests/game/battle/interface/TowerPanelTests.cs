@@ -56,6 +56,29 @@ public sealed class TowerPanelTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
+    public void A_second_press_on_Upgrade_while_the_first_is_being_built_is_answered_in_a_message_line(bool touch)
+    {
+        using var battle = TestBattle.Start(extras: Panels, touch: touch);
+        battle.Build(TowerKind.Gun, (2, 1));
+        battle.PressTile(2, 1);
+        var upgrade = TowerPanel.butUpgradeObj1.Rect.ScreenArea.Centre;
+        foreach (var _ in Enumerable.Range(0, touch ? 2 : 1))
+        {
+            battle.Press(upgrade, settle: 0.05f);
+        }
+
+        Assert.True(TowerPanel.currentTower!.IsInConstruction());
+        Assert.Empty(Messages);
+
+        battle.Press(upgrade, settle: 0.05f);
+
+        Assert.Equal(["Still under construction: upgrade again once it is done"], Messages);
+        Assert.Equal("lvl2", TowerPanel.lbTowerLevel.Text);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
     public void A_tower_is_upgraded_and_sold_for_the_prices_shown_and_a_finger_must_confirm(bool touch)
     {
         using var battle = TestBattle.Start(extras: Panels, touch: touch);

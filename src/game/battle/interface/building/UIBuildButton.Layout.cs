@@ -9,8 +9,15 @@ public partial class UIBuildButton
     // Canvas units by which a pie's tooltip lies lower than the build point.
     private const float PieTooltipDrop = 60;
 
+    // Canvas units between the fixed row and its tooltip, and by which a pad's middle may lie beyond the tooltip and still be half under it.
+    private const float GapUnits = 8;
+    private const float TileMargin = 24;
+
     /// <summary>Canvas units around the build point that no button enters, so that the previewed tower is seen.</summary>
     public float clearance;
+
+    /// <summary>Places on the map that the tooltip of the fixed row leaves in sight where it can, such as the build tiles.</summary>
+    public List<Vector3> keepClear = [];
 
     /// <summary>Turns the pie's arm about its centre.</summary>
     public Transform? piePosDummyT;
@@ -44,7 +51,7 @@ public partial class UIBuildButton
         var hovered = buttonList[tooltipButtonID].rectT;
         if (!OpensAtPoint)
         {
-            Placement.Beside(tooltipObj.Rect, row.ScreenArea, hovered.Position.XY, Vector2.UnitY);
+            PlaceAboveRow(row.ScreenArea, hovered.Position.XY);
             return;
         }
 
@@ -72,6 +79,43 @@ public partial class UIBuildButton
                 PlaceTooltip(Placement.Union(tile, row.ScreenArea), hovered.Position.XY, away, -away);
             }
         }
+    }
+
+    // Above the fixed row, level with the hovered button if that is free, or else slid along and raised as little as will keep it
+    // off the cancel button, which shows while a tower is dragged, and off the pads that the tower is dragged to.
+    private void PlaceAboveRow(Rect row, Vector2 near)
+    {
+        if (!tooltipObj.Active)
+        {
+            return;
+        }
+
+        var (area, margin) = (tooltipObj.Rect.ScreenArea, TileMargin * Placement.PixelsPerUnit);
+        var cancel = butCancelObj.Rect.ScreenArea;
+        List<Vector2> pads = Camera.Main is { } camera ? [.. keepClear.Select(camera.ToScreen).Where(seen => seen.Z > 0).Select(seen => seen.XY)] : [];
+        var (best, leastCost) = (area.Centre, float.PositiveInfinity);
+        var stride = area.Size.X / 8;
+        for (var lift = 0; lift < 4; lift++)
+        {
+            for (var slide = 0; slide * stride < Application.ScreenSize.X; slide++)
+            {
+                foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+                {
+                    var centre = new Vector2(near.X + side * slide * stride, row.Max.Y + (GapUnits * Placement.PixelsPerUnit) + area.Size.Y * (0.5f + 0.5f * lift));
+                    centre += Placement.ShiftOntoScreen(Placement.Around(centre, area.Size));
+                    var there = Placement.Around(centre, area.Size);
+                    var grown = new Rect(there.Min - new Vector2(margin), there.Max + new Vector2(margin));
+                    var cost = (there.Overlaps(cancel) || there.Overlaps(row) ? 1_000_000 : 0) + 1000 * pads.Count(grown.Contains)
+                        + Vector2.Distance(centre, near) / Application.ScreenSize.X;
+                    if (cost < leastCost)
+                    {
+                        (best, leastCost) = (centre, cost);
+                    }
+                }
+            }
+        }
+
+        tooltipObj.Rect.Position += new Vector3(best - area.Centre, 0);
     }
 
     /// <summary>Clear of the menu, and where the screen has room for that, of the previewed range too.</summary>
