@@ -356,14 +356,16 @@ public sealed class BuildMenuTests
     [InlineData(960, 540)]
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
-    public void In_the_try_outs_the_tooltip_of_a_tower_being_dragged_keeps_off_the_cancel_button_and_the_pads(int width, int height)
+    public void In_the_try_outs_the_tooltip_of_a_tower_being_dragged_keeps_off_the_cancel_button_the_pads_and_the_reactor(int width, int height)
     {
         var faults = new List<string>();
         foreach (var family in Enum.GetValues<TowerKind>().Take(7))
         {
             using var battle = TestBattle.Start(Campaign.TryOut(family));
             battle.Resize(width, height);
-            var pads = battle.Level.Map.Grid.Centres(Tile.Pad, Tile.Field).ToList();
+            var reactor = battle.Level.Map.Grid.Centres(Tile.Reactor).Single();
+            Vector3[] rim = [reactor + new Vector3(0.9f, 0, 0), reactor - new Vector3(0.9f, 0, 0), reactor - new Vector3(0, 0, 0.9f), reactor + new Vector3(0, 1.6f, 0)];
+            var pads = battle.Level.Map.Grid.Centres(Tile.Pad, Tile.Field).Concat([reactor, .. rim]).ToList();
             foreach (var button in Menu.buttonList.Where(button => button.rootObj.ActiveInScene))
             {
                 battle.Hover(button.rootObj);
@@ -376,7 +378,7 @@ public sealed class BuildMenuTests
                 }
 
                 faults.AddRange(tooltip.Overlaps(cancel) ? [$"{where}: over the cancel button"] : []);
-                faults.AddRange(pads.Where(pad => tooltip.Contains(Camera.Main!.ToScreen(pad).XY)).Select(pad => $"{where}: over the pad at {pad}"));
+                faults.AddRange(pads.Where(pad => tooltip.Contains(Camera.Main!.ToScreen(pad).XY)).Select(pad => $"{where}: over the pad or the reactor at {pad}"));
                 battle.Host.Press(Key.Escape);
                 battle.Run(0.3f);
             }

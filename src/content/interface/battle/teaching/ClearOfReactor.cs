@@ -7,7 +7,7 @@ namespace TowerDefense.Content;
 internal sealed class ClearOfReactor : Component
 {
     // Canvas units kept between the cards and the reactor or the bars beside them, and the stride of the search.
-    private const float Gap = 8;
+    private const float Gap = 12;
     private const float Stride = 8;
 
     /// <summary>The reactors' rims and tops on the map.</summary>

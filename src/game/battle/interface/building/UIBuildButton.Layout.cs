@@ -16,7 +16,7 @@ public partial class UIBuildButton
     /// <summary>Canvas units around the build point that no button enters, so that the previewed tower is seen.</summary>
     public float clearance;
 
-    /// <summary>Places on the map that the tooltip of the fixed row leaves in sight where it can, such as the build tiles.</summary>
+    /// <summary>Places on the map that the tooltip of the fixed row leaves in sight where it can, such as the build tiles and the reactor.</summary>
     public List<Vector3> keepClear = [];
 
     /// <summary>Turns the pie's arm about its centre.</summary>
