@@ -9,9 +9,9 @@ public partial class UIBuildButton
     // Canvas units by which a pie's tooltip lies lower than the build point.
     private const float PieTooltipDrop = 60;
 
-    // Canvas units between the fixed row and its tooltip, and by which a pad's middle may lie beyond the tooltip and still be half under it.
+    // Canvas units between the fixed row and its tooltip, and by which a pad's middle may lie beyond the tooltip and still be partly under it.
     private const float GapUnits = 8;
-    private const float TileMargin = 24;
+    private const float TileMargin = 34;
 
     /// <summary>Canvas units around the build point that no button enters, so that the previewed tower is seen.</summary>
     public float clearance;
