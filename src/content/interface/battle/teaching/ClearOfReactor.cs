@@ -9,6 +9,7 @@ internal sealed class ClearOfReactor : Component
     // Canvas units kept between the cards and the reactor or the bars beside them, and the stride of the search.
     private const float Gap = 12;
     private const float Stride = 8;
+    private const int MostSteps = 1000;
 
     /// <summary>The reactors' rims and tops on the map.</summary>
     public IReadOnlyList<Vector3> Outline { get; init; } = [];
@@ -25,12 +26,18 @@ internal sealed class ClearOfReactor : Component
             return;
         }
 
+        // A row that is shrunk away, as it leaves, has no width to move by.
         var unit = rect.WorldScale.X;
+        if (unit <= 0)
+        {
+            return;
+        }
+
         var home = Shifted(cards.Aggregate(Union), -rect.Offset.X * unit);
         var reactor = Outline.Select(camera.ToScreen).Where(seen => seen.Z > 0).Select(seen => seen.XY).ToList();
         var (left, right) = Bounds(unit);
         var best = 0f;
-        for (var step = 0f; step * unit < Application.ScreenSize.X; step += Stride)
+        for (var step = 0f; step * unit < Application.ScreenSize.X && step < MostSteps * Stride; step += Stride)
         {
             var found = false;
             foreach (var shift in (ReadOnlySpan<float>)[step, -step])

@@ -95,6 +95,11 @@ public partial class UIBuildButton
         List<Vector2> pads = Camera.Main is { } camera ? [.. keepClear.Select(camera.ToScreen).Where(seen => seen.Z > 0).Select(seen => seen.XY)] : [];
         var (best, leastCost) = (area.Centre, float.PositiveInfinity);
         var stride = area.Size.X / 8;
+        if (stride <= 0)
+        {
+            return;
+        }
+
         for (var lift = 0; lift < 4; lift++)
         {
             for (var slide = 0; slide * stride < Application.ScreenSize.X; slide++)
