@@ -122,9 +122,10 @@ public sealed partial class GameControl : Component
                 continue;
             }
 
+            // Only the solid pieces count: a mark such as the range about a selected tower casts no shadow.
             foreach (var piece in tower.Owner.Gather<MeshRenderer>())
             {
-                if (piece.Cast(ray) is var distance && distance < nearest)
+                if (piece.CastsShadow && piece.Cast(ray) is var distance && distance < nearest)
                 {
                     (nearest, chosen) = (distance, tower);
                 }

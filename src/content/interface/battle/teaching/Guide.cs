@@ -83,7 +83,7 @@ internal sealed class Guide : Component
 
         if (upgrade is not null)
         {
-            return (Camera.Main!.ToScreen(upgrade.GetTargetT().Position).XY, 20);
+            return (InSight(upgrade), 20);
         }
 
         var free = Array.FindIndex(pads, static pad => !Physics.AnyWithin(pad, 0.5f, 1 << Korvath.GetLayerTower()));
@@ -107,6 +107,22 @@ internal sealed class Guide : Component
         return fromTheLeft
             ? (new Vector2(button.Min.X + 3 * unit, button.Centre.Y + 8 * unit), -90)
             : (new Vector2(button.Max.X - 3 * unit, button.Centre.Y - 4 * unit), 90);
+    }
+
+    // A tower in front may stand over the middle of the one to upgrade, so the hand points at a part of it that a press would pick.
+    private static Vector2 InSight(UnitTower tower)
+    {
+        var (camera, foot) = (Camera.Main!, tower.Transform.Position);
+        Vector3[] parts = [tower.GetTargetT().Position, foot + Vector3.UnitY * 1.1f, foot + Vector3.UnitY * 0.3f, foot];
+        foreach (var part in parts)
+        {
+            if (camera.ToScreen(part).XY is var point && GameControl.Select(point) == tower)
+            {
+                return point;
+            }
+        }
+
+        return camera.ToScreen(parts[0]).XY;
     }
 
     private static bool CanUpgrade(UnitTower tower, int gold) =>
