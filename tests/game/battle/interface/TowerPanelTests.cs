@@ -51,6 +51,11 @@ public sealed class TowerPanelTests
         }
 
         Assert.Equal(presses.Select(press => $"{press.Where}: {press.Opens}"), opened);
+
+        // The range drawn about a selected tower is no part of it: a press on a pad within it opens the build menu there.
+        battle.Press(OnScreen(missile));
+        battle.Press(Camera.Main!.ToScreen(behindGun + new Vector3(-0.45f, 0, 0)).XY);
+        Assert.Equal((false, behindGun), (UITowerView.IsOn(), Menu.buildInfo?.position));
     }
 
     [Theory]
