@@ -83,4 +83,20 @@ public sealed class ChooserTests
         Assert.Equal("Level 04", run.Screen);
         Assert.Equal(23, CheckStarLevel.checkLastLvUnlock());
     }
+    [Theory]
+    [InlineData(4, "Level 01")]
+    [InlineData(4, "Level 04")]
+    [InlineData(101, "Level 07")]
+    public void In_all_levels_only_the_chosen_tile_looks_chosen_and_only_the_newest_open_one_carries_the_tag(int reached, string chosen)
+    {
+        using var run = TestRun.At(ScreenNames.Grid, TestRun.Reached(reached));
+        run.Press("Meadow tab", chosen);
+
+        var tiles = Scenes.FindAll<LevelIcon>().ConvertAll(icon => icon.Owner);
+        var lookChosen = tiles.FindAll(tile => tile.Require<Image>().Sprite == Skins.Button(Weight.Primary) || tile.Transform.Child("Highlight")!.Owner.Require<Image>().Enabled);
+        var tagged = tiles.FindAll(tile => tile.Transform.Child("NEW")?.Owner.ActiveInScene == true);
+
+        Assert.Equal([chosen], lookChosen.ConvertAll(tile => tile.Name));
+        Assert.Equal(reached <= 100 ? [LevelName.Of(reached)] : [], tagged.ConvertAll(tile => tile.Name));
+    }
 }

@@ -3,13 +3,16 @@ namespace TowerDefense.Content;
 /// <summary>The icons of all levels, a region to a tab.</summary>
 internal static class GridScreen
 {
+    /// <summary>The tag on the newest level that is open and not yet won.</summary>
+    private const string NewestMark = "NEW";
+
     public static void Build()
     {
         var menu = new MenuFrame();
         var page = menu.AddPage("All levels", ScreenNames.Chooser);
         var picker = page.Add<SelecttLevel>();
         var shown = menu.Selection;
-        Image? lit = null;
+        TileLook? chosen = null;
 
         var side = page.Panel("Level").At(Anchor.Right, 0, 0, 440, 616);
         var heading = side.Heading("Level " + shown.Number.Text(), 32, align: Anchor.Left).At(Anchor.Top, 0, -282, 400, 42);
@@ -30,13 +33,13 @@ internal static class GridScreen
             sheet.Add(new GridLayout { Columns = 5, CellSize = new Vector2(130, 106), Spacing = new Vector2(13) });
             foreach (var level in region)
             {
-                var (icon, halo) = Icon(sheet, level, shelf);
+                var (icon, look) = Icon(sheet, level, shelf);
                 icon.Activated += picker.OnIconActivate;
                 icon.Activated += _ =>
                 {
                     (shown, heading.Text) = (level, "Level " + level.Number.Text());
-                    lit?.Enabled = false;
-                    (lit = halo).Enabled = true;
+                    chosen?.Choose(false);
+                    (chosen = look).Choose(true);
                 };
                 selected = level == shown ? icon : selected;
             }
@@ -62,10 +65,12 @@ internal static class GridScreen
         }).Sized(140, 68);
     }
 
-    private static (LevelIcon Icon, Image Halo) Icon(SceneObject sheet, Level level, Transform shelf)
+    // The chosen tile, the one that Start plays, is filled with the accent and ringed; the newest open one only carries a tag,
+    // so that the two never look alike.
+    private static (LevelIcon Icon, TileLook Look) Icon(SceneObject sheet, Level level, Transform shelf)
     {
         var isNext = LevelProgress.IsUnlocked(level.Name) && !LevelProgress.IsCompleted(level.Name);
-        var button = sheet.BareButton(level.Name, weight: isNext ? Weight.Primary : Weight.Normal).Owner;
+        var button = sheet.BareButton(level.Name).Owner;
         var before = level.Number - 1;
         button.Add(new Explains
         {
@@ -88,6 +93,20 @@ internal static class GridScreen
             button.Icon(CreepModels.Icon(boss.Kind), name: "Boss").At(Anchor.TopRight, 12, 14, 50, 50);
         }
 
-        return (button.Add(new LevelIcon { LevelName = level.Name, LockedLook = locked, UnlockedLook = open }), halo);
+        if (isNext)
+        {
+            button.Tag(NewestMark, Palette.Gold, size: 14).At(Anchor.TopLeft, -8, 10, 58, 22);
+        }
+
+        return (button.Add(new LevelIcon { LevelName = level.Name, LockedLook = locked, UnlockedLook = open }), new TileLook(button.Require<Image>(), halo));
+    }
+
+    private sealed record TileLook(Image Surface, Image Halo)
+    {
+        public void Choose(bool chosen)
+        {
+            Surface.Sprite = Skins.Button(chosen ? Weight.Primary : Weight.Normal);
+            Halo.Enabled = chosen;
+        }
     }
 }

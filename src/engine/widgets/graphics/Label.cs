@@ -43,6 +43,16 @@ public sealed class Label : Graphic
         }
     }
 
+    /// <summary>Canvas units to the em at which it is drawn, after any shrinking to fit.</summary>
+    public float ShownSize
+    {
+        get
+        {
+            LayOut();
+            return shownSize;
+        }
+    }
+
     /// <summary>The room that the text takes at its full size when lines may be <paramref name="width"/> long.</summary>
     public Vector2 Measure(float width = float.PositiveInfinity)
     {

@@ -3,6 +3,9 @@ namespace TowerDefense.Game;
 /// <summary>The spine of a battle: it starts the other managers, keeps the player's life and decides the end.</summary>
 public sealed partial class GameControl : Component
 {
+    // World units by which a tower's foot may lie below the ground that a ray meets, where the pad's edge is bevelled.
+    private const float GroundSlack = 0.05f;
+
     public static GameControl instance = null!;
 
     /// <summary>Whether the first wave has been called.</summary>
@@ -97,11 +100,40 @@ public sealed partial class GameControl : Component
         Time.Scale = 1;
     }
 
-    /// <summary>The tower under a screen point, or none.</summary>
-    public static UnitTower? Select(Vector2 pointer) =>
-        Camera.Main is { } camera && Physics.CastRay(camera.RayThrough(pointer), out var hit, 1 << Korvath.GetLayerTower())
-            ? hit.Collider.Get<UnitTower>()
-            : null;
+    /// <summary>The tower drawn under a screen point, or none.</summary>
+    /// <remarks>
+    /// A tower's body fills its tile and stands taller than most towers look, so a press is judged by the tower's own shape:
+    /// seen from above, the body of a tower in front covers much of the pad behind it, which the player sees and means.
+    /// </remarks>
+    public static UnitTower? Select(Vector2 pointer)
+    {
+        if (Camera.Main is not { } camera)
+        {
+            return null;
+        }
+
+        var ray = camera.RayThrough(pointer);
+        var ground = Physics.CastRay(ray, out var hit, 1 << Korvath.GetLayerTerrain() | 1 << Korvath.GetLayerPlatform()) ? hit.Distance : float.PositiveInfinity;
+        var (nearest, chosen) = (ground + GroundSlack, (UnitTower?)null);
+        foreach (var tower in Scenes.FindAll<UnitTower>())
+        {
+            if (tower.destroyed || tower.isSampleTower)
+            {
+                continue;
+            }
+
+            // Only the solid pieces count: a mark such as the range about a selected tower casts no shadow.
+            foreach (var piece in tower.Owner.Gather<MeshRenderer>())
+            {
+                if (piece.CastsShadow && piece.Cast(ray) is var distance && distance < nearest)
+                {
+                    (nearest, chosen) = (distance, tower);
+                }
+            }
+        }
+
+        return chosen;
+    }
 
     public static void SelectTower(UnitTower? tower) => instance._SelectTower(tower);
 

@@ -173,10 +173,10 @@ public partial class UIMainControl : Component
         }
     }
 
-    // A tower's body is narrower than its tile and than it looks, and a press on the rim would otherwise do nothing.
+    // A tower is narrower than its tile, and a press on the pad around it would otherwise do nothing.
     private static UnitTower? TowerOnTileAt(Vector2 cursorPos) =>
         BuildManager.CheckBuildPoint(cursorPos) is { status: _TileStatus.NoPlatform, platform: not null } taken
-            ? GameControl.Select(Camera.Main!.ToScreen(taken.position).XY)
+            ? Physics.Overlap(taken.position + Vector3.UnitY * 0.3f, 0.1f, 1 << Korvath.GetLayerTower()).Select(body => body.Bearer<UnitTower>()).FirstOrDefault(tower => tower is { isSampleTower: false })
             : null;
 
     private void CentreOn(Vector3 point)

@@ -167,6 +167,34 @@ public sealed class BuildMenuTests
         }
     }
 
+    [Theory]
+    [InlineData(960, 540)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void The_ring_puts_each_tower_in_the_same_place_on_every_pad_so_that_a_hand_learns_it(int width, int height)
+    {
+        var level = Campaign.Levels[2];
+        using var battle = TestBattle.Start(level);
+        battle.Resize(width, height);
+        var rings = new Dictionary<string, List<Cell>>();
+        foreach (var pad in level.Map.Grid.All(Tile.Pad))
+        {
+            battle.PressTile(pad.Column, pad.Row, settle: 0.05f);
+            var places = Menu.activeButtonList.ConvertAll(button => button.rectT.ScreenArea.Centre);
+            var middle = places.Aggregate(Vector2.Zero, (sum, place) => sum + place) / places.Count;
+
+            // By the tower on each button and its bearing from the ring's middle, which a shift at the screen's edge leaves as it is.
+            var ring = string.Join(", ", Menu.activeButtonList.Zip(places, (button, place) =>
+                $"{BuildManager.GetSampleTower(Menu.buttonList.IndexOf(button)).unitName} at {Scalar.Round(float.RadiansToDegrees(MathF.Atan2(place.Y - middle.Y, place.X - middle.X))).Text()}"));
+            rings.TryAdd(ring, []);
+            rings[ring].Add(pad);
+            UIBuildButton.Hide();
+            battle.Run(0.3f);
+        }
+
+        Assert.True(rings.Count == 1, string.Join("\n", rings.Select(ring => $"{ring.Key}: {string.Join(" ", ring.Value)}")));
+    }
+
     [Fact]
     public void Pie_places_leave_their_gap_below_the_point()
     {
@@ -290,5 +318,72 @@ public sealed class BuildMenuTests
 
         Assert.Equal(["Invalid build position"], Messages);
         Assert.False(UITowerView.IsOn());
+    }
+    [Theory]
+    [InlineData(960, 540)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void The_hand_that_points_at_Upgrade_leaves_the_Sell_button_and_the_prices_in_sight(int width, int height)
+    {
+        using var battle = TestBattle.Start(Campaign.Levels[0]);
+        battle.Resize(width, height);
+        var hand = Scenes.FindAll<Image>().Single(image => image.Owner.Name == "Guide");
+        ResourceManager.GainResource([1000, 0], useMul: false);
+        var towers = battle.Level.Map.Grid.All(Tile.Pad).Take(3).Select(pad => battle.Build(TowerKind.Gun, pad)).ToList();
+        var faults = new List<string>();
+        foreach (var tower in towers)
+        {
+            battle.Press(OnScreen(tower), settle: 0.1f);
+            var area = hand.Owner.Rect.Area;
+            var covers = Enumerable.Range(0, 36).Select(i => hand.Transform.ToWorld(new Vector3(
+                Scalar.Blend(area.Min.X, area.Max.X, i % 6 / 5f), Scalar.Blend(area.Min.Y, area.Max.Y, i / 6 / 5f), 0)).XY).ToList();
+            var where = $"the panel of the tower at {OnScreen(tower)}";
+            if (!hand.Enabled || !TowerPanel.butUpgradeObj1.Rect.ScreenArea.Contains(hand.Transform.Position.XY + hand.Transform.Up.XY * 14))
+            {
+                faults.Add($"{where}: the hand does not point at Upgrade");
+            }
+
+            faults.AddRange(((WidgetRect[])[TowerPanel.butSellObj.Rect, TowerPanel.UpgradeTxt.Owner.Rect])
+                .Where(covered => covers.Exists(covered.ScreenArea.Contains)).Select(covered => $"{where}: the hand covers {covered.Owner.Name}"));
+            UIMainControl.ClearSelectedTower();
+            battle.Run(0.3f);
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    [Theory]
+    [InlineData(960, 540)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void In_the_try_outs_the_tooltip_of_a_tower_being_dragged_keeps_off_the_cancel_button_the_pads_and_the_reactor(int width, int height)
+    {
+        var faults = new List<string>();
+        foreach (var family in Enum.GetValues<TowerKind>().Take(7))
+        {
+            using var battle = TestBattle.Start(Campaign.TryOut(family));
+            battle.Resize(width, height);
+            var reactor = battle.Level.Map.Grid.Centres(Tile.Reactor).Single();
+            Vector3[] rim = [reactor + new Vector3(0.9f, 0, 0), reactor - new Vector3(0.9f, 0, 0), reactor - new Vector3(0, 0, 0.9f), reactor + new Vector3(0, 1.6f, 0)];
+            var pads = battle.Level.Map.Grid.Centres(Tile.Pad, Tile.Field).Concat([reactor, .. rim]).ToList();
+            foreach (var button in Menu.buttonList.Where(button => button.rootObj.ActiveInScene))
+            {
+                battle.Hover(button.rootObj);
+                battle.Press(button.rootObj);
+                var (tooltip, cancel) = (Menu.tooltipObj.Rect.ScreenArea, Menu.butCancelObj.Rect.ScreenArea);
+                var where = $"{family} try-out, {Menu.lbTooltipName.Text}";
+                if (!Menu.tooltipObj.Active || Menu.butCancelCanvasG!.Alpha < 1)
+                {
+                    faults.Add($"{where}: the tooltip or the cancel button is not shown while the tower is dragged");
+                }
+
+                faults.AddRange(tooltip.Overlaps(cancel) ? [$"{where}: over the cancel button"] : []);
+                faults.AddRange(pads.Where(pad => tooltip.Contains(Camera.Main!.ToScreen(pad).XY)).Select(pad => $"{where}: over the pad or the reactor at {pad}"));
+                battle.Host.Press(Key.Escape);
+                battle.Run(0.3f);
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 }

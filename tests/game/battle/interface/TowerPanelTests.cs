@@ -18,6 +18,70 @@ public sealed class TowerPanelTests
     }
 
     [Theory]
+    [InlineData(960, 540)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void On_a_block_of_pads_a_press_picks_what_is_drawn_under_it_not_the_body_of_the_tower_in_front(int width, int height)
+    {
+        using var battle = TestBattle.Start(Campaign.Levels[10]);
+        battle.Resize(width, height);
+        ResourceManager.GainResource([10_000, 0], useMul: false);
+        var (gun, missile) = (battle.Build(TowerKind.Gun, (7, 4)), battle.Build(TowerKind.Missile, (8, 4), tier: 4));
+        var (behindGun, behindMissile) = (battle.Centre((7, 3)), battle.Centre((8, 3)));
+
+        // Seen from above, the pad behind each tower shows on either side of it, and the tall one's top stands over its pad.
+        (string Where, Vector3 Point, string Opens)[] presses =
+        [
+            ("the pad behind the gun, at its middle", behindGun, "pad (7, 3)"),
+            ("the pad behind the gun, at its left", behindGun + new Vector3(-0.45f, 0, 0), "pad (7, 3)"),
+            ("the pad behind the gun, at its right", behindGun + new Vector3(0.45f, 0, 0), "pad (7, 3)"),
+            ("the gun's body", gun.GetTargetT().Position, gun.unitName),
+            ("the gun's pad, at its front corner", gun.Transform.Position + new Vector3(-0.6f, 0, -0.6f), gun.unitName),
+            ("the missile tower's top, over the pad behind it", behindMissile + new Vector3(-0.15f, 0, 0.15f), missile.unitName),
+        ];
+        var opened = new List<string>();
+        foreach (var (where, point, _) in presses)
+        {
+            battle.Press(Camera.Main!.ToScreen(point).XY, settle: 0.05f);
+            var pad = battle.Level.Map.Grid.All(Tile.Pad).FirstOrDefault(cell => Menu.IsOpen && Menu.buildInfo?.position == battle.Centre(cell));
+            opened.Add($"{where}: {(TowerPanel.currentTower is { } shown ? shown.unitName : Menu.IsOpen ? $"pad {pad}" : "nothing")}");
+            UIMainControl.ClearSelectedTower();
+            UIBuildButton.Hide();
+            battle.Run(0.3f);
+        }
+
+        Assert.Equal(presses.Select(press => $"{press.Where}: {press.Opens}"), opened);
+
+        // The range drawn about a selected tower is no part of it: a press on a pad within it opens the build menu there.
+        battle.Press(OnScreen(missile));
+        battle.Press(Camera.Main!.ToScreen(behindGun + new Vector3(-0.45f, 0, 0)).XY);
+        Assert.Equal((false, behindGun), (UITowerView.IsOn(), Menu.buildInfo?.position));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_second_press_on_Upgrade_while_the_first_is_being_built_is_answered_in_a_message_line(bool touch)
+    {
+        using var battle = TestBattle.Start(extras: Panels, touch: touch);
+        battle.Build(TowerKind.Gun, (2, 1));
+        battle.PressTile(2, 1);
+        var upgrade = TowerPanel.butUpgradeObj1.Rect.ScreenArea.Centre;
+        foreach (var _ in Enumerable.Range(0, touch ? 2 : 1))
+        {
+            battle.Press(upgrade, settle: 0.05f);
+        }
+
+        Assert.True(TowerPanel.currentTower!.IsInConstruction());
+        Assert.Empty(Messages);
+
+        battle.Press(upgrade, settle: 0.05f);
+
+        Assert.Equal(["Still under construction: upgrade again once it is done"], Messages);
+        Assert.Equal("lvl2", TowerPanel.lbTowerLevel.Text);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void A_tower_is_upgraded_and_sold_for_the_prices_shown_and_a_finger_must_confirm(bool touch)

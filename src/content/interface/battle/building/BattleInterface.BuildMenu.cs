@@ -8,7 +8,11 @@ public static partial class BattleInterface
     private static void AddBuildMenu(SceneObject canvas, Level level)
     {
         var root = canvas.Box("Build menu");
-        var menu = new UIBuildButton { clearance = 50, keepClear = [.. level.Map.Grid.Centres(Tile.Pad, Tile.Field)], keepClearRadius = 0.5f };
+        var menu = new UIBuildButton
+        {
+            clearance = 50,
+            keepClear = [.. level.Map.Grid.Centres(Tile.Pad, Tile.Field), .. level.Map.Grid.Centres(Tile.Reactor).SelectMany(ClearOfReactor.OutlineOf)],
+        };
         var isPie = level.BuildMode == _BuildMode.PointNBuild && canvas.Require<UIMainControl>().usePieBuildMenu;
         var holder = isPie ? root.Box("Buttons") : root.Panel("Buttons");
         holder.At(Anchor.BottomRight, -2 * Kit.Margin - SpawnButtonWidth, Kit.Margin, 0, BuildButtonSize + 22);

@@ -16,6 +16,9 @@ internal sealed class TowerPanelDetails : Component
     // Seconds that a glide takes, short enough to be over before the pointer reaches the panel.
     private const float GlideTime = 0.2f;
 
+    /// <summary>The answer to a press on Upgrade while the tower is still being built.</summary>
+    private const string BusyMessage = "Still under construction: upgrade again once it is done";
+
     public UITowerView View { get; init; } = null!;
 
     public Image Portrait { get; init; } = null!;
@@ -24,6 +27,17 @@ internal sealed class TowerPanelDetails : Component
     public Label Excuse { get; init; } = null!;
 
     public SceneObject SecondBranch { get; init; } = null!;
+
+    /// <summary>Catches a press on the first upgrade's place while it has no button there.</summary>
+    public Button Busy
+    {
+        get;
+        init
+        {
+            field = value;
+            field.Clicked += OnBusy;
+        }
+    } = null!;
 
     /// <summary>Hovers over a tower that has no range to mark it out.</summary>
     public SceneObject Pin { get; init; } = null!;
@@ -172,6 +186,15 @@ internal sealed class TowerPanelDetails : Component
         CameraControl.SetPosition(control.Transform.Position + step);
     }
 
+    // A player who presses Upgrade again while the last one is being built is told why nothing happens, where the refusals are told.
+    private void OnBusy()
+    {
+        if (View.currentTower.OrNone() is { } tower && tower.IsInConstruction())
+        {
+            UIMessage.DisplayMessage(BusyMessage);
+        }
+    }
+
     protected override void OnAfterFrame()
     {
         if (View.currentTower.OrNone() is not { } tower)
@@ -183,7 +206,10 @@ internal sealed class TowerPanelDetails : Component
         Pin.Active = tower.type is _TowerType.Block or _TowerType.Resource && above.Z > 0;
         Pin.Transform.Position = above with { Z = 0 };
         Portrait.Sprite = tower.iconSprite;
-        Excuse.Text = tower.IsInConstruction() ? "Under construction" : tower.level > 1 ? "Fully upgraded" : "No upgrades";
+        Excuse.Text = tower.IsInConstruction()
+            ? $"{(tower.level > 1 ? "Upgrading" : "Building")}…  {Scalar.Round(100 * tower.GetBuildProgress()).Text()}%"
+            : tower.level > 1 ? "Fully upgraded" : "No upgrades";
+        Excuse.Color = tower.IsInConstruction() ? Palette.Text : Palette.MutedText;
         SecondBranch.Active = View.butUpgrade2Canvas.Alpha > 0;
         View.lbTowerDesp1.Transform.Parent!.Owner.Active = View.lbTowerDesp1.Text.Length > 0;
         var beside = View.butFPSObj.Active ? View.butFPSObj.Rect.Size.X + 8 : 0;

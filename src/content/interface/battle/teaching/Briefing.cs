@@ -11,6 +11,7 @@ internal sealed class Briefing : Component
         var cards = root.Box("Cards").AsRow(10);
         Lessons.WithShop(level, ShopLesson.Before(level)).ForEach(lesson => LessonCard.Add(cards, lesson));
         root.Add(new Briefing { cards = cards });
+        root.Add(new ClearOfReactor { Outline = [.. level.Map.Grid.Centres(Tile.Reactor).SelectMany(ClearOfReactor.OutlineOf)] });
     }
 
     // Aiming an ability and sitting in a tower put hints of their own there.

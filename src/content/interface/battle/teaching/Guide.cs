@@ -68,7 +68,7 @@ internal sealed class Guide : Component
         // A panel that has nothing left to teach is passed over, as the player passes over it.
         if (UITowerView.IsOn() && upgrade is not null && CanUpgrade(UITowerView.GetInstance().currentTower!, gold))
         {
-            return (UITowerView.GetInstance().butUpgradeObj1.Rect.ToWorld(new Vector3(10, -6, 0)).XY, 20);
+            return AtUpgrade(UITowerView.GetInstance().butUpgradeObj1.Rect.ScreenArea);
         }
 
         if (menu.tooltipObj.Active)
@@ -83,7 +83,7 @@ internal sealed class Guide : Component
 
         if (upgrade is not null)
         {
-            return (Camera.Main!.ToScreen(upgrade.GetTargetT().Position).XY, 20);
+            return (InSight(upgrade), 20);
         }
 
         var free = Array.FindIndex(pads, static pad => !Physics.AnyWithin(pad, 0.5f, 1 << Korvath.GetLayerTower()));
@@ -95,6 +95,34 @@ internal sealed class Guide : Component
         // A newcomer cannot yet tell when an early wave pays, so the hand asks for one only when the gold is spent and the field is clear.
         // The start button stands at the foot of the screen, so there the hand comes from above.
         return SpawnManager.GetActiveUnitCount() == 0 ? (startButton.Rect.ToWorld(new Vector3(-40, 22, 0)).XY, 200) : null;
+    }
+
+    // The panel stands at one edge of the screen, so the hand comes in level with the button from the other side, over the map.
+    // Its fingertip stops just inside the button's edge, clear of the price at one end, and the palm, which hangs to the
+    // thumb's side, is kept above the Sell button below.
+    private (Vector2, float) AtUpgrade(Rect button)
+    {
+        var fromTheLeft = button.Centre.X > Application.ScreenSize.X / 2;
+        var unit = Transform.WorldScale.X;
+        return fromTheLeft
+            ? (new Vector2(button.Min.X + 3 * unit, button.Centre.Y + 8 * unit), -90)
+            : (new Vector2(button.Max.X - 3 * unit, button.Centre.Y - 4 * unit), 90);
+    }
+
+    // A tower in front may stand over the middle of the one to upgrade, so the hand points at a part of it that a press would pick.
+    private static Vector2 InSight(UnitTower tower)
+    {
+        var (camera, foot) = (Camera.Main!, tower.Transform.Position);
+        Vector3[] parts = [tower.GetTargetT().Position, foot + Vector3.UnitY * 1.1f, foot + Vector3.UnitY * 0.3f, foot];
+        foreach (var part in parts)
+        {
+            if (camera.ToScreen(part).XY is var point && GameControl.Select(point) == tower)
+            {
+                return point;
+            }
+        }
+
+        return camera.ToScreen(parts[0]).XY;
     }
 
     private static bool CanUpgrade(UnitTower tower, int gold) =>

@@ -38,6 +38,7 @@ internal sealed class Herald : Component
         }
 
         root.Add(new Herald { cards = cards, badges = badges });
+        root.Add(new ClearOfReactor { Outline = [.. level.Map.Grid.Centres(Tile.Reactor).SelectMany(ClearOfReactor.OutlineOf)] });
     }
 
     protected override void OnEnabled()

@@ -15,8 +15,8 @@ internal static class LessonCard
         frame.Picture(MenuArt.Glow, Palette.Text.Faded(0.45f), "Backlight");
         frame.Icon(lesson.Picture).Inset(5);
         card.Heading(lesson.Title, 20, align: Anchor.Left, name: "Name").At(Anchor.TopLeft, TextLeft, -9, 186, 28);
-        var badge = card.Picture(Skins.Plate, lesson.BadgeColor.Faded(0.18f), "Badge").At(Anchor.TopRight, -12, -13, 18 + 7.6f * lesson.Badge.Length, 20);
-        badge.Owner.Heading(lesson.Badge, 12, lesson.BadgeColor);
+        var badge = card.Picture(Skins.Plate, lesson.BadgeColor.Faded(0.18f), "Badge").At(Anchor.TopRight, -10, -12, 16 + 8.6f * lesson.Badge.Length, 22);
+        badge.Owner.Heading(lesson.Badge, 14, lesson.BadgeColor);
 
         var text = card.Label(lesson.Text, 15, Palette.Text, Anchor.Left, "Lesson").Inset(TextLeft, 8, 10, 38);
         if (lesson.Examples.Count > 0)

@@ -9,14 +9,15 @@ public partial class UIBuildButton
     // Canvas units by which a pie's tooltip lies lower than the build point.
     private const float PieTooltipDrop = 60;
 
+    // Canvas units between the fixed row and its tooltip, and by which a pad's middle may lie beyond the tooltip and still be partly under it.
+    private const float GapUnits = 8;
+    private const float TileMargin = 34;
+
     /// <summary>Canvas units around the build point that no button enters, so that the previewed tower is seen.</summary>
     public float clearance;
 
-    /// <summary>Places on the map that the pie's buttons should leave uncovered, such as the build tiles.</summary>
+    /// <summary>Places on the map that the tooltip of the fixed row leaves in sight where it can, such as the build tiles and the reactor.</summary>
     public List<Vector3> keepClear = [];
-
-    /// <summary>World units around each of <see cref="keepClear"/> that a button should not enter.</summary>
-    public float keepClearRadius;
 
     /// <summary>Turns the pie's arm about its centre.</summary>
     public Transform? piePosDummyT;
@@ -50,7 +51,7 @@ public partial class UIBuildButton
         var hovered = buttonList[tooltipButtonID].rectT;
         if (!OpensAtPoint)
         {
-            Placement.Beside(tooltipObj.Rect, row.ScreenArea, hovered.Position.XY, Vector2.UnitY);
+            PlaceAboveRow(row.ScreenArea, hovered.Position.XY);
             return;
         }
 
@@ -80,6 +81,48 @@ public partial class UIBuildButton
         }
     }
 
+    // Above the fixed row, level with the hovered button if that is free, or else slid along and raised as little as will keep it
+    // off the cancel button, which shows while a tower is dragged, and off the pads that the tower is dragged to.
+    private void PlaceAboveRow(Rect row, Vector2 near)
+    {
+        if (!tooltipObj.Active)
+        {
+            return;
+        }
+
+        var (area, margin) = (tooltipObj.Rect.ScreenArea, TileMargin * Placement.PixelsPerUnit);
+        var cancel = butCancelObj.Rect.ScreenArea;
+        List<Vector2> pads = Camera.Main is { } camera ? [.. keepClear.Select(camera.ToScreen).Where(seen => seen.Z > 0).Select(seen => seen.XY)] : [];
+        var (best, leastCost) = (area.Centre, float.PositiveInfinity);
+        var stride = area.Size.X / 8;
+        if (stride <= 0)
+        {
+            return;
+        }
+
+        for (var lift = 0; lift < 4; lift++)
+        {
+            for (var slide = 0; slide * stride < Application.ScreenSize.X; slide++)
+            {
+                foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+                {
+                    var centre = new Vector2(near.X + side * slide * stride, row.Max.Y + (GapUnits * Placement.PixelsPerUnit) + area.Size.Y * (0.5f + 0.5f * lift));
+                    centre += Placement.ShiftOntoScreen(Placement.Around(centre, area.Size));
+                    var there = Placement.Around(centre, area.Size);
+                    var grown = new Rect(there.Min - new Vector2(margin), there.Max + new Vector2(margin));
+                    var cost = (there.Overlaps(cancel) || there.Overlaps(row) ? 1_000_000 : 0) + 1000 * pads.Count(grown.Contains)
+                        + Vector2.Distance(centre, near) / Application.ScreenSize.X;
+                    if (cost < leastCost)
+                    {
+                        (best, leastCost) = (centre, cost);
+                    }
+                }
+            }
+        }
+
+        tooltipObj.Rect.Position += new Vector3(best - area.Centre, 0);
+    }
+
     /// <summary>Clear of the menu, and where the screen has room for that, of the previewed range too.</summary>
     private void PlaceTooltip(Rect menu, Vector2 near, params ReadOnlySpan<Vector2> sides)
     {
@@ -106,11 +149,11 @@ public partial class UIBuildButton
     {
         if (pieOffsets.Count == 0)
         {
-            ChoosePie(point);
+            ChoosePie();
         }
 
         var span = PieSpan(pieOffsets, point);
-        var shift = Placement.ShiftOntoScreen(span);
+        var shift = PastThePoint(Placement.ShiftOntoScreen(span));
         for (var i = 0; i < activeButtonList.Count; i++)
         {
             activeButtonList[i].rectT.Position = new Vector3(point + shift + pieOffsets[i] * Placement.PixelsPerUnit, 0);
@@ -119,43 +162,32 @@ public partial class UIBuildButton
         return new Rect(span.Min + shift, span.Max + shift);
     }
 
-    // At the edge of the screen the pie has to move inwards. It turns its opening to the build point then, so as not to cover it.
-    // It also turns, and opens wider, to leave the neighbouring tiles free, where a button would invite a press meant for them.
-    private void ChoosePie(Vector2 point)
+    // The ring keeps one order and one turn on every pad, its opening below the point, so that a hand learns where each tower is.
+    // Only at the edge of the screen does it move, inwards and as one.
+    private void ChoosePie()
     {
         var upright = GetPieMenuPos(activeButtonList.Count, Vector3.Zero).Take(activeButtonList.Count).ToList();
         var nearest = clearance + buttonList[0].rectT.Size.X / 2;
         var spread = clearance > 0 ? MathF.Max(1, nearest / upright[0].Length()) : 1;
-        var (neighbours, reach) = Neighbours(point);
-        int[] turns = [0, 30, -30, 60, -60, 90, -90, 120, -120, 150, -150, 180];
-        float[] widenings = [1, 1.3f];
-        pieOffsets.AddRange(widenings
-            .SelectMany(widening => turns.Select(turn => upright.ConvertAll(place => (Rotations.Euler(0, 0, turn) * place * spread * widening).XY)))
-            .MinBy(offsets =>
-            {
-                var shift = Placement.ShiftOntoScreen(PieSpan(offsets, point));
-                var intrusion = MathF.Round(MathF.Max(0, nearest - offsets.Min(offset => (offset + shift / Placement.PixelsPerUnit).Length())));
-                var covered = neighbours.Count(tile => offsets.Exists(offset => Vector2.Distance(point + shift + offset * Placement.PixelsPerUnit, tile) < reach));
-                return 1000 * intrusion + covered;
-            })!);
+        pieOffsets.AddRange(upright.ConvertAll(place => (place * spread).XY));
     }
 
-    /// <summary>The other tiles around the build point on the screen, and how near a button's middle may come to one.</summary>
-    private (List<Vector2> Tiles, float Reach) Neighbours(Vector2 point)
+    // A ring that the screen's edge pushes over its own point goes on the same way until the point is clear, so that the tower is seen.
+    private Vector2 PastThePoint(Vector2 shift)
     {
-        if (Camera.Main is not { } camera || buildInfo is null)
+        if (shift == Vector2.Zero)
         {
-            return ([], 0);
+            return shift;
         }
 
-        var tile = (camera.ToScreen(buildInfo.position + camera.Transform.Rotation * Vector3.UnitX * keepClearRadius).XY - point).Length();
-        var reach = buttonList[0].rectT.Size.X / 2 * Placement.PixelsPerUnit + tile;
-        var tiles = keepClear
-            .Where(place => Vector3.DistanceSquared(place, buildInfo.position) > keepClearRadius * keepClearRadius)
-            .Select(place => camera.ToScreen(place))
-            .Where(seen => seen.Z > 0 && Vector2.Distance(seen.XY, point) < 6 * reach)
-            .Select(seen => seen.XY);
-        return ([.. tiles], reach);
+        var nearest = (clearance + buttonList[0].rectT.Size.X / 2) * Placement.PixelsPerUnit;
+        var step = Vector2.Normalize(shift) * 2;
+        for (var tries = 0; tries < 500 && pieOffsets.Exists(offset => (shift + offset * Placement.PixelsPerUnit).Length() < nearest); tries++)
+        {
+            shift += step;
+        }
+
+        return shift;
     }
 
     private Rect PieSpan(List<Vector2> offsets, Vector2 centre)
