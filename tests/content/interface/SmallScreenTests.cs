@@ -4,8 +4,9 @@ namespace TowerDefense.Tests;
 
 public sealed class SmallScreenTests
 {
-    // Pixels to the em, below which a player has to lean in to read.
-    private const float SmallestText = 10;
+    // Pixels to the em. At 12.5 a capital stands 9 pixels tall, and with its soft edge it takes ten rows of the screen: less,
+    // and a player has to lean in to read.
+    private const float SmallestText = 12.5f;
 
     [Theory]
     [InlineData(960, 540)]

@@ -39,12 +39,12 @@ internal sealed class LevelCard : Component
 
     private static Image[] IconRow(SceneObject details, string caption, float y)
     {
-        details.Heading(caption, 15, Palette.MutedText, Anchor.Left).At(Anchor.Top, 0, y, 400, 20);
+        details.Heading(caption, 17, Palette.MutedText, Anchor.Left).At(Anchor.Top, 0, y, 400, 21);
         var row = details.Well(caption).At(Anchor.Top, 0, y - 22, 400, 50).AsRow(spacing: -2, padding: 2, Anchor.Left);
         var icons = Enumerable.Range(0, IconsInRow).Select(_ => row.Icon(null).Sized(45, 45)).ToArray();
         foreach (var icon in icons)
         {
-            icon.Owner.Tag(NewMark, Palette.Gold, size: 14).At(Anchor.Bottom, 0, -10, 44, 19);
+            icon.Owner.Tag(NewMark, Palette.Gold, size: 17, margin: 2).At(Anchor.Bottom, 0, -7, 43, 20);
         }
 
         return icons;

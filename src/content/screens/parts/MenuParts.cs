@@ -11,10 +11,10 @@ internal static class MenuParts
         parent.Picture(MenuArt.Rays, color, "Rays").Owner.Sized(size, size).With(new Sway { Turn = 9 });
 
     /// <summary>A word on a coloured slip that draws the eye.</summary>
-    public static SceneObject Tag(this SceneObject parent, string text, Color color, int size = 15)
+    public static SceneObject Tag(this SceneObject parent, string text, Color color, int size = 15, float margin = 6)
     {
         var tag = parent.Picture(Skins.Pill, color, text).Owner.With(new Sway { Swell = 0.04f, Period = 1.2f });
-        tag.Heading(text, size, Palette.Ink).Inset(6, 0, 6, 0).ShadowColor = Color.Clear;
+        tag.Heading(text, size, Palette.Ink).Inset(margin, 0, margin, 0).ShadowColor = Color.Clear;
         return tag;
     }
 

@@ -18,7 +18,7 @@ internal sealed class ShopRow : Component
         {
             IcoImage = root.Icon(null).At(Anchor.Left, 12, 0, 66, 66),
             ItemName = root.Heading("", 22, align: Anchor.Left).At(Anchor.Left, 92, 19, 200, 30),
-            Description = root.Label("", 16, Palette.MutedText, Anchor.Left).At(Anchor.Left, 92, -17, 230, 36),
+            Description = root.Label("", 17, Palette.MutedText, Anchor.Left).At(Anchor.Left, 92, -18, 230, 40),
             InfoItem = Bars(root, Palette.Accent),
             BuyBtn = buy,
             TxtPrice = buy.Owner.Amount(Icons.Coin, size: 30, width: 84).At(Anchor.Left, 16, 2).Caption(),

@@ -21,12 +21,12 @@ public static partial class BattleInterface
         var header = panel.Box("Header").Sized(LineWidth, 48);
         var portrait = header.Well("Portrait").At(Anchor.Left, 0, 0, 48, 48).Icon(null).Inset(2);
         view.lbTowerName = header.Heading("", 19, align: Anchor.Left, name: "Name").Inset(58, 22, 0, 0);
-        view.lbTowerLevel = header.Picture(Skins.Plate, Palette.Accent.Faded(0.18f), "Level").At(Anchor.BottomLeft, 58, 1, 52, 22).Owner.Heading("", 14, Palette.Accent);
+        view.lbTowerLevel = header.Picture(Skins.Plate, Palette.Accent.Faded(0.18f), "Level").At(Anchor.BottomLeft, 58, 1, 60, 22).Owner.Heading("", 17, Palette.Accent);
 
-        view.lbTowerDesp2 = panel.Label("", 14, Palette.MutedText, Anchor.Left, "Description").Sized(LineWidth, 0);
+        view.lbTowerDesp2 = panel.Label("", 17, Palette.MutedText, Anchor.Left, "Description").Sized(LineWidth, 0);
         view.lbTowerDesp2.Owner.Add(new HugsText { Text = view.lbTowerDesp2, Axis = 1, Padding = 2 });
         var stats = panel.Well("Stats").Sized(LineWidth, 0);
-        view.lbTowerDesp1 = stats.Label("", 15, align: Anchor.Left).Inset(10, 0, 6, 0);
+        view.lbTowerDesp1 = stats.Label("", 17, align: Anchor.Left).Inset(8, 0, 4, 0);
         stats.Add(new HugsText { Text = view.lbTowerDesp1, Axis = 1, Padding = 12 });
 
         view.directionControlObj = panel.Box("Direction").Sized(LineWidth, 40);

@@ -15,10 +15,10 @@ internal static class LessonCard
         frame.Picture(MenuArt.Glow, Palette.Text.Faded(0.45f), "Backlight");
         frame.Icon(lesson.Picture).Inset(5);
         card.Heading(lesson.Title, 20, align: Anchor.Left, name: "Name").At(Anchor.TopLeft, TextLeft, -9, 186, 28);
-        var badge = card.Picture(Skins.Plate, lesson.BadgeColor.Faded(0.18f), "Badge").At(Anchor.TopRight, -10, -12, 16 + 8.6f * lesson.Badge.Length, 22);
-        badge.Owner.Heading(lesson.Badge, 14, lesson.BadgeColor);
+        var badge = card.Picture(Skins.Plate, lesson.BadgeColor.Faded(0.18f), "Badge").At(Anchor.TopRight, -10, -12, 16 + 10.4f * lesson.Badge.Length, 24);
+        badge.Owner.Heading(lesson.Badge, 17, lesson.BadgeColor);
 
-        var text = card.Label(lesson.Text, 15, Palette.Text, Anchor.Left, "Lesson").Inset(TextLeft, 8, 10, 38);
+        var text = card.Label(lesson.Text, 17, Palette.Text, Anchor.Left, "Lesson").Inset(TextLeft, 8, 10, 38);
         if (lesson.Examples.Count > 0)
         {
             text.Inset(TextLeft, 8, 10, 52);
@@ -33,9 +33,9 @@ internal static class LessonCard
         {
             text.Inset(TextLeft, 30, 10, 34);
             var line = card.Box("Answer").At(Anchor.BottomLeft, TextLeft, 6, Width - TextLeft - 10, 26).AsRow(4, align: Anchor.Left);
-            line.Label("Answer:", 15, Palette.MutedText, Anchor.Left, "Answer label").Sized(60, 26);
+            line.Label("Answer:", 17, Palette.MutedText, Anchor.Left, "Answer label").Sized(68, 26);
             line.Icon(TowerModels.Icon(answer), name: "Answer icon").Sized(26, 26);
-            line.Heading(Lessons.TitleOf(answer), 15, Palette.Good, Anchor.Left, "Answer name").Sized(180, 26);
+            line.Heading(Lessons.TitleOf(answer), 17, Palette.Good, Anchor.Left, "Answer name").Sized(180, 26);
         }
 
         // The whole card is the way there, and glows to say so.
