@@ -6,6 +6,8 @@ namespace TowerDefense.Content;
 /// playtest's novice, who builds at random and should win each of those levels a little less often than the one before.
 /// After them the playtest player would lose at about twice these numbers up to level 20, at 1.5 times up to 50, and at
 /// 1.2 to 1.5 times after that; <c>playtest campaign --level N --toughness X</c> plays one level at such a multiple.
+/// Level 11, the first that asks for the shop's upgrades, is set for a player who has not yet been there, so that it is
+/// hard rather than a wall; the playtest player, who has, still holds it at three times.
 /// Each row begins with the number of its level, and a table whose rows do not run from 1 to the last level, each once,
 /// is not read at all.
 /// </summary>
