@@ -50,6 +50,18 @@ public sealed class ProgramIconTests
         Assert.Equal(sides.Keys.Order(), kinds.Order());
     }
 
+    [Fact]
+    public void The_linux_menu_entry_shows_the_game_mark_and_is_found_by_the_window_that_it_starts()
+    {
+        AssertIsTheMark(256, Png(Resource("Korvath.png")));
+
+        // A Wayland desktop finds the entry by its name, which is the window's application identifier; an X11 one by
+        // the window's class, which is the same.
+        var entry = System.Text.Encoding.UTF8.GetString(Resource($"{Application.Identifier}.desktop")).Split('\n');
+        Assert.Equal("[Desktop Entry]", entry[0]);
+        Assert.Contains($"StartupWMClass={Application.Identifier}", entry);
+    }
+
     // Painted again by the game's code, and compared with room for the last bit of rounding in a colour.
     private static void AssertIsTheMark(int size, byte[] rgba)
     {
@@ -59,7 +71,7 @@ public sealed class ProgramIconTests
         Assert.True(differences.Max() <= 2, $"the {size}-pixel picture is not the mark that the game draws now; paint them again with `playtest icons src/desktop/icons`");
     }
 
-    private static byte[] Unmultiplied(byte[] premultiplied)
+    internal static byte[] Unmultiplied(byte[] premultiplied)
     {
         var pixels = (byte[])premultiplied.Clone();
         for (var pixel = 0; pixel < pixels.Length; pixel += 4)
@@ -100,7 +112,7 @@ public sealed class ProgramIconTests
 
     private static byte[] Resource(string name)
     {
-        using var stream = typeof(ProgramIconTests).Assembly.GetManifestResourceStream(name)!;
+        using var stream = typeof(ProgramIconTests).Assembly.GetManifestResourceStream(name) ?? throw new FileNotFoundException(name);
         using var bytes = new MemoryStream();
         stream.CopyTo(bytes);
         return bytes.ToArray();

@@ -9,6 +9,9 @@ internal static class IconFiles
     /// <summary>What Windows asks for, from a list in a folder to the largest tile.</summary>
     public static readonly int[] WindowsSizes = [16, 24, 32, 48, 64, 128, 256];
 
+    /// <summary>The side of the Linux menu's picture, which a desktop shrinks to what it shows.</summary>
+    public const int LinuxSize = 256;
+
     /// <summary>macOS's kinds of picture and their sides in pixels; the later ones are the earlier at twice the density.</summary>
     public static readonly (string Kind, int Size)[] MacPictures =
     [

@@ -1,6 +1,9 @@
 namespace TowerDefense.Playtest;
 
-/// <summary>Paints the game's mark into the program's icon files, which the builds take from the repository.</summary>
+/// <summary>
+/// Paints the game's mark into the program's icon files, which the builds take from the repository: the Windows and the
+/// macOS icon, and the picture that the Linux build's menu entry shows.
+/// </summary>
 internal static class IconRun
 {
     public static int Run(string[] arguments)
@@ -11,7 +14,12 @@ internal static class IconRun
         }
 
         Directory.CreateDirectory(folder);
-        foreach (var (name, bytes) in new[] { ("Korvath.ico", IconFiles.Ico(LogoMark.Picture)), ("Korvath.icns", IconFiles.Icns(LogoMark.Picture)) })
+        foreach (var (name, bytes) in new[]
+        {
+            ("Korvath.ico", IconFiles.Ico(LogoMark.Picture)),
+            ("Korvath.icns", IconFiles.Icns(LogoMark.Picture)),
+            ("Korvath.png", IconFiles.Png(LogoMark.Picture(IconFiles.LinuxSize))),
+        })
         {
             var path = Path.Combine(folder, name);
             File.WriteAllBytes(path, bytes);
