@@ -118,7 +118,7 @@ public static class EndScreens
         var well = panel.Well("Spoils").At(Anchor.Top, 0, -170, Inner, 94);
         var told = well.Heading("", 22, name: "Breach").Inset(16, 56, 16, 8);
         var answer = well.Label("", 17, Palette.Good, name: "Answer line").Inset(16, 6, 16, 40);
-        root.Add(new WhenShown(() =>
+        void Fill()
         {
             var through = breaches.Through;
             if (through.Count == 0)
@@ -130,7 +130,16 @@ public static class EndScreens
             poster.Sprite = CreepModels.Poster(through[0].Kind);
             told.Text = $"{Breaches.Told(through)} reached the reactor";
             answer.Text = Sightings.AnswerLineTo(through[0].Kind, level.Towers) ?? "Spend your coins on upgrades that last, and try again.";
-        }));
+        }
+
+        root.Add(new WhenShown(Fill));
+        breaches.Arrived += () =>
+        {
+            if (root.Active)
+            {
+                Fill();
+            }
+        };
         AddRetry(panel, control);
         return root;
     }

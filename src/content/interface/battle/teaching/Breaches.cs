@@ -19,6 +19,9 @@ public sealed class Breaches : Component
 
     public string Level { get; init; } = "";
 
+    /// <summary>Raised on every arrival, also on the one that ends the battle, which comes after the end has been announced.</summary>
+    public event Action? Arrived;
+
     /// <summary>The worst first: the kind that took the most lives, and of those the most numerous.</summary>
     public List<Breach> Through =>
     [
@@ -57,6 +60,12 @@ public sealed class Breaches : Component
         var (creeps, lives) = tally.TryGetValue(kind, out var counted) ? counted : ([], 0);
         creeps.Add(creep.instanceID);
         tally[kind] = (creeps, lives + creep.lifeCost);
+        if (GameControl.IsGameOver() && !GameControl.HasPlayerWon())
+        {
+            lastLoss = (Level, Through);
+        }
+
+        Arrived?.Invoke();
     }
 
     private void OnGameOver(bool won)

@@ -60,11 +60,18 @@ public static class Lessons
 
     /// <summary>
     /// The briefing of a try: after the level was lost, the creep that got through most leads, with its answer, in place of any
-    /// other card about it.
+    /// other card about it. Only where the upgrades first decide does the shop still lead.
     /// </summary>
-    public static List<Lesson> ForTry(Level level, Lesson? shop) => AfterLoss(level) is { } loss
-        ? [loss, .. WithShop(level, shop).Where(lesson => lesson.Picture != loss.Picture).Take(MostShown - 1)]
-        : WithShop(level, shop);
+    public static List<Lesson> ForTry(Level level, Lesson? shop)
+    {
+        if (AfterLoss(level) is not { } loss)
+        {
+            return WithShop(level, shop);
+        }
+
+        List<Lesson> others = [.. WithShop(level, shop).Where(lesson => lesson.Picture != loss.Picture)];
+        return shop is not null && level.Number == ShopLesson.FirstLevelForUpgrades ? [shop, loss] : [loss, .. others.Take(MostShown - 1)];
+    }
 
     /// <summary>The creep that took the most lives when the level was last lost in this run, or none.</summary>
     public static Lesson? AfterLoss(Level level) => Breaches.LastLossOf(level) is [var worst, ..]
