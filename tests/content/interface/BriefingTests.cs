@@ -77,9 +77,9 @@ public sealed class BriefingTests
 
         // Level 12 teaches missiles for its leeches, which cannot reach its wasps; level 13 sends wardens down a road of their own.
         var wasps = Assert.Single(Lessons.For(Campaign.Levels[11]), lesson => lesson.Picture == CreepModels.Icon(CreepKind.Wasp));
-        Assert.Equal(("Wasps", "WAVE 5", TowerKind.Gun, "12 come by air. Missile Towers cannot reach them."), (wasps.Title, wasps.Badge, wasps.Answer, wasps.Text));
+        Assert.Equal(("Wasps", "WAVE 5", TowerKind.Gun, "12 fly in. Missiles cannot reach them."), (wasps.Title, wasps.Badge, wasps.Answer, wasps.Text));
         var wardens = Lessons.For(Campaign.Levels[12])[0];
-        Assert.Equal(("Wardens", "WAVE 7", TowerKind.Laser), (wardens.Title, wardens.Badge, wardens.Answer));
+        Assert.Equal(("Wardens", "WAVE 7", TowerKind.Laser, "4 take the east road alone. Guard both."), (wardens.Title, wardens.Badge, wardens.Answer, wardens.Text));
     }
 
     public static TheoryData<int, WavePlan[], string> Shapes => new()
@@ -87,7 +87,7 @@ public sealed class BriefingTests
         // level, its waves, the card that tells of a known creep in a new shape
         { 13, [Formations.March(CreepKind.Crawler, 12), Formations.March(CreepKind.Crawler, 40)], "Crawlers WAVE 2: 40 at once, more than ever before." },
         { 13, [Formations.March(CreepKind.Crawler, 24)], "" },
-        { 13, [Formations.Pincer(Formations.March(CreepKind.Crawler, 8), Formations.March(CreepKind.Warden, 5))], "Wardens WAVE 1: 5 take one road alone. Guard every road." },
+        { 13, [Formations.Pincer(Formations.March(CreepKind.Crawler, 8), Formations.March(CreepKind.Warden, 5))], "Wardens WAVE 1: 5 take the east road alone. Guard both." },
         { 13, [Formations.Pincer(Formations.March(CreepKind.Warden, 3), Formations.March(CreepKind.Warden, 3))], "" },
         { 13, [Formations.Pincer(Formations.March(CreepKind.Crawler, 8), Formations.Elite(CreepKind.Warden, 5))], "" },
         { 14, [Formations.Pincer(Formations.March(CreepKind.Crawler, 8), Formations.March(CreepKind.Warden, 5))], "" },

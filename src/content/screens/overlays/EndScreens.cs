@@ -117,7 +117,10 @@ public static class EndScreens
         // What got through, and under it what answers the worst of them.
         var well = panel.Well("Spoils").At(Anchor.Top, 0, -170, Inner, 94);
         var told = well.Heading("", 22, name: "Breach").Inset(16, 56, 16, 8);
-        var answer = well.Label("", 17, Palette.Good, name: "Answer line").Inset(16, 6, 16, 40);
+        var line = well.Box("Answer").Inset(16, 6, 16, 40);
+        var answer = line.Label("", 19, Palette.Good, name: "Answer line").At(Anchor.Centre, 0, 0, Inner - 32, 48);
+        var sign = line.Icon(null, name: "Answer icon").At(Anchor.Centre, 0, 0, 38, 38);
+        sign.Enabled = false;
         void Fill()
         {
             var through = breaches.Through;
@@ -130,6 +133,16 @@ public static class EndScreens
             poster.Sprite = CreepModels.Poster(through[0].Kind);
             told.Text = $"{Breaches.Told(through)} reached the reactor";
             answer.Text = Sightings.AnswerLineTo(through[0].Kind, level.Towers) ?? "Spend your coins on upgrades that last, and try again.";
+
+            // The answer's icon stands before the line, and the two together keep to the middle.
+            if (Sightings.AnswerTo(through[0].Kind, level.Towers) is { } tower)
+            {
+                const float room = Inner - 32 - 44;
+                var width = MathF.Min(answer.Measure(room).X, room);
+                (sign.Sprite, sign.Enabled) = (TowerModels.Icon(tower), true);
+                answer.At(Anchor.Centre, 22, 0, room, 48);
+                sign.At(Anchor.Centre, 22 - width / 2 - 24, 0, 38, 38);
+            }
         }
 
         root.Add(new WhenShown(Fill));

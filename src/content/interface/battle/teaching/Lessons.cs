@@ -114,8 +114,9 @@ public static class Lessons
         {
             Shape.Crowd => $"{count} at once, more than ever before.",
             Shape.Column => $"{count} in a close file, not one by one.",
-            Shape.OwnRoad => $"{count} take one road alone. Guard every road.",
-            _ => $"{count} come by air. {TitleOf(Shapes.NewsAnswers(level)[0])}s cannot reach them.",
+            Shape.OwnRoad => $"{count} take {(Shapes.SideOf(level, change.Road ?? 0) is { } side ? $"the {side}" : "one")} road alone. Guard "
+                + (level.Map.Roads.Count == 2 ? "both." : "every road."),
+            _ => $"{count} fly in. {Shapes.NewsAnswers(level)[0] switch { TowerKind.Missile => "Missiles", TowerKind.Ice => "Ice shells", var tower => TitleOf(tower) + "s" }} cannot reach them.",
         };
         return new(CreepModels.Icon(change.Kind), Sightings.PluralOf(change.Kind), $"WAVE {(change.Wave + 1).Text()}", Palette.Bad, text)
         {

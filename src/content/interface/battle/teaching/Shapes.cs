@@ -20,7 +20,8 @@ public enum Shape
 }
 
 /// <summary>A known kind of creep in a shape that the player has not met, from the wave (counted from 0) that first sends it so.</summary>
-public sealed record Change(int Wave, CreepKind Kind, Shape Shape, int Count, int MostBefore);
+/// <param name="Road">For <see cref="Shape.OwnRoad"/>, the road that it takes, by its place in the map's roads.</param>
+public sealed record Change(int Wave, CreepKind Kind, Shape Shape, int Count, int MostBefore, int? Road = null);
 
 /// <summary>Finds, for each campaign level, the known creeps that come in a new shape, by comparing its waves with all earlier ones.</summary>
 public static class Shapes
@@ -63,7 +64,8 @@ public static class Shapes
                     : null;
                 if (shape is { } found && !changes.Exists(change => change.Kind == kind && change.Shape == found))
                 {
-                    changes.Add(new(index, kind, found, count, most));
+                    var road = Common(wave).First(squad => squad.Kind == kind).Route % level.Map.Roads.Count;
+                    changes.Add(new(index, kind, found, count, most, found == Shape.OwnRoad ? road : null));
                 }
             }
 
@@ -84,6 +86,20 @@ public static class Shapes
     ];
 
     private static bool Recovers(CreepKind kind) => Creeps.Template(kind) is var creep && !creep.flying && (creep.defaultShield > 0 || creep.Owner.Get<Recovery>()?.Shares.Health > 0);
+
+    /// <summary>"east" for a road whose gate lies east of the reactor that it leads to, or none where another road comes from there too.</summary>
+    public static string? SideOf(Level level, int road)
+    {
+        static string Side(Route route)
+        {
+            var (gate, end) = (route.Stops[0].Cell, route.Stops[^1].Cell);
+            var (across, down) = (gate.Column - end.Column, gate.Row - end.Row);
+            return Math.Abs(across) >= Math.Abs(down) ? across < 0 ? "west" : "east" : down < 0 ? "north" : "south";
+        }
+
+        var sides = level.Map.Roads.Select(Side).ToList();
+        return sides.Count(side => side == sides[road]) == 1 ? sides[road] : null;
+    }
 
     // Elites have cards of their own.
     private static IEnumerable<Squad> Common(WavePlan wave) => wave.Squads.Where(squad => !squad.IsElite);
