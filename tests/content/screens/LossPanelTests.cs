@@ -16,10 +16,11 @@ public sealed class LossPanelTests
     [Fact]
     public void A_lost_level_names_what_reached_the_reactor_and_its_next_try_presents_the_worst_of_them_until_it_is_won()
     {
-        using var battle = TestBattle.Start(Campaign.Levels[12] with { Waves = [March(Warden, 7) + March(Crawler, 3).After(4)] });
+        // The last crawlers walk in after the loss, which they no longer decide.
+        using var battle = TestBattle.Start(Campaign.Levels[12] with { Waves = [March(Warden, 7) + March(Crawler, 3).After(4) + March(Crawler, 5).After(30)] });
         battle.CallWave();
         battle.RunUntil(GameControl.IsGameOver);
-        battle.Run(2);
+        battle.Run(40);
 
         var texts = Shown(Panels.LoseCanvas);
         var told = Assert.Single(texts, label => label.Text == "7 Wardens and 3 Crawlers reached the reactor");

@@ -15,6 +15,9 @@ public sealed class Breaches : Component
     // A creep on a ring road reaches the reactor on every lap, but counts once.
     private readonly Dictionary<CreepKind, (HashSet<int> Creeps, int Lives)> tally = [];
 
+    // From the loss to the end of its frame: the creep whose arrival ended the battle is told of only after the end.
+    private bool ending;
+
     static Breaches() => World.Closed += () => lastLoss = null;
 
     public string Level { get; init; } = "";
@@ -54,15 +57,23 @@ public sealed class Breaches : Component
         Korvath.onGameOverE -= OnGameOver;
     }
 
+    protected override void OnAfterFrame() => ending = false;
+
+    // Creeps walk on into the ruins after the loss, but those no longer count.
     private void OnArrival(UnitCreep creep)
     {
+        if (GameControl.IsGameOver() && !ending)
+        {
+            return;
+        }
+
         var kind = (CreepKind)creep.prefabID;
         var (creeps, lives) = tally.TryGetValue(kind, out var counted) ? counted : ([], 0);
         creeps.Add(creep.instanceID);
         tally[kind] = (creeps, lives + creep.lifeCost);
-        if (GameControl.IsGameOver() && !GameControl.HasPlayerWon())
+        if (ending)
         {
-            lastLoss = (Level, Through);
+            (lastLoss, ending) = ((Level, Through), false);
         }
 
         Arrived?.Invoke();
@@ -72,7 +83,7 @@ public sealed class Breaches : Component
     {
         if (!won)
         {
-            lastLoss = (Level, Through);
+            (lastLoss, ending) = ((Level, Through), true);
         }
         else if (lastLoss?.Level == Level)
         {
