@@ -73,8 +73,8 @@ public static class Lessons
         return shop is not null && level.Number == ShopLesson.FirstLevelForUpgrades ? [shop, loss] : [loss, .. others.Take(MostShown - 1)];
     }
 
-    /// <summary>The creep that took the most lives when the level was last lost in this run, or none.</summary>
-    public static Lesson? AfterLoss(Level level) => Breaches.LastLossOf(level) is [var worst, ..]
+    /// <summary>The creep that took the most lives when a campaign level was last lost in this run, or none.</summary>
+    public static Lesson? AfterLoss(Level level) => level.Number > 0 && Breaches.LastLossOf(level) is [var worst, ..]
         ? new(CreepModels.Icon(worst.Kind), Sightings.NameOf(worst.Kind), "GOT THROUGH", Palette.Bad, $"{Sightings.Counted(worst.Kind, worst.Count)} reached the reactor last time.")
         {
             Answer = Sightings.AnswerTo(worst.Kind, level.Towers),
@@ -116,13 +116,21 @@ public static class Lessons
             Shape.Column => $"{count} in a close file, not one by one.",
             Shape.OwnRoad => $"{count} take {(Shapes.SideOf(level, change.Road ?? 0) is { } side ? $"the {side}" : "one")} road alone. Guard "
                 + (level.Map.Roads.Count == 2 ? "both." : "every road."),
-            _ => $"{count} fly in. {Shapes.NewsAnswers(level)[0] switch { TowerKind.Missile => "Missiles", TowerKind.Ice => "Ice shells", var tower => TitleOf(tower) + "s" }} cannot reach them.",
+            _ => $"{count} fly in. {Shots(Shapes.NewsAnswers(level)[0])} cannot reach them.",
         };
         return new(CreepModels.Icon(change.Kind), Sightings.PluralOf(change.Kind), $"WAVE {(change.Wave + 1).Text()}", Palette.Bad, text)
         {
             Answer = Sightings.AnswerTo(change.Kind, level.Towers),
         };
     }
+
+    // What a tower sends at its targets, as a card says it in passing.
+    private static string Shots(TowerKind tower) => tower switch
+    {
+        TowerKind.Missile => "Missiles",
+        TowerKind.Ice => "Ice shells",
+        _ => TitleOf(tower) + "s",
+    };
 
     private static Lesson Tip(Sprite picture, string title, string text) => new(picture, title, "TIP", Palette.Gold, text);
 

@@ -45,7 +45,7 @@ public static class Shapes
         }
 
         var earlier = Campaign.Levels.Take(level.Number - 1).ToList();
-        var seen = new List<(WavePlan Wave, Level Level)>([.. earlier.SelectMany(past => past.Waves.Select(wave => (wave, past)))]);
+        List<(WavePlan Wave, Level Level)> seen = [.. earlier.SelectMany(past => past.Waves.Select(wave => (wave, past)))];
         var met = earlier.SelectMany(past => past.Swarm).ToHashSet();
         var reach = NewsAnswers(level);
         var changes = new List<Change>();
@@ -54,6 +54,13 @@ public static class Shapes
             foreach (var kind in Common(wave).Select(squad => squad.Kind).Distinct().Where(met.Contains).Where(kind => !Creeps.IsBoss(kind)))
             {
                 var before = seen.Select(past => (Squads: Common(past.Wave).Where(squad => squad.Kind == kind).ToList(), past.Wave, past.Level)).Where(past => past.Squads.Count > 0).ToList();
+
+                // A kind met only as elites has not been met in numbers.
+                if (before.Count == 0)
+                {
+                    continue;
+                }
+
                 var count = Common(wave).Where(squad => squad.Kind == kind).Sum(squad => squad.Count);
                 var most = before.Max(past => past.Squads.Sum(squad => squad.Count));
                 Shape? shape =
