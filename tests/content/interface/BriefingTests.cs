@@ -71,6 +71,42 @@ public sealed class BriefingTests
     }
 
     [Fact]
+    public void Known_creeps_that_come_in_a_way_not_met_before_are_told_of_with_their_wave_and_answer()
+    {
+        using var host = new HeadlessHost(KorvathGame.CreateManifest());
+
+        // Level 12 teaches missiles for its leeches, which cannot reach its wasps; level 13 sends wardens down a road of their own.
+        var wasps = Assert.Single(Lessons.For(Campaign.Levels[11]), lesson => lesson.Picture == CreepModels.Icon(CreepKind.Wasp));
+        Assert.Equal(("Wasps", "WAVE 5", TowerKind.Gun, "12 fly in. Missiles cannot reach them."), (wasps.Title, wasps.Badge, wasps.Answer, wasps.Text));
+        var wardens = Lessons.For(Campaign.Levels[12])[0];
+        Assert.Equal(("Wardens", "WAVE 7", TowerKind.Laser, "4 take the east road alone. Guard both."), (wardens.Title, wardens.Badge, wardens.Answer, wardens.Text));
+    }
+
+    public static TheoryData<int, WavePlan[], string> Shapes => new()
+    {
+        // level, its waves, the card that tells of a known creep in a new shape
+        { 13, [Formations.March(CreepKind.Crawler, 12), Formations.March(CreepKind.Crawler, 40)], "Crawlers WAVE 2: 40 at once, more than ever before." },
+        { 13, [Formations.March(CreepKind.Crawler, 24)], "" },
+        { 13, [Formations.Pincer(Formations.March(CreepKind.Crawler, 8), Formations.March(CreepKind.Warden, 5))], "Wardens WAVE 1: 5 take the east road alone. Guard both." },
+        { 13, [Formations.Pincer(Formations.March(CreepKind.Warden, 3), Formations.March(CreepKind.Warden, 3))], "" },
+        { 13, [Formations.Pincer(Formations.March(CreepKind.Crawler, 8), Formations.Elite(CreepKind.Warden, 5))], "" },
+        { 14, [Formations.Pincer(Formations.March(CreepKind.Crawler, 8), Formations.March(CreepKind.Warden, 5))], "" },
+        { 12, [Formations.March(CreepKind.Crawler, 5), Formations.AirRaid(12)], "" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void A_level_is_compared_with_every_earlier_one_for_creeps_in_a_new_shape(int number, WavePlan[] waves, string card)
+    {
+        using var host = new HeadlessHost(KorvathGame.CreateManifest());
+        var level = Campaign.Levels[number - 1] with { Waves = waves };
+
+        var told = Lessons.For(level).Where(lesson => lesson.Badge.StartsWith("WAVE", StringComparison.Ordinal)).Select(lesson => $"{lesson.Title} {lesson.Badge}: {lesson.Text}");
+
+        Assert.Equal(card, string.Concat(told));
+    }
+
+    [Fact]
     public void The_answer_to_a_flyer_is_a_tower_that_reaches_the_sky()
     {
         TowerKind[] offered = [.. Enum.GetValues<TowerKind>()];

@@ -25,6 +25,16 @@ internal static class InterfaceShots
         ("runners", Runners),
         ("elites", Elites),
         ("herald", host => CallFirstWave(host, Campaign.Levels[1])),
+        ("known-flyers", host => Open(host, Campaign.Levels[11])),
+        ("known-column", host => Open(host, Campaign.Levels[12])),
+        ("lives-lost", LivesLost),
+        ("loss", host => Lose(host, Campaign.Levels[12])),
+        ("next-try", host =>
+        {
+            // The level as the campaign has it, since a restart would build again the one with the wardens alone.
+            Lose(host, Campaign.Levels[12]);
+            Open(host, Campaign.Levels[12]);
+        }),
     ];
 
     public static IEnumerable<Shot> All => Panels.SelectMany(panel => Shot.InEveryWindow("interface-" + panel.Name, panel.Arrange));
@@ -95,6 +105,24 @@ internal static class InterfaceShots
         Open(host, level);
         host.Click(UIHUD.instance.butSpawn.rootObj);
         host.Run(3);
+    }
+
+    /// <summary>Wardens that walk into the reactor, with a few crawlers behind them, and the loss panel that follows.</summary>
+    private static void Lose(HeadlessHost host, Level level)
+    {
+        Open(host, level with { Waves = [Formations.March(CreepKind.Warden, 7) + Formations.March(CreepKind.Crawler, 3).After(4)] });
+        host.Click(UIHUD.instance.butSpawn.rootObj);
+        host.RunUntil(GameControl.IsGameOver);
+        host.Run(2.5f);
+    }
+
+    /// <summary>Four crawlers that reach the reactor together, and the slip that counts them.</summary>
+    private static void LivesLost(HeadlessHost host)
+    {
+        Open(host, Campaign.Levels[12] with { Waves = [new WavePlan(new Squad(CreepKind.Crawler, 4, 0.15f) { Route = 0 }), Formations.March(CreepKind.Crawler, 6)] });
+        host.Click(UIHUD.instance.butSpawn.rootObj);
+        host.RunUntil(() => GameControl.GetPlayerLife() <= 6);
+        host.Run(0.3f);
     }
 
     /// <summary>Runners and flyers side by side, as the battle camera sees them: the one must not be taken for the other.</summary>

@@ -110,8 +110,49 @@ public static class EndScreens
     {
         var (root, panel, crest) = Result(canvas, "Reactor lost", Palette.Bad, level);
         root.Add(new AfterTheBlast { Panel = root.Require<GrowIn>(), Veil = control.PanelDark.Require<FadeIn>(), Seconds = BlastSeconds });
-        crest.Icon(CreepModels.Poster(level.Waves.LastOrDefault()?.Squads.Max(squad => squad.Kind) ?? CreepKind.Crawler)).At(Anchor.Centre, 0, 36, 190, 190);
-        Spoils(panel).Label("The swarm broke through. Try other towers in other places, or spend your coins on upgrades that last.", 20).Sized(Inner - 48, 76);
+        var breaches = canvas.Add(new Breaches { Level = level.Name });
+        var guess = level.Waves.LastOrDefault()?.Squads.Max(squad => squad.Kind) ?? CreepKind.Crawler;
+        var poster = crest.Icon(CreepModels.Poster(guess)).At(Anchor.Centre, 0, 36, 190, 190);
+
+        // What got through, and under it what answers the worst of them.
+        var well = panel.Well("Spoils").At(Anchor.Top, 0, -170, Inner, 94);
+        var told = well.Heading("", 22, name: "Breach").Inset(16, 56, 16, 8);
+        var line = well.Box("Answer").Inset(16, 6, 16, 40);
+        var answer = line.Label("", 19, Palette.Good, name: "Answer line").At(Anchor.Centre, 0, 0, Inner - 32, 48);
+        var sign = line.Icon(null, name: "Answer icon").At(Anchor.Centre, 0, 0, 38, 38);
+        sign.Enabled = false;
+        void Fill()
+        {
+            var through = breaches.Through;
+            if (through.Count == 0)
+            {
+                (told.Text, answer.Text) = ("The swarm broke through.", "Try other towers in other places, or spend your coins on upgrades that last.");
+                return;
+            }
+
+            poster.Sprite = CreepModels.Poster(through[0].Kind);
+            told.Text = $"{Breaches.Told(through)} reached the reactor";
+            answer.Text = Sightings.AnswerLineTo(through[0].Kind, level.Towers) ?? "Spend your coins on upgrades that last, and try again.";
+
+            // The answer's icon stands before the line, and the two together keep to the middle.
+            if (Sightings.AnswerTo(through[0].Kind, level.Towers) is { } tower)
+            {
+                const float room = Inner - 32 - 44;
+                var width = MathF.Min(answer.Measure(room).X, room);
+                (sign.Sprite, sign.Enabled) = (TowerModels.Icon(tower), true);
+                answer.At(Anchor.Centre, 22, 0, room, 48);
+                sign.At(Anchor.Centre, 22 - width / 2 - 24, 0, 38, 38);
+            }
+        }
+
+        root.Add(new WhenShown(Fill));
+        breaches.Arrived += () =>
+        {
+            if (root.Active)
+            {
+                Fill();
+            }
+        };
         AddRetry(panel, control);
         return root;
     }

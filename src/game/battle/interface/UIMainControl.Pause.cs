@@ -2,6 +2,9 @@ namespace TowerDefense.Game;
 
 public partial class UIMainControl
 {
+    // Whether the battle ran in fast-forward when the perk menu paused it.
+    private bool fastForwardBeforePerks;
+
     public static void TogglePause() => instance._TogglePause();
 
     public static void PauseGame() => instance._PauseGame();
@@ -52,6 +55,7 @@ public partial class UIMainControl
         if (!GameControl.IsGameOver())
         {
             UITowerView.Hide();
+            fastForwardBeforePerks = GameControl.IsFastForwardOn() || (fastForwardBeforePerks && UIPerkMenu.IsOpen());
             GameControl.PauseGame();
             UIPerkMenu.Show();
         }
@@ -59,9 +63,15 @@ public partial class UIMainControl
 
     public void _ClosePerkMenu() => Run(ClosePerkMenuRoutine());
 
-    private static IEnumerator<Wait> ClosePerkMenuRoutine()
+    // A player who shops for perks in fast-forward goes back to it.
+    private IEnumerator<Wait> ClosePerkMenuRoutine()
     {
         GameControl.ResumeGame();
+        if (fastForwardBeforePerks)
+        {
+            GameControl.FastForward(true);
+        }
+
         UIPerkMenu.Hide();
         yield return Wait.RealSeconds(PanelSwitch.FadeSeconds);
         if (GameControl.IsGamePlaying() && !GameControl.IsFastForwardOn())

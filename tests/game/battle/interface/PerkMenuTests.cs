@@ -95,6 +95,32 @@ public sealed class PerkMenuTests
         Assert.Null(Pointers.WidgetAt(Application.ScreenSize / 2));
     }
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 2.5f)]
+    public void The_menu_holds_a_running_wave_still_and_closing_it_gives_back_the_speed_before(bool fastForward, float speed)
+    {
+        using var battle = WithPanels(waves: [Formations.March(CreepKind.Crawler, 8)]);
+        battle.CallWave();
+        if (fastForward)
+        {
+            battle.Press(TopBar.butFF.rootObj);
+        }
+
+        battle.Run(2);
+        Open(battle);
+        var (places, gold) = (battle.Creeps.ConvertAll(creep => creep.Transform.Position), battle.Gold);
+        battle.Run(5);
+        Assert.Equal((0f, gold), (Time.Scale, battle.Gold));
+        Assert.Equal(places, battle.Creeps.ConvertAll(creep => creep.Transform.Position));
+
+        battle.Press(PerkMenu.butCloseObj);
+        battle.Run(1);
+
+        Assert.Equal((speed, fastForward, !fastForward), (Time.Scale, GameControl.IsFastForwardOn(), TopBar.butFF.imgIcon.Enabled));
+        Assert.NotEqual(places, battle.Creeps.ConvertAll(creep => creep.Transform.Position));
+    }
+
     [Fact]
     public void A_menu_reopened_at_once_stays_open()
     {

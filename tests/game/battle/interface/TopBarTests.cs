@@ -57,6 +57,22 @@ public sealed class TopBarTests
     }
 
     [Fact]
+    public void Lives_lost_together_add_up_on_the_slip_and_a_later_loss_counts_afresh()
+    {
+        using var battle = TestBattle.Start(extras: Panels, waves: [new WavePlan(new Squad(CreepKind.Crawler, 4, 0.1f), new Squad(CreepKind.Crawler, 1, 1) { Delay = 8 })]);
+        var slip = TopBar.Owner.Gather<Image>().Single(image => image.Owner.Name == "Loss").Owner;
+        battle.CallWave();
+
+        battle.RunUntil(() => battle.Life <= 6);
+        battle.Host.Step();
+        Assert.Equal((6, "-4"), (battle.Life, slip.Caption().Text));
+
+        battle.RunUntil(() => battle.Life < 6);
+        battle.Host.Step();
+        Assert.Equal((true, "-1"), (slip.ActiveInScene, slip.Caption().Text));
+    }
+
+    [Fact]
     public void The_countdown_reads_in_minutes_and_then_in_tenths_of_a_second()
     {
         using var battle = TestBattle.Start(extras: Panels, mode: _SpawnMode.Continous, arrange: scene => scene.Spawner.waveList[0].duration = 125);

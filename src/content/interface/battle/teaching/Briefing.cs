@@ -9,7 +9,7 @@ internal sealed class Briefing : Component
     {
         var root = canvas.Box("Briefing").At(Anchor.Bottom, 0, Kit.Margin, Lessons.MostShown * (LessonCard.Width + 10), LessonCard.Height).With(new UntilFirstWave());
         var cards = root.Box("Cards").AsRow(10);
-        Lessons.WithShop(level, ShopLesson.Before(level)).ForEach(lesson => LessonCard.Add(cards, lesson));
+        Lessons.ForTry(level, ShopLesson.Before(level)).ForEach(lesson => LessonCard.Add(cards, lesson));
         root.Add(new Briefing { cards = cards });
         root.Add(new ClearOfReactor { Outline = [.. level.Map.Grid.Centres(Tile.Reactor).SelectMany(ClearOfReactor.OutlineOf)] });
     }

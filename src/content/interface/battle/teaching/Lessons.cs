@@ -42,6 +42,7 @@ public static class Lessons
             .. level.Towers.Except(earlier.SelectMany(past => past.Towers)).Select(About),
             .. Sightings.NewIn(level, 0).OrderDescending().Select(kind => About(kind, level)),
             .. ElitesIn(level, 0),
+            .. Shapes.In(level).Select(change => About(change, level)),
             .. Rules.Where(rule => rule.Applies(level) && !earlier.Exists(past => rule.Applies(past))).Select(rule => rule.Lesson),
             .. Armour(level, ArmorKind.Plated, TowerKind.Laser, "Bullets bounce off. Beams melt it."),
             .. Armour(level, ArmorKind.Insulated, TowerKind.Missile, "Beams and bolts fizzle. Blasts crack it."),
@@ -56,6 +57,29 @@ public static class Lessons
     public static List<Lesson> WithShop(Level level, Lesson? shop) => shop is null
         ? For(level)
         : level.Number == ShopLesson.FirstLevelForUpgrades ? [shop, .. For(level).Take(MostShown - 1)] : [.. For(level).Take(MostShown - 1), shop];
+
+    /// <summary>
+    /// The briefing of a try: after the level was lost, the creep that got through most leads, with its answer, in place of any
+    /// other card about it. Only where the upgrades first decide does the shop still lead.
+    /// </summary>
+    public static List<Lesson> ForTry(Level level, Lesson? shop)
+    {
+        if (AfterLoss(level) is not { } loss)
+        {
+            return WithShop(level, shop);
+        }
+
+        List<Lesson> others = [.. WithShop(level, shop).Where(lesson => lesson.Picture != loss.Picture)];
+        return shop is not null && level.Number == ShopLesson.FirstLevelForUpgrades ? [shop, loss] : [loss, .. others.Take(MostShown - 1)];
+    }
+
+    /// <summary>The creep that took the most lives when a campaign level was last lost in this run, or none.</summary>
+    public static Lesson? AfterLoss(Level level) => level.Number > 0 && Breaches.LastLossOf(level) is [var worst, ..]
+        ? new(CreepModels.Icon(worst.Kind), Sightings.NameOf(worst.Kind), "GOT THROUGH", Palette.Bad, $"{Sightings.Counted(worst.Kind, worst.Count)} reached the reactor last time.")
+        {
+            Answer = Sightings.AnswerTo(worst.Kind, level.Towers),
+        }
+        : null;
 
     /// <summary>
     /// The cards that stand before each later wave that brings a creep no earlier level or wave has brought, or the first elites
@@ -81,6 +105,32 @@ public static class Lessons
             IsNews = true,
             Answer = Sightings.AnswerTo(kind, level.Towers),
         };
+
+    /// <summary>A known creep in a shape that the player has not met, with the wave that brings it so.</summary>
+    private static Lesson About(Change change, Level level)
+    {
+        var count = change.Count.Text();
+        var text = change.Shape switch
+        {
+            Shape.Crowd => $"{count} at once, more than ever before.",
+            Shape.Column => $"{count} in a close file, not one by one.",
+            Shape.OwnRoad => $"{count} take {(Shapes.SideOf(level, change.Road ?? 0) is { } side ? $"the {side}" : "one")} road alone. Guard "
+                + (level.Map.Roads.Count == 2 ? "both." : "every road."),
+            _ => $"{count} fly in. {Shots(Shapes.NewsAnswers(level)[0])} cannot reach them.",
+        };
+        return new(CreepModels.Icon(change.Kind), Sightings.PluralOf(change.Kind), $"WAVE {(change.Wave + 1).Text()}", Palette.Bad, text)
+        {
+            Answer = Sightings.AnswerTo(change.Kind, level.Towers),
+        };
+    }
+
+    // What a tower sends at its targets, as a card says it in passing.
+    private static string Shots(TowerKind tower) => tower switch
+    {
+        TowerKind.Missile => "Missiles",
+        TowerKind.Ice => "Ice shells",
+        _ => TitleOf(tower) + "s",
+    };
 
     private static Lesson Tip(Sprite picture, string title, string text) => new(picture, title, "TIP", Palette.Gold, text);
 

@@ -13,6 +13,9 @@ internal sealed class LifeAlarm : Component
     private const float Drop = 26;
 
     private float sinceLoss = Seconds;
+
+    // Lives lost since the slip last appeared.
+    private int lost;
     private float bump;
     private string? shown;
     private Vector2? lossPlace;
@@ -60,12 +63,14 @@ internal sealed class LifeAlarm : Component
     private static float Beat(float time, float start, float length) =>
         time < start || time > start + length ? 0 : MathF.Sin(MathF.PI * (time - start) / length);
 
+    // Creeps that arrive together take their lives one by one: while the slip still shows, it counts them all.
     private void OnLife(int change)
     {
         if (change < 0)
         {
+            lost = (sinceLoss < Seconds ? lost : 0) - change;
             sinceLoss = 0;
-            Slip.Caption().Text = change.Text();
+            Slip.Caption().Text = (-lost).Text();
         }
     }
 }
