@@ -23,7 +23,7 @@ public sealed class MapTests
     [InlineData("S=.=G", "no road leads")]
     [InlineData("S=G>.", "does not lead straight back")]
     public void A_misdrawn_picture_says_what_is_wrong(string picture, string complaint) =>
-        Assert.Contains(complaint, Assert.Throws<FormatException>(() => new Map("Test", picture.Replace('/', '\n')).Roads).Message);
+        Assert.Contains(complaint, Assert.Throws<MisdrawnMap>(() => new Map("Test", picture.Replace('/', '\n')).Roads).Message);
 
     [Fact]
     public void A_squad_is_dealt_out_over_the_roads_and_flyers_take_the_air_lane()
