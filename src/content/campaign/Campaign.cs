@@ -26,15 +26,18 @@ public static partial class Campaign
         (TowerKind.Lighting, 21),
     ];
 
-    /// <summary>"Level 01" to "Level 100", in order.</summary>
-    public static IReadOnlyList<Level> Levels { get; } = Checked(
+    // Read when first asked for rather than with the type, so that a slip is thrown in its own words wherever it is met.
+    private static readonly Lazy<IReadOnlyList<Level>> Listed = new(() => Checked(
     [
         .. OuterMeadow(), .. InnerMeadow(),
         .. OuterCanyon(), .. InnerCanyon(),
         .. OuterGlacier(), .. InnerGlacier(),
         .. OuterVolcano(), .. InnerVolcano(),
         .. OuterCrystalNight(), .. InnerCrystalNight(),
-    ]);
+    ]));
+
+    /// <summary>"Level 01" to "Level 100", in order.</summary>
+    public static IReadOnlyList<Level> Levels => Listed.Value;
 
     public static Level Endless => EndlessLevel.Level;
 

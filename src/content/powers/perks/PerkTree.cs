@@ -8,7 +8,10 @@ public static class PerkTree
 {
     private const float Middle = 0.5f;
 
-    public static IReadOnlyList<PerkBranch> Branches { get; } = Checked([Arsenal(), Command(), Economy(), Defence(), Gunner()]);
+    // Read when first asked for rather than with the type, so that a slip is thrown in its own words wherever it is met.
+    private static readonly Lazy<IReadOnlyList<PerkBranch>> Read = new(() => Checked([Arsenal(), Command(), Economy(), Defence(), Gunner()]));
+
+    public static IReadOnlyList<PerkBranch> Branches => Read.Value;
 
     public static List<Perk> Records() => [.. Branches.SelectMany(branch => branch.Nodes.Select(node => Record(branch, node)))];
 
