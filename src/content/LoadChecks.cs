@@ -39,6 +39,13 @@ public static class LoadChecks
         }
 
         _ = PerkTree.Branches;
+
+        // The card that presents a creep before its first wave names its answer, and a level without one would not open.
+        foreach (var kind in Enum.GetValues<CreepKind>())
+        {
+            Sightings.AnswerTo(kind, []);
+        }
+
         TowerModels.CheckAll();
         CreepModels.CheckAll();
         return true;

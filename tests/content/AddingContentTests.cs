@@ -132,6 +132,31 @@ public sealed class AddingContentTests
         Assert.Equal(words, make());
     }
 
+    public static TheoryData<TowerKind> AllTowers => [.. Enum.GetValues<TowerKind>()];
+
+    /// <summary>A level that sends flyers must offer a tower that reaches the sky: one that hurts a flyer that passes it. Which towers do is the roster's to say.</summary>
+    [Theory]
+    [MemberData(nameof(AllTowers))]
+    public void A_tower_is_said_to_reach_the_sky_if_and_only_if_it_hurts_a_flyer_that_passes_it(TowerKind kind)
+    {
+        using var battle = TestBattle.Start(map: "A . . . . . . . . G\n. . . . o . . . . .\n. . . . . . . . . .", waves: [AirRaid(4)]);
+        var hurt = false;
+
+        battle.CallWave();
+        battle.Build(kind, (4, 1));
+        battle.RunUntil(
+            () =>
+            {
+                hurt |= Scenes.FindAll<UnitCreep>().Exists(wasp => wasp.HP < wasp.defaultHP);
+                return battle.Scene.Spawner.totalSpawnCount == 4 && battle.Creeps.Count == 0;
+            },
+            seconds: 30);
+
+        // Those that were not hurt flew the whole lane, past the tower.
+        Assert.True(hurt || battle.Life == 10 - 4);
+        Assert.Equal(Towers.ReachesTheSky(kind), hurt);
+    }
+
     private static Level Level(int number) => Campaign.Levels[number - 1];
 
     private static Mesh Triangles(int count) => new("Triangles", () => new Vertex[3 * count]);
