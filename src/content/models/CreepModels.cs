@@ -73,9 +73,11 @@ public static class CreepModels
     /// <summary>Throws for the first figure of a creep that has no muzzle where it shoots, or no triangles or too many.</summary>
     public static void CheckAll()
     {
-        foreach (var kind in Enum.GetValues<CreepKind>())
+        var models = Enum.GetValues<CreepKind>().Select(kind => (Kind: kind, Design(kind).Model)).ToList();
+        ModelPart.Build(models.Select(creep => creep.Model));
+        foreach (var (kind, model) in models)
         {
-            Checked(kind, Design(kind).Model);
+            Checked(kind, model);
         }
     }
 
@@ -83,7 +85,7 @@ public static class CreepModels
     public static ModelPart Checked(CreepKind kind, ModelPart model)
     {
         var at = $"models/CreepModels.cs draws CreepKind.{kind}";
-        var (triangles, most) = (model.Merged().Vertices.Length / 3, Creeps.IsBoss(kind) ? MostTrianglesOfABoss : MostTriangles);
+        var (triangles, most) = (model.Triangles, Creeps.IsBoss(kind) ? MostTrianglesOfABoss : MostTriangles);
         if (triangles == 0)
         {
             throw new InvalidOperationException($"{at} with no parts: draw its figure in models/creeps, and name it in CreepModels.Draft.");

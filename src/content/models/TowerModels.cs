@@ -62,9 +62,11 @@ public static class TowerModels
     /// <summary>Throws for the first model of a tower's tier that has no parts, no muzzle where it shoots, or too many triangles.</summary>
     public static void CheckAll()
     {
-        foreach (var (kind, tier) in Towers.All)
+        var models = Towers.All.Select(tower => (tower.Kind, tower.Tier, Design(tower.Kind, tower.Tier).Model)).ToList();
+        ModelPart.Build(models.Select(tower => tower.Model));
+        foreach (var (kind, tier, model) in models)
         {
-            Checked(kind, tier, Design(kind, tier).Model);
+            Checked(kind, tier, model);
         }
     }
 
@@ -72,7 +74,7 @@ public static class TowerModels
     public static ModelPart Checked(TowerKind kind, int tier, ModelPart model)
     {
         var at = $"models/TowerModels.cs draws TowerKind.{kind} at tier {tier.Text()}";
-        var triangles = model.Merged().Vertices.Length / 3;
+        var triangles = model.Triangles;
         if (triangles == 0)
         {
             throw new InvalidOperationException($"{at} with no parts: draw them in models/towers, and name that drawing in TowerModels.Parts.");
