@@ -42,8 +42,8 @@ public static class LevelChecks
                 var fault = squad switch
                 {
                     { Count: <= 0 } => $"{squad.Count.Text()} of {squad.Kind}, which is no squad at all: give it a count of 1 or more, or take it out.",
-                    { Pace: <= 0 } => $"{squad.Kind} at a pace of {squad.Pace.Text()}, and they would never arrive: give it a Pace above 0.",
-                    { Strength: <= 0 } => $"{squad.Kind} at a strength of {squad.Strength.Text()}, and they would not be there to shoot: give it a Strength above 0.",
+                    { Pace: <= 0 } => $"{squad.Kind} at a pace of {squad.Pace.Text()}, which the spawner passes over for their plain speed: give it a Pace above 0.",
+                    { Strength: <= 0 } => $"{squad.Kind} at a strength of {squad.Strength.Text()}, which the spawner passes over for their plain health: give it a Strength above 0.",
                     { Interval: < 0 } or { Delay: < 0 } or { Route: < 0 } => $"{squad.Kind} with a negative Interval, Delay or Route: count each of them from 0.",
                     _ => null,
                 };
