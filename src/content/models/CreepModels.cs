@@ -73,11 +73,9 @@ public static class CreepModels
     /// <summary>Throws for the first figure of a creep that has no muzzle where it shoots, or no triangles or too many.</summary>
     public static void CheckAll()
     {
-        var models = Enum.GetValues<CreepKind>().Select(kind => (Kind: kind, Design(kind).Model)).ToList();
-        ModelPart.Build(models.Select(creep => creep.Model));
-        foreach (var (kind, model) in models)
+        foreach (var kind in Enum.GetValues<CreepKind>())
         {
-            Checked(kind, model);
+            Checked(kind, Design(kind).Model);
         }
     }
 

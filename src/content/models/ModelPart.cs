@@ -27,12 +27,8 @@ public sealed record ModelPart(string Name, Vector3 Position = default, Mesh? Me
     /// <summary>This piece and all that ride on it.</summary>
     public IEnumerable<ModelPart> Pieces() => Parts.SelectMany(part => part.Pieces()).Prepend(this);
 
-    /// <summary>Of all its pieces. Their meshes are built to count them, many at once.</summary>
+    /// <summary>Of all its pieces, whose meshes are built to count them.</summary>
     public int Triangles => Pieces().Sum(part => part.Mesh?.Vertices.Length ?? 0) / 3;
-
-    /// <summary>Builds the meshes of all these models at once, on every processor, so that counting them afterwards is quick.</summary>
-    public static void Build(IEnumerable<ModelPart> models) =>
-        Parallel.ForEach(models.SelectMany(model => model.Pieces()).Select(part => part.Mesh).OfType<Mesh>().Distinct(), mesh => _ = mesh.Vertices);
 
     /// <summary>The whole model at rest as one mesh.</summary>
     public Mesh Merged() => Mesh.Merge(Name, [.. Pieces(Matrix4x4.Identity)]);

@@ -62,11 +62,9 @@ public static class TowerModels
     /// <summary>Throws for the first model of a tower's tier that has no parts, no muzzle where it shoots, or too many triangles.</summary>
     public static void CheckAll()
     {
-        var models = Towers.All.Select(tower => (tower.Kind, tower.Tier, Design(tower.Kind, tower.Tier).Model)).ToList();
-        ModelPart.Build(models.Select(tower => tower.Model));
-        foreach (var (kind, tier, model) in models)
+        foreach (var (kind, tier) in Towers.All)
         {
-            Checked(kind, tier, model);
+            Checked(kind, tier, Design(kind, tier).Model);
         }
     }
 
