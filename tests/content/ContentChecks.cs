@@ -28,20 +28,6 @@ public static class ContentChecks
         return null;
     }
 
-    /// <summary>A level that sends flyers with no tower on its menu that can shoot them down.</summary>
-    public static string? Flyers(Level level)
-    {
-        List<CreepKind> flyers = [.. level.Swarm.Where(kind => Creeps.Template(kind).flying)];
-        if (flyers.Count == 0 || level.Towers.Any(ReachesTheSky))
-        {
-            return null;
-        }
-
-        var answers = Enum.GetValues<TowerKind>().Where(kind => ReachesTheSky(kind) && !Towers.Template(kind).disableInBuildManager);
-        return $"{level.Name} sends {string.Join(", ", flyers)}, which fly, but no tower on its menu reaches the sky: offer one of {string.Join(", ", answers)} "
-            + "from this level on in Arrivals of campaign/Campaign.cs, and leave it out of the level's Without(...) in campaign/levels; or send the level no flyers.";
-    }
-
     /// <summary>Levels that bring more new towers and creeps than a briefing has cards for.</summary>
     public static IEnumerable<string> Crowded(IReadOnlyList<Level> levels)
     {
@@ -56,6 +42,4 @@ public static class ContentChecks
             }
         }
     }
-
-    private static bool ReachesTheSky(TowerKind kind) => Towers.Template(kind) is { type: _TowerType.Turret, targetMode: not _TargetMode.Ground };
 }

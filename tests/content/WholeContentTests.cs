@@ -21,7 +21,6 @@ public sealed class WholeContentTests
         AssertEveryTileCanBePressed(battle);
         Assert.Equal(level.Towers.Order(), BuildManager.GetTowerList().Select(Towers.KindOf).Order());
         Assert.Contains(BuildManager.GetTowerList(), tower => tower.DealDamage() && tower.stats[0].cost[0] <= battle.Gold);
-        ContentChecks.Clear(ContentChecks.Flyers(level));
 
         battle.CallWave();
         battle.Run(1);

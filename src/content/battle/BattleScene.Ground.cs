@@ -49,7 +49,7 @@ public sealed partial class BattleScene
         {
             if (Map.Grid[gap] == Tile.Pad)
             {
-                throw Map.Misdrawn($"the pad at {gap} lies within the rectangle of a field");
+                throw Map.Misdrawn($"the pad at {gap} lies within the rectangle of a field", "move the pad out of it, or make the field a rectangle");
             }
 
             var obstacle = new SceneObject("Obstacle");

@@ -26,15 +26,18 @@ public static partial class Campaign
         (TowerKind.Lighting, 21),
     ];
 
-    /// <summary>"Level 01" to "Level 100", in order.</summary>
-    public static IReadOnlyList<Level> Levels { get; } = Checked(
+    // Read when first asked for rather than with the type, so that a slip is thrown in its own words wherever it is met.
+    private static readonly Lazy<IReadOnlyList<Level>> Listed = new(() => Checked(
     [
         .. OuterMeadow(), .. InnerMeadow(),
         .. OuterCanyon(), .. InnerCanyon(),
         .. OuterGlacier(), .. InnerGlacier(),
         .. OuterVolcano(), .. InnerVolcano(),
         .. OuterCrystalNight(), .. InnerCrystalNight(),
-    ]);
+    ]));
+
+    /// <summary>"Level 01" to "Level 100", in order.</summary>
+    public static IReadOnlyList<Level> Levels => Listed.Value;
 
     public static Level Endless => EndlessLevel.Level;
 
@@ -53,12 +56,13 @@ public static partial class Campaign
     }
 
     /// <summary>
-    /// The levels as they are listed, once each of them is found in its own place. A level is found by its place, so one
-    /// missing, doubled or out of place stops the campaign from being read at all, with words that say what to mend.
+    /// The levels as they are listed, once each of them is found in its own place and asks nothing of the game that it cannot
+    /// do (<see cref="LevelChecks"/>). A level is found by its place, so one missing, doubled or out of place stops the
+    /// campaign from being read at all, with words that say what to mend.
     /// </summary>
     public static IReadOnlyList<Level> Checked(IReadOnlyList<Level> levels) => RowsByLevel.Slip.In([.. levels.Select(level => level.Number)], Length) switch
     {
-        null => levels,
+        null => [.. levels.Select(LevelChecks.Checked)],
         RowsByLevel.Slip.Stray(var number) => throw new InvalidOperationException(
             $"\"{levels.First(level => level.Number == number).Map.Title}\" has the number {number.Text()}, but the levels run from 1 to {Length.Text()}: "
             + "a new level takes the place of an old one."),
@@ -76,7 +80,16 @@ public static partial class Campaign
 
     private static Level Battle(int number, string title, _SpawnMode mode, string picture, params WavePlan[] waves)
     {
-        var map = new Map(title, picture);
+        Map map;
+        try
+        {
+            map = new Map(title, picture);
+        }
+        catch (MisdrawnMap misdrawn)
+        {
+            throw new InvalidOperationException(
+                $"{LevelName.Of(number)} \"{title}\" in {LevelChecks.FileOf(number)} has a misdrawn map, as {misdrawn.How}: {misdrawn.Fix}.", misdrawn);
+        }
 
         // Walls need a field. Extractors need a clock: where the player calls the waves, they would pay for waiting.
         bool Suits(TowerKind tower) => tower switch

@@ -39,7 +39,7 @@ public sealed class Map
         {
             if (marks.Length != rows[0].Length)
             {
-                throw Misdrawn($"row {row.Text()} is not as long as the first");
+                throw Misdrawn($"row {row.Text()} is not as long as the first", "give every row as many tiles as the first");
             }
 
             foreach (var (column, mark) in marks.Index())
@@ -74,7 +74,39 @@ public sealed class Map
 
     public override string ToString() => Title;
 
-    internal FormatException Misdrawn(string how) => new($"The map '{Title}' is misdrawn: {how}.");
+    internal MisdrawnMap Misdrawn(string how, string fix) => new(Title, how, fix);
+
+    /// <summary>
+    /// Throws <see cref="MisdrawnMap"/> for the first thing that would stop a battle on this map from opening, or leave a
+    /// piece of it that nothing uses: no reactor or no gate, a road that leads nowhere, one that no route takes, or a pad
+    /// inside a field.
+    /// </summary>
+    public void Check()
+    {
+        if (!Grid.All(Tile.Reactor).Any())
+        {
+            throw Misdrawn("it has no reactor", "mark the tile that the creeps make for with 'G'");
+        }
+
+        if (!Grid.All(Tile.Gate).Any())
+        {
+            throw Misdrawn("it has no gate", "mark where the creeps come from with 'S' at the start of a road, or with 'A' for flyers");
+        }
+
+        var walked = Roads.SelectMany(RouteTracer.Walked).ToHashSet();
+        foreach (var stray in Grid.All(Tile.Road).Where(cell => !walked.Contains(cell)))
+        {
+            throw Misdrawn(
+                $"no way from a gate to a reactor takes the road at {stray}",
+                "begin that road at a gate 'S', join it to a road that reaches a reactor 'G', or draw ground '.' there");
+        }
+
+        _ = AirLanes;
+        foreach (var gap in Fields.SelectMany(field => field.Gaps).Where(gap => Grid[gap] == Tile.Pad))
+        {
+            throw Misdrawn($"the pad at {gap} lies within the rectangle of a field", "move the pad out of it, or make the field a rectangle");
+        }
+    }
 
     private Tile TileOf(char mark) => mark switch
     {
@@ -88,6 +120,6 @@ public sealed class Map
         '#' => Tile.Cliff,
         '%' => Tile.Ruin,
         _ when mark == 'o' || TowerMarks.ContainsKey(mark) => Tile.Pad,
-        _ => throw Misdrawn($"'{mark}' is no tile"),
+        _ => throw Misdrawn($"'{mark}' is no tile", "draw it with a mark of the legend in maps/Map.cs"),
     };
 }

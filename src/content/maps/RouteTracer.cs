@@ -14,7 +14,7 @@ internal sealed class RouteTracer(Map map)
             Walk(gate, heading: default);
             if (found.Count == before)
             {
-                throw map.Misdrawn($"no road leads from the gate at {gate} to a reactor");
+                throw map.Misdrawn($"no road leads from the gate at {gate} to a reactor", "lead the road on from it until it meets a reactor 'G'");
             }
         }
 
@@ -27,6 +27,31 @@ internal sealed class RouteTracer(Map map)
            let reactor = Marked('G').MinBy(cell => Vector3.Distance(map.Centre(cell), map.Centre(gate)))
            select new Route([new(gate), new(reactor)]),
     ];
+
+    /// <summary>The tiles that creeps cross on a route: those between its stops, where it runs straight, and those of its ring.</summary>
+    public static IEnumerable<Cell> Walked(Route route)
+    {
+        var legs = route.Stops.Zip(route.Stops.Skip(1)).ToList();
+        if (route.RingStart is { } ring)
+        {
+            legs.Add((route.Stops[^1], route.Stops[ring]));
+        }
+
+        foreach (var (from, to) in legs.Where(leg => leg.First.Field is null && leg.Second.Field is null))
+        {
+            var (step, steps) = (to.Cell - from.Cell, Math.Abs(to.Cell.Column - from.Cell.Column) + Math.Abs(to.Cell.Row - from.Cell.Row));
+            if (step.Column != 0 && step.Row != 0)
+            {
+                continue;
+            }
+
+            var unit = new Cell(Math.Sign(step.Column), Math.Sign(step.Row));
+            for (var (cell, i) = (from.Cell, 0); i <= steps; (cell, i) = (cell + unit, i + 1))
+            {
+                yield return cell;
+            }
+        }
+    }
 
     private static Cell? Arrow(char mark) => mark switch
     {
@@ -97,7 +122,8 @@ internal sealed class RouteTracer(Map map)
             cell += step;
             if (map.Grid[cell] != Tile.Road)
             {
-                throw map.Misdrawn("the road out of the reactor does not lead straight back into the route");
+                throw map.Misdrawn(
+                    "the road out of the reactor does not lead straight back into the route", "draw it in a straight line from the reactor back on to the road");
             }
         }
         while (!trail.Contains(new Route.Stop(cell)));

@@ -5,6 +5,12 @@ namespace TowerDefense.Content;
 /// <summary>How the creeps look. A flyer's root stays on the ground, and all that is seen of it hovers above.</summary>
 public static class CreepModels
 {
+    /// <summary>The most that a creep's figure may have, for a wave of them is drawn in every frame.</summary>
+    public const int MostTriangles = 700;
+
+    /// <summary>A boss comes alone, and may be drawn in more detail.</summary>
+    public const int MostTrianglesOfABoss = 2500;
+
     // Each is drawn up when first asked for, so that a creep without a figure fails only where it is met.
     private static readonly ConcurrentDictionary<CreepKind, (CreepFigure Figure, Sprite Icon, Sprite Poster)> Designs = [];
 
@@ -62,6 +68,41 @@ public static class CreepModels
             clipDestroyed = CreepClips.Destroyed,
             clipDestination = CreepClips.Arrival,
         });
+    }
+
+    /// <summary>Throws for the first figure of a creep that has no muzzle where it shoots, or no triangles or too many.</summary>
+    public static void CheckAll()
+    {
+        foreach (var kind in Enum.GetValues<CreepKind>())
+        {
+            Checked(kind, Design(kind).Model);
+        }
+    }
+
+    /// <summary>The figure's model, once it has a muzzle where the creep shoots and no more triangles than it may.</summary>
+    public static ModelPart Checked(CreepKind kind, ModelPart model)
+    {
+        var at = $"models/CreepModels.cs draws CreepKind.{kind}";
+        var (triangles, most) = (model.Triangles, Creeps.IsBoss(kind) ? MostTrianglesOfABoss : MostTriangles);
+        if (triangles == 0)
+        {
+            throw new InvalidOperationException($"{at} with no parts: draw its figure in models/creeps, and name it in CreepModels.Draft.");
+        }
+
+        if (Creeps.Design(kind).Shoots.Damage > 0 && !model.Pieces().Any(part => part.Name == PartNames.Muzzle))
+        {
+            throw new InvalidOperationException(
+                $"{at} with no muzzle, though it shoots: put one where its shots leave, with ModelPart.Muzzles in its figure in models/creeps.");
+        }
+
+        if (triangles > most)
+        {
+            throw new InvalidOperationException(
+                $"{at} with {triangles.Text()} triangles, more than the {most.Text()} that {(Creeps.IsBoss(kind) ? "a boss" : "a creep")} may have: "
+                + "draw its figure in models/creeps with fewer legs, segments or sides to its round pieces.");
+        }
+
+        return model;
     }
 
     internal static CreepFigure Design(CreepKind kind) => Looks(kind).Figure;

@@ -1,7 +1,7 @@
 namespace TowerDefense.Content;
 
 /// <summary>One rigid piece of a model and the pieces that ride on it. Templates and icons are both made from it.</summary>
-internal sealed record ModelPart(string Name, Vector3 Position = default, Mesh? Mesh = null)
+public sealed record ModelPart(string Name, Vector3 Position = default, Mesh? Mesh = null)
 {
     /// <summary>Pitch, yaw and roll at rest.</summary>
     public Vector3 Turn { get; init; }
@@ -23,6 +23,12 @@ internal sealed record ModelPart(string Name, Vector3 Position = default, Mesh? 
     });
 
     public static IEnumerable<ModelPart> Muzzles(IEnumerable<Vector3> positions) => positions.Select(position => new ModelPart(PartNames.Muzzle, position));
+
+    /// <summary>This piece and all that ride on it.</summary>
+    public IEnumerable<ModelPart> Pieces() => Parts.SelectMany(part => part.Pieces()).Prepend(this);
+
+    /// <summary>Of all its pieces, whose meshes are built to count them.</summary>
+    public int Triangles => Pieces().Sum(part => part.Mesh?.Vertices.Length ?? 0) / 3;
 
     /// <summary>The whole model at rest as one mesh.</summary>
     public Mesh Merged() => Mesh.Merge(Name, [.. Pieces(Matrix4x4.Identity)]);

@@ -5,6 +5,9 @@ namespace TowerDefense.Content;
 /// <summary>How the towers look. Tiers count from 1; the special towers have only that one.</summary>
 public static class TowerModels
 {
+    /// <summary>The most that a tower's model may have, for a field full of towers is drawn in every frame.</summary>
+    public const int MostTriangles = 1500;
+
     private const float AimHeight = 0.6f;
 
     private static readonly ConcurrentDictionary<(TowerKind, int), (ModelPart Model, Sprite Icon)> Designs = [];
@@ -54,6 +57,40 @@ public static class TowerModels
             clipConstruct = TowerClips.Construct(stat.buildDuration),
             clipDeconstruct = TowerClips.Deconstruct(stat.unBuildDuration),
         });
+    }
+
+    /// <summary>Throws for the first model of a tower's tier that has no parts, no muzzle where it shoots, or too many triangles.</summary>
+    public static void CheckAll()
+    {
+        foreach (var (kind, tier) in Towers.All)
+        {
+            Checked(kind, tier, Design(kind, tier).Model);
+        }
+    }
+
+    /// <summary>The model, once it has parts, a muzzle where the tower shoots, and no more than <see cref="MostTriangles"/>.</summary>
+    public static ModelPart Checked(TowerKind kind, int tier, ModelPart model)
+    {
+        var at = $"models/TowerModels.cs draws TowerKind.{kind} at tier {tier.Text()}";
+        var triangles = model.Triangles;
+        if (triangles == 0)
+        {
+            throw new InvalidOperationException($"{at} with no parts: draw them in models/towers, and name that drawing in TowerModels.Parts.");
+        }
+
+        if (Towers.Design(kind).Type == _TowerType.Turret && !model.Pieces().Any(part => part.Name == PartNames.Muzzle))
+        {
+            throw new InvalidOperationException(
+                $"{at} with no muzzle, though it shoots: put one where its shots leave the barrel, with ModelPart.Muzzles in its drawing in models/towers.");
+        }
+
+        if (triangles > MostTriangles)
+        {
+            throw new InvalidOperationException(
+                $"{at} with {triangles.Text()} triangles, more than the {MostTriangles.Text()} that a tower may have: draw it in models/towers with fewer pieces, or fewer sides to its round ones.");
+        }
+
+        return model;
     }
 
     internal static (ModelPart Model, Sprite Icon) Design(TowerKind kind, int tier) => Designs.GetOrAdd((kind, tier), _ =>

@@ -22,8 +22,12 @@ public sealed class MapTests
     [InlineData("S=?G", "'?' is no tile")]
     [InlineData("S=.=G", "no road leads")]
     [InlineData("S=G>.", "does not lead straight back")]
+    [InlineData("S===", "it has no reactor")]
+    [InlineData("===G", "it has no gate")]
+    [InlineData("S=G/.../==.", "no way from a gate to a reactor takes the road at (0, 2)")]
+    [InlineData("S:::G/.:o:./.:::.", "the pad at (2, 1) lies within the rectangle of a field")]
     public void A_misdrawn_picture_says_what_is_wrong(string picture, string complaint) =>
-        Assert.Contains(complaint, Assert.Throws<FormatException>(() => new Map("Test", picture.Replace('/', '\n')).Roads).Message);
+        Assert.Contains(complaint, Assert.Throws<MisdrawnMap>(() => new Map("Test", picture.Replace('/', '\n')).Check()).Message);
 
     [Fact]
     public void A_squad_is_dealt_out_over_the_roads_and_flyers_take_the_air_lane()

@@ -136,6 +136,8 @@ public sealed class ModelTests
     [Fact]
     public void Every_icon_is_its_own_picture_and_fills_its_frame_without_touching_it()
     {
+        // No world is needed to paint them, but the models must have passed the checks that the game makes as it loads.
+        LoadChecks.Run();
         Sprite[] icons =
         [
             .. Towers.All.Select(tower => TowerModels.Icon(tower.Kind, tower.Tier)),

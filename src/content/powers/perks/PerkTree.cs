@@ -8,9 +8,62 @@ public static class PerkTree
 {
     private const float Middle = 0.5f;
 
-    public static IReadOnlyList<PerkBranch> Branches { get; } = [Arsenal(), Command(), Economy(), Defence(), Gunner()];
+    // Read when first asked for rather than with the type, so that a slip is thrown in its own words wherever it is met.
+    private static readonly Lazy<IReadOnlyList<PerkBranch>> Read = new(() => Checked([Arsenal(), Command(), Economy(), Defence(), Gunner()]));
+
+    public static IReadOnlyList<PerkBranch> Branches => Read.Value;
 
     public static List<Perk> Records() => [.. Branches.SelectMany(branch => branch.Nodes.Select(node => Record(branch, node)))];
+
+    /// <summary>
+    /// The branches, once every perk has an ID of its own and a price, and names only perks, towers, abilities and weapons that
+    /// there are. The first that does not stops the tree from being read, where it would fail a battle when the perk is offered.
+    /// </summary>
+    public static IReadOnlyList<PerkBranch> Checked(IReadOnlyList<PerkBranch> branches)
+    {
+        const string table = "powers/perks/PerkTree.cs";
+        var nodes = branches.SelectMany(branch => branch.Nodes).ToList();
+        var ids = new HashSet<int>();
+        foreach (var node in nodes)
+        {
+            var perk = $"perk {node.ID.Text()} \"{node.Name}\"";
+            if (!ids.Add(node.ID))
+            {
+                throw new InvalidOperationException($"{table} has two perks of ID {node.ID.Text()}: give {perk} an ID that no other perk has.");
+            }
+
+            if (node.Crystals <= 0)
+            {
+                throw new InvalidOperationException($"{table} prices {perk} at {node.Crystals.Text()} crystals: give it a price of 1 or more.");
+            }
+
+            if (node.After.Where(before => !nodes.Exists(other => other.ID == before && other != node)).Select(id => (int?)id).FirstOrDefault() is { } missing)
+            {
+                throw new InvalidOperationException($"{table} has {perk} come after perk {missing.Text()}, which is no other perk of the tree: name the ID of one that is.");
+            }
+
+            var (kind, count, stated, bonus) = node.Effect.type switch
+            {
+                NewTower or TowerSpecific => ("tower", Towers.All.Count(), "TowerKind", "ForTowers"),
+                NewAbility or AbilitySpecific => ("ability", Enum.GetValues<AbilityKind>().Length, "AbilityKind", "ForAbilities"),
+                NewFPSWeapon or FPSWeaponSpecific => ("weapon", Enum.GetValues<WeaponKind>().Length, "WeaponKind", "ForWeapons"),
+                _ => ("", 0, "", ""),
+            };
+            var unlocks = node.Effect.type is NewTower or NewAbility or NewFPSWeapon;
+            if (unlocks && node.Effect.itemIDList.Count == 0)
+            {
+                throw new InvalidOperationException($"{table} has {perk} unlock no {kind}: name the one that it unlocks, with Unlock({stated}...).");
+            }
+
+            if (kind != "" && node.Effect.itemIDList.Where(id => id < 0 || id >= count).Select(id => (int?)id).FirstOrDefault() is { } stray)
+            {
+                throw new InvalidOperationException(
+                    $"{table} has {perk} name {kind} {stray.Text()}, which no {kind} is: name it by its {stated}, with Unlock(...) or {bonus}(...).");
+            }
+        }
+
+        return branches;
+    }
 
     private static Perk Record(PerkBranch branch, PerkNode node)
     {

@@ -1,7 +1,7 @@
 namespace TowerDefense.Content;
 
 /// <summary>A creep at its weakest; waves raise its health and shield. <paramref name="Speed"/> is in units a second.</summary>
-internal sealed record CreepDesign(CreepKind Kind, float Health, float Speed, ArmorKind Armor, int Gold, string Description)
+public sealed record CreepDesign(CreepKind Kind, float Health, float Speed, ArmorKind Armor, int Gold, string Description)
 {
     public int LifeCost { get; init; } = 1;
 

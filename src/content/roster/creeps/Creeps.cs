@@ -33,7 +33,62 @@ public static partial class Creeps
         CreepMarkers.AddCrown(middle.Owner, radius * EliteSize, rise);
     }).Require<UnitCreep>();
 
-    private static RowsByKind<CreepKind, CreepDesign> Rows => field ??= new("roster/creeps/Creeps.Table.cs", Designs, design => design.Kind);
+    public static bool Flies(CreepKind kind) => Rows[kind].Flies;
+
+    public static CreepDesign Design(CreepKind kind) => Rows[kind];
+
+    /// <summary>
+    /// The rows, once each asks of the game only what it can do. The first that does not stops the table from being read,
+    /// before any template is made: a creep that bursts into its own kind would otherwise be made without end.
+    /// </summary>
+    public static IReadOnlyList<CreepDesign> Checked(IReadOnlyList<CreepDesign> designs)
+    {
+        const string table = "roster/creeps/Creeps.Table.cs";
+        foreach (var design in designs)
+        {
+            var kind = $"CreepKind.{design.Kind}";
+            if (design.Health <= 0)
+            {
+                throw new InvalidOperationException(
+                    $"{table} gives {kind} a health of {design.Health.Text()}, and each one would die as it came: give it a health above 0.");
+            }
+
+            if (design.Speed <= 0)
+            {
+                throw new InvalidOperationException(
+                    $"{table} gives {kind} a speed of {design.Speed.Text()}, and it would never reach the reactor: give it a speed above 0, in units a second.");
+            }
+
+            if (design.Children.Count < 0 || (design.Children.Count > 0 && design.Children.Share <= 0))
+            {
+                throw new InvalidOperationException(
+                    $"{table} has {kind} burst into {design.Children.Count.Text()} of {design.Children.Kind} with a share of {design.Children.Share.Text()} of its health: "
+                    + "give Children a count of 1 or more and a share above 0, or leave Children out.");
+            }
+        }
+
+        var splits = designs.Where(design => design.Children.Count > 0).ToDictionary(design => design.Kind, design => design.Children.Kind);
+        foreach (var first in splits.Keys)
+        {
+            List<CreepKind> line = [first];
+            while (splits.TryGetValue(line[^1], out var next) && !line.Contains(next))
+            {
+                line.Add(next);
+            }
+
+            if (splits.TryGetValue(line[^1], out var again) && again == first)
+            {
+                var round = line.Count == 1 ? $"{first} burst into {first}"
+                    : $"{first} burst into {string.Join(", which bursts into ", line.Skip(1))}, which bursts into {first} again";
+                throw new InvalidOperationException(
+                    $"{table} has {round}, and so without end: let one of them burst into a kind that bursts into nothing, or leave its Children out.");
+            }
+        }
+
+        return designs;
+    }
+
+    private static RowsByKind<CreepKind, CreepDesign> Rows => field ??= new("roster/creeps/Creeps.Table.cs", Checked(Designs), design => design.Kind);
 
     private static void Assemble(SceneObject root, CreepDesign design)
     {

@@ -1,7 +1,7 @@
 namespace TowerDefense.Content;
 
 /// <summary>One step of a tower's growth. <paramref name="Cost"/> is the gold for this step alone.</summary>
-internal sealed record Tier(int Cost, (float Min, float Max) Damage = default, float Cooldown = 1, float Range = 0)
+public sealed record Tier(int Cost, (float Min, float Max) Damage = default, float Cooldown = 1, float Range = 0)
 {
     /// <summary>The radius of the splash.</summary>
     public float Area { get; init; }

@@ -1,7 +1,7 @@
 namespace TowerDefense.Content;
 
 /// <summary>What all the tiers of one kind of tower have in common.</summary>
-internal sealed record TowerDesign(TowerKind Kind, _TowerType Type, string Description)
+public sealed record TowerDesign(TowerKind Kind, _TowerType Type, string Description)
 {
     public required Tier[] Tiers { get; init; }
 

@@ -39,7 +39,49 @@ public static partial class Towers
         }
     }
 
-    private static RowsByKind<TowerKind, TowerDesign> Rows => field ??= new("roster/towers/Towers.Table.cs", Designs, design => design.Kind);
+    /// <summary>Whether it shoots at flyers, as a tower that answers them must.</summary>
+    public static bool ReachesTheSky(TowerKind kind) => Rows[kind] is { Type: _TowerType.Turret, Targets: not _TargetMode.Ground };
+
+    public static TowerDesign Design(TowerKind kind) => Rows[kind];
+
+    /// <summary>The rows, once each asks of the game only what it can do. The first that does not stops the table from being read.</summary>
+    public static IReadOnlyList<TowerDesign> Checked(IReadOnlyList<TowerDesign> designs)
+    {
+        const string table = "roster/towers/Towers.Table.cs";
+        foreach (var design in designs)
+        {
+            var kind = $"TowerKind.{design.Kind}";
+            if (design.Tiers.Length == 0)
+            {
+                throw new InvalidOperationException($"{table} gives {kind} no tiers: give it at least one, with its cost.");
+            }
+
+            if (design.Health <= 0)
+            {
+                throw new InvalidOperationException(
+                    $"{table} gives {kind} a health of {design.Health.Text()}, and it would fall at the first blow: give it a Health above 0, or leave it out for the usual 300.");
+            }
+
+            foreach (var (tier, step) in design.Tiers.Select((step, index) => (index + 1, step)))
+            {
+                if (step.Cost <= 0)
+                {
+                    throw new InvalidOperationException(
+                        $"{table} prices {kind} at {step.Cost.Text()} gold at tier {tier.Text()}, and building it would pay the player: give that tier a cost of 1 or more.");
+                }
+
+                if (step.Range <= 0 && design.Type is _TowerType.Turret or _TowerType.AOE or _TowerType.Support or _TowerType.Mine)
+                {
+                    throw new InvalidOperationException(
+                        $"{table} gives {kind} a range of {step.Range.Text()} at tier {tier.Text()}, and a tower of type {design.Type} reaches nothing within it: give that tier a range above 0.");
+                }
+            }
+        }
+
+        return designs;
+    }
+
+    private static RowsByKind<TowerKind, TowerDesign> Rows => field ??= new("roster/towers/Towers.Table.cs", Checked(Designs), design => design.Kind);
 
     private static void Assemble(SceneObject root, TowerDesign design, int tier)
     {
