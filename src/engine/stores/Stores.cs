@@ -1,11 +1,26 @@
+using System.Collections.Concurrent;
+
 namespace TowerDefense.Engine;
 
 /// <summary>All that the game remembers between runs.</summary>
 public sealed class Stores
 {
-    public Stores(Func<string, IShelf> shelfByName)
+    // The stores of one folder share a writer, so that the stores of a start after another in the same process read what
+    // the other wrote, whatever it still had to write.
+    private static readonly ConcurrentDictionary<string, ShelfWriter> WritersByFolder = new();
+
+    private readonly ShelfWriter writer;
+
+    /// <param name="inBackground">Whether the files are written by a thread beside the game; false writes each at once.</param>
+    public Stores(Func<string, IShelf> shelfByName, bool inBackground = false)
+        : this(shelfByName, new ShelfWriter(inBackground))
     {
-        (Save, Preferences, Progress) = (new(shelfByName("save.json")), new(shelfByName("preferences.json")), new(shelfByName("progress.json")));
+    }
+
+    private Stores(Func<string, IShelf> shelfByName, ShelfWriter writer)
+    {
+        this.writer = writer;
+        (Save, Preferences, Progress) = (new(shelfByName("save.json"), writer), new(shelfByName("preferences.json"), writer), new(shelfByName("progress.json"), writer));
         Save.WriteFailed += OnWriteFailed;
         Preferences.WriteFailed += OnWriteFailed;
         Progress.WriteFailed += OnWriteFailed;
@@ -27,11 +42,33 @@ public sealed class Stores
 
     public Store<bool> Progress { get; }
 
+    /// <summary>Whether every change handed over so far is written, or has failed.</summary>
+    public bool AreWritten => writer.IsIdle;
+
+    /// <summary>Stores whose files a thread beside the game writes, unless told to write each at once.</summary>
     /// <param name="patience">How long a file that another program holds is waited for; <see cref="FileShelf.Patience"/> unless told.</param>
-    public static Stores InFolder(string folder, TimeSpan? patience = null) =>
-        new(name => new FileShelf(Path.Combine(folder, name), patience ?? FileShelf.Patience));
+    public static Stores InFolder(string folder, TimeSpan? patience = null, bool inBackground = true) => new(
+        name => new FileShelf(Path.Combine(folder, name), patience ?? FileShelf.Patience),
+        inBackground ? WritersByFolder.GetOrAdd(Path.GetFullPath(folder), _ => new ShelfWriter(inBackground: true)) : new ShelfWriter(inBackground: false));
 
     public static Stores InMemory() => new(_ => new MemoryShelf());
+
+    /// <summary>Tells, on the game's thread, of the writes that have failed since the last frame. Each frame begins with it.</summary>
+    public void Report() => writer.Report();
+
+    /// <summary>
+    /// Writes what was put off and waits until all is written, for <paramref name="patience"/> at most; answers whether it is.
+    /// The failures are told.
+    /// </summary>
+    public bool Flush(TimeSpan patience)
+    {
+        Save.WriteOwed();
+        Preferences.WriteOwed();
+        Progress.WriteOwed();
+        var written = writer.Flush(patience);
+        Report();
+        return written;
+    }
 
     private void OnWriteFailed()
     {

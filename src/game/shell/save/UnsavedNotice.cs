@@ -1,8 +1,9 @@
 namespace TowerDefense.Game;
 
 /// <summary>
-/// Tells the player once in a run, on whatever screen stands, that progress can no longer be saved: the coins on the screen
-/// would otherwise be gone at the next start without a word. The log says why.
+/// Tells the player, on whatever screen stands, each time that progress could not be saved: the coins on the screen would
+/// otherwise be gone at the next start without a word. A failure while the line still stands adds no second one. The log
+/// says why.
 /// </summary>
 public static class UnsavedNotice
 {
@@ -13,12 +14,15 @@ public static class UnsavedNotice
 
     private static Stores? watched;
     private static Action? tell;
-    private static bool told;
+    private static double toldAt = double.NegativeInfinity;
+
+    // A failure came while no screen could say so.
+    private static bool owed;
 
     static UnsavedNotice() => World.Closed += () =>
     {
         Watch(null);
-        (tell, told) = (null, false);
+        (tell, toldAt, owed) = (null, double.NegativeInfinity, false);
     };
 
     /// <summary>
@@ -29,7 +33,7 @@ public static class UnsavedNotice
     {
         Watch(Application.Stores);
         tell = show;
-        if (watched!.HasFailedToWrite)
+        if (owed || watched!.HasFailedToWrite && double.IsNegativeInfinity(toldAt))
         {
             Tell();
         }
@@ -55,9 +59,13 @@ public static class UnsavedNotice
 
     private static void Tell()
     {
-        if (!told && tell is { } show)
+        if (tell is not { } show)
         {
-            told = true;
+            owed = true;
+        }
+        else if (Time.RealNow - toldAt >= Seconds)
+        {
+            (toldAt, owed) = (Time.RealNow, false);
             show();
         }
     }
