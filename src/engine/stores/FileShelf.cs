@@ -15,6 +15,8 @@ public sealed class FileShelf(string path, TimeSpan patience) : IShelf
 
     private static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(50);
 
+    private readonly string fullPath = Path.GetFullPath(path);
+
     public FileShelf(string path)
         : this(path, Patience)
     {
@@ -103,6 +105,11 @@ public sealed class FileShelf(string path, TimeSpan patience) : IShelf
             return false;
         }
     }
+
+    /// <summary>Two shelves of one file are one shelf, for whoever waits until its writes are done.</summary>
+    public override bool Equals(object? other) => other is FileShelf shelf && shelf.fullPath == fullPath;
+
+    public override int GetHashCode() => fullPath.GetHashCode(StringComparison.Ordinal);
 
     private static string Unused(string stem) => Enumerable.Range(1, int.MaxValue).Select(number => stem + number.Text()).First(name => !Path.Exists(name));
 

@@ -22,6 +22,9 @@ public sealed class ShelfWriter
     // The round being gathered, in the order in which each file was first handed over.
     private readonly List<Job> waiting = [];
 
+    // What the round under way has still to write, the file being written first.
+    private readonly List<Job> round = [];
+
     // What the main thread is to hear of: the writes that failed, by the store that asked.
     private readonly ConcurrentQueue<Action> reports = new();
 
@@ -83,8 +86,11 @@ public sealed class ShelfWriter
         }
     }
 
-    /// <summary>Does something with the shelves once all that was handed over before has been written, and waits for it.</summary>
-    public TResult Call<TResult>(Func<TResult> work)
+    /// <summary>
+    /// Does something with a shelf once all that was handed over for it before has been written, and waits for that; what
+    /// other shelves have still to write keeps no one waiting.
+    /// </summary>
+    public TResult Call<TResult>(IShelf shelf, Func<TResult> work)
     {
         if (!inBackground)
         {
@@ -94,7 +100,7 @@ public sealed class ShelfWriter
         lock (gate)
         {
             calls++;
-            while (waiting.Count > 0 || thread is not null)
+            while (waiting.Exists(job => job.Shelf.Equals(shelf)) || round.Exists(job => job.Shelf.Equals(shelf)))
             {
                 Monitor.Wait(gate);
             }
@@ -149,21 +155,31 @@ public sealed class ShelfWriter
         Log.HandOverFromThisThread(entry => reports.Enqueue(() => Log.Write(entry)));
         while (true)
         {
-            List<Job> round;
+            Job next;
             lock (gate)
             {
-                if (waiting.Count == 0)
+                if (round.Count == 0)
+                {
+                    round.AddRange(waiting);
+                    waiting.Clear();
+                }
+
+                if (round.Count == 0)
                 {
                     thread = null;
                     Monitor.PulseAll(gate);
                     return;
                 }
 
-                round = [.. waiting];
-                waiting.Clear();
+                next = round[0];
             }
 
-            round.ForEach(Do);
+            Do(next);
+            lock (gate)
+            {
+                round.RemoveAt(0);
+                Monitor.PulseAll(gate);
+            }
         }
     }
 

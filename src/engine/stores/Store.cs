@@ -189,7 +189,7 @@ public sealed class Store<T>(IShelf shelf, ShelfWriter writer)
     private Reading<T> Assess(string? text) => Reading<T>.Of(text, readers);
 
     /// <summary>Reads the file, on the writer's thread once all that was handed to it is written, and makes the best of it.</summary>
-    private void Load() => writer.Call(() =>
+    private void Load() => writer.Call(shelf, () =>
     {
         searched = [.. readers.Keys];
         var newest = shelf.Read();

@@ -9,11 +9,14 @@ public static class UnsavedNotice
 {
     public const string Text = "Progress cannot be saved";
 
+    /// <summary>What stands while the window waits, as it closes, for the last of the progress to be written.</summary>
+    public const string Closing = "Saving progress…";
+
     /// <summary>How long the line stands, long enough to be read in passing.</summary>
     public const float Seconds = 5;
 
     private static Stores? watched;
-    private static Action? tell;
+    private static Action<string>? tell;
     private static double toldAt = double.NegativeInfinity;
 
     // A failure came while no screen could say so.
@@ -29,7 +32,7 @@ public static class UnsavedNotice
     /// Has <paramref name="show"/> put the line on the screen that stands, from now until <see cref="Stop"/>. A failure
     /// that came while no screen could say so is told at once.
     /// </summary>
-    public static void Listen(Action show)
+    public static void Listen(Action<string> show)
     {
         Watch(Application.Stores);
         tell = show;
@@ -39,13 +42,16 @@ public static class UnsavedNotice
         }
     }
 
-    public static void Stop(Action show)
+    public static void Stop(Action<string> show)
     {
         if (tell == show)
         {
             tell = null;
         }
     }
+
+    /// <summary>Puts another line of the saves on the screen that stands, as the notice stands, if a screen can.</summary>
+    public static void Say(string line) => tell?.Invoke(line);
 
     private static void Watch(Stores? stores)
     {
@@ -66,7 +72,7 @@ public static class UnsavedNotice
         else if (Time.RealNow - toldAt >= Seconds)
         {
             (toldAt, owed) = (Time.RealNow, false);
-            show();
+            show(Text);
         }
     }
 }
