@@ -13,6 +13,9 @@ public sealed class WindowHost : IDisposable
     // How long the close may wait for the last write before the window says why it waits.
     private static readonly TimeSpan ClosingLineAfter = TimeSpan.FromSeconds(0.3);
 
+    // How long the start waits for the saved files before it says why it waits.
+    private static readonly TimeSpan StoresPatience = TimeSpan.FromSeconds(0.2);
+
     private int shownScene;
     private bool isPictureOwed;
 
@@ -37,7 +40,9 @@ public sealed class WindowHost : IDisposable
         });
         Log.Info($"Korvath {Application.Version} draws with {window.Gpu.Name}.");
         speaker = new Speaker();
-        Scenes.Load(game.FirstScene);
+        // A file that another program holds keeps no window from showing: it says that it waits, until the file is let go.
+        var held = !stores.BeginOpening(StoresPatience) && game.WaitingScene.Length > 0;
+        Scenes.Load(held ? game.WaitingScene : game.FirstScene);
     }
 
     public PictureRenderer Renderer { get; }
@@ -97,7 +102,8 @@ public sealed class WindowHost : IDisposable
         var since = Stopwatch.GetTimestamp();
         var saidAt = TimeSpan.MinValue;
         Time.Scale = 0;
-        while (!stores.Flush(TimeSpan.Zero))
+        stores.Close();
+        while (!stores.AreWritten)
         {
             var waited = Stopwatch.GetElapsedTime(since);
             if (waited > ClosingLineAfter && waited - saidAt > TimeSpan.FromSeconds(Game.UnsavedNotice.Seconds - 0.5))
@@ -114,6 +120,7 @@ public sealed class WindowHost : IDisposable
             ShowPicture();
         }
 
+        stores.Report();
         Log.Info(saidAt == TimeSpan.MinValue ? "All progress is written." : $"All progress is written, after {Stopwatch.GetElapsedTime(since).TotalSeconds.ToString("0.0", System.Globalization.CultureInfo.InvariantCulture)} s.");
     }
 

@@ -252,6 +252,58 @@ public sealed class StoreTests : EngineTest, IDisposable
         Assert.Equal(("one", "garbage"), (store.Get("level", ""), File.ReadAllText(file)));
     }
 
+    [Fact]
+    public void A_linked_file_is_written_through_to_its_target_beside_which_its_versions_lie_and_the_link_stays()
+    {
+        var elsewhere = Directory.CreateTempSubdirectory("korvath-synced");
+        try
+        {
+            var target = Path.Combine(elsewhere.FullName, "mine.json");
+            File.WriteAllText(target, """{ "level": "one" }""");
+            File.CreateSymbolicLink(SaveFile, target);
+
+            Assert.Equal("one", Restart().Get("level", ""));
+            Restart().Set("level", "two");
+            Restart().Set("level", "three");
+
+            Assert.Equal((target, "three", "two"), (new FileInfo(SaveFile).LinkTarget, Restart().Get("level", ""), Stores(target + ".good").Get("level", "")));
+            File.WriteAllText(target, "garbage");
+            Assert.Equal("two", Restart().Get("level", ""));
+            Assert.Equal(("garbage", target), (File.ReadAllText(target + ".damaged-1"), new FileInfo(SaveFile).LinkTarget));
+            Assert.Equal(["save.json"], Directory.GetFileSystemEntries(folder.FullName).Select(Path.GetFileName));
+        }
+        finally
+        {
+            elsewhere.Delete(recursive: true);
+        }
+
+        static Store<string> Stores(string file) => new(new FileShelf(file));
+    }
+
+    [Fact]
+    public void A_last_good_slot_that_is_no_file_is_set_aside_and_never_stops_the_save()
+    {
+        Restart().Set("level", "one");
+        Directory.CreateDirectory(SaveFile + ".good");
+
+        Restart().Set("level", "two");
+        Restart().Set("level", "three");
+
+        Assert.Equal(("three", true), (Restart().Get("level", ""), Directory.Exists(SaveFile + ".good.damaged-1")));
+        Assert.Contains("two", File.ReadAllText(SaveFile + ".good"));
+        Assert.Single(Host.LogEntries, entry => entry.Message.Contains("is no file, and is set aside"));
+    }
+
+    [Fact]
+    public void A_guard_that_cannot_be_made_in_a_folder_that_can_be_written_stops_the_start_and_says_why()
+    {
+        var inner = Path.Combine(folder.FullName, "Korvath");
+        Directory.CreateDirectory(Path.Combine(inner, SingleCopy.FileName));
+
+        Assert.Null(SingleCopy.Take(inner, out var why));
+        Assert.Contains(SingleCopy.FileName + " cannot be made", why);
+    }
+
     private Store<string> Restart() => Stores.InFolder(folder.FullName, inBackground: false).Save;
 
     /// <summary>The value under <paramref name="key"/> in one of the files, as text; none when it counts as missing.</summary>

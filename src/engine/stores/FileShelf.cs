@@ -54,6 +54,23 @@ public sealed class FileShelf(string path, TimeSpan patience) : IShelf
         }
     }
 
+    public bool IsHeld()
+    {
+        try
+        {
+            using var probe = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+            return false;
+        }
+        catch (IOException fault)
+        {
+            return IsHeld(fault);
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
     public bool SetAside()
     {
         var file = Target;

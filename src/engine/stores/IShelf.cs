@@ -14,4 +14,7 @@ public interface IShelf
     /// not. A failure is logged, changes nothing and answers false.
     /// </summary>
     bool Write(string text, bool replacedIsGood = true);
+
+    /// <summary>Whether another program holds the text now, so that it can be neither read nor written.</summary>
+    bool IsHeld() => false;
 }

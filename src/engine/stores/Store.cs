@@ -35,6 +35,9 @@ public sealed class Store<T>(IShelf shelf, ShelfWriter writer)
     private int deferrals;
     private bool unsaved;
 
+    // Whether the last write that failed has not been made good by one after it: what it held is written again a while later.
+    private bool failedSinceWritten;
+
     public Store(IShelf shelf)
         : this(shelf, new ShelfWriter(inBackground: false))
     {
@@ -164,8 +167,20 @@ public sealed class Store<T>(IShelf shelf, ShelfWriter writer)
         }
     }
 
-    /// <summary>Writes the changes that were put off, if any.</summary>
+    /// <summary>Writes the changes that were put off, and those whose write failed, if any.</summary>
     public void WriteOwed() => SaveIfOwed();
+
+    /// <summary>Whether a write failed, and nothing has been handed to the writer since.</summary>
+    internal bool OwesFailedWrite => failedSinceWritten && unsaved && !mayNotWrite;
+
+    /// <summary>Writes again what a write that failed held, as another program may have let go of the file since; a failure is told in the log alone.</summary>
+    internal void RetryFailedWrite()
+    {
+        if (OwesFailedWrite)
+        {
+            SaveIfOwed(quietly: true);
+        }
+    }
 
     private static void Forget(Reading<T> contents, string key)
     {
@@ -185,6 +200,23 @@ public sealed class Store<T>(IShelf shelf, ShelfWriter writer)
             Log.Warning($"The stored '{key}' cannot be read, and is left out.");
         }
     }
+
+    /// <summary>Whether the file is read, and the values known.</summary>
+    internal bool IsLoaded => held is not null;
+
+    /// <summary>
+    /// Gives up on a file that another program holds, before it is read: the last good version stands in, and nothing is
+    /// written in its place in this run.
+    /// </summary>
+    internal void GiveUp()
+    {
+        if (!IsLoaded)
+        {
+            Hold("The player plays on without saving, as another program holds the file. It is left as it is.", Reading<T>.Unopened(Assess(shelf.Read(lastGood: true).Text)));
+        }
+    }
+
+    internal IShelf Shelf => shelf;
 
     private Reading<T> Assess(string? text) => Reading<T>.Of(text, readers);
 
@@ -274,17 +306,17 @@ public sealed class Store<T>(IShelf shelf, ShelfWriter writer)
         SaveIfOwed();
     }
 
-    private void SaveIfOwed()
+    private void SaveIfOwed(bool quietly = false)
     {
         if (unsaved && batches == 0 && deferrals == 0)
         {
             // A value that broke off is no value: it is there for its reader to make what it can of, not to be kept.
-            unsaved = false;
-            Write(Reading<T>.Write(held!.Values, held.Texts, held.Cut));
+            (unsaved, failedSinceWritten) = (false, false);
+            Write(Reading<T>.Write(held!.Values, held.Texts, held.Cut), quietly);
         }
     }
 
-    private void Write(string text)
+    private void Write(string text, bool quietly = false)
     {
         if (mayNotWrite)
         {
@@ -292,7 +324,14 @@ public sealed class Store<T>(IShelf shelf, ShelfWriter writer)
             return;
         }
 
-        writer.Hand(shelf, text, shelvedIsGood, () => WriteFailed?.Invoke());
+        writer.Hand(shelf, text, shelvedIsGood, () =>
+        {
+            (unsaved, failedSinceWritten) = (true, true);
+            if (!quietly)
+            {
+                WriteFailed?.Invoke();
+            }
+        });
         shelvedIsGood = Accepted();
     }
 }

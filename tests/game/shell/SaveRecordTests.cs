@@ -326,6 +326,8 @@ public sealed class SaveRecordTests : IDisposable
         using var run = new TestRun(Stores.InFolder(notAFolder));
 
         run.Open(ScreenNames.Start);
+        Assert.True(run.Host.Stores.Flush(TimeSpan.FromSeconds(10)));
+        run.Host.Step();
         Assert.Single(run.Texts, UnsavedNotice.Text);
         run.Press("Timed gift", "Timed gift");
 
@@ -442,6 +444,112 @@ public sealed class SaveRecordTests : IDisposable
         Assert.Equal(kept ? (2, 20, 2) : (1, 10, 0), (next.Record.LastUnlockLevel, next.Record.SpinTime, CheckStarLevel.CountStars("Level 01")));
         Assert.Equal((kept, kept), (next.Coins > 0, LevelProgress.IsUnlocked("Level 02")));
     }
+
+    [Theory]
+    [InlineData("save.json", "\"SpinTime\":[1,2]")]
+    [InlineData("save.json", "\"LastUnlockLevel\":99999999999")]
+    [InlineData("save.json", "\"KeyLastDay\":\"yesterday\"")]
+    [InlineData("save.json", "\"PlayerName\":{\"first\":\"Ana\"}")]
+    public void A_field_in_a_shape_that_the_game_does_not_know_keeps_its_default_and_its_text_and_costs_no_other_field(string file, string field)
+    {
+        using (var run = new TestRun(Stores.InFolder(folder, inBackground: false)))
+        {
+            CoinWallet.AddCoins(16459);
+            new MyUserData().Change(record => (record.SpinTime, record.PlayerName, record.GunRange, record.LastUnlockLevel) = (20, "Ana", 4, 9));
+        }
+
+        var name = field[1..field.IndexOf('"', 1)];
+        var path = Path.Combine(folder, file);
+        var record = Record(File.ReadAllText(path));
+        var text = JsonMembers.Readable(record, out _).Single(member => member.Name == name);
+        record = record.Replace($"\"{name}\":{text.Value}", field, StringComparison.Ordinal);
+        File.WriteAllText(path, $$"""{"UserData":{{JsonSerializer.Serialize(record)}},"coins":"16459"}""");
+
+        using (var run = new TestRun(Stores.InFolder(folder, inBackground: false)))
+        {
+            run.Open(ScreenNames.Start);
+            var fresh = new UserData();
+            Assert.Equal(
+                (name == "SpinTime" ? fresh.SpinTime : 20, name == "PlayerName" ? fresh.PlayerName : "Ana", 4f, 16459),
+                (run.Record.SpinTime, run.Record.PlayerName, run.Record.GunRange, run.Coins));
+            Assert.Empty(Directory.GetFiles(folder, "*.damaged-*"));
+            Assert.Contains(run.Warnings, warning => warning.Contains($"The saved {name} cannot be read"));
+            new MyUserData().Change(record => record.GunDamage = 1);
+        }
+
+        // Written again with another change, it holds the text that it was read from.
+        Assert.Contains(field, Record(File.ReadAllText(path)));
+    }
+
+    [Fact]
+    public void Members_of_the_save_and_of_its_record_that_the_game_does_not_know_come_back_exactly_as_they_were_read()
+    {
+        var strangers = (string[])["\"Kind\":true", "\"Huge\":1.5e+300", "\"Nothing\":null", "\"Pets\":[{\"name\":\"Rex\"},2]", "\"Note\":\"hi\""];
+        using (var run = new TestRun(Stores.InFolder(folder, inBackground: false)))
+        {
+            run.Open(ScreenNames.Start);
+        }
+
+        var path = Path.Combine(folder, "save.json");
+        var record = Record(File.ReadAllText(path))[..^1] + "," + string.Join(",", strangers) + "}";
+        File.WriteAllText(path, $$"""{"UserData":{{JsonSerializer.Serialize(record)}},"coins":"10",{{string.Join(",", strangers)}}}""");
+
+        using (var run = new TestRun(Stores.InFolder(folder, inBackground: false)))
+        {
+            run.Open(ScreenNames.Start);
+            run.Press("Timed gift");
+            Assert.Equal(2010, run.Coins);
+        }
+
+        var text = File.ReadAllText(path);
+        var members = JsonMembers.Readable(text, out _).ToDictionary(member => member.Name, member => member.Value);
+        var fields = JsonMembers.Readable(Record(text), out _).ToDictionary(member => member.Name, member => member.Value);
+        foreach (var stranger in strangers)
+        {
+            var (name, value) = (stranger[1..stranger.IndexOf('"', 1)], stranger[(stranger.IndexOf(':') + 1)..]);
+            Assert.Equal((value, value), (members.GetValueOrDefault(name), fields.GetValueOrDefault(name)));
+        }
+    }
+
+    [Theory]
+    [InlineData("\"SpinTime\":1")]
+    [InlineData("\"PlayerName\":\"Jo")]
+    public void A_record_cut_inside_its_last_value_keeps_no_part_of_that_value(string cutEnd)
+    {
+        // Cut inside the record that the save holds whole, and cut with the save itself.
+        foreach (var cutWithTheSave in (bool[])[false, true])
+        {
+            var record = "{\"CurrentLevelSelect\":12,\"LastUnlockLevel\":12," + cutEnd;
+            var quoted = JsonSerializer.Serialize(record);
+            File.WriteAllText(Path.Combine(folder, "save.json"), $$"""{"coins":"70","UserData":{{(cutWithTheSave ? quoted[..^1] : quoted + "}")}}""");
+
+            using var run = new TestRun(Stores.InFolder(folder, inBackground: false));
+            run.Open(ScreenNames.Start);
+
+            var fresh = new UserData();
+            Assert.Equal((12, 70), (run.Record.LastUnlockLevel, run.Coins));
+            Assert.Equal((fresh.SpinTime, "Headless"), (run.Record.SpinTime, run.Record.PlayerName));
+            foreach (var aside in Directory.GetFiles(folder, "*.damaged-*"))
+            {
+                File.Delete(aside);
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData("""{"Korvath_SfxVolume":30,"Korvath_MusicVolume":4""", 75)]
+    [InlineData("""{"Korvath_SfxVolume":30,"Korvath_MusicVolume":40}""", 40)]
+    public void A_number_cut_at_the_very_end_of_a_file_is_not_taken_for_a_shorter_one(string text, int music)
+    {
+        File.WriteAllText(Path.Combine(folder, "preferences.json"), text);
+
+        using var run = new TestRun(Stores.InFolder(folder, inBackground: false));
+        run.Open(ScreenNames.Start);
+
+        Assert.Equal((0.3f, music / 100f), (AudioManager.GetSFXVolume(), AudioManager.GetMusicVolume()));
+    }
+
+    private static string Record(string save) => JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(save)!["UserData"].GetString()!;
 
     private static WoundCalendar Calendar(int offsetMinutes) => new()
     {

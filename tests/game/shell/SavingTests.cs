@@ -5,11 +5,62 @@ public sealed class SavingTests : IDisposable
 {
     private readonly List<SlowShelf.Written> writes = [];
     private readonly ManualResetEventSlim open = new(initialState: true);
+    private readonly string folder = Directory.CreateTempSubdirectory("korvath").FullName;
 
     public void Dispose()
     {
         open.Set();
         open.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_save_that_another_program_holds_at_the_start_is_waited_for_on_a_screen_that_offers_to_play_without_saving(bool withoutSaving)
+    {
+        using (var run = new TestRun(Stores.InFolder(folder, inBackground: false)))
+        {
+            run.Open(ScreenNames.Start);
+            CoinWallet.AddCoins(4002);
+            CoinWallet.AddCoins(1);
+        }
+
+        var file = Path.Combine(folder, "save.json");
+        var before = File.ReadAllText(file);
+        var held = new FileStream(file, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+        var stores = Stores.InFolder(folder);
+        Assert.False(stores.BeginOpening(TimeSpan.FromSeconds(0.2)));
+        using (var run = new TestRun(stores))
+        {
+            run.Open(AwaitSave.Scene);
+            run.Host.Run(1);
+            Assert.Equal(AwaitSave.Scene, run.Screen);
+            Assert.Contains(AwaitSave.Line, run.Texts);
+
+            if (withoutSaving)
+            {
+                run.Press(AwaitSave.WithoutSaving);
+            }
+            else
+            {
+                held.Dispose();
+                Assert.True(SpinWait.SpinUntil(() => stores.IsReady, TimeSpan.FromSeconds(10)));
+            }
+
+            run.Host.RunUntil(() => run.Screen == ScreenNames.Start, seconds: 5);
+            run.Settle();
+
+            // Without saving, the last good version stands in for the file that is held.
+            Assert.Equal(withoutSaving ? 4002 : 4003, run.Coins);
+            Assert.Equal(withoutSaving, run.Texts.Contains(UnsavedNotice.Text));
+            run.Press("Timed gift");
+        }
+
+        held.Dispose();
+        Assert.Equal(withoutSaving, before == File.ReadAllText(file));
+        using var next = new TestRun(Stores.InFolder(folder));
+        Assert.Equal(withoutSaving ? 4003 : 6003, next.Coins);
     }
 
     [Fact]
