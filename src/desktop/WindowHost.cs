@@ -100,13 +100,13 @@ public sealed class WindowHost : IDisposable
     private void AwaitLastWrites()
     {
         var since = Stopwatch.GetTimestamp();
-        var saidAt = TimeSpan.MinValue;
+        TimeSpan? saidAt = null;
         Time.Scale = 0;
         stores.Close();
         while (!stores.AreWritten)
         {
             var waited = Stopwatch.GetElapsedTime(since);
-            if (waited > ClosingLineAfter && waited - saidAt > TimeSpan.FromSeconds(Game.UnsavedNotice.Seconds - 0.5))
+            if (waited > ClosingLineAfter && (saidAt is not { } said || waited - said > TimeSpan.FromSeconds(Game.UnsavedNotice.Seconds - 0.5)))
             {
                 saidAt = waited;
                 Game.UnsavedNotice.Say(Game.UnsavedNotice.Closing);
@@ -121,7 +121,7 @@ public sealed class WindowHost : IDisposable
         }
 
         stores.Report();
-        Log.Info(saidAt == TimeSpan.MinValue ? "All progress is written." : $"All progress is written, after {Stopwatch.GetElapsedTime(since).TotalSeconds.ToString("0.0", System.Globalization.CultureInfo.InvariantCulture)} s.");
+        Log.Info(saidAt is null ? "All progress is written." : $"All progress is written, after {Stopwatch.GetElapsedTime(since).TotalSeconds.ToString("0.0", System.Globalization.CultureInfo.InvariantCulture)} s.");
     }
 
     public void Dispose()
