@@ -99,19 +99,19 @@ public sealed class SavingTests : IDisposable
     [Fact]
     public void Wherever_the_writes_of_a_victory_and_what_follows_it_are_cut_off_the_two_files_tell_one_story()
     {
-        int coins;
         var stores = SlowShelf.Stores(writes, open);
-        using (var run = new TestRun(stores))
+        var run = new TestRun(stores);
+        run.Open(ScreenNames.Start);
+        run.Open("Level 01");
+        Assert.True(stores.Flush(TimeSpan.FromSeconds(30)));
+        open.Reset();
+        var coins = WhenDoneOrOpen(Task.Run(() =>
         {
-            run.Open(ScreenNames.Start);
-            run.Open("Level 01");
-            Assert.True(stores.Flush(TimeSpan.FromSeconds(30)));
-            open.Reset();
             run.Win(life: 7);
             CoinWallet.AddCoins(5);
-            coins = run.Coins;
-            open.Set();
-        }
+            return run.Coins;
+        }));
+        run.Dispose();
 
         var victoryFrom = writes.FindIndex(write => write.Text.Contains("LastVictory"));
         Assert.InRange(victoryFrom, 0, writes.Count - 2);
