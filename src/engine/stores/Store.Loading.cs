@@ -5,7 +5,7 @@ public sealed partial class Store<T>
     where T : notnull
 {
     /// <summary>Whether the file is read, and the values known.</summary>
-    internal bool IsLoaded => held is not null;
+    internal bool IsLoaded => current is not null;
 
     /// <summary>
     /// Gives up on a file that another program holds, before it is read: the last good version stands in, and nothing is
@@ -88,7 +88,7 @@ public sealed partial class Store<T>
 
     private void Use(Reading<T> reading, bool shelvedIsGood, bool repaired = true)
     {
-        (held, this.shelvedIsGood) = (reading, shelvedIsGood);
+        (current, this.shelvedIsGood) = (reading, shelvedIsGood);
         this.repaired |= repaired;
         toldOf.Clear();
     }

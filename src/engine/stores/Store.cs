@@ -21,7 +21,8 @@ public sealed partial class Store<T>(IShelf shelf, ShelfWriter writer)
     // The keys whose readers took part in finding the values: no version of the file holds a sound value for them that these lack.
     private HashSet<string> searched = [];
 
-    private Reading<T>? held;
+    // The values as the game knows them now, with the text of each member as it was read: none until the file is read.
+    private Reading<T>? current;
     private readonly HashSet<string> toldOf = [];
 
     // Whether what the shelf holds once the writes handed over are done may serve as the last good version: not what was
@@ -65,20 +66,20 @@ public sealed partial class Store<T>(IShelf shelf, ShelfWriter writer)
     {
         get
         {
-            if (held is null)
+            if (current is null)
             {
                 Load();
             }
 
-            return held!;
+            return current!;
         }
     }
 
-    public bool Has(string key) => Contents.Values.ContainsKey(key) && !held!.Cut.Contains(key);
+    public bool Has(string key) => Contents.Values.ContainsKey(key) && !current!.Cut.Contains(key);
 
     public T Get(string key, T fallback)
     {
-        if (Contents.Values.TryGetValue(key, out var value) && !held!.Cut.Contains(key))
+        if (Contents.Values.TryGetValue(key, out var value) && !current!.Cut.Contains(key))
         {
             return value;
         }
@@ -104,7 +105,7 @@ public sealed partial class Store<T>(IShelf shelf, ShelfWriter writer)
             return true;
         }
 
-        if (!found && !held!.Unreadable.Contains(key) || searched.Contains(key) || mayNotWrite)
+        if (!found && !current!.Unreadable.Contains(key) || searched.Contains(key) || mayNotWrite)
         {
             return false;
         }
@@ -190,18 +191,18 @@ public sealed partial class Store<T>(IShelf shelf, ShelfWriter writer)
     }
 
     private bool IsWhole(string key, Func<T, Usable> read, out bool found, out T? value) =>
-        (found = Contents.Values.TryGetValue(key, out value)) && !held!.Cut.Contains(key) && read(value!).IsWhole;
+        (found = Contents.Values.TryGetValue(key, out value)) && !current!.Cut.Contains(key) && read(value!).IsWhole;
 
     /// <summary>Logs once that a member of the file is no value of this store's kind, or broke off with the text.</summary>
     private void TellIfUnreadable(string key)
     {
-        if ((held!.Cut.Contains(key) || held.Unreadable.Contains(key)) && toldOf.Add(key))
+        if ((current!.Cut.Contains(key) || current.Unreadable.Contains(key)) && toldOf.Add(key))
         {
             Log.Warning($"The stored '{key}' cannot be read, and is left out.");
         }
     }
 
-    private bool Accepted() => readers.All(reader => !held!.Values.TryGetValue(reader.Key, out var value) || !held.Cut.Contains(reader.Key) && reader.Value(value).IsWhole);
+    private bool Accepted() => readers.All(reader => !current!.Values.TryGetValue(reader.Key, out var value) || !current.Cut.Contains(reader.Key) && reader.Value(value).IsWhole);
 
     private void Save()
     {
@@ -215,7 +216,7 @@ public sealed partial class Store<T>(IShelf shelf, ShelfWriter writer)
         {
             // A value that broke off is no value: it is there for its reader to make what it can of, not to be kept.
             (unsaved, failedSinceWritten) = (false, false);
-            Write(Reading<T>.Write(held!.Values, held.Texts, held.Cut), quietly);
+            Write(Reading<T>.Write(current!.Values, current.Texts, current.Cut), quietly);
         }
     }
 
