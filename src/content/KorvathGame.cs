@@ -7,7 +7,7 @@ public static class KorvathGame
     public static GameManifest CreateManifest()
     {
         LoadChecks.Run();
-        var game = new GameManifest { FirstScene = ScreenNames.Start };
+        var game = new GameManifest { FirstScene = ScreenNames.Start, WaitingScene = AwaitSave.Scene };
         Sounds.Register(game);
         Campaign.Register(game);
         Roster.Register(game);

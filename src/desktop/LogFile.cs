@@ -2,8 +2,11 @@ using System.Globalization;
 
 namespace TowerDefense.Desktop;
 
-/// <summary>This run's log, with that of the run before at its side. Where it cannot be written, entries go to the console.</summary>
-internal sealed class LogFile : IDisposable
+/// <summary>
+/// This run's log, with that of the last run that logged anything at its side. Where it cannot be written, entries go to the
+/// console.
+/// </summary>
+public sealed class LogFile : IDisposable
 {
     // A fault that repeats in every frame must not fill the disk.
     private const long MostCharacters = 4_000_000;
@@ -17,7 +20,8 @@ internal sealed class LogFile : IDisposable
         try
         {
             var path = Path.Combine(Directory.CreateDirectory(folder).FullName, "log.txt");
-            if (File.Exists(path))
+            // An empty log, as a full disk leaves, tells nothing: the one before it, which may tell why, stays.
+            if (File.Exists(path) && new FileInfo(path).Length > 0)
             {
                 File.Move(path, Path.Combine(folder, "log.previous.txt"), overwrite: true);
             }

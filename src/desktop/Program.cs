@@ -10,10 +10,10 @@ internal static unsafe class Program
     private static int Main()
     {
         // Before the log, which would otherwise push aside the log of the copy that runs.
-        using var copy = SingleCopy.Take(Stores.UserFolder);
+        using var copy = SingleCopy.Take(Stores.UserFolder, out var why);
         if (copy is null)
         {
-            Tell(AlreadyRunning);
+            Tell(why ?? AlreadyRunning);
             return 1;
         }
 

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace TowerDefense.Desktop;
 
 /// <summary>Runs a game in a window, on the real clock.</summary>
@@ -7,6 +9,13 @@ public sealed class WindowHost : IDisposable
     private readonly FramePacer pacer = new();
     private readonly World world;
     private readonly Speaker speaker;
+    private readonly Stores stores;
+    // How long the close may wait for the last write before the window says why it waits.
+    private static readonly TimeSpan ClosingLineAfter = TimeSpan.FromSeconds(0.3);
+
+    // How long the start waits for the saved files before it says why it waits.
+    private static readonly TimeSpan StoresPatience = TimeSpan.FromSeconds(0.2);
+
     private int shownScene;
     private bool isPictureOwed;
 
@@ -19,6 +28,7 @@ public sealed class WindowHost : IDisposable
         window = Window.Open();
         Renderer = new PictureRenderer(window.Gpu, window.Gpu.IsSoftware ? Quality.Thrifty : Quality.Full);
         Renderer.Prepared += ShowPicture;
+        this.stores = stores;
         var game = manifest.GetAwaiter().GetResult();
         world = new World(game, new Platform
         {
@@ -30,7 +40,9 @@ public sealed class WindowHost : IDisposable
         });
         Log.Info($"Korvath {Application.Version} draws with {window.Gpu.Name}.");
         speaker = new Speaker();
-        Scenes.Load(game.FirstScene);
+        // A file that another program holds keeps no window from showing: it says that it waits, until the file is let go.
+        var held = !stores.BeginOpening(StoresPatience) && game.WaitingScene.Length > 0;
+        Scenes.Load(held ? game.WaitingScene : game.FirstScene);
     }
 
     public PictureRenderer Renderer { get; }
@@ -44,6 +56,7 @@ public sealed class WindowHost : IDisposable
         }
 
         Log.Info("The game has quit.");
+        AwaitLastWrites();
     }
 
     public void PlayFrame()
@@ -78,6 +91,37 @@ public sealed class WindowHost : IDisposable
             speaker.FeedAhead();
             Housekeeping.ReturnMemory();
         }
+    }
+
+    /// <summary>
+    /// The window closes once the last of the progress is written. Until then it stands still, is drawn, and after a moment
+    /// says why it waits.
+    /// </summary>
+    private void AwaitLastWrites()
+    {
+        var since = Stopwatch.GetTimestamp();
+        TimeSpan? saidAt = null;
+        Time.Scale = 0;
+        stores.Close();
+        while (!stores.AreWritten)
+        {
+            var waited = Stopwatch.GetElapsedTime(since);
+            if (waited > ClosingLineAfter && (saidAt is not { } said || waited - said > TimeSpan.FromSeconds(Game.UnsavedNotice.Seconds - 0.5)))
+            {
+                saidAt = waited;
+                Game.UnsavedNotice.Say(Game.UnsavedNotice.Closing);
+            }
+
+            var seconds = pacer.AwaitFrame(window.FrameRateLimit);
+            window.PumpEvents();
+            world.Step(seconds);
+            Renderer.Draw();
+            isPictureOwed = true;
+            ShowPicture();
+        }
+
+        stores.Report();
+        Log.Info(saidAt is null ? "All progress is written." : $"All progress is written, after {Stopwatch.GetElapsedTime(since).TotalSeconds.ToString("0.0", System.Globalization.CultureInfo.InvariantCulture)} s.");
     }
 
     public void Dispose()

@@ -91,7 +91,7 @@ public sealed class StoreTests : EngineTest, IDisposable
     {
         Restart().Set("level", "one");
         Restart().Set("level", "two");
-        var stores = Stores.InFolder(folder.FullName, TimeSpan.FromSeconds(letGo ? 30 : 0.2));
+        var stores = Stores.InFolder(folder.FullName, TimeSpan.FromSeconds(letGo ? 30 : 0.2), inBackground: false);
         var heldAtStart = heldEnding.Length == 0;
         if (!heldAtStart)
         {
@@ -113,12 +113,12 @@ public sealed class StoreTests : EngineTest, IDisposable
 
     public static IEnumerable<object[]> Strays =>
         from file in (string[])["save.json", "preferences.json", "progress.json"]
-        from stray in (string[])["null", "40.5", "\"text\"", "true", "[1, null]", "{ \"a\": {} }"]
+        from stray in (string[])["null", "40.5", "1.5e+300", "\"text\"", "true", "[1, null]", "{ \"a\": {} }"]
         select (object[])[file, stray];
 
     [Theory]
     [MemberData(nameof(Strays))]
-    public void A_member_of_any_kind_that_no_reader_knows_costs_nothing_and_one_that_a_reader_asks_for_keeps_its_default(string file, string stray)
+    public void A_member_of_any_kind_that_no_reader_knows_costs_nothing_keeps_its_default_and_is_written_back_exactly(string file, string stray)
     {
         var (path, value) = (Path.Combine(folder.FullName, file), file switch { "save.json" => "\"4002\"", "preferences.json" => "70", _ => "true" });
         File.WriteAllText(path + ".good", $$"""{ "older": {{value}} }""");
@@ -132,6 +132,25 @@ public sealed class StoreTests : EngineTest, IDisposable
         Assert.Equal(strayKept, Read(stores, file, "stray") is not null);
         Assert.Equal(strayKept ? 0 : 1, Host.LogEntries.Count(entry => entry.Message.Contains("'stray' cannot be read")));
         Assert.Empty(Directory.GetFiles(folder.FullName, "*.damaged-*"));
+
+        // A change of another member writes the stranger back as it was read, type and all; and a change of the older one too.
+        switch (file)
+        {
+            case "save.json":
+                stores.Save.Set("newer", "4003");
+                break;
+            case "preferences.json":
+                stores.Preferences.Set("newer", 71);
+                break;
+            default:
+                stores.Progress.Remove("newer");
+                break;
+        }
+
+        Assert.True(stores.Flush(TimeSpan.FromSeconds(10)));
+        var written = JsonMembers.Readable(File.ReadAllText(path), out var whole);
+        Assert.True(whole);
+        Assert.Equal([("older", value), ("stray", stray)], written.Where(member => member.Name != "newer").Select(member => (member.Name, member.Value)));
     }
 
     [Theory]
@@ -233,7 +252,59 @@ public sealed class StoreTests : EngineTest, IDisposable
         Assert.Equal(("one", "garbage"), (store.Get("level", ""), File.ReadAllText(file)));
     }
 
-    private Store<string> Restart() => Stores.InFolder(folder.FullName).Save;
+    [Fact]
+    public void A_linked_file_is_written_through_to_its_target_beside_which_its_versions_lie_and_the_link_stays()
+    {
+        var elsewhere = Directory.CreateTempSubdirectory("korvath-synced");
+        try
+        {
+            var target = Path.Combine(elsewhere.FullName, "mine.json");
+            File.WriteAllText(target, """{ "level": "one" }""");
+            File.CreateSymbolicLink(SaveFile, target);
+
+            Assert.Equal("one", Restart().Get("level", ""));
+            Restart().Set("level", "two");
+            Restart().Set("level", "three");
+
+            Assert.Equal((target, "three", "two"), (new FileInfo(SaveFile).LinkTarget, Restart().Get("level", ""), Stores(target + ".good").Get("level", "")));
+            File.WriteAllText(target, "garbage");
+            Assert.Equal("two", Restart().Get("level", ""));
+            Assert.Equal(("garbage", target), (File.ReadAllText(target + ".damaged-1"), new FileInfo(SaveFile).LinkTarget));
+            Assert.Equal(["save.json"], Directory.GetFileSystemEntries(folder.FullName).Select(Path.GetFileName));
+        }
+        finally
+        {
+            elsewhere.Delete(recursive: true);
+        }
+
+        static Store<string> Stores(string file) => new(new FileShelf(file));
+    }
+
+    [Fact]
+    public void A_last_good_slot_that_is_no_file_is_set_aside_and_never_stops_the_save()
+    {
+        Restart().Set("level", "one");
+        Directory.CreateDirectory(SaveFile + ".good");
+
+        Restart().Set("level", "two");
+        Restart().Set("level", "three");
+
+        Assert.Equal(("three", true), (Restart().Get("level", ""), Directory.Exists(SaveFile + ".good.damaged-1")));
+        Assert.Contains("two", File.ReadAllText(SaveFile + ".good"));
+        Assert.Single(Host.LogEntries, entry => entry.Message.Contains("is no file, and is set aside"));
+    }
+
+    [Fact]
+    public void A_guard_that_cannot_be_made_in_a_folder_that_can_be_written_stops_the_start_and_says_why()
+    {
+        var inner = Path.Combine(folder.FullName, "Korvath");
+        Directory.CreateDirectory(Path.Combine(inner, SingleCopy.FileName));
+
+        Assert.Null(SingleCopy.Take(inner, out var why));
+        Assert.Contains(SingleCopy.FileName + " cannot be made", why);
+    }
+
+    private Store<string> Restart() => Stores.InFolder(folder.FullName, inBackground: false).Save;
 
     /// <summary>The value under <paramref name="key"/> in one of the files, as text; none when it counts as missing.</summary>
     private static string? Read(Stores stores, string file, string key) => file switch

@@ -13,6 +13,7 @@ internal static class Program
         new("monkey", "[--seed N] [--minutes M]", "presses at random, and checks that nothing breaks", MonkeyRun.Run),
         new("leaks", "", "changes scene 200 times, and checks that nothing piles up", LeakHunt.Run),
         new("kills", "[--times N]", "kills a process while it saves, and checks the save", KillTrial.Run),
+        new("slowdisk", "[--seconds-per-write N]", "plays gifts, purchases, a victory and a volume drag over a disk that is slow to write, and checks that no frame waits for it", SlowDiskTrial.Run),
         new("icons", "DIR", "paints the game's mark into Korvath.ico, Korvath.icns and Korvath.png", IconRun.Run),
         new("paces", "[--seeds N]", "checks that battles end alike at any frame rate and speed", PaceTrial.Run),
     ];

@@ -17,6 +17,7 @@ public static class Screens
         game.AddScene(ScreenNames.Shop, ShopScreen.Build);
         game.AddScene(ScreenNames.Spin, SpinScreen.Build);
         game.AddScene(ScreenNames.Loading, LoadingScreen.Build);
+        game.AddScene(AwaitSave.Scene, SaveWaitScreen.Build);
         game.AddResource(Ads.BreakPath, SponsorScreen.Create);
         game.AddResource(UpgradeCatalog.Path, ShopStock.Catalog);
         game.AddResource(LevelProgress.GroupsPath, () => new LevelGroup[] { new(CheckStarLevel.CampaignGroup, [.. Campaign.Levels.Select(level => level.Name)]) });

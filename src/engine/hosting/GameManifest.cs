@@ -9,6 +9,12 @@ public sealed class GameManifest
     /// <summary>The scene that the program opens with.</summary>
     public string FirstScene { get; set; } = "";
 
+    /// <summary>
+    /// The scene that stands, before the first, while another program holds the saved files; it reads no store. None for a
+    /// game that opens with the first scene whatever holds them.
+    /// </summary>
+    public string WaitingScene { get; set; } = "";
+
     /// <summary><paramref name="build"/> creates the scene's objects; no hook runs before it has returned.</summary>
     public void AddScene(string name, Action build) => scenes[name] = build;
 

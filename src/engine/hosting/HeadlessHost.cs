@@ -74,5 +74,10 @@ public sealed partial class HeadlessHost : IDisposable
         }
     }
 
-    public void Dispose() => world.Dispose();
+    /// <summary>Ends the run as the program ends: once the stores have written all that they were handed.</summary>
+    public void Dispose()
+    {
+        Stores.Flush(TimeSpan.MaxValue);
+        world.Dispose();
+    }
 }

@@ -38,6 +38,7 @@ public sealed class World : IDisposable
         InFrame = true;
         try
         {
+            platform.Stores.Report();
             Scenes.Serve(Time.FrameCount + 1);
             Time.BeginFrame(realSeconds);
             Input.BeginFrame();

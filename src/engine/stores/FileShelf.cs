@@ -5,7 +5,8 @@ namespace TowerDefense.Engine;
 
 /// <summary>
 /// A file that is whole whenever the program dies, with the version before it kept at its side. A file that another program
-/// holds for a moment, as virus scanners, backups and cloud folders do, is waited for up to <paramref name="patience"/>.
+/// holds for a moment, as virus scanners, backups and cloud folders do, is waited for up to <paramref name="patience"/>; a
+/// write that gives up on it fails alone, and the next one tries again.
 /// </summary>
 public sealed class FileShelf(string path, TimeSpan patience) : IShelf
 {
@@ -14,19 +15,35 @@ public sealed class FileShelf(string path, TimeSpan patience) : IShelf
 
     private static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(50);
 
+    private readonly string fullPath = Path.GetFullPath(path);
+
     public FileShelf(string path)
         : this(path, Patience)
     {
     }
 
-    // Set when a write gave up on a file that stayed held: until one goes through, the next do not keep the game waiting.
-    private bool writeGaveUp;
-
-    private string LastGood => path + ".good";
+    /// <summary>
+    /// The file itself: where the store's file is a link to one elsewhere, as into a synced folder, that one, so that a write
+    /// goes through to it and leaves the link as it is. Its new and last good versions lie beside it.
+    /// </summary>
+    private string Target
+    {
+        get
+        {
+            try
+            {
+                return File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName ?? path;
+            }
+            catch (IOException)
+            {
+                return path;
+            }
+        }
+    }
 
     public Shelved Read(bool lastGood = false)
     {
-        var file = lastGood ? LastGood : path;
+        var file = lastGood ? Target + ".good" : path;
         try
         {
             return new(Patiently(patience, () => File.Exists(file) ? File.ReadAllText(file) : null));
@@ -37,12 +54,30 @@ public sealed class FileShelf(string path, TimeSpan patience) : IShelf
         }
     }
 
-    public bool SetAside()
+    public bool IsHeld()
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number.Text()}").First(name => !Path.Exists(name));
         try
         {
-            Patiently(patience, () => File.Move(path, aside));
+            using var probe = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+            return false;
+        }
+        catch (IOException fault)
+        {
+            return IsHeld(fault);
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    public bool SetAside()
+    {
+        var file = Target;
+        var aside = Unused(file + ".damaged-");
+        try
+        {
+            Patiently(patience, () => File.Move(file, aside));
             Log.Warning($"{path} cannot be read, and is set aside as {aside}.");
             return true;
         }
@@ -55,36 +90,64 @@ public sealed class FileShelf(string path, TimeSpan patience) : IShelf
 
     public bool Write(string text, bool replacedIsGood = true)
     {
-        var wait = writeGaveUp ? TimeSpan.Zero : patience;
+        var file = Target;
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            var fresh = path + ".new";
-            Patiently(wait, () =>
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            var fresh = file + ".new";
+            Patiently(patience, () =>
             {
-                using var file = File.Create(fresh);
-                file.Write(Encoding.UTF8.GetBytes(text));
-                file.Flush(flushToDisk: true);
+                using var stream = File.Create(fresh);
+                stream.Write(Encoding.UTF8.GetBytes(text));
+                stream.Flush(flushToDisk: true);
             });
 
-            Patiently(wait, () =>
+            var keepsGood = File.Exists(file) && replacedIsGood && GoodSlotIsUsable(file + ".good");
+            Patiently(patience, () =>
             {
-                if (File.Exists(path) && replacedIsGood)
+                if (keepsGood)
                 {
-                    File.Replace(fresh, path, LastGood);
+                    File.Replace(fresh, file, file + ".good");
                 }
                 else
                 {
-                    File.Move(fresh, path, overwrite: true);
+                    File.Move(fresh, file, overwrite: true);
                 }
             });
-            writeGaveUp = false;
             return true;
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            writeGaveUp |= IsHeld(fault);
             Log.Warning($"{path} could not be written; play goes on from memory. {fault.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>Two shelves of one file are one shelf, for whoever waits until its writes are done.</summary>
+    public override bool Equals(object? other) => other is FileShelf shelf && shelf.fullPath == fullPath;
+
+    public override int GetHashCode() => fullPath.GetHashCode(StringComparison.Ordinal);
+
+    private static string Unused(string stem) => Enumerable.Range(1, int.MaxValue).Select(number => stem + number.Text()).First(name => !Path.Exists(name));
+
+    /// <summary>Whether the last good version can be kept where it goes; an entry there that is no file is set aside, and the save goes on.</summary>
+    private static bool GoodSlotIsUsable(string good)
+    {
+        if (!Directory.Exists(good))
+        {
+            return true;
+        }
+
+        var aside = Unused(good + ".damaged-");
+        try
+        {
+            Directory.Move(good, aside);
+            Log.Warning($"{good} is no file, and is set aside as {aside}, so that the last good version can be kept there.");
+            return true;
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"{good} is no file and cannot be set aside, so no last good version is kept. {fault.Message}");
             return false;
         }
     }

@@ -1,6 +1,9 @@
 namespace TowerDefense.Engine;
 
-/// <summary>Where a store keeps its text from one run to the next, with the version before it as the last good one.</summary>
+/// <summary>
+/// Where a store keeps its text from one run to the next, with the version before it as the last good one. A store's writer
+/// calls it from one thread at a time, which need not be the game's.
+/// </summary>
 public interface IShelf
 {
     /// <summary>The text as last written or, when asked for, the last good one.</summary>
@@ -14,4 +17,7 @@ public interface IShelf
     /// not. A failure is logged, changes nothing and answers false.
     /// </summary>
     bool Write(string text, bool replacedIsGood = true);
+
+    /// <summary>Whether another program holds the text now, so that it can be neither read nor written.</summary>
+    bool IsHeld() => false;
 }

@@ -4,7 +4,4 @@ namespace TowerDefense.Engine;
 /// A text from a shelf: none when nothing is stored. <paramref name="Unopened"/> says why a text that is there could not be
 /// opened, which tells nothing of whether it is sound.
 /// </summary>
-public readonly record struct Shelved(string? Text, string? Unopened = null)
-{
-    public bool IsMissing => Text is null && Unopened is null;
-}
+public readonly record struct Shelved(string? Text, string? Unopened = null);

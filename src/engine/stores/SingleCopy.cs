@@ -14,15 +14,18 @@ public sealed class SingleCopy : IDisposable
     private SingleCopy(FileStream? held) => this.held = held;
 
     /// <summary>
-    /// Takes the folder for this process; none when another copy holds it. Where no mark can be made at all, as in a folder
-    /// that cannot be written, the game may still start, and the stores say what they cannot do.
+    /// Takes the folder for this process; none when another copy holds it, or when the mark cannot be made in a folder that
+    /// can be written, which <paramref name="why"/> then tells. Only where the folder cannot be written at all may the game
+    /// start without the mark, and the stores say what they cannot do.
     /// </summary>
-    public static SingleCopy? Take(string folder)
+    public static SingleCopy? Take(string folder, out string? why)
     {
+        var mark = Path.Combine(folder, FileName);
+        why = null;
         try
         {
             Directory.CreateDirectory(folder);
-            return new(new FileStream(Path.Combine(folder, FileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+            return new(new FileStream(mark, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
         }
         catch (IOException fault) when (FileShelf.IsHeld(fault))
         {
@@ -30,9 +33,31 @@ public sealed class SingleCopy : IDisposable
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            return new(null);
+            if (!CanWriteIn(folder))
+            {
+                return new(null);
+            }
+
+            why = $"{mark} cannot be made, so Korvath cannot tell whether another copy plays from {folder}. {fault.Message}";
+            return null;
         }
     }
 
+    /// <inheritdoc cref="Take(string, out string?)"/>
+    public static SingleCopy? Take(string folder) => Take(folder, out _);
+
     public void Dispose() => held?.Dispose();
+
+    private static bool CanWriteIn(string folder)
+    {
+        try
+        {
+            using var probe = new FileStream(Path.Combine(folder, $"{FileName}.{Environment.ProcessId}"), FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose);
+            return true;
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
 }

@@ -1,11 +1,38 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
 namespace TowerDefense.Engine;
 
 /// <summary>All that the game remembers between runs.</summary>
 public sealed class Stores
 {
-    public Stores(Func<string, IShelf> shelfByName)
+    // The stores of one folder share a writer, so that the stores of a start after another in the same process read what
+    // the other wrote, whatever it still had to write.
+    private static readonly ConcurrentDictionary<string, ShelfWriter> WritersByFolder = new();
+
+    // A write that failed is tried again after a while, and after a longer one each time that fails too.
+    private static readonly TimeSpan FirstRetry = TimeSpan.FromSeconds(5);
+    private static readonly TimeSpan LastRetry = TimeSpan.FromMinutes(1);
+
+    private readonly ShelfWriter writer;
+    private long lastTry = Stopwatch.GetTimestamp();
+    private TimeSpan retryAfter = FirstRetry;
+    private bool closing;
+
+    // Set once no other program holds any of the files, or the player has chosen to play on without them.
+    private readonly ManualResetEventSlim ready = new(initialState: true);
+    private volatile bool givenUp;
+
+    /// <param name="inBackground">Whether the files are written by a thread beside the game; false writes each at once.</param>
+    public Stores(Func<string, IShelf> shelfByName, bool inBackground = false)
+        : this(shelfByName, new ShelfWriter(inBackground))
     {
-        (Save, Preferences, Progress) = (new(shelfByName("save.json")), new(shelfByName("preferences.json")), new(shelfByName("progress.json")));
+    }
+
+    private Stores(Func<string, IShelf> shelfByName, ShelfWriter writer)
+    {
+        this.writer = writer;
+        (Save, Preferences, Progress) = (new(shelfByName("save.json"), writer), new(shelfByName("preferences.json"), writer), new(shelfByName("progress.json"), writer));
         Save.WriteFailed += OnWriteFailed;
         Preferences.WriteFailed += OnWriteFailed;
         Progress.WriteFailed += OnWriteFailed;
@@ -27,11 +54,105 @@ public sealed class Stores
 
     public Store<bool> Progress { get; }
 
+    /// <summary>Whether every change handed over so far is written, or has failed.</summary>
+    public bool AreWritten => writer.IsIdle;
+
+    /// <summary>Stores whose files a thread beside the game writes, unless told to write each at once.</summary>
     /// <param name="patience">How long a file that another program holds is waited for; <see cref="FileShelf.Patience"/> unless told.</param>
-    public static Stores InFolder(string folder, TimeSpan? patience = null) =>
-        new(name => new FileShelf(Path.Combine(folder, name), patience ?? FileShelf.Patience));
+    public static Stores InFolder(string folder, TimeSpan? patience = null, bool inBackground = true) => new(
+        name => new FileShelf(Path.Combine(folder, name), patience ?? FileShelf.Patience),
+        inBackground ? WritersByFolder.GetOrAdd(Path.GetFullPath(folder), _ => new ShelfWriter(inBackground: true)) : new ShelfWriter(inBackground: false));
 
     public static Stores InMemory() => new(_ => new MemoryShelf());
+
+    /// <summary>
+    /// Tells, on the game's thread, of the writes that have failed since the last frame, and after a while writes again what
+    /// they held. Each frame begins with it.
+    /// </summary>
+    public void Report()
+    {
+        writer.Report();
+        if (closing || !Save.OwesFailedWrite && !Preferences.OwesFailedWrite && !Progress.OwesFailedWrite)
+        {
+            (lastTry, retryAfter) = (Stopwatch.GetTimestamp(), FirstRetry);
+        }
+        else if (Stopwatch.GetElapsedTime(lastTry) > retryAfter)
+        {
+            (lastTry, retryAfter) = (Stopwatch.GetTimestamp(), retryAfter * 2 < LastRetry ? retryAfter * 2 : LastRetry);
+            Save.RetryFailedWrite();
+            Preferences.RetryFailedWrite();
+            Progress.RetryFailedWrite();
+        }
+    }
+
+    /// <summary>Whether the files can be read: no other program holds them, or the player plays on without them.</summary>
+    public bool IsReady => ready.IsSet;
+
+    /// <summary>
+    /// Waits beside the game until no other program holds any of the files, and answers whether that took no longer than
+    /// <paramref name="patience"/>; until <see cref="IsReady"/>, a screen that reads no store may say that the game waits.
+    /// </summary>
+    public bool BeginOpening(TimeSpan patience)
+    {
+        var shelves = new[] { Save.Shelf, Preferences.Shelf, Progress.Shelf };
+        ready.Reset();
+        var opening = new Thread(() =>
+        {
+            while (!givenUp && shelves.Any(shelf => shelf.IsHeld()))
+            {
+                Thread.Sleep(100);
+            }
+
+            ready.Set();
+        })
+        { IsBackground = true, Name = "Store opening" };
+        opening.Start();
+        return ready.Wait(patience);
+    }
+
+    /// <summary>
+    /// Stops waiting for a file that another program holds: its last good version stands in, and nothing is written in its
+    /// place in this run, which the player is told.
+    /// </summary>
+    public void PlayWithoutSaving()
+    {
+        givenUp = true;
+        foreach (var (store, shelf) in new (Action GiveUp, IShelf Shelf)[] { (Save.GiveUp, Save.Shelf), (Preferences.GiveUp, Preferences.Shelf), (Progress.GiveUp, Progress.Shelf) })
+        {
+            if (shelf.IsHeld())
+            {
+                store();
+            }
+        }
+
+        ready.Set();
+    }
+
+    /// <summary>
+    /// Hands over, once more, what was put off or failed to be written, and tries nothing again after it: the program ends
+    /// once <see cref="AreWritten"/>.
+    /// </summary>
+    public void Close()
+    {
+        closing = true;
+        Save.WriteOwed();
+        Preferences.WriteOwed();
+        Progress.WriteOwed();
+    }
+
+    /// <summary>
+    /// Writes what was put off and waits until all is written, for <paramref name="patience"/> at most; answers whether it is.
+    /// The failures are told.
+    /// </summary>
+    public bool Flush(TimeSpan patience)
+    {
+        Save.WriteOwed();
+        Preferences.WriteOwed();
+        Progress.WriteOwed();
+        var written = writer.Flush(patience);
+        Report();
+        return written;
+    }
 
     private void OnWriteFailed()
     {

@@ -84,12 +84,10 @@ public sealed class SaveRecordTests : IDisposable
 
     [Theory]
     [InlineData("\\\"LastUnlockLevel\\\":8", "\\\"LastUnlockLevel\\\":eight")]
-    [InlineData("\\\"LastUnlockLevel\\\":8", "\\\"LastUnlockLevel\\\":99999999999")]
-    [InlineData("0001-01-01T00:00:00", "yesterday")]
     [InlineData("\"UserData\":", "")]
     public void An_unreadable_record_is_set_aside_and_the_last_good_one_is_used(string sound, string damaged)
     {
-        using (new TestRun(Stores.InFolder(folder)))
+        using (new TestRun(Stores.InFolder(folder, inBackground: false)))
         {
             CoinWallet.AddCoins(70);
             new MyUserData().Change(record => record.LastUnlockLevel = 7);
@@ -97,7 +95,7 @@ public sealed class SaveRecordTests : IDisposable
         }
 
         var text = Damage(sound, damaged);
-        using var run = new TestRun(Stores.InFolder(folder));
+        using var run = new TestRun(Stores.InFolder(folder, inBackground: false));
         run.Open(ScreenNames.Start);
 
         Assert.Equal((7, 70), (run.Record.LastUnlockLevel, run.Coins));
@@ -106,11 +104,11 @@ public sealed class SaveRecordTests : IDisposable
     }
 
     [Theory]
-    [InlineData("\\\"SpinTime\\\":10", "\\\"SpinTime\\\":\\\"50\\\"")]
     [InlineData("\"coins\": \"1785\"", "\"coins\": \"1785 coins\"")]
+    [InlineData("\\\"SpinTime\\\":10", "\\\"SpinTime\\\":ten")]
     public void A_repaired_save_is_the_whole_write_before_the_damaged_one(string sound, string damaged)
     {
-        using (var run = new TestRun(Stores.InFolder(folder)))
+        using (var run = new TestRun(Stores.InFolder(folder, inBackground: false)))
         {
             CoinWallet.AddCoins(1875);
             run.Open(ScreenNames.Upgrade);
@@ -119,7 +117,7 @@ public sealed class SaveRecordTests : IDisposable
         }
 
         Damage(sound, damaged);
-        using var next = new TestRun(Stores.InFolder(folder));
+        using var next = new TestRun(Stores.InFolder(folder, inBackground: false));
         next.Open(ScreenNames.Start);
 
         Assert.Equal((1875, 0f), (next.Coins, next.Record.GunRange));
@@ -141,7 +139,7 @@ public sealed class SaveRecordTests : IDisposable
         var text = $$"""{"playtime":42,"UserData":{{JsonSerializer.Serialize(record)}},"coins":{{coins}}}""";
         File.WriteAllText(Path.Combine(folder, "save.json"), text);
 
-        using (var run = new TestRun(Stores.InFolder(folder)))
+        using (var run = new TestRun(Stores.InFolder(folder, inBackground: false)))
         {
             run.Open(ScreenNames.Start);
 
@@ -153,10 +151,10 @@ public sealed class SaveRecordTests : IDisposable
             Assert.All(damagedFiles, file => Assert.Equal(text, File.ReadAllText(file)));
         }
 
-        using var next = new TestRun(Stores.InFolder(folder));
+        using var next = new TestRun(Stores.InFolder(folder, inBackground: false));
         next.Open(ScreenNames.Start);
         Assert.Equal((12, gunRange, spins), (next.Record.LastUnlockLevel, next.Record.GunRange, next.Record.SpinTime));
-        Assert.DoesNotContain(next.Warnings, warning => warning.Contains("cannot be read"));
+        Assert.DoesNotContain(next.Warnings, warning => warning.Contains("set aside") || warning.Contains("breaks off"));
     }
 
     [Theory]
@@ -167,7 +165,7 @@ public sealed class SaveRecordTests : IDisposable
     public void A_save_cut_inside_the_record_keeps_each_field_before_the_cut_and_of_two_cut_versions_the_one_that_keeps_more(
         double newestCut, double goodCut, int unlocked)
     {
-        using (new TestRun(Stores.InFolder(folder)))
+        using (new TestRun(Stores.InFolder(folder, inBackground: false)))
         {
             new MyUserData().Change(record => (record.LastUnlockLevel, record.GunRange, record.KeyBestEndless) = (7, 2, 70));
             new MyUserData().Change(record => (record.LastUnlockLevel, record.GunRange, record.KeyBestEndless) = (8, 3, 80));
@@ -180,7 +178,7 @@ public sealed class SaveRecordTests : IDisposable
             File.WriteAllText(path, text[..(int)(text.Length * cut)]);
         }
 
-        using var run = new TestRun(Stores.InFolder(folder));
+        using var run = new TestRun(Stores.InFolder(folder, inBackground: false));
         run.Open(ScreenNames.Start);
 
         // The best endless wave stands near the end of the record, after every cut.
@@ -190,13 +188,13 @@ public sealed class SaveRecordTests : IDisposable
     }
 
     [Theory]
-    [InlineData("\\\"GunRange\\\":0.0", "\\\"GunRange\\\":\\\"lots\\\"", true)]
-    [InlineData("\\\"LastUnlockLevel\\\":13", "\\\"LastUnlockLevel\\\":\\\"13\\\"", true)]
+    [InlineData("\\\"LastUnlockLevel\\\":13", "\\\"LastUnlockLevel\\\":thirteen", true)]
+    [InlineData("\\\"GunRange\\\":0.0", "\\\"GunRange\\\":\\\"lots\\\"", false)]
     [InlineData("\\\"LastUnlockLevel\\\":13", "\\\"LastUnlockLevel\\\":\\\"13\\\"", false)]
     public void After_a_repair_of_the_save_the_record_and_the_stars_tell_one_story_and_the_victory_is_paid_once(string sound, string damaged, bool withGood)
     {
         int coins;
-        using (var run = new TestRun(Stores.InFolder(folder)))
+        using (var run = new TestRun(Stores.InFolder(folder, inBackground: false)))
         {
             new MyUserData().Change(TestRun.Reached(12));
             run.Open("Level 12");
@@ -213,7 +211,7 @@ public sealed class SaveRecordTests : IDisposable
 
         for (var start = 1; start <= 2; start++)
         {
-            using var run = new TestRun(Stores.InFolder(folder));
+            using var run = new TestRun(Stores.InFolder(folder, inBackground: false));
             run.Open(ScreenNames.Start);
 
             Assert.Equal((13, 13, 20, coins), (run.Record.LastUnlockLevel, run.Record.CurrentLevelSelect, run.Record.SpinTime, run.Coins));
@@ -228,7 +226,7 @@ public sealed class SaveRecordTests : IDisposable
     public void A_victory_is_never_paid_twice_wherever_the_save_is_cut()
     {
         int coins;
-        using (var run = new TestRun(Stores.InFolder(folder)))
+        using (var run = new TestRun(Stores.InFolder(folder, inBackground: false)))
         {
             CoinWallet.AddCoins(4000);
             new MyUserData().Change(TestRun.Reached(12));
@@ -243,7 +241,7 @@ public sealed class SaveRecordTests : IDisposable
         for (var cut = whole.Length - 1; cut > whole.Length - 150; cut -= 3)
         {
             File.WriteAllText(file, whole[..cut]);
-            using var run = new TestRun(Stores.InFolder(folder));
+            using var run = new TestRun(Stores.InFolder(folder, inBackground: false));
             run.Open(ScreenNames.Start);
 
             Assert.True(run.Coins <= coins, $"Cut at {cut.Text()}, the save holds {run.Coins.Text()} coins, more than the {coins.Text()} after the victory.");
@@ -257,7 +255,7 @@ public sealed class SaveRecordTests : IDisposable
     [InlineData("preferences.json")]
     public void A_file_that_another_program_keeps_holding_costs_no_progress_and_the_player_is_told(string held)
     {
-        using (var run = new TestRun(Stores.InFolder(folder)))
+        using (var run = new TestRun(Stores.InFolder(folder, inBackground: false)))
         {
             run.Open(ScreenNames.Start);
             CoinWallet.AddCoins(4002);
@@ -281,7 +279,7 @@ public sealed class SaveRecordTests : IDisposable
 
         Assert.Equal(before, File.ReadAllText(path));
         Assert.Empty(Directory.GetFiles(folder, "*.damaged-*"));
-        using var next = new TestRun(Stores.InFolder(folder));
+        using var next = new TestRun(Stores.InFolder(folder, inBackground: false));
         Assert.Equal((2, held == "preferences.json" ? 40 : 90), (CheckStarLevel.CountStars("Level 01"), next.Host.Stores.Preferences.Get("Korvath_MusicVolume", 0)));
         Assert.InRange(next.Coins, 4002, int.MaxValue);
     }
@@ -292,7 +290,7 @@ public sealed class SaveRecordTests : IDisposable
     [InlineData("\"1e3\"", 1000)]
     public void Coins_written_as_any_number_keep_its_whole_part(string written, int balance)
     {
-        using (new TestRun(Stores.InFolder(folder)))
+        using (new TestRun(Stores.InFolder(folder, inBackground: false)))
         {
             CoinWallet.AddCoins(7);
             CoinWallet.AddCoins(20);
@@ -300,7 +298,7 @@ public sealed class SaveRecordTests : IDisposable
 
         var file = Path.Combine(folder, "save.json");
         File.WriteAllText(file, File.ReadAllText(file).Replace("\"27\"", written));
-        using var run = new TestRun(Stores.InFolder(folder));
+        using var run = new TestRun(Stores.InFolder(folder, inBackground: false));
 
         Assert.Equal((balance, balance), (run.Coins, run.Coins));
         Assert.Empty(Directory.GetFiles(folder, "*.damaged-*"));
@@ -311,7 +309,7 @@ public sealed class SaveRecordTests : IDisposable
     public void Only_without_a_good_record_is_a_new_one_made()
     {
         File.WriteAllText(Path.Combine(folder, "save.json"), """{"UserData":"null","coins":"70"}""");
-        using var run = new TestRun(Stores.InFolder(folder));
+        using var run = new TestRun(Stores.InFolder(folder, inBackground: false));
 
         run.Open(ScreenNames.Start);
 
@@ -328,6 +326,8 @@ public sealed class SaveRecordTests : IDisposable
         using var run = new TestRun(Stores.InFolder(notAFolder));
 
         run.Open(ScreenNames.Start);
+        Assert.True(run.Host.Stores.Flush(TimeSpan.FromSeconds(10)));
+        run.Host.Step();
         Assert.Single(run.Texts, UnsavedNotice.Text);
         run.Press("Timed gift", "Timed gift");
 
@@ -339,7 +339,7 @@ public sealed class SaveRecordTests : IDisposable
     [InlineData(ScreenNames.Start)]
     [InlineData(ScreenNames.Upgrade)]
     [InlineData("Level 01")]
-    public void The_first_write_that_fails_in_a_run_is_told_on_the_screen_once_for_long_enough_to_read(string screen)
+    public void Each_write_that_fails_is_told_on_the_screen_for_long_enough_to_read(string screen)
     {
         var mayWrite = true;
         using var run = new TestRun(new Stores(name => new WatchedShelf(new MemoryShelf(), () => mayWrite)));
@@ -351,15 +351,18 @@ public sealed class SaveRecordTests : IDisposable
         run.Host.Run(0.5f);
         Assert.Single(run.Texts, UnsavedNotice.Text);
 
-        // It stands long enough to be read.
+        // It stands long enough to be read, and a failure meanwhile adds no second line.
         run.Host.Run(3.5f);
+        CoinWallet.AddCoins(10);
+        run.Host.Run(0.5f);
         Assert.Single(run.Texts, UnsavedNotice.Text);
 
         run.Host.Run(1.5f);
+        Assert.DoesNotContain(UnsavedNotice.Text, run.Texts);
         CoinWallet.AddCoins(10);
         run.Host.Run(0.5f);
-        Assert.DoesNotContain(UnsavedNotice.Text, run.Texts);
-        Assert.Equal(20, run.Coins);
+        Assert.Single(run.Texts, UnsavedNotice.Text);
+        Assert.Equal(30, run.Coins);
     }
 
     [Theory]
@@ -441,6 +444,112 @@ public sealed class SaveRecordTests : IDisposable
         Assert.Equal(kept ? (2, 20, 2) : (1, 10, 0), (next.Record.LastUnlockLevel, next.Record.SpinTime, CheckStarLevel.CountStars("Level 01")));
         Assert.Equal((kept, kept), (next.Coins > 0, LevelProgress.IsUnlocked("Level 02")));
     }
+
+    [Theory]
+    [InlineData("save.json", "\"SpinTime\":[1,2]")]
+    [InlineData("save.json", "\"LastUnlockLevel\":99999999999")]
+    [InlineData("save.json", "\"KeyLastDay\":\"yesterday\"")]
+    [InlineData("save.json", "\"PlayerName\":{\"first\":\"Ana\"}")]
+    public void A_field_in_a_shape_that_the_game_does_not_know_keeps_its_default_and_its_text_and_costs_no_other_field(string file, string field)
+    {
+        using (var run = new TestRun(Stores.InFolder(folder, inBackground: false)))
+        {
+            CoinWallet.AddCoins(16459);
+            new MyUserData().Change(record => (record.SpinTime, record.PlayerName, record.GunRange, record.LastUnlockLevel) = (20, "Ana", 4, 9));
+        }
+
+        var name = field[1..field.IndexOf('"', 1)];
+        var path = Path.Combine(folder, file);
+        var record = Record(File.ReadAllText(path));
+        var text = JsonMembers.Readable(record, out _).Single(member => member.Name == name);
+        record = record.Replace($"\"{name}\":{text.Value}", field, StringComparison.Ordinal);
+        File.WriteAllText(path, $$"""{"UserData":{{JsonSerializer.Serialize(record)}},"coins":"16459"}""");
+
+        using (var run = new TestRun(Stores.InFolder(folder, inBackground: false)))
+        {
+            run.Open(ScreenNames.Start);
+            var fresh = new UserData();
+            Assert.Equal(
+                (name == "SpinTime" ? fresh.SpinTime : 20, name == "PlayerName" ? fresh.PlayerName : "Ana", 4f, 16459),
+                (run.Record.SpinTime, run.Record.PlayerName, run.Record.GunRange, run.Coins));
+            Assert.Empty(Directory.GetFiles(folder, "*.damaged-*"));
+            Assert.Contains(run.Warnings, warning => warning.Contains($"The saved {name} cannot be read"));
+            new MyUserData().Change(record => record.GunDamage = 1);
+        }
+
+        // Written again with another change, it holds the text that it was read from.
+        Assert.Contains(field, Record(File.ReadAllText(path)));
+    }
+
+    [Fact]
+    public void Members_of_the_save_and_of_its_record_that_the_game_does_not_know_come_back_exactly_as_they_were_read()
+    {
+        var strangers = (string[])["\"Kind\":true", "\"Huge\":1.5e+300", "\"Nothing\":null", "\"Pets\":[{\"name\":\"Rex\"},2]", "\"Note\":\"hi\""];
+        using (var run = new TestRun(Stores.InFolder(folder, inBackground: false)))
+        {
+            run.Open(ScreenNames.Start);
+        }
+
+        var path = Path.Combine(folder, "save.json");
+        var record = Record(File.ReadAllText(path))[..^1] + "," + string.Join(",", strangers) + "}";
+        File.WriteAllText(path, $$"""{"UserData":{{JsonSerializer.Serialize(record)}},"coins":"10",{{string.Join(",", strangers)}}}""");
+
+        using (var run = new TestRun(Stores.InFolder(folder, inBackground: false)))
+        {
+            run.Open(ScreenNames.Start);
+            run.Press("Timed gift");
+            Assert.Equal(2010, run.Coins);
+        }
+
+        var text = File.ReadAllText(path);
+        var members = JsonMembers.Readable(text, out _).ToDictionary(member => member.Name, member => member.Value);
+        var fields = JsonMembers.Readable(Record(text), out _).ToDictionary(member => member.Name, member => member.Value);
+        foreach (var stranger in strangers)
+        {
+            var (name, value) = (stranger[1..stranger.IndexOf('"', 1)], stranger[(stranger.IndexOf(':') + 1)..]);
+            Assert.Equal((value, value), (members.GetValueOrDefault(name), fields.GetValueOrDefault(name)));
+        }
+    }
+
+    [Theory]
+    [InlineData("\"SpinTime\":1")]
+    [InlineData("\"PlayerName\":\"Jo")]
+    public void A_record_cut_inside_its_last_value_keeps_no_part_of_that_value(string cutEnd)
+    {
+        // Cut inside the record that the save holds whole, and cut with the save itself.
+        foreach (var cutWithTheSave in (bool[])[false, true])
+        {
+            var record = "{\"CurrentLevelSelect\":12,\"LastUnlockLevel\":12," + cutEnd;
+            var quoted = JsonSerializer.Serialize(record);
+            File.WriteAllText(Path.Combine(folder, "save.json"), $$"""{"coins":"70","UserData":{{(cutWithTheSave ? quoted[..^1] : quoted + "}")}}""");
+
+            using var run = new TestRun(Stores.InFolder(folder, inBackground: false));
+            run.Open(ScreenNames.Start);
+
+            var fresh = new UserData();
+            Assert.Equal((12, 70), (run.Record.LastUnlockLevel, run.Coins));
+            Assert.Equal((fresh.SpinTime, "Headless"), (run.Record.SpinTime, run.Record.PlayerName));
+            foreach (var aside in Directory.GetFiles(folder, "*.damaged-*"))
+            {
+                File.Delete(aside);
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData("""{"Korvath_SfxVolume":30,"Korvath_MusicVolume":4""", 75)]
+    [InlineData("""{"Korvath_SfxVolume":30,"Korvath_MusicVolume":40}""", 40)]
+    public void A_number_cut_at_the_very_end_of_a_file_is_not_taken_for_a_shorter_one(string text, int music)
+    {
+        File.WriteAllText(Path.Combine(folder, "preferences.json"), text);
+
+        using var run = new TestRun(Stores.InFolder(folder, inBackground: false));
+        run.Open(ScreenNames.Start);
+
+        Assert.Equal((0.3f, music / 100f), (AudioManager.GetSFXVolume(), AudioManager.GetMusicVolume()));
+    }
+
+    private static string Record(string save) => JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(save)!["UserData"].GetString()!;
 
     private static WoundCalendar Calendar(int offsetMinutes) => new()
     {

@@ -92,6 +92,9 @@ internal static class KillTrial
         for (var deed = done + 1; ; deed++)
         {
             SavingDeeds.Do(host, deed, () => Console.WriteLine(Writing));
+
+            // A deed is finished once the writer beside the game has written it.
+            host.Stores.Flush(TimeSpan.MaxValue);
             Console.WriteLine($"{deed.Text()} {CoinWallet.GetBalance().Text()}");
         }
     }

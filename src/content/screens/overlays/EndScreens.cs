@@ -41,8 +41,9 @@ public static class EndScreens
         row.Heading(caption, 19, align: Anchor.Left).At(Anchor.Left, 40, 0, 84, 30);
         var slider = row.Slider(caption).Inset(124, 0, 0, 0);
 
-        // In steps, as every change is written to disk.
-        slider.Moved += () => change(MathF.Round(slider.Value * steps) / steps);
+        // Heard at every step, and written to disk once, when the slider is let go.
+        slider.Moved += () => Application.Stores.Preferences.Later(() => change(MathF.Round(slider.Value * steps) / steps));
+        slider.Released += Application.Stores.Preferences.WriteOwed;
         row.Add(new WhenShown(() => slider.Value = volume()));
     }
 

@@ -8,6 +8,9 @@ public sealed class Slider : Control, IPointerListener, IDragListener
     /// <summary>Raised when the player moves the slider; setting <see cref="Value"/> does not raise it.</summary>
     public event Action? Moved;
 
+    /// <summary>Raised when the player lets go of the slider, after moving it or not.</summary>
+    public event Action? Released;
+
     public float Min { get; set; }
 
     public float Max { get; set; } = 1;
@@ -35,6 +38,8 @@ public sealed class Slider : Control, IPointerListener, IDragListener
     }
 
     void IPointerListener.OnPointerDown(int pointerId, Vector2 screenPoint) => MoveTo(screenPoint);
+
+    void IPointerListener.OnPointerUp(int pointerId) => Released?.Invoke();
 
     void IDragListener.OnDrag(Vector2 screenPoint, Vector2 movement) => MoveTo(screenPoint);
 

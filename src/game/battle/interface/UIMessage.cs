@@ -69,7 +69,7 @@ public class UIMessage : Component
         UnsavedNotice.Stop(ShowUnsaved);
     }
 
-    private void ShowUnsaved() => Display(UnsavedNotice.Text, UnsavedNotice.Seconds - FadeSeconds);
+    private void ShowUnsaved(string line) => Display(line, UnsavedNotice.Seconds - FadeSeconds);
 
     private int AddLine()
     {

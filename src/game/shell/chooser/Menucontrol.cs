@@ -86,11 +86,11 @@ public sealed partial class Menucontrol : Component
 
     protected override void OnFirstFrame() => InitLevel();
 
-    private void ShowUnsaved()
+    private void ShowUnsaved(string line)
     {
         if (UnsavedMes is not null)
         {
-            Template.Instantiate(UnsavedMes, MesCanvas.Transform);
+            Template.Instantiate(UnsavedMes, MesCanvas.Transform).Gather<Label>().ForEach(label => label.Text = line);
         }
     }
 

@@ -20,6 +20,7 @@ public sealed class MyUserData
         UserData? record = null;
         if (Application.Stores.Save.TryGet(KeySave.UserData, text => SavedText.Worth(text, out record), out var damaged))
         {
+            TellOfUnread(record!, damaged!);
             return AgreeingWithTheStars(record!);
         }
 
@@ -100,10 +101,24 @@ public sealed class MyUserData
         };
     }
 
+    // The text whose unread fields the log has last been told of, so that it is told once and not at every load.
+    private static string? toldOf;
+
+    static MyUserData() => World.Closed += () => toldOf = null;
+
+    private static void TellOfUnread(UserData record, string text)
+    {
+        if (text != toldOf && SavedText.Unread(record).ToList() is { Count: > 0 } unread)
+        {
+            toldOf = text;
+            Log.Warning($"The saved {string.Join(", ", unread)} cannot be read, and keep what a new player has; their text is kept for a version that can.");
+        }
+    }
+
     // The stars lie in a file of their own, which outlives a save that is restored to an older version or salvaged.
     private UserData AgreeingWithTheStars(UserData record)
     {
-        var open = Application.Stores.Save.IsRepaired ? CheckStarLevel.HighestWon() + 1 : 0;
+        var open = Application.Stores.Save.IsRepaired || SavedText.Unread(record).Any() ? CheckStarLevel.HighestWon() + 1 : 0;
         if (record.LastUnlockLevel < open)
         {
             Log.Warning($"The stars show level {(open - 1).Text()} won, so the save opens the levels up to {open.Text()}, not only to {record.LastUnlockLevel.Text()}.");

@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -17,40 +19,80 @@ internal static class SavedText
         Converters = { new FloatText(), new FloatListText(), new LocalDateText() },
     };
 
-    public static string Write(UserData record) => JsonSerializer.Serialize(record, Format);
+    // What a record read from a text holds beside its fields: the members that name no field, and those of fields that could
+    // not be read, each as its JSON text. A newer version of the game may have written them, and finds them again.
+    private static readonly ConditionalWeakTable<UserData, Leftovers> LeftoversOf = [];
 
-    /// <summary>None when the text is no record, or one of its fields' members is not of the field's type.</summary>
+    /// <summary>The record, with every member of the text that it was read from that the game did not read, as it was read.</summary>
+    public static string Write(UserData record)
+    {
+        var plain = JsonSerializer.Serialize(record, Format);
+        if (!LeftoversOf.TryGetValue(record, out var leftovers) || leftovers.IsEmpty)
+        {
+            return plain;
+        }
+
+        using var buffer = new MemoryStream();
+        using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Encoder = Format.Encoder }))
+        {
+            writer.WriteStartObject();
+            foreach (var member in JsonMembers.Readable(plain, out _))
+            {
+                // A field that could not be read, and that nothing has changed since, keeps the text that it was read from.
+                var kept = leftovers.Unread.TryGetValue(member.Name, out var unread) && unread.AsRead == member.Value;
+                writer.WritePropertyName(member.Name);
+                writer.WriteRawValue(kept ? unread.Text : member.Value);
+            }
+
+            foreach (var (name, text) in leftovers.Strangers)
+            {
+                writer.WritePropertyName(name);
+                writer.WriteRawValue(text);
+            }
+
+            writer.WriteEndObject();
+        }
+
+        return Encoding.UTF8.GetString(buffer.ToArray());
+    }
+
+    /// <summary>
+    /// None when the text is no whole object. A field whose member cannot be read keeps its default, and costs no other.
+    /// </summary>
     public static UserData? Read(string text)
     {
-        try
-        {
-            return JsonSerializer.Deserialize<UserData>(text, Format);
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
+        var record = new UserData();
+        return Fill(text, record, tell: null) is { Whole: true } ? record : null;
     }
+
+    /// <summary>The fields of a record that could not be read from its text, and keep their defaults.</summary>
+    public static IEnumerable<string> Unread(UserData record) => LeftoversOf.TryGetValue(record, out var leftovers) ? leftovers.Unread.Keys : [];
 
     /// <summary>
     /// What can be made of a stored record: whole, with <paramref name="record"/> read from it, or else the number of its
     /// fields that can still be read.
     /// </summary>
-    public static Usable Worth(string text, out UserData? record) =>
-        (record = Read(text)) is not null ? new(IsWhole: true, Fields.Count) : new(IsWhole: false, Fill(text, new UserData(), tell: null));
+    public static Usable Worth(string text, out UserData? record)
+    {
+        var filled = new UserData();
+        var (kept, whole) = Fill(text, filled, tell: null);
+        record = whole ? filled : null;
+        return whole ? new(IsWhole: true, Fields.Count) : new(IsWhole: false, kept);
+    }
 
     /// <summary>
     /// All that can be read of a damaged record, over a new player's <paramref name="record"/>: a field whose member cannot be
     /// read keeps the new player's value, and the log says so. None when nothing of it can be read.
     /// </summary>
-    public static UserData? Salvage(string text, UserData record) => Fill(text, record, message => Log.Warning(message)) > 0 ? record : null;
+    public static UserData? Salvage(string text, UserData record) => Fill(text, record, message => Log.Warning(message)).Kept > 0 ? record : null;
 
     private static IList<JsonPropertyInfo> Fields => Format.GetTypeInfo(typeof(UserData)).Properties;
 
     /// <summary>Sets each field whose member stands whole in <paramref name="text"/>, and answers how many there are.</summary>
-    private static int Fill(string text, UserData record, Action<string>? tell)
+    private static (int Kept, bool Whole) Fill(string text, UserData record, Action<string>? tell)
     {
         var members = new Dictionary<string, string>();
+        var leftovers = new Leftovers();
         var readable = JsonMembers.Readable(text, out var whole);
         foreach (var member in readable.Where(member => !member.IsCut))
         {
@@ -60,26 +102,40 @@ internal static class SavedText
         var kept = 0;
         foreach (var field in Fields)
         {
-            if (members.TryGetValue(field.Name, out var value))
+            if (members.Remove(field.Name, out var value))
             {
                 try
                 {
                     field.Set!(record, JsonSerializer.Deserialize(value, field.PropertyType, Format));
                     kept++;
                 }
-                catch (JsonException)
+                catch (Exception fault) when (fault is JsonException or FormatException or InvalidOperationException)
                 {
+                    leftovers.Unread[field.Name] = (value, JsonSerializer.Serialize(field.Get!(record), field.PropertyType, Format));
                     tell?.Invoke($"The saved {field.Name} cannot be read, and is as for a new player.");
                 }
             }
         }
 
+        leftovers.Strangers.AddRange(readable.Where(member => !member.IsCut && members.ContainsKey(member.Name)).Select(member => (member.Name, member.Value)));
+        LeftoversOf.AddOrUpdate(record, leftovers);
         if (!whole && kept > 0)
         {
             tell?.Invoke("The saved record breaks off; what stands before the break is kept.");
         }
 
-        return kept;
+        return (kept, whole);
+    }
+
+    private sealed class Leftovers
+    {
+        /// <summary>Members that name no field, in their order.</summary>
+        public List<(string Name, string Text)> Strangers { get; } = [];
+
+        /// <summary>By field: the text that could not be read, and the field's value as it was then, as the record writes it.</summary>
+        public Dictionary<string, (string Text, string AsRead)> Unread { get; } = [];
+
+        public bool IsEmpty => Strangers.Count == 0 && Unread.Count == 0;
     }
 
     /// <summary>Always with a fraction or an exponent. JSON has no number for an infinity, so that goes in quotes.</summary>

@@ -1,47 +1,57 @@
 namespace TowerDefense.Game;
 
 /// <summary>
-/// Tells the player once in a run, on whatever screen stands, that progress can no longer be saved: the coins on the screen
-/// would otherwise be gone at the next start without a word. The log says why.
+/// Tells the player, on whatever screen stands, each time that progress could not be saved: the coins on the screen would
+/// otherwise be gone at the next start without a word. A failure while the line still stands adds no second one. The log
+/// says why.
 /// </summary>
 public static class UnsavedNotice
 {
     public const string Text = "Progress cannot be saved";
 
+    /// <summary>What stands while the window waits, as it closes, for the last of the progress to be written.</summary>
+    public const string Closing = "Saving progress…";
+
     /// <summary>How long the line stands, long enough to be read in passing.</summary>
     public const float Seconds = 5;
 
     private static Stores? watched;
-    private static Action? tell;
-    private static bool told;
+    private static Action<string>? tell;
+    private static double toldAt = double.NegativeInfinity;
+
+    // A failure came while no screen could say so.
+    private static bool owed;
 
     static UnsavedNotice() => World.Closed += () =>
     {
         Watch(null);
-        (tell, told) = (null, false);
+        (tell, toldAt, owed) = (null, double.NegativeInfinity, false);
     };
 
     /// <summary>
     /// Has <paramref name="show"/> put the line on the screen that stands, from now until <see cref="Stop"/>. A failure
     /// that came while no screen could say so is told at once.
     /// </summary>
-    public static void Listen(Action show)
+    public static void Listen(Action<string> show)
     {
         Watch(Application.Stores);
         tell = show;
-        if (watched!.HasFailedToWrite)
+        if (owed || watched!.HasFailedToWrite && double.IsNegativeInfinity(toldAt))
         {
             Tell();
         }
     }
 
-    public static void Stop(Action show)
+    public static void Stop(Action<string> show)
     {
         if (tell == show)
         {
             tell = null;
         }
     }
+
+    /// <summary>Puts another line of the saves on the screen that stands, as the notice stands, if a screen can.</summary>
+    public static void Say(string line) => tell?.Invoke(line);
 
     private static void Watch(Stores? stores)
     {
@@ -55,10 +65,14 @@ public static class UnsavedNotice
 
     private static void Tell()
     {
-        if (!told && tell is { } show)
+        if (tell is not { } show)
         {
-            told = true;
-            show();
+            owed = true;
+        }
+        else if (Time.RealNow - toldAt >= Seconds)
+        {
+            (toldAt, owed) = (Time.RealNow, false);
+            show(Text);
         }
     }
 }
