@@ -69,7 +69,12 @@ public class UIMessage : Component
         UnsavedNotice.Stop(ShowUnsaved);
     }
 
-    private void ShowUnsaved() => Display(UnsavedNotice.Text, UnsavedNotice.Seconds - FadeSeconds);
+    // The advice first, as the newest line stands on top.
+    private void ShowUnsaved()
+    {
+        Display(UnsavedNotice.Advice, UnsavedNotice.Seconds - FadeSeconds);
+        Display(UnsavedNotice.Text, UnsavedNotice.Seconds - FadeSeconds);
+    }
 
     private int AddLine()
     {

@@ -8,6 +8,9 @@ public static class UnsavedNotice
 {
     public const string Text = "Progress cannot be saved";
 
+    /// <summary>What the player can look into, below <see cref="Text"/>.</summary>
+    public const string Advice = "Korvath's folder cannot be written: see log.txt";
+
     /// <summary>How long the line stands, long enough to be read in passing.</summary>
     public const float Seconds = 5;
 
