@@ -60,7 +60,7 @@ public static partial class BattleInterface
             SecondBranch = secondSlot,
             Pin = pin,
             Body = panel,
-            Tiles = [.. level.Map.Grid.Centres(Tile.Pad, Tile.Field)],
+            Reactor = [.. level.Map.Grid.Centres(Tile.Reactor).SelectMany(ClearOfReactor.OutlineOf)],
             Lowest = BottomBand + 20,
             Highest = TopBand + 12,
         });
