@@ -28,8 +28,17 @@ public partial class UIBuildButton
     // From the pie's centre to each active button, in canvas units; chosen when the menu opens.
     private readonly List<Vector2> pieOffsets = [];
 
-    // Canvas units around a button that the reactor is kept out of.
+    // Canvas units around a button that the reactor is kept out of, and the stride in which the cancel button looks for room.
     private const float ReactorRoom = 12;
+    private const float CancelRoom = 8;
+    private const float CancelStride = 8;
+
+    // The share of the screen's height that a dragged tower goes from where it was picked up before its tooltip leaves.
+    private const float DragAway = 0.02f;
+
+    // Where the pointer picked up the tower being dragged, and where the cancel button stands when nothing is in its way.
+    private Vector2? dragFrom;
+    private Vector2? cancelHome;
 
     // Seconds in which the view eases a ring that the screen's edge would push off its point back onto it.
     private const float EaseTime = 0.25f;
@@ -63,6 +72,13 @@ public partial class UIBuildButton
         var hovered = buttonList[tooltipButtonID].rectT;
         if (!OpensAtPoint)
         {
+            // A tower on its way to the map needs no tooltip beside it, and the reactor that it defends is seen whole.
+            if (dragFrom is { } from && Vector2.Distance(PointerAt(), from) > DragAway * Application.ScreenSize.Y)
+            {
+                HideTooltip();
+            }
+
+            PlaceCancel();
             PlaceAboveRow(row.ScreenArea, hovered.Position.XY);
             return;
         }
@@ -91,6 +107,45 @@ public partial class UIBuildButton
                 PlaceTooltip(Placement.Union(tile, row.ScreenArea), hovered.Position.XY, away, -away);
             }
         }
+    }
+
+    private static Vector2 PointerAt() => Input.UsingTouch && Input.Touches.Count > 0 ? Input.Touches[0].Position : Input.MousePosition;
+
+    // At its place above the wave's button unless the reactor stands there: then up the edge, or else along the foot, as little
+    // as leaves the reactor in sight.
+    private void PlaceCancel()
+    {
+        var rect = butCancelObj.Rect;
+        cancelHome ??= rect.Offset;
+        if (butCancelCanvasG is not { Alpha: > 0 } || Camera.Main is not { } camera || reactor.Count == 0)
+        {
+            rect.Offset = cancelHome.Value;
+            return;
+        }
+
+        var unit = Placement.PixelsPerUnit;
+        var points = reactor.Select(camera.ToScreen).Where(point => point.Z > 0).Select(point => point.XY).ToList();
+        var home = Placement.Around(rect.ScreenArea.Centre - (rect.Offset - cancelHome.Value) * unit, rect.ScreenArea.Size);
+        var top = Application.ScreenSize.Y - UIMainControl.instance.reservedEdges.Top * unit;
+        bool Clear(Vector2 move) => Placement.Around(home.Centre + move * unit, home.Size + new Vector2(2 * CancelRoom * unit)) is var area
+            && area.Max.Y <= top && area.Min.X >= 0 && !points.Exists(area.Contains);
+        var found = cancelHome.Value;
+        for (var step = 0f; step * unit < Application.ScreenSize.Y; step += CancelStride)
+        {
+            if (Clear(new Vector2(0, step)))
+            {
+                found = cancelHome.Value + new Vector2(0, step);
+                break;
+            }
+
+            if (Clear(new Vector2(-step, 0)))
+            {
+                found = cancelHome.Value - new Vector2(step, 0);
+                break;
+            }
+        }
+
+        rect.Offset = found;
     }
 
     // Above the fixed row, level with the hovered button if that is free, or else slid along and raised as little as will keep it
@@ -222,9 +277,9 @@ public partial class UIBuildButton
         // With room to spare, as the view that eases moves what is near and what is far by a little more or less.
         var half = (buttonList[0].rectT.Size / 2 + new Vector2(ReactorRoom)) * Placement.PixelsPerUnit;
         var points = reactor.Select(camera.ToScreen).Where(point => point.Z > 0).Select(point => point.XY).ToList();
-        var hides = offsets.Exists(offset => points.Exists(Placement.Around(seen.XY + residue + offset * Placement.PixelsPerUnit, 2 * half).Contains));
+        var hidden = points.Count(point => offsets.Exists(offset => Placement.Around(seen.XY + residue + offset * Placement.PixelsPerUnit, 2 * half).Contains(point)));
         var off = residue.Length() / Placement.PixelsPerUnit;
-        return (hides ? 1000 : 0) + (off > 0.5f ? 100 + off : 0);
+        return 1000 * hidden + (off > 0.5f ? 100 + off : 0);
     }
 
     /// <summary>The part of an edge's push that the view cannot take over by easing within its bounds, in pixels.</summary>
