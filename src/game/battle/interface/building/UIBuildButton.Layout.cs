@@ -30,7 +30,7 @@ public partial class UIBuildButton
 
     // Canvas units around a button that the reactor is kept out of, and the stride in which the cancel button looks for room.
     private const float ReactorRoom = 12;
-    private const float CancelRoom = 8;
+    private const float CancelRoom = 40;
     private const float CancelStride = 8;
 
     // The share of the screen's height that a dragged tower goes from where it was picked up before its tooltip leaves.
