@@ -40,6 +40,9 @@ public partial class UIBuildButton
     private Vector2? dragFrom;
     private Vector2? cancelHome;
 
+    // Canvas units at the foot of the screen that the wave's button and the cards take.
+    private const float BottomBars = 112;
+
     // Seconds in which the view eases a ring that the screen's edge would push off its point back onto it.
     private const float EaseTime = 0.25f;
 
@@ -221,7 +224,11 @@ public partial class UIBuildButton
 
         var span = PieSpan(pieOffsets, point);
         var shift = Placement.ShiftOntoScreen(span);
-        if (!EaseView(buildInfo!.position, shift))
+
+        // The view eases as far as leaves the reactor in sight, and the ring moves the rest of the way; where the view's bounds
+        // stop it first, the ring moves on past its point.
+        var allowed = ReactorAllows(shift);
+        if (!EaseView(buildInfo!.position, shift * allowed) && allowed >= 1)
         {
             shift = PastThePoint(pieOffsets, shift);
         }
@@ -273,13 +280,42 @@ public partial class UIBuildButton
             return 0;
         }
 
-        var residue = PastThePoint(offsets, Residue(camera, buildInfo.position, Placement.ShiftOntoScreen(PieSpan(offsets, seen.XY))));
+        var push = Placement.ShiftOntoScreen(PieSpan(offsets, seen.XY));
+        var allowed = ReactorAllows(push);
+        var stuck = Residue(camera, buildInfo.position, push * allowed);
+        var residue = allowed < 1 ? push * (1 - allowed) + stuck : PastThePoint(offsets, stuck);
         // With room to spare, as the view that eases moves what is near and what is far by a little more or less.
         var half = (buttonList[0].rectT.Size / 2 + new Vector2(ReactorRoom)) * Placement.PixelsPerUnit;
         var points = reactor.Select(camera.ToScreen).Where(point => point.Z > 0).Select(point => point.XY).ToList();
         var hidden = points.Count(point => offsets.Exists(offset => Placement.Around(seen.XY + residue + offset * Placement.PixelsPerUnit, 2 * half).Contains(point)));
-        var off = residue.Length() / Placement.PixelsPerUnit;
+        var off = allowed < 1 ? 0 : residue.Length() / Placement.PixelsPerUnit;
         return 1000 * hidden + (off > 0.5f ? 100 + off : 0);
+    }
+
+    /// <summary>The share of a move of the map by <paramref name="shift"/> pixels that keeps the reactor out from under the bars.</summary>
+    private float ReactorAllows(Vector2 shift)
+    {
+        if (shift == Vector2.Zero || Camera.Main is not { } camera)
+        {
+            return 1;
+        }
+
+        var unit = Placement.PixelsPerUnit;
+        var free = new Rect(new Vector2(0, BottomBars * unit), Application.ScreenSize - new Vector2(0, UIMainControl.instance.reservedEdges.Top * unit));
+        var share = 1f;
+        foreach (var point in reactor.Select(camera.ToScreen).Where(point => point.Z > 0).Select(point => point.XY).Where(free.Contains))
+        {
+            for (var axis = 0; axis < 2; axis++)
+            {
+                if (shift[axis] != 0)
+                {
+                    var room = shift[axis] < 0 ? free.Min[axis] - point[axis] : free.Max[axis] - point[axis];
+                    share = MathF.Min(share, MathF.Max(0, room / shift[axis]));
+                }
+            }
+        }
+
+        return share;
     }
 
     /// <summary>The part of an edge's push that the view cannot take over by easing within its bounds, in pixels.</summary>
