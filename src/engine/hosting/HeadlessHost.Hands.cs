@@ -12,6 +12,7 @@ public sealed partial class HeadlessHost
     public void Click(Vector2 point, MouseButton button = MouseButton.Left)
     {
         MoveMouse(point);
+        LookAt(point);
         Hold(button);
         Release(button);
     }
@@ -35,6 +36,7 @@ public sealed partial class HeadlessHost
 
     public void Tap(Vector2 point)
     {
+        LookAt(point);
         Finger(TouchPhase.Began, point);
         Finger(TouchPhase.Ended, point);
     }
@@ -45,6 +47,7 @@ public sealed partial class HeadlessHost
     /// <summary>Puts one finger down for each stroke, moves them all together, and lifts them.</summary>
     public void Swipe(int frames, params (Vector2 From, Vector2 To)[] strokes)
     {
+        Array.ForEach(strokes, stroke => LookAt(stroke.From));
         for (var frame = 0; frame <= frames + 1; frame++)
         {
             var phase = frame == 0 ? TouchPhase.Began : frame <= frames ? TouchPhase.Moved : TouchPhase.Ended;
@@ -53,6 +56,15 @@ public sealed partial class HeadlessHost
                 Input.Post(new InputEvent.FingerChanged(finger, phase, Vector2.Lerp(from, to, MathF.Min(1, (float)frame / frames))));
             }
 
+            Step();
+        }
+    }
+
+    /// <summary>A player presses what has come into sight only once they have seen it: a panel ignores a press in its first moment.</summary>
+    private void LookAt(Vector2 point)
+    {
+        for (var frame = 0; frame < 60 && PressGuard.Holds(Pointers.WidgetAt(point)); frame++)
+        {
             Step();
         }
     }

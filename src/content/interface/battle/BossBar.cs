@@ -14,9 +14,13 @@ public sealed class BossBar : Component
     private Slider health = null!;
     private Slider shield = null!;
 
+    // Canvas units from the foot of the screen, and above a row of creep cards, which would hide the bar.
+    private const float Foot = Kit.Margin + 10;
+    private const float AboveCards = Kit.Margin + LessonCard.Height + 16;
+
     public static void AddTo(SceneObject canvas)
     {
-        var root = canvas.Box("Boss bar").At(Anchor.Bottom, 44, Kit.Margin + 10, 400, 32);
+        var root = canvas.Box("Boss bar").At(Anchor.Bottom, 44, Foot, 400, 32);
         var panel = root.Picture(Skins.Panel, name: "Panel").Owner.With(new GrowIn { Seconds = 0.35f }).Hidden();
         var health = panel.Bar("Health", Color.Hex(0xE8362E)).Inset(26, 4, 5, 4);
         var shield = panel.Bar("Shield", BattleInterface.ShieldColour, frame: 1).At(Anchor.BottomRight, -7, -2, 365, 9);
@@ -39,6 +43,7 @@ public sealed class BossBar : Component
             return;
         }
 
+        Owner.Rect.Offset = Owner.Rect.Offset with { Y = Herald.IsStanding ? AboveCards : Foot };
         (portrait.Sprite, title.Text) = (boss.iconSprite, boss.unitName);
         health.Value = boss.HP / boss.GetFullHP();
         shield.Owner.Active = boss.shield > 0;

@@ -82,6 +82,7 @@ public static class Icons
     public static Sprite Endless     { get; } = Sign(nameof(Endless),     strokes: "M50 50C36 24 8 28 8 50C8 72 36 76 50 50C64 24 92 28 92 50C92 72 64 76 50 50Z", line: 10);
     public static Sprite Perks       { get; } = Sign(nameof(Perks),       "M50 8L64 22L50 36L36 22ZM21 63L35 77L21 91L7 77ZM79 63L93 77L79 91L65 77Z", "M50 34V52M21 66V52H79V66", 7, 6);
     public static Sprite Turn        { get; } = Sign(nameof(Turn),        "M50 84L32 46Q50 38 68 46Z", "M13 34Q50 6 87 34M12 18L12 35L29 36M88 18L88 35L71 36", 8, 5);
+    public static Sprite Warning     { get; } = Sign(nameof(Warning),     "M47 70H53V76H47Z", "M50 14L90 84H10ZM50 38V58", 9, 4);
 #pragma warning restore format
 
     /// <summary>A white sign from SVG path data: filled shapes with rounded corners, and lines.</summary>

@@ -18,8 +18,11 @@ public static partial class Kit
     /// <summary>An invisible widget that holds others.</summary>
     public static SceneObject Box(this SceneObject parent, string name) => parent.AddChild(name).Inset(0);
 
-    /// <summary>A dark rounded panel. Presses do not pass through it.</summary>
-    public static SceneObject Panel(this SceneObject parent, string name) => parent.Surface(name, Skins.Panel, catchesPointer: true);
+    /// <summary>
+    /// A dark rounded panel. Presses do not pass through it, and for a moment after it comes into sight they do nothing,
+    /// so that a click meant for what lay there before is not taken by one of its buttons.
+    /// </summary>
+    public static SceneObject Panel(this SceneObject parent, string name) => parent.Surface(name, Skins.Panel, catchesPointer: true).With(new PressGuard());
 
     /// <inheritdoc cref="Skins.Card"/>
     public static SceneObject Card(this SceneObject parent, string name) => parent.Surface(name, Skins.Card);

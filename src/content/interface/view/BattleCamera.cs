@@ -47,11 +47,11 @@ public static class BattleCamera
         return control;
     }
 
-    /// <summary>The corners of a tile, and the top of what may stand on it.</summary>
+    /// <summary>The corners of a tile, and the top of what may stand on it. A gate's and a reactor's base reach past their tile.</summary>
     private static Vector3[] Outline(Tile kind, Vector3 centre)
     {
         var isBuilding = kind is Tile.Gate or Tile.Reactor;
-        var (across, along) = (TileGrid.TileSize * (isBuilding ? 1.15f : 0.5f), TileGrid.TileSize / 2);
+        var (across, along) = (TileGrid.TileSize * (isBuilding ? 1.15f : 0.5f), TileGrid.TileSize * (isBuilding ? 0.65f : 0.5f));
         return
         [
             centre + new Vector3(-across, 0, -along),

@@ -21,11 +21,32 @@ internal sealed class AbilityBarFit : Component
         if (!bar.tooltipObj.Active)
         {
             fittedText = null;
+            return;
         }
-        else if (fittedText != bar.lbTooltipDesp.Text)
+
+        if (fittedText != bar.lbTooltipDesp.Text)
         {
             FitTooltip(bar);
         }
+
+        StandBesideTowerPanel(bar.tooltipObj.Rect);
+    }
+
+    /// <summary>A tooltip that would lie over the tower panel at the same edge stands beside it, so that Upgrade and Sell stay in sight.</summary>
+    private static void StandBesideTowerPanel(WidgetRect tooltip)
+    {
+        var x = Kit.Margin;
+        if (UITowerView.IsOn() && UITowerView.instance.lbTowerDesp2.Transform.Parent?.Owner.Rect.ScreenArea is { } panel && tooltip.WorldScale.X > 0)
+        {
+            var area = tooltip.ScreenArea;
+            var home = area.Min.X - (tooltip.Offset.X - Kit.Margin) * tooltip.WorldScale.X;
+            if (panel.Min.X < home + area.Size.X && panel.Max.X > home && panel.Min.Y < area.Max.Y && panel.Max.Y > area.Min.Y)
+            {
+                x = Kit.Margin + (panel.Max.X - home) / tooltip.WorldScale.X + 10;
+            }
+        }
+
+        tooltip.Offset = tooltip.Offset with { X = x };
     }
 
     private static string FactsOf(Ability ability)

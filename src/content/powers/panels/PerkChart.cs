@@ -11,7 +11,7 @@ internal static class PerkChart
     private const float TopRoom = 16;
     private const float TitleHeight = 34;
 
-    private static readonly Vector2 Card = new(84, 98);
+    private static readonly Vector2 Card = new(88, 100);
 
     /// <param name="width">The area's width in canvas units.</param>
     public static List<UIPerkItem> Build(SceneObject area, float width)
@@ -46,11 +46,13 @@ internal static class PerkChart
     {
         var place = PlaceOf(node, first, lane);
         var card = strip.BareButton(node.Name).At(Anchor.TopLeft, place.X, place.Y, Card.X, Card.Y).Owner;
-        card.Icon(PowerIcons.Of(node.Emblem, branch.Color)).At(Anchor.Top, 0, -7, 51, 51);
-        var name = card.Label(node.Name, 14).At(Anchor.Bottom, 0, 6, Card.X - 6, 31);
-        (name.Typeface, name.LineSpacing) = (Typefaces.Bold, 1.05f);
-
+        card.Icon(PowerIcons.Of(node.Emblem, branch.Color)).At(Anchor.Top, 0, -6, 48, 48);
         var locked = card.Picture(Skins.Plate, Palette.Ink.Faded(0.52f), "UnavailableHighlight").Owner;
+
+        // Over the shade of a locked perk, so that its name reads as well as any.
+        var name = card.Label(node.Name, 16).At(Anchor.Bottom, 0, 5, Card.X - 4, 40);
+        (name.Typeface, name.LineSpacing) = (Typefaces.Bold, 1);
+
         locked.Picture(Skins.Disc, Palette.Ink, "Lock").At(Anchor.TopLeft, -3, 5, 22, 22).Owner.Icon(Icons.Lock, Palette.MutedText).Inset(4);
         var price = card.Picture(Skins.Plate, Palette.Ink, "Price").At(Anchor.TopRight, 3, 6, 36, 22).Owner;
         price.Icon(Icons.Crystal).At(Anchor.Left, 3, 0, 16, 16);

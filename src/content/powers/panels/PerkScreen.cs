@@ -8,12 +8,16 @@ internal static class PerkScreen
     private const float HeaderHeight = 76;
     private const float DetailsWidth = 276;
 
+    // Canvas units at the top of the screen that the top bar's panels take.
+    private const float TopRoom = BattleInterface.TopBand - 4;
+
     public static void Build(SceneObject canvas, bool remembered)
     {
         var root = canvas.Veil("Perk menu");
         var menu = new UIPerkMenu { manuallySetupItem = true };
         var panel = root.Panel("Screen");
-        panel.Rect.Anchor(new Vector2(0.5f, 0.02f), new Vector2(0.5f, 0.98f), Anchor.Centre, Vector2.Zero, new Vector2(Width, 0));
+        // Below the top bar, which stays whole above the veil, however wide the screen.
+        panel.Rect.Anchor(new Vector2(0.5f, 0), new Vector2(0.5f, 1), Anchor.Centre, new Vector2(0, (Kit.Margin - TopRoom) / 2), new Vector2(Width, -Kit.Margin - TopRoom));
 
         var wallet = AddHeader(menu, panel, remembered ? "Perks bought here return in every run, repeatable ones once." : "Perks last for this battle.");
         menu.perkItemList = PerkChart.Build(panel.Box("Tree").Inset(Edge, Edge, DetailsWidth + Edge + 12, HeaderHeight), Width - 2 * Edge - DetailsWidth - 12);

@@ -61,7 +61,7 @@ internal static class GridScreen
         return row.Tab(region.Key.Title(), clicked, (look, selected) =>
         {
             look.Heading(region.Key.Title(), 19, open || selected ? Palette.Text : Palette.MutedText).At(Anchor.Top, 0, -7, 128, 28);
-            look.Amount(open ? Icons.Star : Icons.Lock, open ? stars : "Locked", size: 19, width: 66).At(Anchor.BottomLeft, 33, 11);
+            look.Amount(open ? Icons.Star : Icons.Lock, open ? stars : "Locked", size: 22, width: 72).At(Anchor.BottomLeft, 26, 9);
         }).Sized(140, 68);
     }
 

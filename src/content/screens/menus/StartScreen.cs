@@ -22,6 +22,9 @@ internal static class StartScreen
         var version = menu.Root.Heading("", 15, align: Anchor.Left, name: "Version").At(Anchor.BottomLeft, 24, 20, 240, 24);
         version.Owner.Add(new VerCheck { VerTxt = version });
         GiftCards.Build(menu.Root);
+
+        // The title fills the top of this screen; the foot, between the version and Quit, shows only the skirmish.
+        menu.Control.UnsavedMes?.At(Anchor.Bottom, 0, 22);
     }
 
     /// <summary>A picture at a button's left end, larger than an icon.</summary>

@@ -13,14 +13,17 @@ internal sealed class LevelCard : Component
     private Image[] towers = [];
     private Image[] creeps = [];
 
-    /// <summary>The map fills <paramref name="frame"/>; <paramref name="details"/> is 400 by 184 units. The card follows its subject.</summary>
+    /// <summary>
+    /// The map fills <paramref name="frame"/>; <paramref name="details"/> is 400 by 184 units, and the marks of what is new hang
+    /// 14 units below it. The card follows its subject.
+    /// </summary>
     public static void Build(SceneObject frame, SceneObject details, Func<Level> subject) => details.Add(new LevelCard
     {
         subject = subject,
         picture = frame.Picture(null, name: "Map").Inset(5),
-        facts = details.Label("", 19, Palette.Text, Anchor.Left, "Facts").At(Anchor.Top, 0, 0, 400, 30),
-        towers = IconRow(details, "YOUR TOWERS", -38),
-        creeps = IconRow(details, "THE SWARM", -114),
+        facts = details.Label("", 19, Palette.Text, Anchor.Left, "Facts").At(Anchor.Top, 0, 0, 400, 24),
+        towers = IconRow(details, "YOUR TOWERS", -28),
+        creeps = IconRow(details, "THE SWARM", -116),
     });
 
     protected override void OnAfterFrame()
@@ -44,7 +47,8 @@ internal sealed class LevelCard : Component
         var icons = Enumerable.Range(0, IconsInRow).Select(_ => row.Icon(null).Sized(45, 45)).ToArray();
         foreach (var icon in icons)
         {
-            icon.Owner.Tag(NewMark, Palette.Gold, size: 17, margin: 2).At(Anchor.Bottom, 0, -7, 43, 20);
+            // Below the icon's foot, over no more of it than the shadow that it stands in.
+            icon.Owner.Tag(NewMark, Palette.Gold, size: 17, margin: 2).At(Anchor.Bottom, 0, -14, 42, 19);
         }
 
         return icons;

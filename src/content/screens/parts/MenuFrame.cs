@@ -12,7 +12,7 @@ internal sealed class MenuFrame
         Sounds.AddPlayer();
         Root = Kit.Canvas("Menu");
         Backdrop = Root.Box("Backdrop");
-        Control = Root.Add(new Menucontrol { MesCanvas = Root.Require<Canvas>(), UnsavedMes = MenuParts.Line(UnsavedNotice.Text, UnsavedNotice.Seconds) });
+        Control = Root.Add(new Menucontrol { MesCanvas = Root.Require<Canvas>(), UnsavedMes = MenuParts.Notice(UnsavedNotice.Text, UnsavedNotice.Advice, UnsavedNotice.Seconds) });
 
         var purse = Root.Panel("Purse").At(Anchor.TopRight, -Edge, -16, 308, 56);
         var stars = purse.Amount(Icons.Star, size: 30, width: 100, name: "Stars").At(Anchor.Left, 14, 0);
@@ -39,7 +39,10 @@ internal sealed class MenuFrame
         Backdrop.Picture(null, Palette.Ink.Faded(0.22f));
         Backdrop.Picture(MenuArt.FadeDown, Palette.Ink.Faded(0.7f)).Owner.Rect.Anchor(Anchor.TopLeft, Anchor.TopRight, Anchor.Top, Vector2.Zero, new Vector2(0, 190));
         Root.IconButton("Back", Icons.Back, back).At(Anchor.TopLeft, Edge, -16, 72, 56);
-        Root.Heading(title, 34, align: Anchor.Left, name: "Title").At(Anchor.TopLeft, Edge + 92, -16, 500, 56);
+        var heading = Root.Heading(title, 34, align: Anchor.Left, name: "Title").At(Anchor.TopLeft, Edge + 92, -16, 500, 56);
+
+        // A notice stands in the title's row, after its last letter, where it hides no button.
+        Control.UnsavedMes?.At(Anchor.TopLeft, Edge + 92 + heading.Measure(500).X + 28, -12);
         return Root.Box("Page").At(Anchor.Centre, 0, -32, 1232, 616);
     }
 

@@ -3,6 +3,8 @@ namespace TowerDefense.Content;
 /// <summary>Widgets that several screens share, made from the <see cref="Kit"/>.</summary>
 internal static class MenuParts
 {
+    private const float NoticeWidth = 440;
+
     /// <summary>A veil that fades in.</summary>
     public static SceneObject SoftVeil(this SceneObject parent, string name = "Veil") => parent.Veil(name).With(new WidgetGroup()).With(new FadeIn());
 
@@ -50,15 +52,20 @@ internal static class MenuParts
         return message;
     }
 
-    /// <summary>The template of a passing message of one line, which stands for <paramref name="seconds"/>.</summary>
-    public static SceneObject Line(string text, float seconds)
+    /// <summary>
+    /// The template of a passing notice with a line of advice below it, which stands for <paramref name="seconds"/>. It waits in the
+    /// strip between a page's title and the purse; a screen with other room there moves it.
+    /// </summary>
+    public static SceneObject Notice(string text, string advice, float seconds)
     {
-        var line = Template.CreateWidget("Line").At(Anchor.Top, 0, -96, 520, 60)
+        var notice = Template.CreateWidget("Notice").At(Anchor.Top, 0, -12, NoticeWidth, 64)
             .With(new WidgetGroup { BlocksPointer = false }).With(new Toast { Seconds = seconds }).With(new GrowIn { Seconds = 0.25f });
-        line.Picture(Skins.Plate, Palette.Ink);
-        line.Panel("Panel").Highlight(color: Palette.Gold).Enabled = true;
-        line.Heading(text, 24).Inset(16, 0, 16, 0);
-        return line;
+        notice.Picture(Skins.Plate, Palette.Ink);
+        notice.Panel("Panel").Highlight(color: Palette.Gold).Enabled = true;
+        notice.Icon(Icons.Warning, Palette.Gold, "Sign").At(Anchor.Left, 14, 0, 34, 34);
+        notice.Heading(text, 20, Palette.Gold, Anchor.Left).At(Anchor.TopLeft, 60, -7, NoticeWidth - 74, 26);
+        notice.Label(advice, 17, Palette.Text, Anchor.Left, "Advice").At(Anchor.BottomLeft, 60, 7, NoticeWidth - 74, 24);
+        return notice;
     }
 
     /// <summary>A tab's button; <paramref name="dress"/> fills its idle look, and then its selected one.</summary>

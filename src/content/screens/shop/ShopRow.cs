@@ -13,12 +13,12 @@ internal sealed class ShopRow : Component
         var max = root.Well("Max").At(Anchor.Right, -14, 0, 148, 60);
         max.Heading("MAX", 24, Palette.Good);
         Bars(root, Palette.Ink.Faded(0.6f)).Text = string.Concat(Enumerable.Repeat(MyShopControl.LevelBar, Upgrade.TopLevel));
-        root.Add(new ShopRow { worth = root.Heading("", 18, Palette.Good, Anchor.Right, "Worth").At(Anchor.Right, -178, 19, 180, 28) });
+        root.Add(new ShopRow { worth = root.Heading("", 20, Palette.Good, Anchor.Right, "Worth").At(Anchor.Right, -176, 19, 200, 30) });
         return root.Add(new MyUpdateItem
         {
             IcoImage = root.Icon(null).At(Anchor.Left, 12, 0, 66, 66),
             ItemName = root.Heading("", 22, align: Anchor.Left).At(Anchor.Left, 92, 19, 200, 30),
-            Description = root.Label("", 17, Palette.MutedText, Anchor.Left).At(Anchor.Left, 92, -18, 230, 40),
+            Description = root.Label("", 17, Palette.MutedText, Anchor.Left).At(Anchor.Left, 92, -18, 244, 40),
             InfoItem = Bars(root, Palette.Accent),
             BuyBtn = buy,
             TxtPrice = buy.Owner.Amount(Icons.Coin, size: 30, width: 84).At(Anchor.Left, 16, 2).Caption(),

@@ -12,7 +12,7 @@ public static class ShopStock
     private static readonly Offer Critical   = new("Critical chance", "Lands critical hits more often",    Emblems.Crosshair,  1);
     private static readonly Offer Stun       = new("Stun chance",     "Stops creeps dead more often",      Emblems.Bolt,       0.9f);
     private static readonly Offer StunTime   = new("Stun time",       "Stunned creeps stand longer",       Emblems.Hourglass,  0.1f);
-    private static readonly Offer Pierce     = new("Shield pierce",   "More hits pass through shields",    Emblems.Lance,      0.4f);
+    private static readonly Offer Pierce     = new("Shield pierce",   "Pierces shields more often",        Emblems.Lance,      0.4f);
     private static readonly Offer Break      = new("Shield break",    "Shatters shields more often",       Emblems.Shield,     1);
     private static readonly Offer Chill      = new("Slowed speed",    "Slowed creeps keep less speed",     Emblems.Snowflake, -0.06f);
     private static readonly Offer ChillTime  = new("Slow time",       "Creeps stay slowed for longer",     Emblems.Hourglass,  0.1f);

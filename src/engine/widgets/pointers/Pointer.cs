@@ -62,6 +62,12 @@ internal sealed class Pointer(int id)
 
     private void Press(Vector2 point)
     {
+        if (PressGuard.Holds(over))
+        {
+            (pressed, dragged, lastPoint) = (null, null, point);
+            return;
+        }
+
         (pressed, dragged, lastPoint) = (hovered, Nearest<IDragListener>(over), point);
         Tell(pressed, static (listener, pointer, at) => listener.OnPointerDown(pointer, at));
     }

@@ -15,16 +15,23 @@ public class UIMessage : Component
     public Vector3 scale = Vector3.One;
     public Vector3 scaleZoomed = new(1.25f);
 
+    [NotCopied]
+    private readonly Dictionary<UIMsgItem, Routine> shown = [];
+
     public static void DisplayMessage(string msg) => instance._DisplayMessage(msg);
 
     public void _DisplayMessage(string msg) => Display(msg, HoldSeconds);
 
-    /// <summary>Shows a line that stands for <paramref name="seconds"/> before it fades.</summary>
+    /// <summary>
+    /// Shows a line that stands for <paramref name="seconds"/> before it fades. A text that a line still shows is shown again in
+    /// that line, on top, so that a refusal told at every press stands once rather than piling up over the field.
+    /// </summary>
     public void Display(string msg, float seconds)
     {
-        var line = msgList[GetUnusedTextIndex()];
+        var line = msgList.Find(line => line.rootObj.ActiveInScene && line.label.Text == msg) ?? msgList[GetUnusedTextIndex()];
         line.label.Text = msg;
-        Run(DisplayRoutine(line, seconds));
+        shown.GetValueOrDefault(line)?.Stop();
+        shown[line] = Run(DisplayRoutine(line, seconds));
     }
 
     public int GetUnusedTextIndex()
@@ -69,7 +76,16 @@ public class UIMessage : Component
         UnsavedNotice.Stop(ShowUnsaved);
     }
 
-    private void ShowUnsaved(string line) => Display(line, UnsavedNotice.Seconds - FadeSeconds);
+    // The advice first, as the newest line stands on top; another line of the saves stands alone.
+    private void ShowUnsaved(string line)
+    {
+        if (line == UnsavedNotice.Text)
+        {
+            Display(UnsavedNotice.Advice, UnsavedNotice.Seconds - FadeSeconds);
+        }
+
+        Display(line, UnsavedNotice.Seconds - FadeSeconds);
+    }
 
     private int AddLine()
     {

@@ -90,7 +90,12 @@ public sealed partial class Menucontrol : Component
     {
         if (UnsavedMes is not null)
         {
-            Template.Instantiate(UnsavedMes, MesCanvas.Transform).Gather<Label>().ForEach(label => label.Text = line);
+            var notice = Template.Instantiate(UnsavedMes, MesCanvas.Transform);
+            if (line != UnsavedNotice.Text)
+            {
+                // Another line of the saves takes the heading's place, and the advice does not belong to it.
+                notice.Gather<Label>().ForEach(label => label.Text = label.Owner.Name == "Advice" ? "" : line);
+            }
         }
     }
 

@@ -9,6 +9,9 @@ public static class UnsavedNotice
 {
     public const string Text = "Progress cannot be saved";
 
+    /// <summary>What the player can look into, below <see cref="Text"/>.</summary>
+    public const string Advice = "Korvath's folder cannot be written: see log.txt";
+
     /// <summary>What stands while the window waits, as it closes, for the last of the progress to be written.</summary>
     public const string Closing = "Saving progress…";
 

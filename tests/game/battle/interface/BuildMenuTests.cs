@@ -145,10 +145,14 @@ public sealed class BuildMenuTests
         using var battle = TestBattle.Start(map: padsToTheEdge, extras: Panels, level: level => (row ? WithRowMenu(level) : level) with { Towers = [TowerKind.Gun] });
         Enum.GetValues<TowerKind>().Take(towers).ToList().ForEach(kind => BuildManager.AddNewTower(Towers.Template(kind)));
         battle.Resize(width, height);
+        var view = CameraControl.instance.Transform.Position;
 
         foreach (var (column, line) in battle.Level.Map.Grid.All(Tile.Pad))
         {
-            battle.PressTile(column, line, settle: 0.05f);
+            CameraControl.SetPosition(view);
+
+            // A ring that the screen's edge would push off its tile is brought around it as the view eases.
+            battle.PressTile(column, line, settle: 0.4f);
             Assert.Equal((towers, battle.Centre((column, line))), (Menu.activeButtonList.Count, Menu.buildInfo!.position));
             foreach (var button in Menu.activeButtonList)
             {

@@ -52,7 +52,9 @@ public sealed class PerkMenuTests
         var titles = PerkTree.Branches.Select(branch => Scenes.FindAll<Image>().First(image => image.Owner.Name == branch.Name).Owner.Rect.ScreenArea).ToList();
         var lines = UIMessage.instance.messageObj.Transform.Parent!.Children.Where(line => line.Owner.Active).Select(line => line.Owner.Rect.ScreenArea).ToList();
         var purchase = PerkMenu.butPurchase.rootObj.Rect.ScreenArea;
-        Assert.Equal(2, lines.Count);
+
+        // The same refusal twice stands in one line.
+        Assert.Single(lines);
         Assert.DoesNotContain(lines, line => titles.Exists(line.Overlaps) || line.Min.Y < purchase.Max.Y);
         Assert.All(titles, title => Assert.Equal(titles[0].Size.X, title.Size.X, tolerance: 0.01f));
     }

@@ -12,6 +12,7 @@ public static partial class BattleInterface
         {
             clearance = 50,
             keepClear = [.. level.Map.Grid.Centres(Tile.Pad, Tile.Field), .. level.Map.Grid.Centres(Tile.Reactor).SelectMany(ClearOfReactor.OutlineOf)],
+            reactor = [.. level.Map.Grid.Centres(Tile.Reactor).SelectMany(ClearOfReactor.OutlineOf)],
         };
         var isPie = level.BuildMode == _BuildMode.PointNBuild && canvas.Require<UIMainControl>().usePieBuildMenu;
         var holder = isPie ? root.Box("Buttons") : root.Panel("Buttons");

@@ -21,7 +21,7 @@ public static partial class BattleInterface
         var header = panel.Box("Header").Sized(LineWidth, 48);
         var portrait = header.Well("Portrait").At(Anchor.Left, 0, 0, 48, 48).Icon(null).Inset(2);
         view.lbTowerName = header.Heading("", 19, align: Anchor.Left, name: "Name").Inset(58, 22, 0, 0);
-        view.lbTowerLevel = header.Picture(Skins.Plate, Palette.Accent.Faded(0.18f), "Level").At(Anchor.BottomLeft, 58, 1, 60, 22).Owner.Heading("", 17, Palette.Accent);
+        view.lbTowerLevel = header.Picture(Skins.Plate, Palette.Accent.Faded(0.18f), "Level").At(Anchor.BottomLeft, 58, 0, 66, 24).Owner.Heading("", 19, Palette.Accent);
 
         view.lbTowerDesp2 = panel.Label("", 17, Palette.MutedText, Anchor.Left, "Description").Sized(LineWidth, 0);
         view.lbTowerDesp2.Owner.Add(new HugsText { Text = view.lbTowerDesp2, Axis = 1, Padding = 2 });
@@ -60,7 +60,7 @@ public static partial class BattleInterface
             SecondBranch = secondSlot,
             Pin = pin,
             Body = panel,
-            Tiles = [.. level.Map.Grid.Centres(Tile.Pad, Tile.Field)],
+            Reactor = [.. level.Map.Grid.Centres(Tile.Reactor).SelectMany(ClearOfReactor.OutlineOf)],
             Lowest = BottomBand + 20,
             Highest = TopBand + 12,
         });

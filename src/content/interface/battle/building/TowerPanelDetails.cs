@@ -1,17 +1,15 @@
 namespace TowerDefense.Content;
 
 /// <summary>What the tower panel shows beyond its rules: the portrait, why there is no upgrade, no room for a button that is not there,
-/// and a place on the screen that leaves the pads in sight.</summary>
+/// and a place on the screen that a hand can learn and that leaves the reactor in sight.</summary>
 internal sealed class TowerPanelDetails : Component
 {
-    // Canvas units by which a tile's middle may lie beyond the panel and still be half under it.
-    private const float TileMargin = 24;
+    // Canvas units around the selected tower and around the reactor that the panel keeps clear of.
+    private const float TowerMargin = 24;
+    private const float ReactorMargin = 12;
 
-    // Canvas units around the selected tower that the panel keeps clear of.
-    private const float TowerMargin = 40;
-
-    // Canvas units by which the camera may glide the map, to bring tiles out from under the panel where no place leaves them all free.
-    private const float LongestGlide = 120;
+    // Canvas units by which a place that covers the reactor is raised, in the search for one that does not.
+    private const float Stride = 8;
 
     // Seconds that a glide takes, short enough to be over before the pointer reaches the panel.
     private const float GlideTime = 0.2f;
@@ -45,8 +43,8 @@ internal sealed class TowerPanelDetails : Component
     /// <summary>The panel itself, which grows upwards from the bottom of its holder.</summary>
     public SceneObject Body { get; init; } = null!;
 
-    /// <summary>The map's build tiles, which the panel leaves in sight where it can.</summary>
-    public IReadOnlyList<Vector3> Tiles { get; init; } = [];
+    /// <summary>The reactors' rims and tops on the map, which the panel leaves in sight.</summary>
+    public IReadOnlyList<Vector3> Reactor { get; init; } = [];
 
     /// <summary>Canvas units between the panel and the bars at the top and the bottom of the screen.</summary>
     public float Lowest { get; init; }
@@ -54,12 +52,16 @@ internal sealed class TowerPanelDetails : Component
     /// <inheritdoc cref="Lowest"/>
     public float Highest { get; init; }
 
+    // The place of the panel at the left edge and at the right one: how far in from the edge and how high its foot is. Each is
+    // kept for the whole battle while it leaves the reactor in sight, so that Upgrade and Sell are found where they were the last time.
+    private readonly (float Inset, float Foot)[] places = [(float.NaN, float.NaN), (float.NaN, float.NaN)];
+
     // Where the panel was placed, and for which tower's place; a tower that is upgraded is another object on the same place.
     private (Vector3 Tower, bool TowerOnTheRight)? placedFor;
-    private bool onTheRight;
 
-    // Frames in which the panel may still be placed anew, while its text settles after it opened.
+    // Frames in which the panel may still be placed anew, while its text settles after it opened, and the height it was placed at.
     private int settling;
+    private float placedHeight;
 
     // The camera's glide under way, in world units, and the share of it that is done.
     private Vector3 glide;
@@ -68,10 +70,9 @@ internal sealed class TowerPanelDetails : Component
     // How far the camera has glided away from where the player had it. It glides back when the panel closes.
     private Vector3 glided;
 
-    // At one edge of the screen, however wide that is, and as high up it as covers the fewest tiles: on the side away from the
-    // tower, unless the tower's own side has more room. It moves only when it opens or its tower changes sides, so that it
-    // never slides away from the pointer. Where every place covers a tile, the camera glides the map a little way out from
-    // under it, and back when the panel closes.
+    // At the edge of the screen away from the tower, however wide that is, with its buttons at the foot, unless the reactor
+    // stands there. It moves only when it opens or its tower changes sides, so that it never slides away from the pointer.
+    // The map moves only for a tower that the panel would hide, and back when the panel closes.
     protected override void OnFrame()
     {
         var edge = (Owner.Rect.Size.X - View.towerPanelRectT.Size.X) / 2 - Kit.Margin;
@@ -95,22 +96,29 @@ internal sealed class TowerPanelDetails : Component
         {
             (placedFor, settling) = ((tower.Transform.Position, towerOnTheRight), 2);
         }
+        else if (settling == 0 && Body.Rect.Size.Y > placedHeight + 0.5f)
+        {
+            // Grown taller, with an upgrade or a text that came late, it may reach the reactor from where it stands.
+            settling = 1;
+        }
 
         if (settling > 0)
         {
             settling--;
-            var (right, bottom, shift) = LeastCovering(camera, seen.XY * UIMainControl.GetScaleFactor(), towerOnTheRight);
-            (onTheRight, rect.Offset) = (right, rect.Offset with { Y = bottom });
+            var right = !towerOnTheRight;
+            var place = Place(camera, right);
+            placedHeight = Body.Rect.Size.Y;
+            rect.Offset = rect.Offset with { Y = place.Foot };
             if (settling == 0)
             {
-                StartGlide(Glide(camera, tower.Transform.Position, shift));
+                StartGlide(Glide(camera, tower.Transform.Position, Uncovering(seen.XY * UIMainControl.GetScaleFactor(), right, place)));
             }
         }
 
-        Ease();
+        // The rules put the panel at the edge away from the tower.
+        View.towerPanelPosX = edge - places[towerOnTheRight ? 0 : 1].Inset;
 
-        // The rules put the panel on the side away from the tower, so the tower's own side is the mirror of the other.
-        View.towerPanelPosX = onTheRight != towerOnTheRight ? edge : -edge;
+        Ease();
 
         // A panel that has grown since, with an upgrade, comes down as far as it must to stay below the top bar.
         var highest = MathF.Max(Lowest, Owner.Rect.Size.Y - Highest - Body.Rect.Size.Y);
@@ -120,38 +128,56 @@ internal sealed class TowerPanelDetails : Component
         }
     }
 
-    /// <summary>The place that covers the fewest tiles, and how far the map would have to move sideways, in canvas units, to bring
-    /// the tiles still under it out; none when that would push others out of the view.</summary>
-    private (bool OnTheRight, float Bottom, float Shift) LeastCovering(Camera camera, Vector2 tower, bool towerOnTheRight)
+    /// <summary>The panel's area at one edge and <paramref name="place"/>, in canvas units, grown by a margin.</summary>
+    private Rect Area(bool right, (float Inset, float Foot) place, float margin)
     {
-        const int heights = 5;
-        var (canvas, size) = (Owner.Rect.Size, new Vector2(View.towerPanelRectT.Size.X, Body.Rect.Size.Y));
-        var top = MathF.Max(Lowest, canvas.Y - Highest - size.Y);
+        var size = new Vector2(View.towerPanelRectT.Size.X, Body.Rect.Size.Y);
+        var corner = new Vector2(right ? Owner.Rect.Size.X - Kit.Margin - size.X - place.Inset : Kit.Margin + place.Inset, place.Foot);
+        return new Rect(corner - new Vector2(margin), corner + size + new Vector2(margin));
+    }
+
+    /// <summary>
+    /// The side's place as before while it leaves the reactor in sight. Else the lowest at the edge that does, or, where the
+    /// reactor stands at that edge, the nearest to the edge at the foot that does; or, where none does, the foot of the edge.
+    /// </summary>
+    private (float Inset, float Foot) Place(Camera camera, bool right)
+    {
         var units = UIMainControl.GetScaleFactor();
-        List<Vector2> tiles = [.. Tiles.Select(tile => camera.ToScreen(tile)).Where(seen => seen.Z > 0).Select(seen => seen.XY * units)];
-        List<(bool Right, float Bottom)> places = [.. new[] { !towerOnTheRight, towerOnTheRight }
-            .SelectMany(right => Enumerable.Range(0, heights).Select(step => (right, Scalar.Blend(Lowest, top, step / (heights - 1f)))))];
-        Rect Area((bool Right, float Bottom) place, float margin)
+        List<Vector2> reactor = [.. Reactor.Select(camera.ToScreen).Where(seen => seen.Z > 0).Select(seen => seen.XY * units)];
+        var top = MathF.Max(Lowest, Owner.Rect.Size.Y - Highest - Body.Rect.Size.Y);
+        bool Clear((float, float Foot) place) => place.Foot <= top + 0.5f && !reactor.Exists(Area(right, place, ReactorMargin).Contains);
+        ref var kept = ref places[right ? 1 : 0];
+        if (!float.IsNaN(kept.Foot) && Clear(kept))
         {
-            var corner = new Vector2(place.Right ? canvas.X - Kit.Margin - size.X : Kit.Margin, place.Bottom);
-            return new Rect(corner - new Vector2(margin), corner + size + new Vector2(margin));
+            return kept;
         }
 
-        // The first of the places that cover the fewest tiles, and never the tower itself while there is another.
-        var free = places.FindAll(place => !Area(place, TowerMargin).Contains(tower)) is { Count: > 0 } clear ? clear : places;
-        var best = free.MinBy(place => (tiles.Count(Area(place, TileMargin).Contains), tiles.Count(Area(place, 0).Contains)));
-
-        // The map moves away from the panel's edge of the screen, and the tiles at the other edge must stay in sight.
-        var area = Area(best, Kit.Margin);
-        var under = tiles.FindAll(area.Contains);
-        if (under.Count == 0)
+        var deepest = Owner.Rect.Size.X / 2 - Kit.Margin - View.towerPanelRectT.Size.X;
+        kept = (0, Lowest);
+        for (var foot = Lowest; foot <= top; foot += Stride)
         {
-            return (best.Right, best.Bottom, 0);
+            if (Clear((0, foot)))
+            {
+                return kept = (0, foot);
+            }
         }
 
-        var shift = best.Right ? under.Min(tile => area.Min.X - tile.X) : under.Max(tile => area.Max.X - tile.X);
-        var room = best.Right ? tiles.Min(tile => tile.X) - TileMargin : canvas.X - TileMargin - tiles.Max(tile => tile.X);
-        return (best.Right, best.Bottom, MathF.Abs(shift) <= MathF.Min(room, LongestGlide) ? shift : 0);
+        for (var inset = Stride; inset <= deepest; inset += Stride)
+        {
+            if (Clear((inset, Lowest)))
+            {
+                return kept = (inset, Lowest);
+            }
+        }
+
+        return kept;
+    }
+
+    /// <summary>How far the map must move sideways, in canvas units, to bring the tower out from under the panel; 0 when it is clear.</summary>
+    private float Uncovering(Vector2 tower, bool right, (float Inset, float Foot) place)
+    {
+        var area = Area(right, place, TowerMargin);
+        return !area.Contains(tower) ? 0 : right ? area.Min.X - tower.X : area.Max.X - tower.X;
     }
 
     /// <summary>How far the camera must move over the ground to move the map by <paramref name="shift"/> canvas units across the screen.</summary>

@@ -14,8 +14,14 @@ internal sealed class ClearOfReactor : Component
     /// <summary>The reactors' rims and tops on the map.</summary>
     public IReadOnlyList<Vector3> Outline { get; init; } = [];
 
+    /// <summary>The corners and the middles of the reactor's base, its top, and the rims of its crown.</summary>
     public static IEnumerable<Vector3> OutlineOf(Vector3 reactor) =>
-        [reactor, reactor + new Vector3(0.9f, 0, 0), reactor - new Vector3(0.9f, 0, 0), reactor - new Vector3(0, 0, 0.9f), reactor + new Vector3(0, 1.6f, 0)];
+    [
+        .. from x in (float[])[-0.9f, 0, 0.9f] from z in (float[])[-0.9f, 0, 0.9f] select reactor + new Vector3(x, 0, z),
+        reactor + new Vector3(0, 1.6f, 0),
+        reactor + new Vector3(-0.8f, 1.3f, 0),
+        reactor + new Vector3(0.8f, 1.3f, 0),
+    ];
 
     protected override void OnAfterFrame()
     {
@@ -36,24 +42,22 @@ internal sealed class ClearOfReactor : Component
         var home = Shifted(cards.Aggregate(Union), -rect.Offset.X * unit);
         var reactor = Outline.Select(camera.ToScreen).Where(seen => seen.Z > 0).Select(seen => seen.XY).ToList();
         var (left, right) = Bounds(unit);
-        var best = 0f;
-        for (var step = 0f; step * unit < Application.ScreenSize.X && step < MostSteps * Stride; step += Stride)
+        // The nearest place that leaves the whole reactor in sight, or else the nearest that hides the least of it.
+        var (best, leastHidden) = (0f, int.MaxValue);
+        for (var step = 0f; step * unit < Application.ScreenSize.X && step < MostSteps * Stride && leastHidden > 0; step += Stride)
         {
-            var found = false;
             foreach (var shift in (ReadOnlySpan<float>)[step, -step])
             {
                 var there = Shifted(home, shift * unit);
                 var grown = new Rect(there.Min - new Vector2(Gap * unit), there.Max + new Vector2(Gap * unit));
-                if (there.Min.X >= left && there.Max.X <= right && !reactor.Exists(grown.Contains))
+                if (there.Min.X >= left && there.Max.X <= right && reactor.Count(grown.Contains) is var hidden && hidden < leastHidden)
                 {
-                    (best, found) = (shift, true);
-                    break;
+                    (best, leastHidden) = (shift, hidden);
+                    if (hidden == 0)
+                    {
+                        break;
+                    }
                 }
-            }
-
-            if (found)
-            {
-                break;
             }
         }
 

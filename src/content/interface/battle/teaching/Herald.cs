@@ -20,6 +20,11 @@ internal sealed class Herald : Component
     [NotCopied]
     private SceneObject? shown;
 
+    private static Herald? current;
+
+    /// <summary>Whether a row of cards stands at the foot of the screen now.</summary>
+    public static bool IsStanding => current.OrNone() is { shown.ActiveInScene: true };
+
     [NotCopied]
     private float staysFor = float.PositiveInfinity;
 
@@ -40,6 +45,8 @@ internal sealed class Herald : Component
         root.Add(new Herald { cards = cards, badges = badges });
         root.Add(new ClearOfReactor { Outline = [.. level.Map.Grid.Centres(Tile.Reactor).SelectMany(ClearOfReactor.OutlineOf)] });
     }
+
+    protected override void OnCreated() => current = this;
 
     protected override void OnEnabled()
     {

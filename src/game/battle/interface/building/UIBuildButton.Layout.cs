@@ -19,11 +19,35 @@ public partial class UIBuildButton
     /// <summary>Places on the map that the tooltip of the fixed row leaves in sight where it can, such as the build tiles and the reactor.</summary>
     public List<Vector3> keepClear = [];
 
+    /// <summary>The reactor's rims and top, which the ring turns away from where its buttons would hide them.</summary>
+    public List<Vector3> reactor = [];
+
     /// <summary>Turns the pie's arm about its centre.</summary>
     public Transform? piePosDummyT;
 
     // From the pie's centre to each active button, in canvas units; chosen when the menu opens.
     private readonly List<Vector2> pieOffsets = [];
+
+    // Canvas units around a button that the reactor is kept out of, and the stride in which the cancel button looks for room.
+    private const float ReactorRoom = 12;
+    private const float CancelRoom = 40;
+    private const float CancelStride = 8;
+
+    // The share of the screen's height that a dragged tower goes from where it was picked up before its tooltip leaves.
+    private const float DragAway = 0.02f;
+
+    // Where the pointer picked up the tower being dragged, and where the cancel button stands when nothing is in its way.
+    private Vector2? dragFrom;
+    private Vector2? cancelHome;
+
+    // Canvas units at the foot of the screen that the wave's button and the cards take.
+    private const float BottomBars = 112;
+
+    // Seconds in which the view eases a ring that the screen's edge would push off its point back onto it.
+    private const float EaseTime = 0.25f;
+
+    // The turns, in degrees, that a ring tries, nearest first, to keep the reactor out from under its buttons.
+    private static readonly float[] Turns = [.. Enumerable.Range(1, 18).SelectMany(step => (float[])[10 * step, -10 * step])];
 
     /// <summary>Places around a point, from its lower right over the top, that leave <paramref name="cutoff"/> degrees open below it.</summary>
     public List<Vector3> GetPieMenuPos(int num, Vector3 screenPos, float cutoff = PieGap, float size = PieSlot)
@@ -51,6 +75,13 @@ public partial class UIBuildButton
         var hovered = buttonList[tooltipButtonID].rectT;
         if (!OpensAtPoint)
         {
+            // A tower on its way to the map needs no tooltip beside it, and the reactor that it defends is seen whole.
+            if (dragFrom is { } from && Vector2.Distance(PointerAt(), from) > DragAway * Application.ScreenSize.Y)
+            {
+                HideTooltip();
+            }
+
+            PlaceCancel();
             PlaceAboveRow(row.ScreenArea, hovered.Position.XY);
             return;
         }
@@ -79,6 +110,45 @@ public partial class UIBuildButton
                 PlaceTooltip(Placement.Union(tile, row.ScreenArea), hovered.Position.XY, away, -away);
             }
         }
+    }
+
+    private static Vector2 PointerAt() => Input.UsingTouch && Input.Touches.Count > 0 ? Input.Touches[0].Position : Input.MousePosition;
+
+    // At its place above the wave's button unless the reactor stands there: then up the edge, or else along the foot, as little
+    // as leaves the reactor in sight.
+    private void PlaceCancel()
+    {
+        var rect = butCancelObj.Rect;
+        cancelHome ??= rect.Offset;
+        if (butCancelCanvasG is not { Alpha: > 0 } || Camera.Main is not { } camera || reactor.Count == 0)
+        {
+            rect.Offset = cancelHome.Value;
+            return;
+        }
+
+        var unit = Placement.PixelsPerUnit;
+        var points = reactor.Select(camera.ToScreen).Where(point => point.Z > 0).Select(point => point.XY).ToList();
+        var home = Placement.Around(rect.ScreenArea.Centre - (rect.Offset - cancelHome.Value) * unit, rect.ScreenArea.Size);
+        var top = Application.ScreenSize.Y - UIMainControl.instance.reservedEdges.Top * unit;
+        bool Clear(Vector2 move) => Placement.Around(home.Centre + move * unit, home.Size + new Vector2(2 * CancelRoom * unit)) is var area
+            && area.Max.Y <= top && area.Min.X >= 0 && !points.Exists(area.Contains);
+        var found = cancelHome.Value;
+        for (var step = 0f; step * unit < Application.ScreenSize.Y; step += CancelStride)
+        {
+            if (Clear(new Vector2(0, step)))
+            {
+                found = cancelHome.Value + new Vector2(0, step);
+                break;
+            }
+
+            if (Clear(new Vector2(-step, 0)))
+            {
+                found = cancelHome.Value - new Vector2(step, 0);
+                break;
+            }
+        }
+
+        rect.Offset = found;
     }
 
     // Above the fixed row, level with the hovered button if that is free, or else slid along and raised as little as will keep it
@@ -153,7 +223,16 @@ public partial class UIBuildButton
         }
 
         var span = PieSpan(pieOffsets, point);
-        var shift = PastThePoint(Placement.ShiftOntoScreen(span));
+        var shift = Placement.ShiftOntoScreen(span);
+
+        // The view eases as far as leaves the reactor in sight, and the ring moves the rest of the way; where the view's bounds
+        // stop it first, the ring moves on past its point.
+        var allowed = ReactorAllows(shift);
+        if (!EaseView(buildInfo!.position, shift * allowed) && allowed >= 1)
+        {
+            shift = PastThePoint(pieOffsets, shift);
+        }
+
         for (var i = 0; i < activeButtonList.Count; i++)
         {
             activeButtonList[i].rectT.Position = new Vector3(point + shift + pieOffsets[i] * Placement.PixelsPerUnit, 0);
@@ -162,18 +241,126 @@ public partial class UIBuildButton
         return new Rect(span.Min + shift, span.Max + shift);
     }
 
-    // The ring keeps one order and one turn on every pad, its opening below the point, so that a hand learns where each tower is.
-    // Only at the edge of the screen does it move, inwards and as one.
+    // The ring keeps one order and one turn on every pad, its opening below the point, so that a hand learns where each tower is;
+    // only where that would hide the reactor, or where the view cannot ease far enough for the ring to fit around its point,
+    // does it turn or widen, as little as it must. Where the view can go no further the ring moves inwards as one.
     private void ChoosePie()
     {
         var upright = GetPieMenuPos(activeButtonList.Count, Vector3.Zero).Take(activeButtonList.Count).ToList();
         var nearest = clearance + buttonList[0].rectT.Size.X / 2;
         var spread = clearance > 0 ? MathF.Max(1, nearest / upright[0].Length()) : 1;
-        pieOffsets.AddRange(upright.ConvertAll(place => (place * spread).XY));
+        var plain = upright.ConvertAll(place => (place * spread).XY);
+        var (best, leastCost) = (plain, Cost(plain));
+        foreach (var widen in (ReadOnlySpan<float>)[1, 1.15f, 1.3f])
+        {
+            foreach (var turn in Turns.Prepend(0))
+            {
+                var cost = MathF.Abs(turn) / 10 + (widen - 1) * 40;
+                if (cost >= leastCost)
+                {
+                    continue;
+                }
+
+                var offsets = plain.ConvertAll(offset => (Rotations.Euler(0, 0, turn) * new Vector3(offset * widen, 0)).XY);
+                if ((cost += Cost(offsets)) < leastCost)
+                {
+                    (best, leastCost) = (offsets, cost);
+                }
+            }
+        }
+
+        pieOffsets.AddRange(best);
     }
 
-    // A ring that the screen's edge pushes over its own point goes on the same way until the point is clear, so that the tower is seen.
-    private Vector2 PastThePoint(Vector2 shift)
+    /// <summary>What a ring's layout costs a player: most where it hides the reactor, and much where it cannot fit around its point.</summary>
+    private float Cost(List<Vector2> offsets)
+    {
+        if (buildInfo is null || Camera.Main is not { } camera || camera.ToScreen(buildInfo.position) is not { Z: > 0 } seen)
+        {
+            return 0;
+        }
+
+        var push = Placement.ShiftOntoScreen(PieSpan(offsets, seen.XY));
+        var allowed = ReactorAllows(push);
+        var stuck = Residue(camera, buildInfo.position, push * allowed);
+        var residue = allowed < 1 ? push * (1 - allowed) + stuck : PastThePoint(offsets, stuck);
+        // With room to spare, as the view that eases moves what is near and what is far by a little more or less.
+        var half = (buttonList[0].rectT.Size / 2 + new Vector2(ReactorRoom)) * Placement.PixelsPerUnit;
+        var points = reactor.Select(camera.ToScreen).Where(point => point.Z > 0).Select(point => point.XY).ToList();
+        var hidden = points.Count(point => offsets.Exists(offset => Placement.Around(seen.XY + residue + offset * Placement.PixelsPerUnit, 2 * half).Contains(point)));
+        var off = allowed < 1 ? 0 : residue.Length() / Placement.PixelsPerUnit;
+        return 1000 * hidden + (off > 0.5f ? 100 + off : 0);
+    }
+
+    /// <summary>The share of a move of the map by <paramref name="shift"/> pixels that keeps the reactor out from under the bars.</summary>
+    private float ReactorAllows(Vector2 shift)
+    {
+        if (shift == Vector2.Zero || Camera.Main is not { } camera)
+        {
+            return 1;
+        }
+
+        var unit = Placement.PixelsPerUnit;
+        var free = new Rect(new Vector2(0, BottomBars * unit), Application.ScreenSize - new Vector2(0, UIMainControl.instance.reservedEdges.Top * unit));
+        var share = 1f;
+        foreach (var point in reactor.Select(camera.ToScreen).Where(point => point.Z > 0).Select(point => point.XY).Where(free.Contains))
+        {
+            for (var axis = 0; axis < 2; axis++)
+            {
+                if (shift[axis] != 0)
+                {
+                    var room = shift[axis] < 0 ? free.Min[axis] - point[axis] : free.Max[axis] - point[axis];
+                    share = MathF.Min(share, MathF.Max(0, room / shift[axis]));
+                }
+            }
+        }
+
+        return share;
+    }
+
+    /// <summary>The part of an edge's push that the view cannot take over by easing within its bounds, in pixels.</summary>
+    private static Vector2 Residue(Camera camera, Vector3 ground, Vector2 shift)
+    {
+        if (shift == Vector2.Zero || CameraControl.instance.OrNone() is not { fpsOn: false } control || ViewStep(camera, ground, shift) is not { } step)
+        {
+            return shift;
+        }
+
+        var (across, along, a, b) = Axes(camera, ground);
+        var reach = control.Transform.Position - Clamped(control, control.Transform.Position + step);
+        return shift - (a * Vector3.Dot(reach, across) + b * Vector3.Dot(reach, along));
+    }
+
+    private static Vector3 Clamped(CameraControl control, Vector3 position) =>
+        position with { X = Math.Clamp(position.X, control.minPosX, control.maxPosX), Z = Math.Clamp(position.Z, control.minPosZ, control.maxPosZ) };
+
+    /// <summary>Two directions on the ground, and how a point there moves on the screen as it moves a unit along each.</summary>
+    private static (Vector3 Across, Vector3 Along, Vector2 A, Vector2 B) Axes(Camera camera, Vector3 ground)
+    {
+        var across = Vector3.Normalize((camera.Transform.Rotation * Vector3.UnitX) with { Y = 0 });
+        var along = new Vector3(-across.Z, 0, across.X);
+        var seen = camera.ToScreen(ground).XY;
+        return (across, along, camera.ToScreen(ground + across).XY - seen, camera.ToScreen(ground + along).XY - seen);
+    }
+
+    /// <summary>How far the view must move over the ground to move a point there by <paramref name="shift"/> pixels on the screen.</summary>
+    private static Vector3? ViewStep(Camera camera, Vector3 ground, Vector2 shift)
+    {
+        var (across, along, a, b) = Axes(camera, ground);
+        var determinant = a.X * b.Y - a.Y * b.X;
+        if (MathF.Abs(determinant) < 1e-4f)
+        {
+            return null;
+        }
+
+        // The view moves the other way from the point on the screen.
+        var (x, y) = ((shift.X * b.Y - shift.Y * b.X) / determinant, (a.X * shift.Y - a.Y * shift.X) / determinant);
+        return -(across * x + along * y);
+    }
+
+    // A ring that the screen's edge pushes over its own point, where the view can go no further, goes on the same way until the
+    // point is clear, so that the tower is seen.
+    private Vector2 PastThePoint(List<Vector2> offsets, Vector2 shift)
     {
         if (shift == Vector2.Zero)
         {
@@ -182,12 +369,39 @@ public partial class UIBuildButton
 
         var nearest = (clearance + buttonList[0].rectT.Size.X / 2) * Placement.PixelsPerUnit;
         var step = Vector2.Normalize(shift) * 2;
-        for (var tries = 0; tries < 500 && pieOffsets.Exists(offset => (shift + offset * Placement.PixelsPerUnit).Length() < nearest); tries++)
+        for (var tries = 0; tries < 500 && offsets.Exists(offset => (shift + offset * Placement.PixelsPerUnit).Length() < nearest); tries++)
         {
             shift += step;
         }
 
         return shift;
+    }
+
+    /// <summary>
+    /// Moves the view a step of the way that brings a ring pushed by the screen's edge back around its point. The answer is
+    /// false where the view is at the end of its bounds and the ring must move instead.
+    /// </summary>
+    private static bool EaseView(Vector3 ground, Vector2 shift)
+    {
+        if (shift == Vector2.Zero)
+        {
+            return true;
+        }
+
+        if (Camera.Main is not { } camera || CameraControl.instance.OrNone() is not { fpsOn: false } control || ViewStep(camera, ground, shift) is not { } step)
+        {
+            return false;
+        }
+
+        var share = MathF.Min(1, MathF.Max(Time.RealDelta, 1e-3f) / EaseTime);
+        var (from, to) = (control.Transform.Position, Clamped(control, control.Transform.Position + step * share));
+        if (Vector3.Distance(from, to) < 1e-4f)
+        {
+            return false;
+        }
+
+        CameraControl.SetPosition(to);
+        return true;
     }
 
     private Rect PieSpan(List<Vector2> offsets, Vector2 centre)

@@ -169,6 +169,7 @@ public partial class UIBuildButton : Component
 
     public void OnDragNDrop(bool flag)
     {
+        dragFrom = flag ? PointerAt() : null;
         butCancelCanvasG?.Alpha = flag ? 1 : 0;
         butCancelCanvasG?.Interactable = flag;
     }
