@@ -42,6 +42,9 @@ internal sealed class Sighted(Random random, Memory memory, SortedDictionary<Cre
 
     private static int Gold => ResourceManager.GetResourceList()[0].value;
 
+    /// <summary>What it did, when in game time: each tower built, upgrade, perk and ability.</summary>
+    public List<(double Time, string Deed)> Deeds { get; } = [];
+
     /// <summary>Plays the battle that is open to its end, and answers the life left, or none when it was lost.</summary>
     public int? Play(HeadlessHost host, Level played)
     {
@@ -241,6 +244,7 @@ internal sealed class Sighted(Random random, Memory memory, SortedDictionary<Cre
         }
 
         memory.Built(Towers.KindOf(template));
+        Note($"built {Towers.KindOf(template)} at {level.Map.Grid.TileAt(centre)}");
         // A cone is turned, as its drawn outline shows, towards the most of the way.
         if (template.directionalTargeting && Physics.Overlap(place.position, 0.1f, 1 << Korvath.GetLayerTower()) is [var hit, ..])
         {
@@ -270,7 +274,8 @@ internal sealed class Sighted(Random random, Memory memory, SortedDictionary<Cre
 
         var tower = ready.MinBy(tower => (tower.level, -Seen(tower.Transform.Position, tower.GetRange(), tower.targetMode != _TargetMode.Ground) - random.NextDouble()))!;
         var branch = random.Next(tower.ReadyToBeUpgrade());
-        return (() => tower.Upgrade(branch) == "", tower.GetCost(branch)[0]);
+        return (() => tower.Upgrade(branch) == "" && Note($"upgraded {Towers.KindOf(tower)} at {level.Map.Grid.TileAt(tower.Transform.Position)} on branch {branch.Text()}"),
+            tower.GetCost(branch)[0]);
     }
 
     /// <summary>Crystals go on perks that it can pay for, those for towers first; gold stays for towers.</summary>
@@ -287,7 +292,11 @@ internal sealed class Sighted(Random random, Memory memory, SortedDictionary<Cre
         var forTowers = affordable.FindAll(perk => perk.type is _PerkType.Tower or _PerkType.TowerSpecific or _PerkType.NewTower);
         if ((forTowers.Count > 0 ? forTowers : affordable) is { Count: > 0 } choice)
         {
-            PerkManager.PurchasePerk(random.Pick(choice));
+            var perk = random.Pick(choice);
+            if (PerkManager.PurchasePerk(perk) == "")
+            {
+                Note($"bought the perk {perk.name}");
+            }
         }
     }
 
@@ -307,5 +316,12 @@ internal sealed class Sighted(Random random, Memory memory, SortedDictionary<Cre
 
         var nearest = creeps.MinBy(creep => reactors.Min(reactor => Vector3.Distance(creep.Transform.Position, reactor)))!;
         AbilityManager.GetInstance().ActivateAbility(ability, ability.requireTargetSelection ? nearest.Transform.Position : default, ability.singleUnitTargeting ? nearest : null);
+        Note($"used {ability.name}");
+    }
+
+    private bool Note(string deed)
+    {
+        Deeds.Add((Time.Now, deed));
+        return true;
     }
 }
