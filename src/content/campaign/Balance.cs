@@ -5,10 +5,11 @@ namespace TowerDefense.Content;
 /// how much fire they allow; what runs smoothly is the distance from defeat, and each stretch of levels takes it from another
 /// of the playtest's players. Up to level 10 it is set by the novice, who builds at random and should win each of those levels
 /// a little less often than the one before. From level 11 to 30 it is set by the sighted player of <c>playtest novices
-/// --sighted</c>, who goes by what the screen shows a person and should win each of them at least one time in two, and the
-/// boss at level 20 and 30 one time in three, so that someone who plays by sight gets through within a try or two. After level 30 it is set by the playtest player, who would lose at about
-/// 1.5 times these numbers up to level 50, and at 1.2 to 1.5 times after that; <c>playtest campaign --level N --toughness
-/// X</c> plays one level at such a multiple.
+/// --sighted</c>, who goes by what the screen shows a person: it should win each of those levels at least one time in two,
+/// and the bosses of levels 20 and 30 at least one time in three, so that a person who plays by sight gets through in a try
+/// or two; the playtest player holds them at three to four times these numbers. After level 30 it is set by the playtest
+/// player, who would lose at about 1.5 times these numbers up to level 50, and at 1.2 to 1.5 times after that;
+/// <c>playtest campaign --level N --toughness X</c> plays one level at such a multiple.
 /// Each row begins with the number of its level, and a table whose rows do not run from 1 to the last level, each once,
 /// is not read at all.
 /// </summary>
@@ -30,26 +31,26 @@ public static class Balance
         new(  10,  1.60f,   1.3f,   240,   20), // The Nest
         new(  11,  1.50f,   1.6f,   340,   26), // The Green
         new(  12,  1.90f,   1.7f,   260,   21), // Reed Marsh
-        new(  13,  1.27f,   1.6f,   270,   22), // East and West
-        new(  14,  2.80f,   1.8f,   280,   22), // Goldfield
+        new(  13,  1.65f,   1.6f,   270,   22), // East and West
+        new(  14,  3.08f,   1.8f,   280,   22), // Goldfield
         new(  15,  1.88f,   2.4f,   280,   23), // Sheepfold
-        new(  16,  2.85f,   1.8f,   290,   24), // Racecourse
-        new(  17,  2.88f,   1.9f,   300,   24), // Seven Stones
-        new(  18,  2.01f,   2.3f,   310,   25), // Tall Grass
-        new(  19,  2.94f,   1.7f,   320,   25), // Old Colony
-        new(  20,  0.92f,   2.2f,   330,   26), // Queen's Meadow
+        new(  16,  3.71f,   1.8f,   290,   24), // Racecourse
+        new(  17,  3.46f,   1.9f,   300,   24), // Seven Stones
+        new(  18,  2.41f,   2.3f,   310,   25), // Tall Grass
+        new(  19,  3.23f,   1.7f,   320,   25), // Old Colony
+        new(  20,  1.01f,   2.2f,   330,   26), // Queen's Meadow
 
         //  level toughness climb  gold bounty
         new(  21,  2.69f,   2.2f,   340,   27), // Dry Gulch
-        new(  22,  3.37f,   3.4f,   350,   27), // Switchbacks
+        new(  22,  3.71f,   3.4f,   350,   27), // Switchbacks
         new(  23,  1.40f,   2.4f,   360,   28), // Vulture Mesa
-        new(  24,  1.81f,   3.2f,   370,   28), // Boulder Flat
+        new(  24,  1.54f,   3.2f,   370,   28), // Boulder Flat
         new(  25,  2.28f,   3.5f,   380,   29), // The Carousel
-        new(  26,  1.48f,   1.9f,   380,   30), // High Road, Low Road
-        new(  27,  2.32f,   1.6f,   390,   30), // Scorpion Wash
+        new(  26,  1.26f,   1.9f,   380,   30), // High Road, Low Road
+        new(  27,  2.78f,   1.6f,   390,   30), // Scorpion Wash
         new(  28,  2.87f,   2.1f,   400,   31), // Crossroads
-        new(  29,  5.03f,   1.7f,   410,   31), // Dawn Raid
-        new(  30,  3.35f,   2.5f,   420,   32), // Goliath's Stair
+        new(  29,  4.28f,   1.7f,   410,   31), // Dawn Raid
+        new(  30,  2.85f,   2.5f,   420,   32), // Goliath's Stair
         new(  31,  6.00f,   2.0f,   430,   33), // Field Hospital
         new(  32,  5.90f,   2.2f,   440,   33), // Twin Corrals
         new(  33,  9.47f,   1.9f,   450,   34), // Salt Pan
