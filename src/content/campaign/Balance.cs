@@ -7,7 +7,7 @@ namespace TowerDefense.Content;
 /// a little less often than the one before. From level 11 to 30 it is set by the sighted player of <c>playtest novices
 /// --sighted</c>, who goes by what the screen shows a person: it should win each of those levels at least one time in two,
 /// and the bosses of levels 20 and 30 at least one time in three, so that a person who plays by sight gets through in a try
-/// or two; the playtest player holds them at three to four times these numbers. After level 30 it is set by the playtest
+/// or two; the playtest player holds them at 2.5 to 4 times these numbers. After level 30 it is set by the playtest
 /// player, who would lose at about 1.5 times these numbers up to level 50, and at 1.2 to 1.5 times after that;
 /// <c>playtest campaign --level N --toughness X</c> plays one level at such a multiple.
 /// Each row begins with the number of its level, and a table whose rows do not run from 1 to the last level, each once,
