@@ -2,12 +2,14 @@ namespace TowerDefense.Content;
 
 /// <summary>
 /// How hard each level is. The columns are those of <see cref="Difficulty"/>. Toughness jumps about because maps differ in
-/// how much fire they allow; what runs smoothly is the distance from defeat. Up to level 10 that distance is set by the
-/// playtest's novice, who builds at random and should win each of those levels a little less often than the one before.
-/// After them the playtest player would lose at about twice these numbers up to level 20, at 1.5 times up to 50, and at
-/// 1.2 to 1.5 times after that; <c>playtest campaign --level N --toughness X</c> plays one level at such a multiple.
-/// Level 11, the first that asks for the shop's upgrades, is set for a player who has not yet been there, so that it is
-/// hard rather than a wall; the playtest player, who has, still holds it at three times.
+/// how much fire they allow; what runs smoothly is the distance from defeat, and each stretch of levels takes it from another
+/// of the playtest's players. Up to level 10 it is set by the novice, who builds at random and should win each of those levels
+/// a little less often than the one before. From level 11 to 30 it is set by the sighted player of <c>playtest novices
+/// --sighted</c>, who goes by what the screen shows a person: it should win each of those levels at least one time in two,
+/// and the bosses of levels 20 and 30 at least one time in three, so that a person who plays by sight gets through in a try
+/// or two; the playtest player holds them at 2.5 to 4 times these numbers. After level 30 it is set by the playtest
+/// player, who would lose at about 1.5 times these numbers up to level 50, and at 1.2 to 1.5 times after that;
+/// <c>playtest campaign --level N --toughness X</c> plays one level at such a multiple.
 /// Each row begins with the number of its level, and a table whose rows do not run from 1 to the last level, each once,
 /// is not read at all.
 /// </summary>
@@ -29,26 +31,26 @@ public static class Balance
         new(  10,  1.60f,   1.3f,   240,   20), // The Nest
         new(  11,  1.50f,   1.6f,   340,   26), // The Green
         new(  12,  1.90f,   1.7f,   260,   21), // Reed Marsh
-        new(  13,  2.31f,   1.6f,   270,   22), // East and West
-        new(  14,  3.73f,   1.8f,   280,   22), // Goldfield
-        new(  15,  2.51f,   2.4f,   280,   23), // Sheepfold
-        new(  16,  5.18f,   1.8f,   290,   24), // Racecourse
-        new(  17,  5.23f,   1.9f,   300,   24), // Seven Stones
-        new(  18,  3.65f,   2.3f,   310,   25), // Tall Grass
-        new(  19,  5.34f,   1.7f,   320,   25), // Old Colony
-        new(  20,  3.08f,   2.2f,   330,   26), // Queen's Meadow
+        new(  13,  1.65f,   1.6f,   270,   22), // East and West
+        new(  14,  3.08f,   1.8f,   280,   22), // Goldfield
+        new(  15,  1.88f,   2.4f,   280,   23), // Sheepfold
+        new(  16,  3.71f,   1.8f,   290,   24), // Racecourse
+        new(  17,  3.46f,   1.9f,   300,   24), // Seven Stones
+        new(  18,  2.41f,   2.3f,   310,   25), // Tall Grass
+        new(  19,  3.23f,   1.7f,   320,   25), // Old Colony
+        new(  20,  1.01f,   2.2f,   330,   26), // Queen's Meadow
 
         //  level toughness climb  gold bounty
-        new(  21,  3.58f,   2.2f,   340,   27), // Dry Gulch
-        new(  22,  8.43f,   3.4f,   350,   27), // Switchbacks
-        new(  23,  2.55f,   2.4f,   360,   28), // Vulture Mesa
-        new(  24,  4.52f,   3.2f,   370,   28), // Boulder Flat
-        new(  25,  4.14f,   3.5f,   380,   29), // The Carousel
-        new(  26,  3.71f,   1.9f,   380,   30), // High Road, Low Road
-        new(  27,  4.22f,   1.6f,   390,   30), // Scorpion Wash
-        new(  28,  5.21f,   2.1f,   400,   31), // Crossroads
-        new(  29,  9.14f,   1.7f,   410,   31), // Dawn Raid
-        new(  30,  6.09f,   2.5f,   420,   32), // Goliath's Stair
+        new(  21,  2.69f,   2.2f,   340,   27), // Dry Gulch
+        new(  22,  3.71f,   3.4f,   350,   27), // Switchbacks
+        new(  23,  1.40f,   2.4f,   360,   28), // Vulture Mesa
+        new(  24,  1.54f,   3.2f,   370,   28), // Boulder Flat
+        new(  25,  2.28f,   3.5f,   380,   29), // The Carousel
+        new(  26,  1.26f,   1.9f,   380,   30), // High Road, Low Road
+        new(  27,  2.78f,   1.6f,   390,   30), // Scorpion Wash
+        new(  28,  2.87f,   2.1f,   400,   31), // Crossroads
+        new(  29,  4.28f,   1.7f,   410,   31), // Dawn Raid
+        new(  30,  2.85f,   2.5f,   420,   32), // Goliath's Stair
         new(  31,  6.00f,   2.0f,   430,   33), // Field Hospital
         new(  32,  5.90f,   2.2f,   440,   33), // Twin Corrals
         new(  33,  9.47f,   1.9f,   450,   34), // Salt Pan

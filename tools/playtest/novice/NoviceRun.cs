@@ -2,14 +2,16 @@ namespace TowerDefense.Playtest;
 
 /// <summary>
 /// Lets a player who builds at random try the first levels on many seeds, and prints how often it wins each. With
-/// <c>--shops</c> it also takes the supply drop and spends its coins at random in the Upgrades screen after every battle.
+/// <c>--shops</c> it also takes the supply drop and spends its coins at random in the Upgrades screen after every battle. With
+/// <c>--sighted</c> the player is one who goes by what the screen shows, and plays the levels one after another as they open.
 /// </summary>
 internal static class NoviceRun
 {
     public static int Run(string[] arguments)
     {
-        var (hasty, shops) = (arguments.Contains("--hasty"), arguments.Contains("--shops"));
-        arguments = [.. arguments.Where(argument => argument is not ("--hasty" or "--shops"))];
+        var (hasty, shops, sighted) = (arguments.Contains("--hasty"), arguments.Contains("--shops"), arguments.Contains("--sighted"));
+        arguments = [.. arguments.Where(argument => argument is not ("--hasty" or "--shops" or "--sighted"))];
+        shops |= sighted;
         if (Options.Numbers(arguments, ("--seeds", 20), ("--levels", 10), ("--towers", int.MaxValue)) is not
             [int seeds and > 0, int levels and > 0 and <= Campaign.Length, int towers and > 0])
         {
@@ -24,20 +26,26 @@ internal static class NoviceRun
         {
             using var host = new HeadlessHost(KorvathGame.CreateManifest(), seed);
             var random = new Random(seed);
-            var shopper = shops ? new Spendthrift(host, new Random(~seed)) : null;
+            var memory = new Memory(new Random(seed * 7919));
+            var shopper = shops && !sighted ? new Spendthrift(host, new Random(~seed)) : null;
+            var thrifty = sighted ? new Thrifty(host, memory) : null;
             shopper?.CollectSupplies();
+            thrifty?.CollectSupplies();
             foreach (var level in Campaign.Levels.Take(levels))
             {
                 LevelProgress.Load(level.Name);
                 host.Step();
                 shopper?.Notice(BuildManager.GetTowerList());
-                if (new Novice(random, leaks[level.Number - 1], hasty, towers).Play(host, level) is { } life)
+                var won = sighted
+                    ? new Sighted(random, memory, leaks[level.Number - 1]).Play(host, level)
+                    : new Novice(random, leaks[level.Number - 1], hasty, towers).Play(host, level);
+                if (won is { } life)
                 {
                     wins[level.Number - 1]++;
                     lives[level.Number - 1] += life;
                 }
 
-                spent[level.Number - 1] += shopper?.Spend() ?? 0;
+                spent[level.Number - 1] += (shopper?.Spend() ?? 0) + (thrifty?.Spend() ?? 0);
             }
         }
 
