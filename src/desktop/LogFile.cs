@@ -21,12 +21,15 @@ public sealed class LogFile : IDisposable
         {
             var path = Path.Combine(Directory.CreateDirectory(folder).FullName, "log.txt");
             // An empty log, as a full disk leaves, tells nothing: the one before it, which may tell why, stays.
-            if (File.Exists(path) && new FileInfo(path).Length > 0)
+            var mode = FileMode.Create;
+            if (File.Exists(path) && new FileInfo(path).Length > 0 && !MovedAside(path, Path.Combine(folder, "log.previous.txt")))
             {
-                File.Move(path, Path.Combine(folder, "log.previous.txt"), overwrite: true);
+                // A folder where no file can be made or renamed may still let its log be written: this run follows the last
+                // one there, so that the log tells why its progress cannot be saved, as the screen says it does.
+                mode = FileMode.Append;
             }
 
-            file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+            file = new FileStream(path, mode, FileAccess.Write, FileShare.Read, bufferSize: 0);
             writer = new StreamWriter(file) { AutoFlush = true };
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
@@ -56,6 +59,19 @@ public sealed class LogFile : IDisposable
     }
 
     public void Dispose() => file?.Dispose();
+
+    private static bool MovedAside(string path, string previous)
+    {
+        try
+        {
+            File.Move(path, previous, overwrite: true);
+            return true;
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
 
     private void GiveUpFile(Exception fault)
     {

@@ -25,23 +25,68 @@ public sealed class UnsavedNoticeTests
             var notice = Scenes.FindAll<Label>().Where(label => label.IsLive && label.Text is UnsavedNotice.Text or UnsavedNotice.Advice).ToList();
             Assert.True(notice.Count == 2, $"{screen}: the notice shows {string.Join(", ", notice.Select(label => label.Text))}");
             Assert.All(notice, label => Assert.True(label.Fits, $"{screen}: '{label.Text}' is cut"));
-            var boxes = notice.Select(label => Plate(label.Owner)).ToList();
-            var ours = boxes.SelectMany(box => box.Gather<Component>()).ToHashSet();
-
-            var others = Scenes.FindAll<Component>()
-                .Where(part => part.IsLive && !ours.Contains(part))
-                .Where(part => part is Button || (part is Label { Text.Length: > 0 } label && label.Color.A > 0.2f) || part.Owner.Name == "Logo");
-            foreach (var other in others)
-            {
-                var area = other is Label text ? InkOf(text) : other.Owner.Rect.ScreenArea;
-                if (boxes.Exists(box => Overlap(box.Rect.ScreenArea, area)))
-                {
-                    covered.Add($"{screen}: the notice covers {other.Owner.Name} ({(other as Label)?.Text})");
-                }
-            }
+            covered.AddRange(Covered(screen, notice));
         }
 
         Assert.True(covered.Count == 0, string.Join("\n", covered.Distinct()));
+    }
+
+    [Theory]
+    [InlineData(960, 540)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void The_line_that_the_last_progress_is_being_written_stands_alone_in_the_middle_of_its_plate_and_covers_nothing(int width, int height)
+    {
+        var faults = new List<string>();
+        foreach (var screen in (string[])[ScreenNames.Start, ScreenNames.Upgrade, "Level 02"])
+        {
+            using var run = new TestRun();
+            run.Host.Device.ScreenSize = new Vector2(width, height);
+            new MyUserData().Change(TestRun.Reached(2));
+            run.Open(screen);
+            run.Host.Run(1);
+
+            UnsavedNotice.Say(UnsavedNotice.Closing);
+            run.Host.Run(1);
+
+            var lines = Scenes.FindAll<Label>().Where(label => label.IsLive && label.Text.Length > 0 && IsPlate(Plate(label.Owner))).ToList();
+            Assert.True(
+                lines.Count == 1 && lines[0].Text == UnsavedNotice.Closing,
+                $"{screen}: the plate shows {string.Join(", ", lines.Select(label => $"'{label.Text}'"))}");
+            var line = lines[0];
+            var plate = Plate(line.Owner);
+            Assert.True(line.Fits, $"{screen}: the line is cut");
+            Assert.False(plate.Gather<Image>().Exists(image => image.IsLive && image.Owner.Name == "Sign"), $"{screen}: the line carries the warning sign");
+
+            var (ink, room) = (InkOf(line).Centre, plate.Rect.ScreenArea.Centre);
+            if (Vector2.Distance(ink, room) > height / 360f)
+            {
+                faults.Add($"{screen}: the line stands at {ink - room} px from the middle of its plate");
+            }
+
+            faults.AddRange(Covered(screen, lines));
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+    }
+
+    /// <summary>What the plates of <paramref name="notice"/>'s lines cover of what the player reads: a logo, a button, a text.</summary>
+    private static IEnumerable<string> Covered(string screen, List<Label> notice)
+    {
+        var boxes = notice.Select(label => Plate(label.Owner)).ToList();
+        var ours = boxes.SelectMany(box => box.Gather<Component>()).ToHashSet();
+
+        var others = Scenes.FindAll<Component>()
+            .Where(part => part.IsLive && !ours.Contains(part))
+            .Where(part => part is Button || (part is Label { Text.Length: > 0 } label && label.Color.A > 0.2f) || part.Owner.Name == "Logo");
+        foreach (var other in others)
+        {
+            var area = other is Label text ? InkOf(text) : other.Owner.Rect.ScreenArea;
+            if (boxes.Exists(box => Overlap(box.Rect.ScreenArea, area)))
+            {
+                yield return $"{screen}: the notice covers {other.Owner.Name} ({(other as Label)?.Text})";
+            }
+        }
     }
 
     /// <summary>The plate that a notice's line stands on: a passing message or a line of the battle's messages.</summary>
@@ -49,7 +94,7 @@ public sealed class UnsavedNoticeTests
     {
         for (var at = label.Transform; at is not null; at = at.Parent)
         {
-            if (at.Owner.Get<Toast>() is not null || at.Owner.Name.StartsWith("TextMessage", StringComparison.Ordinal))
+            if (IsPlate(at.Owner))
             {
                 return at.Owner;
             }
@@ -57,6 +102,8 @@ public sealed class UnsavedNoticeTests
 
         return label;
     }
+
+    private static bool IsPlate(SceneObject part) => part.Get<Toast>() is not null || part.Name.StartsWith("TextMessage", StringComparison.Ordinal);
 
     private static bool Overlap(Rect one, Rect other) =>
         one.Min.X < other.Max.X - 1 && other.Min.X < one.Max.X - 1 && one.Min.Y < other.Max.Y - 1 && other.Min.Y < one.Max.Y - 1;
