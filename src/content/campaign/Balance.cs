@@ -31,10 +31,10 @@ public static class Balance
         new(  10,  1.60f,   1.3f,   240,   20), // The Nest
         new(  11,  1.50f,   1.6f,   340,   26), // The Green
         new(  12,  1.90f,   1.7f,   260,   21), // Reed Marsh
-        new(  13,  1.65f,   1.6f,   270,   22), // East and West
+        new(  13,  1.58f,   1.6f,   270,   22), // East and West
         new(  14,  3.08f,   1.8f,   280,   22), // Goldfield
         new(  15,  1.88f,   2.4f,   280,   23), // Sheepfold
-        new(  16,  3.71f,   1.8f,   290,   24), // Racecourse
+        new(  16,  3.55f,   1.8f,   290,   24), // Racecourse
         new(  17,  3.46f,   1.9f,   300,   24), // Seven Stones
         new(  18,  2.41f,   2.3f,   310,   25), // Tall Grass
         new(  19,  3.23f,   1.7f,   320,   25), // Old Colony
@@ -47,7 +47,7 @@ public static class Balance
         new(  24,  1.54f,   3.2f,   370,   28), // Boulder Flat
         new(  25,  2.28f,   3.5f,   380,   29), // The Carousel
         new(  26,  1.26f,   1.9f,   380,   30), // High Road, Low Road
-        new(  27,  2.78f,   1.6f,   390,   30), // Scorpion Wash
+        new(  27,  2.64f,   1.6f,   390,   30), // Scorpion Wash
         new(  28,  2.87f,   2.1f,   400,   31), // Crossroads
         new(  29,  4.28f,   1.7f,   410,   31), // Dawn Raid
         new(  30,  2.85f,   2.5f,   420,   32), // Goliath's Stair
