@@ -34,8 +34,8 @@ public static class Balance
         new(  13,  1.58f,   1.6f,   270,   22), // East and West
         new(  14,  3.08f,   1.8f,   280,   22), // Goldfield
         new(  15,  1.88f,   2.4f,   280,   23), // Sheepfold
-        new(  16,  3.55f,   1.8f,   290,   24), // Racecourse
-        new(  17,  3.46f,   1.9f,   300,   24), // Seven Stones
+        new(  16,  3.35f,   1.8f,   290,   24), // Racecourse
+        new(  17,  3.30f,   1.9f,   300,   24), // Seven Stones
         new(  18,  2.41f,   2.3f,   310,   25), // Tall Grass
         new(  19,  3.23f,   1.7f,   320,   25), // Old Colony
         new(  20,  1.01f,   2.2f,   330,   26), // Queen's Meadow
