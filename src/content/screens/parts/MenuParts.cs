@@ -55,9 +55,9 @@ internal static class MenuParts
     /// <summary>
     /// The template of a passing notice with a line of advice below it, which stands for <paramref name="seconds"/>. It waits in the
     /// strip between a page's title and the purse; a screen with other room there moves it. Its part "Line" stands in for
-    /// the sign, the heading and the advice where the plate carries a plain line instead.
+    /// the sign, the heading and the advice where the plate carries a plain line instead. A plate narrower than the advice
+    /// wraps it, and is made taller for that.
     /// </summary>
-    /// <summary>The plate that tells that progress cannot be saved. A narrower plate than the advice is taller and wraps it.</summary>
     public static SceneObject Notice(string text, string advice, float seconds, float width = NoticeWidth, float height = 64)
     {
         var notice = Template.CreateWidget("Notice").At(Anchor.Top, 0, -12, width, height)
