@@ -70,7 +70,63 @@ public sealed class UnsavedNoticeTests
         Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
     }
 
-    /// <summary>What the plates of <paramref name="notice"/>'s lines cover of what the player reads: a logo, a button, a text.</summary>
+    [Theory]
+    [InlineData(960, 540)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void Over_the_pause_victory_and_loss_panels_the_notice_stands_above_them_whole_and_covers_none_of_their_buttons_or_texts(int width, int height)
+    {
+        var faults = new List<string>();
+        foreach (var panel in (string[])["Pause", "Victory", "Loss"])
+        {
+            var mayWrite = true;
+            using var run = new TestRun(new Stores(name => new FailingShelf(new MemoryShelf(), () => mayWrite)));
+            run.Host.Device.ScreenSize = new Vector2(width, height);
+            run.Open("Level 01");
+            run.Host.Run(1);
+
+            // The victory's own progress is the write that fails; at a pause or a loss, the next one.
+            mayWrite = false;
+            var panels = Scenes.Find<MyCanvasControl>()!;
+            (panel switch { "Pause" => panels.onPauseFc, "Victory" => () => run.Win(), _ => (Action)run.Lose })();
+            CoinWallet.AddCoins(10);
+            run.Host.Run(1);
+
+            var notice = Scenes.FindAll<Label>().Where(label => label.IsLive && label.Text is UnsavedNotice.Text or UnsavedNotice.Advice).ToList();
+            Assert.True(notice.Count == 2, $"{panel}: the notice shows {string.Join(", ", notice.Select(label => label.Text))}");
+            var over = Depth(panels.Owner);
+            foreach (var label in notice)
+            {
+                var area = Plate(label.Owner).Rect.ScreenArea;
+                if (!label.Fits || area.Min.X < 0 || area.Min.Y < 0 || area.Max.X > width || area.Max.Y > height)
+                {
+                    faults.Add($"{panel}: '{label.Text}' is cut, on a plate at {area.Min}..{area.Max}");
+                }
+
+                if (Depth(label.Owner) <= over)
+                {
+                    faults.Add($"{panel}: '{label.Text}' lies at depth {Depth(label.Owner)}, under the panel's {over}");
+                }
+            }
+
+            faults.AddRange(Covered(panel, notice));
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+
+        static int Depth(SceneObject part)
+        {
+            var root = part.Transform;
+            while (root.Parent is not null)
+            {
+                root = root.Parent;
+            }
+
+            return root.Owner.Require<Canvas>().Depth;
+        }
+    }
+
+    /// <summary>What the plates of <paramref name="notice"/>'s lines cover of what the player reads: a logo, a star, a button, a text.</summary>
     private static IEnumerable<string> Covered(string screen, List<Label> notice)
     {
         var boxes = notice.Select(label => Plate(label.Owner)).ToList();
@@ -78,7 +134,7 @@ public sealed class UnsavedNoticeTests
 
         var others = Scenes.FindAll<Component>()
             .Where(part => part.IsLive && !ours.Contains(part))
-            .Where(part => part is Button || (part is Label { Text.Length: > 0 } label && label.Color.A > 0.2f) || part.Owner.Name == "Logo");
+            .Where(part => part is Button || (part is Label { Text.Length: > 0 } label && label.Color.A > 0.2f) || part.Owner.Name is "Logo" or "Star");
         foreach (var other in others)
         {
             var area = other is Label text ? InkOf(text) : other.Owner.Rect.ScreenArea;

@@ -16,6 +16,9 @@ public static partial class BattleInterface
     private const int MessageDepth = 40;
     private const int ResumeDepth = 60;
 
+    // Above the pause and result panels, below the button that resumes.
+    private const int NoticeDepth = Screens.EndScreenDepth + 5;
+
     /// <summary>Answers the canvas, on which later panels lie over these.</summary>
     public static SceneObject Build(Level level)
     {
@@ -92,6 +95,16 @@ public static partial class BattleInterface
         var line = column.Picture(Skins.Panel, name: "TextMessage").Sized(400, 42).Owner;
         var text = line.Add(new Label { Typeface = Typefaces.Bold, FontSize = 20, Color = Palette.Gold, Wraps = false });
         line.Add(new HugsText { Text = text, Axis = 0, Padding = 48 });
-        messages.Add(new UIMessage { messageObj = line, scaleZoomed = new Vector3(1.12f) });
+        messages.Add(new UIMessage { messageObj = line, scaleZoomed = new Vector3(1.12f), panelNotice = PanelNotice(), panelNoticeLayer = Kit.Canvas("Notice", NoticeDepth) });
+    }
+
+    /// <summary>
+    /// The notice that progress cannot be saved, as it stands over a pause or result panel: below the veiled stock in the top
+    /// left corner, narrow enough to stay clear of the panels, their crests and stars even on the narrowest screen.
+    /// </summary>
+    private static SceneObject PanelNotice()
+    {
+        var notice = MenuParts.Notice(UnsavedNotice.Text, UnsavedNotice.Advice, UnsavedNotice.Seconds, width: 360, height: 88);
+        return notice.At(Anchor.TopLeft, Kit.Margin, -TopBand);
     }
 }

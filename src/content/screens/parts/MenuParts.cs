@@ -55,17 +55,18 @@ internal static class MenuParts
     /// <summary>
     /// The template of a passing notice with a line of advice below it, which stands for <paramref name="seconds"/>. It waits in the
     /// strip between a page's title and the purse; a screen with other room there moves it. Its part "Line" stands in for
-    /// the sign, the heading and the advice where the plate carries a plain line instead.
+    /// the sign, the heading and the advice where the plate carries a plain line instead. A plate narrower than the advice
+    /// wraps it, and is made taller for that.
     /// </summary>
-    public static SceneObject Notice(string text, string advice, float seconds)
+    public static SceneObject Notice(string text, string advice, float seconds, float width = NoticeWidth, float height = 64)
     {
-        var notice = Template.CreateWidget("Notice").At(Anchor.Top, 0, -12, NoticeWidth, 64)
+        var notice = Template.CreateWidget("Notice").At(Anchor.Top, 0, -12, width, height)
             .With(new WidgetGroup { BlocksPointer = false }).With(new Toast { Seconds = seconds }).With(new GrowIn { Seconds = 0.25f });
         notice.Picture(Skins.Plate, Palette.Ink);
         notice.Panel("Panel").Highlight(color: Palette.Gold).Enabled = true;
         notice.Icon(Icons.Warning, Palette.Gold, "Sign").At(Anchor.Left, 14, 0, 34, 34);
-        notice.Heading(text, 20, Palette.Gold, Anchor.Left, "Heading").At(Anchor.TopLeft, 60, -7, NoticeWidth - 74, 26);
-        notice.Label(advice, 17, Palette.Text, Anchor.Left, "Advice").At(Anchor.BottomLeft, 60, 7, NoticeWidth - 74, 24);
+        notice.Heading(text, 20, Palette.Gold, Anchor.Left, "Heading").At(Anchor.TopLeft, 60, -7, width - 74, 26);
+        notice.Label(advice, 17, Palette.Text, Anchor.Left, "Advice").At(Anchor.BottomLeft, 60, 7, width - 74, height - 40);
 
         // A plain line of news (the last progress being written) stands alone in the plate's middle, without the warning.
         notice.Heading("", 20, Palette.Text, Anchor.Centre, "Line").Inset(16, 0, 16, 0).Owner.Hidden();

@@ -15,6 +15,12 @@ public class UIMessage : Component
     public Vector3 scale = Vector3.One;
     public Vector3 scaleZoomed = new(1.25f);
 
+    /// <summary>The plate of the notice that progress cannot be saved, told while a pause or result panel stands.</summary>
+    public SceneObject? panelNotice;
+
+    /// <summary>The layer above the panels that <see cref="panelNotice"/> stands on.</summary>
+    public SceneObject? panelNoticeLayer;
+
     [NotCopied]
     private readonly Dictionary<UIMsgItem, Routine> shown = [];
 
@@ -76,9 +82,16 @@ public class UIMessage : Component
         UnsavedNotice.Stop(ShowUnsaved);
     }
 
-    // The advice first, as the newest line stands on top; another line of the saves stands alone.
+    // Over a panel's veil the lines would be dimmed and hidden, so the notice stands above the panels, as on the menus. Otherwise
+    // the advice comes first, as the newest line stands on top; another line of the saves stands alone.
     private void ShowUnsaved(string line)
     {
+        if (panelNotice is not null && panelNoticeLayer is not null && Scenes.Find<MyCanvasControl>() is { PanelDark.Active: true })
+        {
+            UnsavedNotice.Show(panelNotice, panelNoticeLayer.Transform, line);
+            return;
+        }
+
         if (line == UnsavedNotice.Text)
         {
             Display(UnsavedNotice.Advice, UnsavedNotice.Seconds - FadeSeconds);

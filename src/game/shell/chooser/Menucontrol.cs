@@ -90,18 +90,7 @@ public sealed partial class Menucontrol : Component
     {
         if (UnsavedMes is not null)
         {
-            var notice = Template.Instantiate(UnsavedMes, MesCanvas.Transform);
-            if (line != UnsavedNotice.Text && notice.Transform.Child("Line") is { } plain)
-            {
-                // Another line of the saves is no warning: it stands alone in the plate's middle, without the sign and the advice.
-                foreach (var part in (string[])["Sign", "Heading", "Advice"])
-                {
-                    notice.Transform.Child(part)?.Owner.Active = false;
-                }
-
-                plain.Owner.Active = true;
-                plain.Owner.Require<Label>().Text = line;
-            }
+            UnsavedNotice.Show(UnsavedMes, MesCanvas.Transform, line);
         }
     }
 

@@ -53,6 +53,23 @@ public static class UnsavedNotice
         }
     }
 
+    /// <summary>Puts <paramref name="line"/> on a copy of the notice's plate <paramref name="template"/>, in <paramref name="layer"/>.</summary>
+    public static void Show(SceneObject template, Transform layer, string line)
+    {
+        var notice = Template.Instantiate(template, layer);
+        if (line != Text && notice.Transform.Child("Line") is { } plain)
+        {
+            // Another line of the saves is no warning: it stands alone in the plate's middle, without the sign and the advice.
+            foreach (var part in (string[])["Sign", "Heading", "Advice"])
+            {
+                notice.Transform.Child(part)?.Owner.Active = false;
+            }
+
+            plain.Owner.Active = true;
+            plain.Owner.Require<Label>().Text = line;
+        }
+    }
+
     /// <summary>Puts another line of the saves on the screen that stands, as the notice stands, if a screen can.</summary>
     public static void Say(string line) => tell?.Invoke(line);
 
