@@ -4,6 +4,11 @@
 # picture in this folder, whatever its name. The entry is written whole beside its place and then renamed into it, so
 # that an entry already there stays as it was until the new one is complete. Move the folder first to where it is to
 # stay: the entry starts the program where it lies.
+
+# Started as "sh add-to-menu.sh", it hands itself to bash.
+if [ -z "${BASH_VERSION:-}" ]; then
+  exec bash "$0" "$@"
+fi
 set -euo pipefail
 
 refuse() {
@@ -22,7 +27,7 @@ done
 [[ -x $here/Korvath ]] || refuse "$here/Korvath has lost its run bit; unpack the archive again"
 
 # A menu entry is UTF-8 text, and has ways to write a tab, a newline and a carriage return but no other control character.
-iconv -f UTF-8 -t UTF-8 <<<"$here" >/dev/null 2>&1 ||
+! command -v iconv >/dev/null || iconv -f UTF-8 -t UTF-8 <<<"$here" >/dev/null 2>&1 ||
   refuse "the path of this folder is not UTF-8 text, which a menu entry cannot hold; rename the folder: $here"
 [[ $(LC_ALL=C tr -d '\t\n\r' <<<"$here" | LC_ALL=C tr -d '[:print:]\200-\377') == '' ]] ||
   refuse "the path of this folder holds a control character, which a menu entry cannot hold; rename the folder: $here"
@@ -58,6 +63,17 @@ else
 fi
 icon=Icon=$(string "$here/Korvath.png")
 
+# The game's own entry, with the two lines that say where the program and its picture lie.
+whole= execs=0 icons=0
+while IFS= read -r line || [[ -n $line ]]; do
+  case $line in
+    Exec=*) line=$exec execs=$((execs + 1)) ;;
+    Icon=*) line=$icon icons=$((icons + 1)) ;;
+  esac
+  whole+=$line$'\n'
+done <"$here/korvath.desktop"
+[[ $execs == 1 && $icons == 1 ]] || refuse "$here/korvath.desktop is not the game's menu entry; unpack the archive again"
+
 if [[ ${XDG_DATA_HOME:-} == /* ]]; then
   data=$XDG_DATA_HOME
 elif [[ ${HOME:-} == /* ]]; then
@@ -68,19 +84,15 @@ fi
 menu=$data/applications
 entry=$menu/korvath.desktop
 mkdir -p -- "$menu" || refuse "cannot make the folder $menu"
+partial=
+trap '[[ -z $partial ]] || rm -f -- "$partial"' EXIT
+trap 'exit 1' HUP INT TERM
+# A file grown past the user's limit fails its write rather than ending the script before it has cleaned up.
+trap '' XFSZ
 partial=$(mktemp -- "$menu/.korvath.desktop.XXXXXX") || refuse "cannot write in $menu"
-trap 'rm -f -- "$partial"' EXIT
-
-execs=0 icons=0
-while IFS= read -r line || [[ -n $line ]]; do
-  case $line in
-    Exec=*) line=$exec execs=$((execs + 1)) ;;
-    Icon=*) line=$icon icons=$((icons + 1)) ;;
-  esac
-  printf '%s\n' "$line"
-done <"$here/korvath.desktop" >"$partial" || refuse "cannot write $partial"
-[[ $execs == 1 && $icons == 1 ]] || refuse "$here/korvath.desktop is not the game's menu entry; unpack the archive again"
+printf '%s' "$whole" >"$partial" && cmp -s -- "$partial" <(printf '%s' "$whole") ||
+  refuse "cannot write the entry in $menu"
 chmod 644 -- "$partial"
 sync -- "$partial" 2>/dev/null || true
-mv -f -- "$partial" "$entry" || refuse "cannot rename $partial to $entry"
+mv -f -- "$partial" "$entry" || refuse "cannot put the entry in the place of $entry"
 printf 'Korvath is in the menu: %s\n' "$entry"
