@@ -39,23 +39,26 @@ public sealed class PerkMenuTests
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(960, 540)]
-    public void Refusals_stand_above_the_purchase_button_and_every_branch_is_as_wide_as_the_others(int width, int height)
+    [InlineData(2560, 1080)]
+    public void Refusals_stand_above_the_purchase_button_one_line_each_and_every_branch_is_as_wide_as_the_others(int width, int height)
     {
         using var battle = WithPanels(touch: false);
         battle.Resize(width, height);
         (PerkNamed("Hardened Rounds").cost, battle.Crystals) = ([0, 2], 1);
         Open(battle);
 
-        battle.Press("Purchase");
-        battle.Press("Purchase");
+        for (var press = 0; press < 5; press++)
+        {
+            battle.Press("Purchase");
+        }
 
         var titles = PerkTree.Branches.Select(branch => Scenes.FindAll<Image>().First(image => image.Owner.Name == branch.Name).Owner.Rect.ScreenArea).ToList();
         var lines = UIMessage.instance.messageObj.Transform.Parent!.Children.Where(line => line.Owner.Active).Select(line => line.Owner.Rect.ScreenArea).ToList();
         var purchase = PerkMenu.butPurchase.rootObj.Rect.ScreenArea;
 
-        // The same refusal twice stands in one line.
-        Assert.Single(lines);
-        Assert.DoesNotContain(lines, line => titles.Exists(line.Overlaps) || line.Min.Y < purchase.Max.Y);
+        Assert.Equal(Enumerable.Repeat("Insufficient Crystals", 5), Messages);
+        Assert.DoesNotContain(lines, line => titles.Exists(line.Overlaps) || line.Min.Y < purchase.Max.Y || line.Max.Y > Application.ScreenSize.Y);
+        Assert.All(lines.Zip(lines.Skip(1)), pair => Assert.True(pair.First.Min.Y >= pair.Second.Max.Y, $"{pair.First} does not stand above {pair.Second}"));
         Assert.All(titles, title => Assert.Equal(titles[0].Size.X, title.Size.X, tolerance: 0.01f));
     }
 
@@ -98,9 +101,9 @@ public sealed class PerkMenuTests
     }
 
     [Theory]
-    [InlineData(false, 1)]
-    [InlineData(true, 2.5f)]
-    public void The_menu_holds_a_running_wave_still_and_closing_it_gives_back_the_speed_before(bool fastForward, float speed)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_menu_holds_a_running_wave_still_and_closing_it_goes_on_at_normal_speed(bool fastForward)
     {
         using var battle = WithPanels(waves: [Formations.March(CreepKind.Crawler, 8)]);
         battle.CallWave();
@@ -116,11 +119,37 @@ public sealed class PerkMenuTests
         Assert.Equal((0f, gold), (Time.Scale, battle.Gold));
         Assert.Equal(places, battle.Creeps.ConvertAll(creep => creep.Transform.Position));
 
-        battle.Press(PerkMenu.butCloseObj);
+        battle.Press(PerkMenu.butCloseObj, settle: 0);
+        Assert.Equal((1f, false), (Time.Scale, GameControl.IsFastForwardOn()));
         battle.Run(1);
 
-        Assert.Equal((speed, fastForward, !fastForward), (Time.Scale, GameControl.IsFastForwardOn(), TopBar.butFF.imgIcon.Enabled));
+        Assert.Equal((1f, false, true), (Time.Scale, GameControl.IsFastForwardOn(), TopBar.butFF.imgIcon.Enabled));
         Assert.NotEqual(places, battle.Creeps.ConvertAll(creep => creep.Transform.Position));
+    }
+
+    [Theory]
+    [InlineData("pause", 0, false)]
+    [InlineData("fast-forward", 2.5f, true)]
+    [InlineData("nothing", 1, false)]
+    public void What_the_player_does_as_the_menu_fades_stands(string choice, float speed, bool fastForward)
+    {
+        using var battle = WithPanels();
+        Open(battle);
+        battle.Press(PerkMenu.butCloseObj, settle: 0);
+
+        // Something else sets the speed in the meantime; the menu sets it back when it has faded, unless the player chose one.
+        Time.Scale = 0.5f;
+        if (choice == "pause")
+        {
+            UIMainControl.TogglePause();
+        }
+        else if (choice == "fast-forward")
+        {
+            GameControl.FastForwardOn();
+        }
+
+        battle.Run(1);
+        Assert.Equal((speed, fastForward), (Time.Scale, GameControl.IsFastForwardOn()));
     }
 
     [Fact]
