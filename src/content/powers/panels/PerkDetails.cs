@@ -25,11 +25,18 @@ internal sealed class PerkDetails : Component
 
         var perk = PerkManager.GetPerk(menu.perkItemList[menu.selectID].perkID)!;
         var resources = ResourceManager.GetResourceList();
+        var affordable = true;
         for (var i = 0; i < resources.Count; i++)
         {
             Wallet[i].Text = resources[i].value.Text();
-            menu.rscItemList[i].label.Color = resources[i].value >= perk.cost[i] ? Palette.Text : Palette.Bad;
+            var enough = resources[i].value >= perk.cost[i];
+            menu.rscItemList[i].label.Color = enough ? Palette.Text : Palette.Bad;
+            affordable &= enough;
         }
+
+        // Short of the price, the button looks as a disabled one does, though a press still says what is missing.
+        var purchase = menu.butPurchase.button;
+        purchase.Face!.Color = affordable || !purchase.Interactable ? Color.White : purchase.DisabledTint;
 
         if (shown != (perk, perk.purchasedCount))
         {

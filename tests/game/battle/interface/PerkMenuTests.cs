@@ -36,6 +36,24 @@ public sealed class PerkMenuTests
         Assert.Equal("2", PerkMenu.rscItemList[1].label.Text);
     }
 
+    [Fact]
+    public void Purchase_looks_disabled_while_the_price_is_out_of_reach_and_a_press_still_says_why()
+    {
+        using var battle = WithPanels();
+        (PerkNamed("Hardened Rounds").cost, battle.Crystals) = ([0, 2], 1);
+        Open(battle);
+        var purchase = PerkMenu.butPurchase.button;
+        Assert.Equal((true, purchase.DisabledTint), (purchase.IsUsable, purchase.Face!.Color));
+
+        battle.Press("Purchase");
+        Assert.Equal(["Insufficient Crystals"], Messages);
+        Assert.False(PerkNamed("Hardened Rounds").purchased);
+
+        battle.Crystals = 2;
+        battle.Run(0.1f);
+        Assert.Equal(Color.White, purchase.Face.Color);
+    }
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(960, 540)]
