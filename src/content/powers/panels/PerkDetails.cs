@@ -5,6 +5,9 @@ internal sealed class PerkDetails : Component
 {
     private (Perk? Perk, int Bought) shown;
 
+    [NotCopied]
+    private Color? caption;
+
     public Image Emblem { get; init; } = null!;
 
     public Blip Bought { get; init; } = null!;
@@ -36,7 +39,10 @@ internal sealed class PerkDetails : Component
 
         // Short of the price, the button looks as a disabled one does, though a press still says what is missing.
         var purchase = menu.butPurchase.button;
-        purchase.Face!.Color = affordable || !purchase.Interactable ? Color.White : purchase.DisabledTint;
+        var looksOn = affordable || !purchase.Interactable;
+        purchase.Face!.Color = looksOn ? Color.White : purchase.DisabledTint;
+        caption ??= menu.butPurchase.label.Color;
+        menu.butPurchase.label.Color = looksOn ? caption.Value : caption.Value.Faded(0.6f);
 
         if (shown != (perk, perk.purchasedCount))
         {

@@ -10,12 +10,16 @@ internal sealed class StandsClear : Component
     private const float Step = 8;
     private const float Edge = 8;
 
+    // Canvas units kept between the message and a button, so that it does not seem to hang from one.
+    private const float Room = 12;
+
     protected override void OnFirstFrame()
     {
         var scale = Transform.Parent!.WorldScale.Y;
         var size = Owner.Rect.Size * scale;
         var centre = Owner.Rect.ScreenArea.Centre;
-        var buttons = Scenes.FindAll<Button>().Where(button => button.IsLive && !Within(button.Transform)).Select(button => button.Owner.Rect.ScreenArea).ToList();
+        var buttons = Scenes.FindAll<Button>().Where(button => button.IsLive && !Within(button.Transform)).Select(button => button.Owner.Rect.ScreenArea)
+            .Select(area => new Rect(area.Min - new Vector2(Room * scale), area.Max + new Vector2(Room * scale))).ToList();
         var (low, high) = (Edge * scale + size.Y / 2, Application.ScreenSize.Y - Edge * scale - size.Y / 2);
 
         var best = (Shift: 0f, Covered: float.MaxValue);

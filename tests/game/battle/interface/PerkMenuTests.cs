@@ -104,6 +104,29 @@ public sealed class PerkMenuTests
         Assert.Equal(("Overclock", "Unlocked at level 40"), (PerkMenu.lbPerkName.Text, PerkMenu.lbPerkReq.Text));
     }
 
+    [Theory]
+    [InlineData(960, 540)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    [InlineData(1280, 800)]
+    [InlineData(1024, 768)]
+    public void The_window_ends_between_two_rows_so_that_it_cuts_no_card(int width, int height)
+    {
+        using var battle = WithPanels();
+        battle.Resize(width, height);
+        Open(battle);
+
+        var window = PerkMenu.Owner.Gather<ScrollView>()[0].Owner.Rect.ScreenArea;
+        var cards = PerkMenu.perkItemList.Select(item => (item.rootObj.Name, Area: item.rectT.ScreenArea)).ToList();
+        // A card that ends at the window's foot reads as cut as well: its rim and shadow are.
+        var clearance = 6 * cards[0].Area.Size.Y / 100;
+        var cut = cards.Where(card => card.Area.Min.Y < window.Min.Y + clearance && card.Area.Max.Y > window.Min.Y).Select(card => card.Name);
+        var whole = cards.Where(card => card.Area.Min.Y >= window.Min.Y + clearance).Select(card => MathF.Round(card.Area.Max.Y)).Distinct();
+
+        Assert.Empty(cut);
+        Assert.InRange(whole.Count(), 4, 6);
+    }
+
     [Fact]
     public void The_battle_waits_while_the_menu_is_open_and_escape_only_closes_it()
     {
