@@ -151,13 +151,10 @@ internal static class PerkChart
             Strips.ForEach(strip => strip.Size = strip.Size with { Y = Content.Size.Y });
             foreach (var (card, row, lines, relay) in Cards)
             {
-                var shift = -TopRoom - row * pitch - card.Offset.Y;
-                card.Offset += new Vector2(0, shift);
-                if (lines.Parent != card)
-                {
-                    lines.LocalPosition += new Vector3(0, shift, 0);
-                }
+                card.Offset = card.Offset with { Y = -TopRoom - row * pitch };
 
+                // Lines that the menu has moved into the strip stand wherever the strip's new height put them: back behind the card.
+                lines.Position += new Vector3(card.ScreenArea.Centre - lines.ScreenArea.Centre, 0);
                 relay(pitch);
             }
         }

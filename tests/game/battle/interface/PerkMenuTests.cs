@@ -125,6 +125,11 @@ public sealed class PerkMenuTests
 
         Assert.Empty(cut);
         Assert.InRange(whole.Count(), 4, 6);
+
+        // The lines from a perk still run down into the top of the perks that it opens, however far apart the rows stand.
+        var lines = Item("Hardened Rounds").connectorBG!.Transform.Children.Where(line => line.Owner.Name == "Line" && !line.Owner.IsDestroyed).Select(line => line.Owner.Rect.ScreenArea).ToList();
+        Assert.Equal(6, lines.Count);
+        Assert.Equal(Item("Flamer").rectT.ScreenArea.Max.Y, lines.Min(line => line.Min.Y), tolerance: 3 * cards[0].Area.Size.Y / 100);
     }
 
     [Fact]
