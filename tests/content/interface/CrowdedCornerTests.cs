@@ -110,20 +110,29 @@ public sealed class CrowdedCornerTests
         Assert.Empty(wrapped);
     }
 
-    [Fact]
-    public void A_refusal_told_at_every_press_stands_in_one_line()
+    [Theory]
+    [InlineData(960, 540)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void A_refusal_told_at_every_press_takes_a_line_each_stacked_newest_on_top_below_the_top_bar(int width, int height)
     {
         using var battle = TestBattle.Start(Campaign.Levels[1]);
-        for (var press = 0; press < 6; press++)
+        battle.Resize(width, height);
+        for (var press = 0; press < 5; press++)
         {
             Korvath.OnGameMessage("Insufficient Resource");
-            battle.Run(0.2f);
+            battle.Run(0.12f);
         }
 
-        Assert.Equal(["Insufficient Resource"], Messages);
-        battle.Run(1.5f);
-        Assert.Equal(["Insufficient Resource"], Messages);
-        battle.Run(1);
+        battle.Run(0.3f);
+        Assert.Equal(Enumerable.Repeat("Insufficient Resource", 5), Messages);
+        var lines = UIMessage.instance.messageObj.Transform.Parent!.Children.Where(line => line.Owner.Active).Select(line => line.Owner.Rect.ScreenArea).ToList();
+        var topBar = UIHUD.instance.rscItemList.Select(item => item.rootObj.Rect.ScreenArea).Append(UIHUD.instance.txtLife.Owner.Rect.ScreenArea).ToList();
+        var screen = new Rect(Vector2.Zero, Application.ScreenSize);
+        Assert.All(lines.Zip(lines.Skip(1)), pair => Assert.True(pair.First.Min.Y >= pair.Second.Max.Y, $"{pair.First} does not stand above {pair.Second}"));
+        Assert.All(lines, line => Assert.True(screen.Intersect(line) == line && !topBar.Exists(line.Overlaps), $"{line} is off the screen or over the top bar"));
+
+        battle.Run(1.6f);
         Assert.Empty(Messages);
     }
 }

@@ -71,6 +71,25 @@ public sealed class SmallScreenTests
         Assert.True(covered.Count == 0, string.Join("\n", covered));
     }
 
+    [Theory]
+    [InlineData(960, 540)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void In_first_person_the_keys_and_the_weapon_card_read_at_every_size(int width, int height)
+    {
+        using var battle = TestBattle.Start(Campaign.Levels[14]);
+        battle.Resize(width, height);
+        FPSControl.Show(battle.Build(TowerKind.Gun, battle.Level.Map.Grid.All(Tile.Pad).First()));
+        battle.Run(1.5f);
+
+        var overlay = Named("First person");
+        var small = TooSmall("first person", overlay).ToList();
+        var cut = overlay.Gather<Label>().Where(label => label.Owner.ActiveInScene && !label.Fits).Select(label => label.Text);
+        Assert.True(small.Count == 0, string.Join("\n", small));
+        Assert.Empty(cut);
+        Assert.Equal(4, Named("Keys").Transform.Children.Count(line => IsOnScreen(line.Owner)));
+    }
+
     private static SceneObject Named(string name) => Scenes.Roots.Select(root => Within(root.Transform, name)).First(found => found is not null)!;
 
     private static SceneObject? Within(Transform parent, string name) =>

@@ -31,6 +31,29 @@ public sealed class GiftTests
         Assert.Equal(coins, run.Coins);
     }
 
+    [Fact]
+    public void Once_collected_the_supply_drop_counts_down_to_its_next_coin_and_then_offers_it()
+    {
+        var calendar = new WoundCalendar();
+        using var run = new TestRun(calendar: calendar);
+        run.Open(ScreenNames.Start);
+        var gift = Scenes.Find<GiftControl>()!;
+        var clock = gift.Owner.Gather<Label>().Single(label => label.Owner.Name == "Left");
+
+        run.Press("Timed gift");
+        Assert.Equal((2000, "1:00", false), (run.Coins, clock.Text, gift.NumgearTxt.Owner.ActiveInScene));
+
+        calendar.Now = run.Record.KeyLastDay + TimeSpan.FromSeconds(20.5);
+        run.Host.Step();
+        Assert.Equal(("0:40", true), (clock.Text, clock.Owner.ActiveInScene));
+
+        calendar.Now += TimeSpan.FromSeconds(40);
+        run.Host.Step(2);
+        Assert.Equal(("1", true, false), (gift.NumgearTxt.Text, gift.CollectText.ActiveInScene, clock.Owner.ActiveInScene));
+        run.Press("Timed gift");
+        Assert.Equal((2001, "1:00"), (run.Coins, clock.Text));
+    }
+
     [Theory]
     [InlineData("2026-03-08T01:00:00-08:00", "2026-03-08T11:00:00Z", 120)]
     [InlineData("2026-03-08T01:00:00", "2026-03-08T11:00:00Z", 120)]

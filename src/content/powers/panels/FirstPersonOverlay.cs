@@ -26,7 +26,7 @@ internal static class FirstPersonOverlay
             Ring = ring,
             HitMark = AddHitMark(root, Color.White, 56, seconds: 0.2f),
             KillMark = AddHitMark(root, Palette.Bad, 84, seconds: 0.45f),
-            WeaponName = card.Heading("", 16, Palette.MutedText, Anchor.Left, "Name").At(Anchor.TopLeft, 122, -9, 140, 20),
+            WeaponName = card.Heading("", 18, Palette.MutedText, Anchor.Left, "Name").At(Anchor.TopLeft, 122, -9, 140, 20),
             Clip = card.Bar("Clip", Palette.Gold).At(Anchor.BottomLeft, 121, 13, 144, 12),
         };
 
@@ -83,14 +83,15 @@ internal static class FirstPersonOverlay
         overlay.buttonExit = new UIButton { rootObj = leave.Owner };
     }
 
+    // As large as the texts of the other panels, so that a key reads on the smallest screen too.
     private static void AddKeys(SceneObject root)
     {
-        var list = root.Picture(Skins.Plate, Palette.Ink.Faded(0.6f), "Keys").At(Anchor.BottomLeft, Kit.Margin, Kit.Margin + CardHeight + 10, 150, 0).Owner.AsColumn(4, 8, fits: true);
+        var list = root.Picture(Skins.Plate, Palette.Ink.Faded(0.6f), "Keys").At(Anchor.BottomLeft, Kit.Margin, Kit.Margin + CardHeight + 10, 184, 0).Owner.AsColumn(5, 9, fits: true);
         foreach (var (key, action) in Keys)
         {
-            var line = list.Box(action).Sized(134, 22);
-            line.Picture(Skins.Plate, Palette.Raised, "Key").At(Anchor.Left, 0, 0, 56, 22).Owner.Heading(key, 14);
-            line.Label(action, 15, align: Anchor.Left).Inset(66, 0, 0, 0);
+            var line = list.Box(action).Sized(166, 30);
+            line.Picture(Skins.Plate, Palette.Raised, "Key").At(Anchor.Left, 0, 0, 66, 30).Owner.Heading(key, 18);
+            line.Label(action, 19, align: Anchor.Left).Inset(78, 0, 0, 0);
         }
     }
 }

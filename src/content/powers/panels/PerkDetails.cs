@@ -5,6 +5,9 @@ internal sealed class PerkDetails : Component
 {
     private (Perk? Perk, int Bought) shown;
 
+    [NotCopied]
+    private Color? caption;
+
     public Image Emblem { get; init; } = null!;
 
     public Blip Bought { get; init; } = null!;
@@ -25,11 +28,21 @@ internal sealed class PerkDetails : Component
 
         var perk = PerkManager.GetPerk(menu.perkItemList[menu.selectID].perkID)!;
         var resources = ResourceManager.GetResourceList();
+        var affordable = true;
         for (var i = 0; i < resources.Count; i++)
         {
             Wallet[i].Text = resources[i].value.Text();
-            menu.rscItemList[i].label.Color = resources[i].value >= perk.cost[i] ? Palette.Text : Palette.Bad;
+            var enough = resources[i].value >= perk.cost[i];
+            menu.rscItemList[i].label.Color = enough ? Palette.Text : Palette.Bad;
+            affordable &= enough;
         }
+
+        // Short of the price, the button looks as a disabled one does, though a press still says what is missing.
+        var purchase = menu.butPurchase.button;
+        var looksOn = affordable || !purchase.Interactable;
+        purchase.Face!.Color = looksOn ? Color.White : purchase.DisabledTint;
+        caption ??= menu.butPurchase.label.Color;
+        menu.butPurchase.label.Color = looksOn ? caption.Value : caption.Value.Faded(0.6f);
 
         if (shown != (perk, perk.purchasedCount))
         {

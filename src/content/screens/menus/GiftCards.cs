@@ -8,7 +8,11 @@ internal static class GiftCards
         var timed = new GiftControl();
         var card = Card(canvas, "Supply drop", y: -16);
         card.Icon(MenuArt.GiftBox).Owner.At(Anchor.Left, 12, 0, 80, 80).Add(new Sway { Drift = new Vector2(0, 2), Swell = 0.02f });
-        AddCollecting(card, card, timed, "Timed gift");
+        var button = AddCollecting(card, card, timed, "Timed gift");
+        var clock = button.Owner.Box("Clock").Inset(14, 4, 10, 4).Hidden();
+        clock.Label("Next coin in", 16, Palette.MutedText, Anchor.Left).At(Anchor.TopLeft, 0, -1, 126, 20);
+        var left = clock.Heading("", 24, align: Anchor.Left, name: "Left").At(Anchor.BottomLeft, 0, -1, 126, 28);
+        card.Add(new GiftClock { Gift = timed, Amount = timed.NumgearTxt.Transform.Parent!.Owner, Clock = clock, Left = left });
 
         var vip = new VipControl { ListVipSprite = VipBadges.All };
         card = Card(canvas, "VIP gift", y: -16 - 116);

@@ -43,7 +43,7 @@ internal static class MenuParts
     public static SceneObject Message(Sprite icon, string text, string advice)
     {
         var message = Template.CreateWidget("Message").At(Anchor.Centre, 0, 0, 520, 104)
-            .With(new WidgetGroup { BlocksPointer = false }).With(new Toast()).With(new GrowIn { Seconds = 0.25f });
+            .With(new WidgetGroup { BlocksPointer = false }).With(new Toast()).With(new GrowIn { Seconds = 0.25f }).With(new StandsClear());
         message.Picture(Skins.Plate, Palette.Ink);
         message.Panel("Panel").Highlight(color: Palette.Gold).Enabled = true;
         message.Icon(icon).At(Anchor.Left, 22, 0, 56, 56);

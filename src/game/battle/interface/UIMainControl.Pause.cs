@@ -2,9 +2,6 @@ namespace TowerDefense.Game;
 
 public partial class UIMainControl
 {
-    // Whether the battle ran in fast-forward when the perk menu paused it.
-    private bool fastForwardBeforePerks;
-
     public static void TogglePause() => instance._TogglePause();
 
     public static void PauseGame() => instance._PauseGame();
@@ -55,7 +52,6 @@ public partial class UIMainControl
         if (!GameControl.IsGameOver())
         {
             UITowerView.Hide();
-            fastForwardBeforePerks = GameControl.IsFastForwardOn() || (fastForwardBeforePerks && UIPerkMenu.IsOpen());
             GameControl.PauseGame();
             UIPerkMenu.Show();
         }
@@ -63,15 +59,11 @@ public partial class UIMainControl
 
     public void _ClosePerkMenu() => Run(ClosePerkMenuRoutine());
 
-    // A player who shops for perks in fast-forward goes back to it.
-    private IEnumerator<Wait> ClosePerkMenuRoutine()
+    // The battle goes on at its normal speed, as opening the menu switched fast-forward off. The speed is set once more when the
+    // menu has faded, unless the player has paused or sped the battle up again in the meantime.
+    private static IEnumerator<Wait> ClosePerkMenuRoutine()
     {
         GameControl.ResumeGame();
-        if (fastForwardBeforePerks)
-        {
-            GameControl.FastForward(true);
-        }
-
         UIPerkMenu.Hide();
         yield return Wait.RealSeconds(PanelSwitch.FadeSeconds);
         if (GameControl.IsGamePlaying() && !GameControl.IsFastForwardOn())

@@ -21,23 +21,19 @@ public class UIMessage : Component
     /// <summary>The layer above the panels that <see cref="panelNotice"/> stands on.</summary>
     public SceneObject? panelNoticeLayer;
 
-    [NotCopied]
-    private readonly Dictionary<UIMsgItem, Routine> shown = [];
-
     public static void DisplayMessage(string msg) => instance._DisplayMessage(msg);
 
     public void _DisplayMessage(string msg) => Display(msg, HoldSeconds);
 
     /// <summary>
-    /// Shows a line that stands for <paramref name="seconds"/> before it fades. A text that a line still shows is shown again in
-    /// that line, on top, so that a refusal told at every press stands once rather than piling up over the field.
+    /// Shows a line of its own that stands for <paramref name="seconds"/> before it fades, on top of the lines still shown. The same
+    /// text told twice stands twice, so that every press is answered.
     /// </summary>
     public void Display(string msg, float seconds)
     {
-        var line = msgList.Find(line => line.rootObj.ActiveInScene && line.label.Text == msg) ?? msgList[GetUnusedTextIndex()];
+        var line = msgList[GetUnusedTextIndex()];
         line.label.Text = msg;
-        shown.GetValueOrDefault(line)?.Stop();
-        shown[line] = Run(DisplayRoutine(line, seconds));
+        Run(DisplayRoutine(line, seconds));
     }
 
     public int GetUnusedTextIndex()

@@ -33,6 +33,9 @@ public abstract class Gift(int startGift) : Component
 
     public void ExitGame() => Application.Device.Quit();
 
+    /// <summary>Works the amount out again and shows it, for a screen that has stood open since the last collection.</summary>
+    public void Recount() => ShowPending(_myUserData.LoadUserData());
+
     /// <summary>The real minutes between two instants, whatever the clock read at each; none when the clock has been set back.</summary>
     private protected static double MinutesBetween(DateTimeOffset last, DateTimeOffset now) => Math.Max((now - last).TotalMinutes, 0);
 

@@ -36,26 +36,47 @@ public sealed class PerkMenuTests
         Assert.Equal("2", PerkMenu.rscItemList[1].label.Text);
     }
 
+    [Fact]
+    public void Purchase_looks_disabled_while_the_price_is_out_of_reach_and_a_press_still_says_why()
+    {
+        using var battle = WithPanels();
+        (PerkNamed("Hardened Rounds").cost, battle.Crystals) = ([0, 2], 1);
+        Open(battle);
+        var purchase = PerkMenu.butPurchase.button;
+        Assert.Equal((true, purchase.DisabledTint), (purchase.IsUsable, purchase.Face!.Color));
+
+        battle.Press("Purchase");
+        Assert.Equal(["Insufficient Crystals"], Messages);
+        Assert.False(PerkNamed("Hardened Rounds").purchased);
+
+        battle.Crystals = 2;
+        battle.Run(0.1f);
+        Assert.Equal(Color.White, purchase.Face.Color);
+    }
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(960, 540)]
-    public void Refusals_stand_above_the_purchase_button_and_every_branch_is_as_wide_as_the_others(int width, int height)
+    [InlineData(2560, 1080)]
+    public void Refusals_stand_above_the_purchase_button_one_line_each_and_every_branch_is_as_wide_as_the_others(int width, int height)
     {
         using var battle = WithPanels(touch: false);
         battle.Resize(width, height);
         (PerkNamed("Hardened Rounds").cost, battle.Crystals) = ([0, 2], 1);
         Open(battle);
 
-        battle.Press("Purchase");
-        battle.Press("Purchase");
+        for (var press = 0; press < 5; press++)
+        {
+            battle.Press("Purchase");
+        }
 
         var titles = PerkTree.Branches.Select(branch => Scenes.FindAll<Image>().First(image => image.Owner.Name == branch.Name).Owner.Rect.ScreenArea).ToList();
         var lines = UIMessage.instance.messageObj.Transform.Parent!.Children.Where(line => line.Owner.Active).Select(line => line.Owner.Rect.ScreenArea).ToList();
         var purchase = PerkMenu.butPurchase.rootObj.Rect.ScreenArea;
 
-        // The same refusal twice stands in one line.
-        Assert.Single(lines);
-        Assert.DoesNotContain(lines, line => titles.Exists(line.Overlaps) || line.Min.Y < purchase.Max.Y);
+        Assert.Equal(Enumerable.Repeat("Insufficient Crystals", 5), Messages);
+        Assert.DoesNotContain(lines, line => titles.Exists(line.Overlaps) || line.Min.Y < purchase.Max.Y || line.Max.Y > Application.ScreenSize.Y);
+        Assert.All(lines.Zip(lines.Skip(1)), pair => Assert.True(pair.First.Min.Y >= pair.Second.Max.Y, $"{pair.First} does not stand above {pair.Second}"));
         Assert.All(titles, title => Assert.Equal(titles[0].Size.X, title.Size.X, tolerance: 0.01f));
     }
 
@@ -83,6 +104,34 @@ public sealed class PerkMenuTests
         Assert.Equal(("Overclock", "Unlocked at level 40"), (PerkMenu.lbPerkName.Text, PerkMenu.lbPerkReq.Text));
     }
 
+    [Theory]
+    [InlineData(960, 540)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    [InlineData(1280, 800)]
+    [InlineData(1024, 768)]
+    public void The_window_ends_between_two_rows_so_that_it_cuts_no_card(int width, int height)
+    {
+        using var battle = WithPanels();
+        battle.Resize(width, height);
+        Open(battle);
+
+        var window = PerkMenu.Owner.Gather<ScrollView>()[0].Owner.Rect.ScreenArea;
+        var cards = PerkMenu.perkItemList.Select(item => (item.rootObj.Name, Area: item.rectT.ScreenArea)).ToList();
+        // A card that ends at the window's foot reads as cut as well: its rim and shadow are.
+        var clearance = 6 * cards[0].Area.Size.Y / 100;
+        var cut = cards.Where(card => card.Area.Min.Y < window.Min.Y + clearance && card.Area.Max.Y > window.Min.Y).Select(card => card.Name);
+        var whole = cards.Where(card => card.Area.Min.Y >= window.Min.Y + clearance).Select(card => MathF.Round(card.Area.Max.Y)).Distinct();
+
+        Assert.Empty(cut);
+        Assert.InRange(whole.Count(), 4, 6);
+
+        // The lines from a perk still run down into the top of the perks that it opens, however far apart the rows stand.
+        var lines = Item("Hardened Rounds").connectorBG!.Transform.Children.Where(line => line.Owner.Name == "Line" && !line.Owner.IsDestroyed).Select(line => line.Owner.Rect.ScreenArea).ToList();
+        Assert.Equal(6, lines.Count);
+        Assert.Equal(Item("Flamer").rectT.ScreenArea.Max.Y, lines.Min(line => line.Min.Y), tolerance: 3 * cards[0].Area.Size.Y / 100);
+    }
+
     [Fact]
     public void The_battle_waits_while_the_menu_is_open_and_escape_only_closes_it()
     {
@@ -98,9 +147,9 @@ public sealed class PerkMenuTests
     }
 
     [Theory]
-    [InlineData(false, 1)]
-    [InlineData(true, 2.5f)]
-    public void The_menu_holds_a_running_wave_still_and_closing_it_gives_back_the_speed_before(bool fastForward, float speed)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_menu_holds_a_running_wave_still_and_closing_it_goes_on_at_normal_speed(bool fastForward)
     {
         using var battle = WithPanels(waves: [Formations.March(CreepKind.Crawler, 8)]);
         battle.CallWave();
@@ -116,11 +165,37 @@ public sealed class PerkMenuTests
         Assert.Equal((0f, gold), (Time.Scale, battle.Gold));
         Assert.Equal(places, battle.Creeps.ConvertAll(creep => creep.Transform.Position));
 
-        battle.Press(PerkMenu.butCloseObj);
+        battle.Press(PerkMenu.butCloseObj, settle: 0);
+        Assert.Equal((1f, false), (Time.Scale, GameControl.IsFastForwardOn()));
         battle.Run(1);
 
-        Assert.Equal((speed, fastForward, !fastForward), (Time.Scale, GameControl.IsFastForwardOn(), TopBar.butFF.imgIcon.Enabled));
+        Assert.Equal((1f, false, true), (Time.Scale, GameControl.IsFastForwardOn(), TopBar.butFF.imgIcon.Enabled));
         Assert.NotEqual(places, battle.Creeps.ConvertAll(creep => creep.Transform.Position));
+    }
+
+    [Theory]
+    [InlineData("pause", 0, false)]
+    [InlineData("fast-forward", 2.5f, true)]
+    [InlineData("nothing", 1, false)]
+    public void What_the_player_does_as_the_menu_fades_stands(string choice, float speed, bool fastForward)
+    {
+        using var battle = WithPanels();
+        Open(battle);
+        battle.Press(PerkMenu.butCloseObj, settle: 0);
+
+        // Something else sets the speed in the meantime; the menu sets it back when it has faded, unless the player chose one.
+        Time.Scale = 0.5f;
+        if (choice == "pause")
+        {
+            UIMainControl.TogglePause();
+        }
+        else if (choice == "fast-forward")
+        {
+            GameControl.FastForwardOn();
+        }
+
+        battle.Run(1);
+        Assert.Equal((speed, fastForward), (Time.Scale, GameControl.IsFastForwardOn()));
     }
 
     [Fact]
