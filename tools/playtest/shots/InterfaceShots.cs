@@ -27,6 +27,20 @@ internal static class InterfaceShots
         ("herald", host => CallFirstWave(host, Campaign.Levels[1])),
         ("known-flyers", host => Open(host, Campaign.Levels[11])),
         ("known-column", host => Open(host, Campaign.Levels[12])),
+        ("briefing-14", host => Open(host, Campaign.Levels[13])),
+        ("briefing-16", host => Open(host, Campaign.Levels[15])),
+        ("briefing-31", host => Open(host, Campaign.Levels[30])),
+        ("briefing-16-shop", host =>
+        {
+            CoinWallet.AddCoins(3975);
+            Open(host, Campaign.Levels[15]);
+        }),
+        ("loss-kinds", host => LoseToMany(host, Campaign.Levels[30])),
+        ("next-try-kinds", host =>
+        {
+            LoseToMany(host, Campaign.Levels[30]);
+            Open(host, Campaign.Levels[30]);
+        }),
         ("lives-lost", LivesLost),
         ("loss", host => Lose(host, Campaign.Levels[12])),
         ("next-try", host =>
@@ -111,6 +125,15 @@ internal static class InterfaceShots
     private static void Lose(HeadlessHost host, Level level)
     {
         Open(host, level with { Waves = [Formations.March(CreepKind.Warden, 7) + Formations.March(CreepKind.Crawler, 3).After(4)] });
+        host.Click(UIHUD.instance.butSpawn.rootObj);
+        host.RunUntil(GameControl.IsGameOver);
+        host.Run(2.5f);
+    }
+
+    /// <summary>Crawlers, beetles and tenders that walk into the reactor together, as level 31's first waves bring them.</summary>
+    private static void LoseToMany(HeadlessHost host, Level level)
+    {
+        Open(host, level with { Waves = [Formations.March(CreepKind.Crawler, 4) + Formations.March(CreepKind.Beetle, 2).After(1) + Formations.March(CreepKind.Tender, 3).After(2)] });
         host.Click(UIHUD.instance.butSpawn.rootObj);
         host.RunUntil(GameControl.IsGameOver);
         host.Run(2.5f);

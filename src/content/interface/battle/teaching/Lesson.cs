@@ -10,6 +10,9 @@ public sealed record Lesson(Sprite Picture, string Title, string Badge, Color Ba
     /// <summary>The tower that a creep's card names as the answer to it.</summary>
     public TowerKind? Answer { get; init; }
 
+    /// <summary>The creep that it presents, whose card tells what one costs where it gets through.</summary>
+    public CreepKind? Creep { get; init; }
+
     /// <summary>Whether its card carries a button to the Upgrades screen.</summary>
     public bool OpensShop { get; init; }
 
