@@ -134,7 +134,7 @@ public sealed class BriefingTests
     public static TheoryData<int, string> FlyersOverTheNews => new()
     {
         // level, the card of the flyers that the new tower cannot reach
-        { 14, "10 fly in. Keep gold for towers that reach the sky." },
+        { 14, "10 fly in. Save gold for them." },
         { 16, "14 fly in. Ice shells cannot reach them." },
     };
 
@@ -191,6 +191,7 @@ public sealed class BriefingTests
         string Build() => BuildManager._BuildTower(extractor, BuildManager.CheckBuildPoint(battle.ScreenPoint(pad), extractor.prefabID));
 
         Assert.Contains("once the first wave is called", card.Text);
+        Assert.Contains(Scenes.FindAll<Label>(), label => label.IsLive && label.Text == card.Text && label.ShownSize == label.FontSize);
         Assert.DoesNotContain("sooner built", card.Text);
         Assert.NotEqual("", Build());
         battle.CallWave();

@@ -41,6 +41,7 @@ internal static class InterfaceShots
             LoseToMany(host, Campaign.Levels[30]);
             Open(host, Campaign.Levels[30]);
         }),
+        ("wreck", Wreck),
         ("lives-lost", LivesLost),
         ("loss", host => Lose(host, Campaign.Levels[12])),
         ("next-try", host =>
@@ -137,6 +138,21 @@ internal static class InterfaceShots
         host.Click(UIHUD.instance.butSpawn.rootObj);
         host.RunUntil(GameControl.IsGameOver);
         host.Run(2.5f);
+    }
+
+    /// <summary>A tower that the creeps have just destroyed: the message line that names it, and the mark on its pad.</summary>
+    private static void Wreck(HeadlessHost host)
+    {
+        var tiles = Open(host, Campaign.Levels[26]);
+        var level = Campaign.Levels[26];
+        var pad = level.Map.Grid.All(Tile.Pad).OrderBy(cell => OnScreen(level.Map.Centre(cell)).X).ElementAt(tiles.Count / 2);
+        ResourceManager.GainResource(Towers.Template(TowerKind.Extractor).stats[0].cost);
+        host.Click(UIHUD.instance.butSpawn.rootObj);
+        host.Run(0.5f);
+        Build(TowerKind.Extractor, OnScreen(level.Map.Centre(pad)));
+        host.Run(3);
+        Scenes.FindAll<UnitTower>().Single(tower => !tower.isSampleTower && !tower.destroyed).Destroyed();
+        host.Run(1.6f);
     }
 
     /// <summary>Four crawlers that reach the reactor together, and the slip that counts them.</summary>

@@ -194,7 +194,7 @@ public static class EndScreens
     private static BreachLine BreachRow(SceneObject list)
     {
         var row = list.Box("Kind").Sized(Inner - 32, 28);
-        var picture = row.Icon(null, name: "Picture").At(Anchor.Left, 0, 0, 30, 30);
+        var picture = row.Icon(null, name: "Kind picture").At(Anchor.Left, 0, 0, 30, 30);
         var told = row.Heading("", 20, align: Anchor.Left, name: "Told").Inset(40, 0, 110, 0);
         var lives = row.Heading("", 20, Palette.Bad, Anchor.Right, "Lives").At(Anchor.Right, 0, 0, 110, 28);
         return new BreachLine(row, picture, told, lives);

@@ -103,7 +103,7 @@ internal static class LessonCard
         {
             var line = lines.Box(lesson.Title).Sized(Width - 22, LineHeight);
             line.Icon(lesson.Picture, name: "Picture").At(Anchor.Left, 0, 0, 28, 28);
-            var name = line.Heading(lesson.Title, 17, align: Anchor.Left, name: "Line name");
+            var name = line.Heading(lesson.Brief ?? lesson.Title, 17, align: Anchor.Left, name: "Line name");
             var width = name.Measure().X;
             name.At(Anchor.Left, 34, 0, width, LineHeight);
             var lives = LivesOf(lesson) is { } each ? $" · {each.Text()} LIVES" : "";

@@ -118,6 +118,7 @@ public static class Lessons
             {
                 Answer = Sightings.AnswerTo(breach.Kind, level.Towers),
                 Creep = breach.Kind,
+                Brief = Sightings.Counted(breach.Kind, breach.Count),
             }),
         ]
         : [];
@@ -173,7 +174,7 @@ public static class Lessons
         TowerKind.Missile => "Missiles cannot reach them.",
         TowerKind.Ice => "Ice shells cannot reach them.",
         _ when Towers.Template(tower).type is _TowerType.Turret or _TowerType.AOE or _TowerType.Mine => TitleOf(tower) + "s cannot reach them.",
-        _ => "Keep gold for towers that reach the sky.",
+        _ => "Save gold for them.",
     };
 
     private static Lesson Tip(Sprite picture, string title, string text) => new(picture, title, "TIP", Palette.Gold, text);
@@ -201,7 +202,7 @@ public static class Lessons
     // Where a card must say more than the tower's description: a tower that earns gold is built only once the first wave is called.
     private static readonly Dictionary<TowerKind, string> Told = new()
     {
-        [TowerKind.Extractor] = "Pumps gold out of the ground. It can be built once the first wave is called: the sooner, the better.",
+        [TowerKind.Extractor] = "Pumps gold. Build it once the first wave is called: the sooner, the better.",
     };
 
     private static IEnumerable<Lesson> Armour(Level level, ArmorKind armour, TowerKind answer, string text)

@@ -4,7 +4,7 @@ namespace TowerDefense.Content;
 /// Tells where creeps have destroyed a tower, which would otherwise leave its pad empty without a word: a message line names
 /// it, and a red mark beats on its pad for a few seconds.
 /// </summary>
-internal sealed class Wrecks : Component
+public sealed class Wrecks : Component
 {
     /// <summary>Seconds of real time that a mark stands.</summary>
     public const float Seconds = 4;
@@ -37,7 +37,7 @@ internal sealed class Wrecks : Component
             }
 
             // It beats, and fades over its last second.
-            var strength = MathF.Min(1, Seconds - since) * Scalar.Blend(0.45f, 1, 0.5f + 0.5f * MathF.Cos(since * Beats * MathF.Tau));
+            var strength = MathF.Min(1, Seconds - since) * Scalar.Blend(0.6f, 1, 0.5f + 0.5f * MathF.Cos(since * Beats * MathF.Tau));
             foreach (var part in paint)
             {
                 part.Material.Color = Palette.Bad.Faded(strength);
@@ -57,7 +57,7 @@ internal sealed class Wrecks : Component
 
         UIMessage.DisplayMessage(Told(Towers.KindOf(tower)));
         var mark = new SceneObject("Wreck");
-        mark.Transform.Position = tower.Transform.Position with { Y = tower.Transform.Position.Y + 0.06f };
+        mark.Transform.Position = tower.Transform.Position with { Y = tower.Transform.Position.Y + 0.1f };
         marks.Add(([Paint(mark, MarkerShapes.Tile), Paint(mark, MarkerShapes.Brackets)], 0));
     }
 
