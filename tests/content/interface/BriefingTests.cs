@@ -181,6 +181,28 @@ public sealed class BriefingTests
     }
 
     [Fact]
+    public void A_card_that_heralds_the_next_wave_lets_presses_through_to_the_map()
+    {
+        var level = Campaign.Levels[29] with { Waves = [Formations.March(CreepKind.Crawler, 1), new WavePlan(new Squad(CreepKind.Goliath, 1, 1))] };
+        using var battle = TestBattle.Start(level);
+        battle.CallWave();
+        battle.Run(2);
+        var cards = Scenes.FindAll<Label>().Where(label => label.IsLive && label.Text == "NEXT WAVE").Select(label => label.Transform.Parent!.Parent!).ToList();
+
+        Assert.NotEmpty(cards);
+        Assert.All(cards, card =>
+        {
+            var area = card.Owner.Rect.ScreenArea;
+            foreach (var point in (Vector2[])[area.Centre, area.Min + new Vector2(6), area.Max - new Vector2(6)])
+            {
+                battle.Host.MoveMouse(point);
+                battle.Host.Step();
+                Assert.False(UI.IsCursorOnUI(), $"Something at {point} on the card of {card.Owner.Name} takes the press.");
+            }
+        });
+    }
+
+    [Fact]
     public void The_card_of_a_tower_that_earns_gold_says_when_it_can_be_built_as_the_builder_has_it()
     {
         using var battle = TestBattle.Start(Campaign.Levels[13]);

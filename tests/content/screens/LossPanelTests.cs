@@ -46,16 +46,18 @@ public sealed class LossPanelTests
     }
 
     [Fact]
-    public void Where_a_kind_costs_more_than_one_life_each_the_panel_and_its_card_say_so_and_the_lives_add_up_to_the_reactor()
+    public void Where_a_kind_costs_more_than_one_life_each_the_panel_and_its_card_say_so_and_the_lives_add_up()
     {
         using var battle = TestBattle.Start(Campaign.Levels[30] with { Waves = [March(Beetle, 4) + March(Crawler, 4).After(1) + March(Tender, 4).After(2)] });
         battle.CallWave();
         battle.RunUntil(GameControl.IsGameOver);
         battle.Run(3);
 
+        // On a road without a ring each line's lives are its creeps times what one costs, and they take all that the reactor had.
         var through = Scenes.Find<Breaches>()!.Through;
-        Assert.Equal(battle.Level.Life, through.Sum(breach => breach.Lives));
-        Assert.Equal(battle.Level.Life, Rows("Lives").Sum(lives => int.Parse(lives.Split(' ')[0], CultureInfo.InvariantCulture)));
+        var lives = Rows("Lives").ConvertAll(told => int.Parse(told.Split(' ')[0], CultureInfo.InvariantCulture));
+        Assert.Equal(through.Select(breach => breach.Count * Creeps.Template(breach.Kind).lifeCost), lives);
+        Assert.InRange(lives.Sum(), battle.Level.Life, battle.Level.Life + 1);
         Assert.Contains(Beetle, through.Select(breach => breach.Kind));
         Assert.Equal(["Each Beetle that gets through costs 2 lives."], Rows("Lives each"));
         Assert.All(Shown(Panels.LoseCanvas), label => Assert.True(label.Fits, $"\"{label.Text}\" does not fit."));

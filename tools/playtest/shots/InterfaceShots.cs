@@ -41,6 +41,11 @@ internal static class InterfaceShots
             LoseToMany(host, Campaign.Levels[30]);
             Open(host, Campaign.Levels[30]);
         }),
+        ("next-try-beetles", host =>
+        {
+            Lose(host, Campaign.Levels[30], Formations.March(CreepKind.Beetle, 6));
+            Open(host, Campaign.Levels[30]);
+        }),
         ("wreck", Wreck),
         ("lives-lost", LivesLost),
         ("loss", host => Lose(host, Campaign.Levels[12])),
@@ -132,9 +137,12 @@ internal static class InterfaceShots
     }
 
     /// <summary>Crawlers, beetles and tenders that walk into the reactor together, as level 31's first waves bring them.</summary>
-    private static void LoseToMany(HeadlessHost host, Level level)
+    private static void LoseToMany(HeadlessHost host, Level level) =>
+        Lose(host, level, Formations.March(CreepKind.Crawler, 4) + Formations.March(CreepKind.Beetle, 2).After(1) + Formations.March(CreepKind.Tender, 3).After(2));
+
+    private static void Lose(HeadlessHost host, Level level, WavePlan wave)
     {
-        Open(host, level with { Waves = [Formations.March(CreepKind.Crawler, 4) + Formations.March(CreepKind.Beetle, 2).After(1) + Formations.March(CreepKind.Tender, 3).After(2)] });
+        Open(host, level with { Waves = [wave] });
         host.Click(UIHUD.instance.butSpawn.rootObj);
         host.RunUntil(GameControl.IsGameOver);
         host.Run(2.5f);

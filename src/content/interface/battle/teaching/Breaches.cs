@@ -15,9 +15,6 @@ public sealed class Breaches : Component
     // A creep on a ring road reaches the reactor on every lap, but counts once.
     private readonly Dictionary<CreepKind, (HashSet<int> Creeps, int Lives)> tally = [];
 
-    // The reactor's life as last known: the creep that ends the battle takes only what was left, so that the lives add up.
-    private int life = int.MaxValue;
-
     // From the loss to the end of its frame: the creep whose arrival ended the battle is told of only after the end.
     private bool ending;
 
@@ -52,26 +49,15 @@ public sealed class Breaches : Component
     {
         Korvath.onCreepDestinationE += OnArrival;
         Korvath.onGameOverE += OnGameOver;
-        Korvath.onLifeE += OnLife;
     }
 
     protected override void OnDisabled()
     {
         Korvath.onCreepDestinationE -= OnArrival;
         Korvath.onGameOverE -= OnGameOver;
-        Korvath.onLifeE -= OnLife;
     }
 
-    protected override void OnAfterFrame() => (ending, life) = (false, GameControl.GetPlayerLife());
-
-    // An arrival's own loss is counted when it is told of; what the reactor gains meanwhile is added at once.
-    private void OnLife(int change)
-    {
-        if (change > 0)
-        {
-            life = GameControl.GetPlayerLife();
-        }
-    }
+    protected override void OnAfterFrame() => ending = false;
 
     // Creeps walk on into the ruins after the loss, but those no longer count.
     private void OnArrival(UnitCreep creep)
@@ -84,9 +70,7 @@ public sealed class Breaches : Component
         var kind = (CreepKind)creep.prefabID;
         var (creeps, lives) = tally.TryGetValue(kind, out var counted) ? counted : ([], 0);
         creeps.Add(creep.instanceID);
-        var taken = Math.Min(creep.lifeCost, Math.Max(life, 0));
-        life -= taken;
-        tally[kind] = (creeps, lives + taken);
+        tally[kind] = (creeps, lives + creep.lifeCost);
         if (ending)
         {
             (lastLoss, ending) = ((Level, Through), false);

@@ -88,9 +88,10 @@ internal sealed class Herald : Component
         }
         else if (shown is not null && shown == cards.ElementAtOrDefault(number - 1))
         {
+            // A folded card's line says the lives after its badge, and keeps saying them.
             foreach (var (badge, arrived) in badges[number - 1])
             {
-                badge.Text = arrived;
+                badge.Text = badge.Text.Replace(Coming, arrived, StringComparison.Ordinal);
             }
 
             staysFor = Linger;
