@@ -97,8 +97,8 @@ internal static class LessonCard
     /// <summary>Several lessons on one card, a line for each: the picture, the title, the badge, and the answer's tower.</summary>
     private static IEnumerable<(Lesson Lesson, Label Badge)> Fold(SceneObject row, List<Lesson> lessons)
     {
-        var card = row.Picture(Skins.Panel, name: "Folded").Sized(Width, MathF.Max(Height, 2 * LinePadding + LineHeight * lessons.Count)).Owner;
-        var lines = card.Box("Lines").Inset(12, LinePadding, 10, LinePadding).AsColumn(0, align: Anchor.Top);
+        var card = row.Picture(Skins.Panel, name: "Folded").Sized(Width, MathF.Max(Height, 2 * LinePadding + (LineHeight + 2) * lessons.Count)).Owner;
+        var lines = card.Box("Lines").Inset(12, LinePadding, 10, LinePadding).AsColumn(2, align: Anchor.Left);
         foreach (var lesson in lessons)
         {
             var line = lines.Box(lesson.Title).Sized(Width - 22, LineHeight);
