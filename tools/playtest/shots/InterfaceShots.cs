@@ -46,6 +46,7 @@ internal static class InterfaceShots
             Lose(host, Campaign.Levels[30], Formations.March(CreepKind.Beetle, 6));
             Open(host, Campaign.Levels[30]);
         }),
+        ("loss-leeches", host => Lose(host, Campaign.Levels[30], Formations.March(CreepKind.Leech, 12))),
         ("wreck", Wreck),
         ("lives-lost", LivesLost),
         ("loss", host => Lose(host, Campaign.Levels[12])),

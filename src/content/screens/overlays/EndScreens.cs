@@ -109,19 +109,19 @@ public static class EndScreens
 
     private static SceneObject Loss(SceneObject canvas, MyCanvasControl control, Level level)
     {
-        var (root, panel, crest) = Result(canvas, "Reactor lost", Palette.Bad, level, LossHeight);
+        var (root, panel, crest) = Result(canvas, "Reactor lost", Palette.Bad, level);
         root.Add(new AfterTheBlast { Panel = root.Require<GrowIn>(), Veil = control.PanelDark.Require<FadeIn>(), Seconds = BlastSeconds });
         var breaches = canvas.Add(new Breaches { Level = level.Name });
         var guess = level.Waves.LastOrDefault()?.Squads.Max(squad => squad.Kind) ?? CreepKind.Crawler;
         var poster = crest.Icon(CreepModels.Poster(guess)).At(Anchor.Centre, 0, 36, 190, 190);
 
         // What got through, a line for each kind with its picture and the lives that it took, and under them what answers the worst.
-        var well = panel.Well("Spoils").At(Anchor.Top, 0, -170, Inner, LossHeight - 366);
-        var list = well.Box("Breach").Inset(16, 40, 16, 4).AsColumn(0, align: Anchor.Top);
+        var well = panel.Well("Spoils").At(Anchor.Top, 0, -170, Inner, 94);
+        var list = well.Box("Breach").Inset(16, AnswerHeight + 4, 16, 4).AsColumn(0, align: Anchor.Top);
         var rows = Enumerable.Range(0, ListedKinds).Select(_ => BreachRow(list)).ToList();
-        var cost = list.Label("", 17, Palette.Bad, Anchor.Left, "Lives each").Sized(Inner - 32, 24);
-        var line = well.Box("Answer").At(Anchor.Bottom, 0, 4, Inner - 32, 36);
-        var answer = line.Label("", 19, Palette.Good, name: "Answer line").At(Anchor.Centre, 0, 0, Inner - 32, 36);
+        var cost = list.Label("", 17, Palette.Bad, Anchor.Left, "Lives each").Sized(Inner - 32, CostHeight);
+        var line = well.Box("Answer").At(Anchor.Bottom, 0, 4, Inner - 32, AnswerHeight);
+        var answer = line.Label("", 19, Palette.Good, name: "Answer line").At(Anchor.Centre, 0, 0, Inner - 32, AnswerHeight);
         var sign = line.Icon(null, name: "Answer icon").At(Anchor.Centre, 0, 0, 38, 38);
         sign.Enabled = false;
         void Fill()
@@ -137,6 +137,11 @@ public static class EndScreens
                 ? $"Each {Sightings.NameOf(dear.Kind)} that gets through costs {Creeps.Template(dear.Kind).lifeCost.Text()} lives."
                 : "";
             cost.Owner.Active = cost.Text != "";
+
+            // The panel grows down for the lines that it lists, and keeps its top where the other results have theirs.
+            var height = MathF.Max(94, 8 + AnswerHeight + RowHeight * Math.Clamp(through.Count, 1, ListedKinds) + (cost.Owner.Active ? CostHeight : 0));
+            well.At(Anchor.Top, 0, -170, Inner, height);
+            root.At(Anchor.Centre, 0, ResultY - (height - 94) / 2, Width, ResultHeight + height - 94);
             if (through.Count == 0)
             {
                 rows[0].Show((null, "The swarm broke through.", ""));
@@ -153,7 +158,7 @@ public static class EndScreens
                 const float room = Inner - 32 - 44;
                 var width = MathF.Min(answer.Measure(room).X, room);
                 (sign.Sprite, sign.Enabled) = (TowerModels.Icon(tower), true);
-                answer.At(Anchor.Centre, 22, 0, room, 36);
+                answer.At(Anchor.Centre, 22, 0, room, AnswerHeight);
                 sign.At(Anchor.Centre, 22 - width / 2 - 24, 0, 38, 38);
             }
         }
@@ -173,8 +178,14 @@ public static class EndScreens
     // The loss panel lists this many kinds, the last of them standing for all the rest where there are more.
     private const int ListedKinds = 3;
 
-    // Taller than the other results, for the kinds that it lists.
-    private const float LossHeight = 520;
+    // The loss panel's lines: a listed kind, the price of a dear one, and the answer to the worst.
+    private const float RowHeight = 26;
+    private const float CostHeight = 22;
+    private const float AnswerHeight = 46;
+
+    // Where the results stand, and how tall they are.
+    private const float ResultY = -48;
+    private const float ResultHeight = 460;
 
     /// <summary>The picture, the words and the lives of a listed kind; or, on the last line, of all those that the list has no room for.</summary>
     private static (Sprite? Picture, string Told, string Lives) Listed(List<Breach> through, int index)
@@ -193,10 +204,10 @@ public static class EndScreens
     /// <summary>A line of the loss panel's list: a creep's picture, how many of it got through, and the lives that they took.</summary>
     private static BreachLine BreachRow(SceneObject list)
     {
-        var row = list.Box("Kind").Sized(Inner - 32, 28);
+        var row = list.Box("Kind").Sized(Inner - 32, RowHeight);
         var picture = row.Icon(null, name: "Kind picture").At(Anchor.Left, 0, 0, 30, 30);
         var told = row.Heading("", 20, align: Anchor.Left, name: "Told").Inset(40, 0, 110, 0);
-        var lives = row.Heading("", 20, Palette.Bad, Anchor.Right, "Lives").At(Anchor.Right, 0, 0, 110, 28);
+        var lives = row.Heading("", 20, Palette.Bad, Anchor.Right, "Lives").At(Anchor.Right, 0, 0, 110, RowHeight);
         return new BreachLine(row, picture, told, lives);
     }
 
@@ -227,9 +238,9 @@ public static class EndScreens
     }
 
     /// <summary>A panel that grows in, with a crest on its upper edge and light behind that.</summary>
-    private static (SceneObject Root, SceneObject Panel, SceneObject Crest) Result(SceneObject canvas, string title, Color color, Level level, float height = 460)
+    private static (SceneObject Root, SceneObject Panel, SceneObject Crest) Result(SceneObject canvas, string title, Color color, Level level)
     {
-        var root = canvas.Box("Result").At(Anchor.Centre, 0, -48 - (height - 460) / 2, Width, height).With(new GrowIn { Seconds = 0.45f }).Hidden();
+        var root = canvas.Box("Result").At(Anchor.Centre, 0, ResultY, Width, ResultHeight).With(new GrowIn { Seconds = 0.45f }).Hidden();
         var light = root.Box("Light").At(Anchor.Top, 0, 60, 100, 100);
         light.Picture(MenuArt.Glow, color.Faded(0.5f)).Sized(720, 480);
         light.Rays(color.Faded(0.55f), 680);
