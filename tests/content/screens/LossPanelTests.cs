@@ -80,21 +80,20 @@ public sealed class LossPanelTests
         Assert.Equal([new Breach(Crawler, 1, 10)], Scenes.Find<Breaches>()!.Through);
     }
 
-    public static TheoryData<CreepKind, int, string> Counts => new()
+    public static TheoryData<Breach[], string> Tallies => new()
     {
-        { Warden, 1, "1 Warden" },
-        { Mantis, 2, "2 Mantises" },
-        { Leech, 3, "3 Leeches" },
-        { Matriarch, 2, "2 Matriarchs" },
-        { Brood, 2, "2 Broods" },
+        { [new(Warden, 1, 1)], "1 Warden" },
+        { [new(Mantis, 2, 2), new(Leech, 3, 1)], "2 Mantises and 3 Leeches" },
+        { [new(Matriarch, 2, 10), new(Wasp, 1, 1), new(Brood, 2, 4)], "2 Matriarchs, 1 Wasp and 2 Broods" },
+        { [new(Beetle, 4, 8), new(Crawler, 3, 3), new(Mite, 5, 5), new(Skitter, 2, 2)], "4 Beetles, 3 Crawlers and 7 others" },
     };
 
     [Theory]
-    [MemberData(nameof(Counts))]
-    public void What_got_through_is_counted_in_words(CreepKind kind, int count, string told)
+    [MemberData(nameof(Tallies))]
+    public void What_got_through_is_told_in_one_sentence(Breach[] through, string told)
     {
         using var host = new HeadlessHost(KorvathGame.CreateManifest());
 
-        Assert.Equal(told, Sightings.Counted(kind, count));
+        Assert.Equal(told, Breaches.Told(through));
     }
 }

@@ -35,6 +35,16 @@ public sealed class Breaches : Component
     /// <summary>What got through when the level was last lost in this run, or nothing when it has been won since.</summary>
     public static IReadOnlyList<Breach> LastLossOf(Level level) => lastLoss is { } loss && loss.Level == level.Name ? loss.Through : [];
 
+    /// <summary>"7 Wardens", "7 Wardens and 2 Crawlers", "7 Wardens, 3 Crawlers and 4 others".</summary>
+    public static string Told(IReadOnlyList<Breach> through) => through.Count switch
+    {
+        0 => "",
+        1 => Sightings.Counted(through[0].Kind, through[0].Count),
+        2 => $"{Sightings.Counted(through[0].Kind, through[0].Count)} and {Sightings.Counted(through[1].Kind, through[1].Count)}",
+        _ => $"{Sightings.Counted(through[0].Kind, through[0].Count)}, {Sightings.Counted(through[1].Kind, through[1].Count)} and "
+            + (through.Count == 3 ? Sightings.Counted(through[2].Kind, through[2].Count) : $"{through.Skip(2).Sum(breach => breach.Count).Text()} others"),
+    };
+
     protected override void OnEnabled()
     {
         Korvath.onCreepDestinationE += OnArrival;

@@ -102,6 +102,9 @@ public static class Lessons
         return WithShop(level, [.. losses, .. Warnings(level).Where(lesson => !told.Contains(lesson.Picture))], shop);
     }
 
+    /// <summary>The card of the creep that took the most lives when a campaign level was last lost in this run, or none.</summary>
+    public static Lesson? AfterLoss(Level level) => AfterLosses(level) is [var worst, ..] ? worst : null;
+
     /// <summary>A card for each kind that got through when a campaign level was last lost in this run, the worst first.</summary>
     public static List<Lesson> AfterLosses(Level level) => level.Number > 0
         ?
