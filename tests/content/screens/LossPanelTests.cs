@@ -90,7 +90,7 @@ public sealed class LossPanelTests
 
     [Theory]
     [MemberData(nameof(Tallies))]
-    public void What_got_through_is_told_in_one_sentence(Breach[] through, string told)
+    public void What_got_through_is_told_in_words(Breach[] through, string told)
     {
         using var host = new HeadlessHost(KorvathGame.CreateManifest());
 
