@@ -104,11 +104,11 @@ internal static class LessonCard
             var line = lines.Box(lesson.Title).Sized(Width - 22, LineHeight);
             line.Icon(lesson.Picture, name: "Picture").At(Anchor.Left, 0, 0, 28, 28);
             var name = line.Heading(lesson.Brief ?? lesson.Title, 17, align: Anchor.Left, name: "Line name");
-            var width = name.Measure().X;
+            var width = MathF.Min(name.Measure().X, 180);
             name.At(Anchor.Left, 34, 0, width, LineHeight);
             var lives = LivesOf(lesson) is { } each ? $" · {each.Text()} LIVES" : "";
             var badge = line.Heading(lesson.Badge + lives, 17, lesson.BadgeColor, Anchor.Left, "Line badge");
-            badge.At(Anchor.Left, 34 + width + 8, 0, Width - 22 - 34 - width - 8 - 96, LineHeight);
+            badge.At(Anchor.Left, 34 + width + 8, 0, Width - 22 - 34 - width - 8 - (lesson.Answer is null ? 0 : 96), LineHeight);
 
             if (lesson.Answer is { } answer)
             {
