@@ -107,6 +107,125 @@ public sealed class BriefingTests
     }
 
     [Fact]
+    public void A_wave_is_compared_with_every_earlier_level_up_to_the_one_before_and_not_with_the_level_as_it_stands()
+    {
+        using var host = new HeadlessHost(KorvathGame.CreateManifest());
+        var crowds = new List<string>();
+
+        // For each level and known kind: the most that one wave of any earlier level sent, counted here from the waves.
+        foreach (var level in Campaign.Levels.Skip(1))
+        {
+            var earlier = Campaign.Levels.Take(level.Number - 1).SelectMany(past => past.Waves).ToList();
+            foreach (var kind in earlier.SelectMany(wave => wave.Squads).Where(squad => !squad.IsElite && !Creeps.IsBoss(squad.Kind)).Select(squad => squad.Kind).Distinct())
+            {
+                var most = earlier.Max(wave => wave.Squads.Where(squad => !squad.IsElite && squad.Kind == kind).Sum(squad => squad.Count));
+                bool Crowd(int count) => Content.Shapes.In(level with { Waves = [Formations.March(kind, count)] }).Exists(change => change.Shape == Shape.Crowd);
+                var least = Math.Max((int)MathF.Ceiling(1.5f * most), most + 4);
+                if (Crowd(least - 1) || !Crowd(least))
+                {
+                    crowds.Add($"{level.Name}, {kind}: the most before was {most.Text()}, yet {(least - 1).Text()} at once {(Crowd(least - 1) ? "is" : "and " + least.Text() + " are not")} a crowd");
+                }
+            }
+        }
+
+        Assert.True(crowds.Count == 0, string.Join("\n", crowds.Take(10)));
+    }
+
+    public static TheoryData<int, string> FlyersOverTheNews => new()
+    {
+        // level, the card of the flyers that the new tower cannot reach
+        { 14, "10 fly in. Save gold for them." },
+        { 16, "14 fly in. Ice shells cannot reach them." },
+    };
+
+    [Theory]
+    [MemberData(nameof(FlyersOverTheNews))]
+    public void Flyers_are_told_of_where_the_news_is_a_tower_that_cannot_reach_them(int number, string text)
+    {
+        using var host = new HeadlessHost(KorvathGame.CreateManifest());
+
+        var wasps = Assert.Single(Lessons.For(Campaign.Levels[number - 1]), lesson => lesson.Picture == CreepModels.Icon(CreepKind.Wasp));
+        Assert.Equal((text, true), (wasps.Text, Towers.ReachesTheSky(wasps.Answer!.Value)));
+    }
+
+    [Theory]
+    [InlineData("Level 13", "Wardens", "Leeches")]
+    [InlineData("Level 14", "Extractor", "Wasps")]
+    [InlineData("Level 16", "Ice Tower", "Wasps")]
+    public void A_card_to_the_shop_folds_the_warnings_together_and_drops_none(string level, string first, string second)
+    {
+        using var run = TestRun.At(level, coins: 5000);
+
+        var shown = Scenes.FindAll<Label>().Where(label => label.IsLive && label.Owner.Name is "Name" or "Line name" && InBriefing(label.Transform)).ToList();
+        Assert.Superset(new HashSet<string> { "Upgrades", first, second }, shown.Select(label => label.Text).ToHashSet());
+        Assert.All(shown, label => Assert.True(label.Fits, $"\"{label.Text}\" does not fit."));
+        Assert.Equal(Lessons.MostShown, shown.Select(label => CardOf(label.Transform)).Distinct().Count());
+    }
+
+    [Fact]
+    public void The_cards_let_presses_through_to_the_map_except_the_one_that_opens_the_shop()
+    {
+        using var run = TestRun.At("Level 16", coins: 5000);
+        var cards = Scenes.FindAll<Label>().Where(label => label.IsLive && label.Owner.Name is "Name" or "Line name" && InBriefing(label.Transform)).Select(label => CardOf(label.Transform)).Distinct().ToList();
+
+        Assert.All(cards, card =>
+        {
+            var area = card.Owner.Rect.ScreenArea;
+            foreach (var point in (Vector2[])[area.Centre, area.Min + new Vector2(6), area.Max - new Vector2(6)])
+            {
+                run.Host.MoveMouse(point);
+                run.Host.Step();
+                Assert.Equal(card.Owner.Name == "Upgrades", UI.IsCursorOnUI());
+            }
+        });
+    }
+
+    [Fact]
+    public void A_card_that_heralds_the_next_wave_lets_presses_through_to_the_map()
+    {
+        var level = Campaign.Levels[29] with { Waves = [Formations.March(CreepKind.Crawler, 1), new WavePlan(new Squad(CreepKind.Goliath, 1, 1))] };
+        using var battle = TestBattle.Start(level);
+        battle.CallWave();
+        battle.Run(2);
+        var cards = Scenes.FindAll<Label>().Where(label => label.IsLive && label.Text == "NEXT WAVE").Select(label => label.Transform.Parent!.Parent!).ToList();
+
+        Assert.NotEmpty(cards);
+        Assert.All(cards, card =>
+        {
+            var area = card.Owner.Rect.ScreenArea;
+            foreach (var point in (Vector2[])[area.Centre, area.Min + new Vector2(6), area.Max - new Vector2(6)])
+            {
+                battle.Host.MoveMouse(point);
+                battle.Host.Step();
+                Assert.False(UI.IsCursorOnUI(), $"Something at {point} on the card of {card.Owner.Name} takes the press.");
+            }
+        });
+    }
+
+    [Fact]
+    public void The_card_of_a_tower_that_earns_gold_says_when_it_can_be_built_as_the_builder_has_it()
+    {
+        using var battle = TestBattle.Start(Campaign.Levels[13]);
+        var card = Lessons.For(battle.Level).Single(lesson => lesson.Title == "Extractor");
+        var pad = battle.Level.Map.Grid.All(Tile.Pad).First();
+        var extractor = Towers.Template(TowerKind.Extractor);
+        BuildManager.AddNewTower(extractor);
+        string Build() => BuildManager._BuildTower(extractor, BuildManager.CheckBuildPoint(battle.ScreenPoint(pad), extractor.prefabID));
+
+        Assert.Contains("once the first wave is called", card.Text);
+        Assert.Contains(Scenes.FindAll<Label>(), label => label.IsLive && label.Text == card.Text && label.ShownSize == label.FontSize);
+        Assert.DoesNotContain("sooner built", card.Text);
+        Assert.NotEqual("", Build());
+        battle.CallWave();
+        Assert.Equal("", Build());
+    }
+
+    private static bool InBriefing(Transform? item) => item is not null && (item.Owner.Name == "Briefing" || InBriefing(item.Parent));
+
+    // A card is a child of the row of cards.
+    private static Transform CardOf(Transform item) => item.Parent!.Owner.Name == "Cards" ? item : CardOf(item.Parent);
+
+    [Fact]
     public void The_answer_to_a_flyer_is_a_tower_that_reaches_the_sky()
     {
         TowerKind[] offered = [.. Enum.GetValues<TowerKind>()];
@@ -127,8 +246,8 @@ public sealed class BriefingTests
         Assert.All(Campaign.Levels.Where(level => level.Number is > 1 and <= 40), level =>
         {
             run.Open(level.Name);
-            var cards = Scenes.FindAll<Label>().FindAll(label => label.Owner.Name == "Lesson");
-            Assert.Equal(Lessons.For(level).Count, cards.Count(card => card.Fits));
+            var cards = Scenes.FindAll<Label>().FindAll(label => label.Owner.Name is "Lesson" or "Line name");
+            Assert.Equal(Lessons.ForTry(level, ShopLesson.Before(level)).Count, cards.Count(card => card.Fits));
 
             SpawnManager.Spawn();
             run.Host.Step(2);

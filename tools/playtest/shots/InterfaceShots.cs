@@ -27,6 +27,27 @@ internal static class InterfaceShots
         ("herald", host => CallFirstWave(host, Campaign.Levels[1])),
         ("known-flyers", host => Open(host, Campaign.Levels[11])),
         ("known-column", host => Open(host, Campaign.Levels[12])),
+        ("briefing-14", host => Open(host, Campaign.Levels[13])),
+        ("briefing-16", host => Open(host, Campaign.Levels[15])),
+        ("briefing-31", host => Open(host, Campaign.Levels[30])),
+        ("briefing-16-shop", host =>
+        {
+            CoinWallet.AddCoins(3975);
+            Open(host, Campaign.Levels[15]);
+        }),
+        ("loss-kinds", host => LoseToMany(host, Campaign.Levels[30])),
+        ("next-try-kinds", host =>
+        {
+            LoseToMany(host, Campaign.Levels[30]);
+            Open(host, Campaign.Levels[30]);
+        }),
+        ("next-try-beetles", host =>
+        {
+            Lose(host, Campaign.Levels[30], Formations.March(CreepKind.Beetle, 6));
+            Open(host, Campaign.Levels[30]);
+        }),
+        ("loss-leeches", host => Lose(host, Campaign.Levels[30], Formations.March(CreepKind.Leech, 12))),
+        ("wreck", Wreck),
         ("lives-lost", LivesLost),
         ("loss", host => Lose(host, Campaign.Levels[12])),
         ("next-try", host =>
@@ -114,6 +135,33 @@ internal static class InterfaceShots
         host.Click(UIHUD.instance.butSpawn.rootObj);
         host.RunUntil(GameControl.IsGameOver);
         host.Run(2.5f);
+    }
+
+    /// <summary>Crawlers, beetles and tenders that walk into the reactor together, as level 31's first waves bring them.</summary>
+    private static void LoseToMany(HeadlessHost host, Level level) =>
+        Lose(host, level, Formations.March(CreepKind.Crawler, 4) + Formations.March(CreepKind.Beetle, 2).After(1) + Formations.March(CreepKind.Tender, 3).After(2));
+
+    private static void Lose(HeadlessHost host, Level level, WavePlan wave)
+    {
+        Open(host, level with { Waves = [wave] });
+        host.Click(UIHUD.instance.butSpawn.rootObj);
+        host.RunUntil(GameControl.IsGameOver);
+        host.Run(2.5f);
+    }
+
+    /// <summary>A tower that the creeps have just destroyed: the message line that names it, and the mark on its pad.</summary>
+    private static void Wreck(HeadlessHost host)
+    {
+        var tiles = Open(host, Campaign.Levels[26]);
+        var level = Campaign.Levels[26];
+        var pad = level.Map.Grid.All(Tile.Pad).OrderBy(cell => OnScreen(level.Map.Centre(cell)).X).ElementAt(tiles.Count / 2);
+        ResourceManager.GainResource(Towers.Template(TowerKind.Extractor).stats[0].cost);
+        host.Click(UIHUD.instance.butSpawn.rootObj);
+        host.Run(0.5f);
+        Build(TowerKind.Extractor, OnScreen(level.Map.Centre(pad)));
+        host.Run(3);
+        Scenes.FindAll<UnitTower>().Single(tower => !tower.isSampleTower && !tower.destroyed).Destroyed();
+        host.Run(1.6f);
     }
 
     /// <summary>Four crawlers that reach the reactor together, and the slip that counts them.</summary>

@@ -37,6 +37,7 @@ public static partial class BattleInterface
         BossBar.AddTo(canvas);
         Briefing.AddTo(canvas, level);
         Herald.AddTo(canvas, level);
+        Wrecks.AddTo(canvas);
         var topBar = AddTopBar(canvas, level);
         AddTowerPanel(canvas, level);
         AddBuildMenu(canvas, level);

@@ -115,24 +115,41 @@ public static class EndScreens
         var guess = level.Waves.LastOrDefault()?.Squads.Max(squad => squad.Kind) ?? CreepKind.Crawler;
         var poster = crest.Icon(CreepModels.Poster(guess)).At(Anchor.Centre, 0, 36, 190, 190);
 
-        // What got through, and under it what answers the worst of them.
+        // What got through, a line for each kind with its picture and the lives that it took, and under them what answers the worst.
         var well = panel.Well("Spoils").At(Anchor.Top, 0, -170, Inner, 94);
-        var told = well.Heading("", 22, name: "Breach").Inset(16, 56, 16, 8);
-        var line = well.Box("Answer").Inset(16, 6, 16, 40);
-        var answer = line.Label("", 19, Palette.Good, name: "Answer line").At(Anchor.Centre, 0, 0, Inner - 32, 48);
+        var list = well.Box("Breach").Inset(16, AnswerHeight + 4, 16, 4).AsColumn(0, align: Anchor.Top);
+        var rows = Enumerable.Range(0, ListedKinds).Select(_ => BreachRow(list)).ToList();
+        var cost = list.Label("", 17, Palette.Bad, Anchor.Left, "Lives each").Sized(Inner - 32, CostHeight);
+        var line = well.Box("Answer").At(Anchor.Bottom, 0, 4, Inner - 32, AnswerHeight);
+        var answer = line.Label("", 19, Palette.Good, name: "Answer line").At(Anchor.Centre, 0, 0, Inner - 32, AnswerHeight);
         var sign = line.Icon(null, name: "Answer icon").At(Anchor.Centre, 0, 0, 38, 38);
         sign.Enabled = false;
         void Fill()
         {
             var through = breaches.Through;
+            foreach (var (index, row) in rows.Index())
+            {
+                row.Show(index < through.Count ? Listed(through, index) : null);
+            }
+
+            // Where a kind takes more than one life each, the lives do not add up to the creeps: say why.
+            cost.Text = through.Find(breach => Creeps.Template(breach.Kind).lifeCost > 1) is { } dear
+                ? $"Each {Sightings.NameOf(dear.Kind)} that gets through costs {Creeps.Template(dear.Kind).lifeCost.Text()} lives."
+                : "";
+            cost.Owner.Active = cost.Text != "";
+
+            // The panel grows down for the lines that it lists, and keeps its top where the other results have theirs.
+            var height = MathF.Max(94, 8 + AnswerHeight + RowHeight * Math.Clamp(through.Count, 1, ListedKinds) + (cost.Owner.Active ? CostHeight : 0));
+            well.At(Anchor.Top, 0, -170, Inner, height);
+            root.At(Anchor.Centre, 0, ResultY - (height - 94) / 2, Width, ResultHeight + height - 94);
             if (through.Count == 0)
             {
-                (told.Text, answer.Text) = ("The swarm broke through.", "Try other towers in other places, or spend your coins on upgrades that last.");
+                rows[0].Show((null, "The swarm broke through.", ""));
+                answer.Text = "Try other towers in other places, or spend your coins on upgrades that last.";
                 return;
             }
 
             poster.Sprite = CreepModels.Poster(through[0].Kind);
-            told.Text = $"{Breaches.Told(through)} reached the reactor";
             answer.Text = Sightings.AnswerLineTo(through[0].Kind, level.Towers) ?? "Spend your coins on upgrades that last, and try again.";
 
             // The answer's icon stands before the line, and the two together keep to the middle.
@@ -141,7 +158,7 @@ public static class EndScreens
                 const float room = Inner - 32 - 44;
                 var width = MathF.Min(answer.Measure(room).X, room);
                 (sign.Sprite, sign.Enabled) = (TowerModels.Icon(tower), true);
-                answer.At(Anchor.Centre, 22, 0, room, 48);
+                answer.At(Anchor.Centre, 22, 0, room, AnswerHeight);
                 sign.At(Anchor.Centre, 22 - width / 2 - 24, 0, 38, 38);
             }
         }
@@ -156,6 +173,54 @@ public static class EndScreens
         };
         AddRetry(panel, control);
         return root;
+    }
+
+    // The loss panel lists this many kinds, the last of them standing for all the rest where there are more.
+    private const int ListedKinds = 3;
+
+    // The loss panel's lines: a listed kind, the price of a dear one, and the answer to the worst.
+    private const float RowHeight = 26;
+    private const float CostHeight = 22;
+    private const float AnswerHeight = 46;
+
+    // Where the results stand, and how tall they are.
+    private const float ResultY = -48;
+    private const float ResultHeight = 460;
+
+    /// <summary>The picture, the words and the lives of a listed kind; or, on the last line, of all those that the list has no room for.</summary>
+    private static (Sprite? Picture, string Told, string Lives) Listed(List<Breach> through, int index)
+    {
+        static string Lives(int lives) => lives == 1 ? "1 life" : $"{lives.Text()} lives";
+        if (index == ListedKinds - 1 && through.Count > ListedKinds)
+        {
+            var rest = through.Skip(index).ToList();
+            return (null, $"{rest.Sum(breach => breach.Count).Text()} others got through", Lives(rest.Sum(breach => breach.Lives)));
+        }
+
+        var breach = through[index];
+        return (CreepModels.Icon(breach.Kind), $"{Sightings.Counted(breach.Kind, breach.Count)} got through", Lives(breach.Lives));
+    }
+
+    /// <summary>A line of the loss panel's list: a creep's picture, how many of it got through, and the lives that they took.</summary>
+    private static BreachLine BreachRow(SceneObject list)
+    {
+        var row = list.Box("Kind").Sized(Inner - 32, RowHeight);
+        var picture = row.Icon(null, name: "Kind picture").At(Anchor.Left, 0, 0, 30, 30);
+        var told = row.Heading("", 20, align: Anchor.Left, name: "Told").Inset(40, 0, 110, 0);
+        var lives = row.Heading("", 20, Palette.Bad, Anchor.Right, "Lives").At(Anchor.Right, 0, 0, 110, RowHeight);
+        return new BreachLine(row, picture, told, lives);
+    }
+
+    private sealed record BreachLine(SceneObject Row, Image Picture, Label Told, Label Lives)
+    {
+        public void Show((Sprite? Picture, string Told, string Lives)? shown)
+        {
+            Row.Active = shown is not null;
+            if (shown is { } line)
+            {
+                (Picture.Sprite, Picture.Enabled, Told.Text, Lives.Text) = (line.Picture, line.Picture is not null, line.Told, line.Lives);
+            }
+        }
     }
 
     private static SceneObject Endless(SceneObject canvas, MyCanvasControl control, Level level)
@@ -175,7 +240,7 @@ public static class EndScreens
     /// <summary>A panel that grows in, with a crest on its upper edge and light behind that.</summary>
     private static (SceneObject Root, SceneObject Panel, SceneObject Crest) Result(SceneObject canvas, string title, Color color, Level level)
     {
-        var root = canvas.Box("Result").At(Anchor.Centre, 0, -48, Width, 460).With(new GrowIn { Seconds = 0.45f }).Hidden();
+        var root = canvas.Box("Result").At(Anchor.Centre, 0, ResultY, Width, ResultHeight).With(new GrowIn { Seconds = 0.45f }).Hidden();
         var light = root.Box("Light").At(Anchor.Top, 0, 60, 100, 100);
         light.Picture(MenuArt.Glow, color.Faded(0.5f)).Sized(720, 480);
         light.Rays(color.Faded(0.55f), 680);

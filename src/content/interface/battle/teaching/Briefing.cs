@@ -8,8 +8,9 @@ internal sealed class Briefing : Component
     public static void AddTo(SceneObject canvas, Level level)
     {
         var root = canvas.Box("Briefing").At(Anchor.Bottom, 0, Kit.Margin, Lessons.MostShown * (LessonCard.Width + 10), LessonCard.Height).With(new UntilFirstWave());
-        var cards = root.Box("Cards").AsRow(10);
-        Lessons.ForTry(level, ShopLesson.Before(level)).ForEach(lesson => LessonCard.Add(cards, lesson));
+        // A folded card is taller, and rises from the foot.
+        var cards = root.Box("Cards").AsRow(10, align: Anchor.Bottom);
+        LessonCard.Lay(cards, Lessons.ForTry(level, ShopLesson.Before(level)));
         root.Add(new Briefing { cards = cards });
         root.Add(new ClearOfReactor { Outline = [.. level.Map.Grid.Centres(Tile.Reactor).SelectMany(ClearOfReactor.OutlineOf)] });
     }

@@ -35,9 +35,9 @@ internal sealed class Herald : Component
         var badges = new (Label, string)[level.Waves.Count][];
         foreach (var (wave, lessons) in Lessons.BeforeWaves(level))
         {
-            var row = root.Box($"Before wave {(wave + 1).Text()}").AsRow(10);
+            var row = root.Box($"Before wave {(wave + 1).Text()}").AsRow(10, align: Anchor.Bottom);
             row.Add(new WidgetGroup()).Owner.Add<FadeIn>();
-            badges[wave] = [.. lessons.Select(lesson => (BadgeOf(LessonCard.Add(row, lesson with { Badge = Coming })), lesson.Badge))];
+            badges[wave] = [.. LessonCard.Lay(row, [.. lessons.Select(lesson => lesson with { Badge = Coming })]).Zip(lessons, (badge, lesson) => (badge, lesson.Badge))];
             row.Active = false;
             cards[wave] = row;
         }
@@ -88,16 +88,15 @@ internal sealed class Herald : Component
         }
         else if (shown is not null && shown == cards.ElementAtOrDefault(number - 1))
         {
+            // A folded card's line says the lives after its badge, and keeps saying them.
             foreach (var (badge, arrived) in badges[number - 1])
             {
-                badge.Text = arrived;
+                badge.Text = badge.Text.Replace(Coming, arrived, StringComparison.Ordinal);
             }
 
             staysFor = Linger;
         }
     }
-
-    private static Label BadgeOf(SceneObject card) => card.Transform.Child("Badge")!.Owner.Gather<Label>()[0];
 
     private void OnGameOver(bool won) => Show(null);
 

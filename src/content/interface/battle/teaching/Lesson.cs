@@ -10,6 +10,12 @@ public sealed record Lesson(Sprite Picture, string Title, string Badge, Color Ba
     /// <summary>The tower that a creep's card names as the answer to it.</summary>
     public TowerKind? Answer { get; init; }
 
+    /// <summary>The creep that it presents, whose card tells what one costs where it gets through.</summary>
+    public CreepKind? Creep { get; init; }
+
+    /// <summary>What a folded card's line calls it, where that is more than its title.</summary>
+    public string? Brief { get; init; }
+
     /// <summary>Whether its card carries a button to the Upgrades screen.</summary>
     public bool OpensShop { get; init; }
 

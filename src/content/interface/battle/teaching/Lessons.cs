@@ -16,8 +16,34 @@ public static class Lessons
         (level => level.Number == 4, Tip(Icons.Crosshair, "Take control", "Select a tower and press its crosshair to do the shooting yourself.")),
     ];
 
-    /// <summary>The most pressing first: what no earlier level has shown, and then what is easily forgotten.</summary>
-    public static List<Lesson> For(Level level)
+    /// <summary>
+    /// The most pressing first: what no earlier level has shown, and then what is easily forgotten. Every warning is there, a new
+    /// tower or creep and a known creep in a new shape; advice fills what room the cards leave. Where warnings are more than the
+    /// cards, the row folds the last of them into one card.
+    /// </summary>
+    public static List<Lesson> For(Level level) => Filled(Warnings(level), Advice(level), MostShown);
+
+    /// <summary>What a level brings that a player must know before it begins, the most pressing first.</summary>
+    private static List<Lesson> Warnings(Level level)
+    {
+        if (level.BuildMode == _BuildMode.DragNDrop || level.EndlessWaves is not null || level.Number <= 1)
+        {
+            return [];
+        }
+
+        var earlier = Campaign.Levels.Take(level.Number - 1).ToList();
+        // Creeps that come later are presented before their own wave.
+        return
+        [
+            .. level.Towers.Except(earlier.SelectMany(past => past.Towers)).Select(About),
+            .. Sightings.NewIn(level, 0).OrderDescending().Select(kind => About(kind, level)),
+            .. ElitesIn(level, 0),
+            .. Shapes.In(level).Select(change => About(change, level)),
+        ];
+    }
+
+    /// <summary>What a player is best reminded of, where the cards have room.</summary>
+    private static List<Lesson> Advice(Level level)
     {
         if (level.BuildMode == _BuildMode.DragNDrop)
         {
@@ -36,58 +62,74 @@ public static class Lessons
         }
 
         var earlier = Campaign.Levels.Take(level.Number - 1).ToList();
-        // Creeps that come later are presented before their own wave.
-        IEnumerable<Lesson> lessons =
+        return
         [
-            .. level.Towers.Except(earlier.SelectMany(past => past.Towers)).Select(About),
-            .. Sightings.NewIn(level, 0).OrderDescending().Select(kind => About(kind, level)),
-            .. ElitesIn(level, 0),
-            .. Shapes.In(level).Select(change => About(change, level)),
             .. Rules.Where(rule => rule.Applies(level) && !earlier.Exists(past => rule.Applies(past))).Select(rule => rule.Lesson),
             .. Armour(level, ArmorKind.Plated, TowerKind.Laser, "Bullets bounce off. Beams melt it."),
             .. Armour(level, ArmorKind.Insulated, TowerKind.Missile, "Beams and bolts fizzle. Blasts crack it."),
         ];
-        return [.. lessons.Take(MostShown)];
     }
+
+    /// <summary>Every warning, and advice while fewer than <paramref name="room"/> cards are taken.</summary>
+    private static List<Lesson> Filled(List<Lesson> warnings, List<Lesson> advice, int room) =>
+        [.. warnings, .. advice.Take(Math.Max(0, room - warnings.Count))];
 
     /// <summary>
     /// The level's lessons with a pointer to the shop, where there is one: before the level that first asks for upgrades it
     /// leads, and elsewhere it takes the last place.
     /// </summary>
-    public static List<Lesson> WithShop(Level level, Lesson? shop) => shop is null
-        ? For(level)
-        : level.Number == ShopLesson.FirstLevelForUpgrades ? [shop, .. For(level).Take(MostShown - 1)] : [.. For(level).Take(MostShown - 1), shop];
+    public static List<Lesson> WithShop(Level level, Lesson? shop) => WithShop(level, Warnings(level), shop);
+
+    private static List<Lesson> WithShop(Level level, List<Lesson> warnings, Lesson? shop)
+    {
+        if (shop is null)
+        {
+            return Filled(warnings, Advice(level), MostShown);
+        }
+
+        var others = Filled(warnings, Advice(level), MostShown - 1);
+        return level.Number == ShopLesson.FirstLevelForUpgrades ? [shop, .. others] : [.. others, shop];
+    }
 
     /// <summary>
-    /// The briefing of a try: after the level was lost, the creep that got through most leads, with its answer, in place of any
-    /// other card about it. Only where the upgrades first decide does the shop still lead.
+    /// The briefing of a try: after the level was lost, each kind that got through leads, the worst first, with its answer, in
+    /// place of any other card about it. Only where the upgrades first decide does the shop still lead.
     /// </summary>
     public static List<Lesson> ForTry(Level level, Lesson? shop)
     {
-        if (AfterLoss(level) is not { } loss)
-        {
-            return WithShop(level, shop);
-        }
-
-        List<Lesson> others = [.. WithShop(level, shop).Where(lesson => lesson.Picture != loss.Picture)];
-        return shop is not null && level.Number == ShopLesson.FirstLevelForUpgrades ? [shop, loss] : [loss, .. others.Take(MostShown - 1)];
+        var losses = AfterLosses(level);
+        var told = losses.Select(loss => loss.Picture).ToHashSet();
+        return WithShop(level, [.. losses, .. Warnings(level).Where(lesson => !told.Contains(lesson.Picture))], shop);
     }
 
-    /// <summary>The creep that took the most lives when a campaign level was last lost in this run, or none.</summary>
-    public static Lesson? AfterLoss(Level level) => level.Number > 0 && Breaches.LastLossOf(level) is [var worst, ..]
-        ? new(CreepModels.Icon(worst.Kind), Sightings.NameOf(worst.Kind), "GOT THROUGH", Palette.Bad, $"{Sightings.Counted(worst.Kind, worst.Count)} reached the reactor last time.")
-        {
-            Answer = Sightings.AnswerTo(worst.Kind, level.Towers),
-        }
-        : null;
+    /// <summary>The card of the creep that took the most lives when a campaign level was last lost in this run, or none.</summary>
+    public static Lesson? AfterLoss(Level level) => AfterLosses(level) is [var worst, ..] ? worst : null;
+
+    /// <summary>A card for each kind that got through when a campaign level was last lost in this run, the worst first.</summary>
+    public static List<Lesson> AfterLosses(Level level) => level.Number > 0
+        ?
+        [
+            .. Breaches.LastLossOf(level).Select(breach => new Lesson(
+                CreepModels.Icon(breach.Kind),
+                Sightings.NameOf(breach.Kind),
+                "GOT THROUGH",
+                Palette.Bad,
+                $"{Sightings.Counted(breach.Kind, breach.Count)} reached the reactor last time.")
+            {
+                Answer = Sightings.AnswerTo(breach.Kind, level.Towers),
+                Creep = breach.Kind,
+                Brief = Sightings.Counted(breach.Kind, breach.Count),
+            }),
+        ]
+        : [];
 
     /// <summary>
     /// The cards that stand before each later wave that brings a creep no earlier level or wave has brought, or the first elites
-    /// of a kind.
+    /// of a kind. Where they are more than a row holds, the row folds them.
     /// </summary>
     public static IEnumerable<(int Wave, List<Lesson> Cards)> BeforeWaves(Level level) =>
         from wave in Enumerable.Range(1, Math.Max(0, level.Waves.Count - 1))
-        let cards = Sightings.NewIn(level, wave).OrderDescending().Select(kind => About(kind, level)).Concat(ElitesIn(level, wave)).Take(MostShown).ToList()
+        let cards = Sightings.NewIn(level, wave).OrderDescending().Select(kind => About(kind, level)).Concat(ElitesIn(level, wave)).ToList()
         where cards.Count > 0
         select (wave, cards);
 
@@ -104,6 +146,7 @@ public static class Lessons
         {
             IsNews = true,
             Answer = Sightings.AnswerTo(kind, level.Towers),
+            Creep = kind,
         };
 
     /// <summary>A known creep in a shape that the player has not met, with the wave that brings it so.</summary>
@@ -116,20 +159,22 @@ public static class Lessons
             Shape.Column => $"{count} in a close file, not one by one.",
             Shape.OwnRoad => $"{count} take {(Shapes.SideOf(level, change.Road ?? 0) is { } side ? $"the {side}" : "one")} road alone. Guard "
                 + (level.Map.Roads.Count == 2 ? "both." : "every road."),
-            _ => $"{count} fly in. {Shots(Shapes.NewsAnswers(level)[0])} cannot reach them.",
+            _ => $"{count} fly in. {OutOfReach(Shapes.NewsAnswers(level)[0])}",
         };
         return new(CreepModels.Icon(change.Kind), Sightings.PluralOf(change.Kind), $"WAVE {(change.Wave + 1).Text()}", Palette.Bad, text)
         {
             Answer = Sightings.AnswerTo(change.Kind, level.Towers),
+            Creep = change.Kind,
         };
     }
 
-    // What a tower sends at its targets, as a card says it in passing.
-    private static string Shots(TowerKind tower) => tower switch
+    // What a tower sends at its targets, as a card says it in passing; or, of one that shoots at nothing, what it leaves to others.
+    private static string OutOfReach(TowerKind tower) => tower switch
     {
-        TowerKind.Missile => "Missiles",
-        TowerKind.Ice => "Ice shells",
-        _ => TitleOf(tower) + "s",
+        TowerKind.Missile => "Missiles cannot reach them.",
+        TowerKind.Ice => "Ice shells cannot reach them.",
+        _ when Towers.Template(tower).type is _TowerType.Turret or _TowerType.AOE or _TowerType.Mine => TitleOf(tower) + "s cannot reach them.",
+        _ => "Save gold for them.",
     };
 
     private static Lesson Tip(Sprite picture, string title, string text) => new(picture, title, "TIP", Palette.Gold, text);
@@ -144,6 +189,7 @@ public static class Lessons
         {
             IsNews = true,
             Answer = Sightings.AnswerTo(kind, level.Towers),
+            Creep = kind,
         };
     }
 
@@ -151,7 +197,13 @@ public static class Lessons
     public static string TitleOf(TowerKind kind) => Towers.IsFamily(kind) ? $"{kind.Title()} Tower" : kind.Title();
 
     private static Lesson About(TowerKind kind) =>
-        new(TowerModels.Icon(kind), TitleOf(kind), "NEW TOWER", Palette.Accent, Towers.Template(kind).desp) { IsNews = true };
+        new(TowerModels.Icon(kind), TitleOf(kind), "NEW TOWER", Palette.Accent, Told.GetValueOrDefault(kind, Towers.Template(kind).desp)) { IsNews = true };
+
+    // Where a card must say more than the tower's description: a tower that earns gold is built only once the first wave is called.
+    private static readonly Dictionary<TowerKind, string> Told = new()
+    {
+        [TowerKind.Extractor] = "Pumps gold. Build it once the first wave is called: the sooner, the better.",
+    };
 
     private static IEnumerable<Lesson> Armour(Level level, ArmorKind armour, TowerKind answer, string text)
     {

@@ -82,13 +82,17 @@ public static class Shapes
         return [.. changes.OrderByDescending(change => change.Count * (Creeps.Template(change.Kind).defaultHP + Creeps.Template(change.Kind).defaultShield))];
     }
 
-    /// <summary>The towers that the level's own news names as answers and that cannot reach a flyer.</summary>
+    /// <summary>
+    /// The towers that the level's own news would have a player build and that cannot reach a flyer: those that its new creeps'
+    /// cards name as answers, and its new towers.
+    /// </summary>
     public static List<TowerKind> NewsAnswers(Level level) =>
     [
         .. level.Waves.Index().SelectMany(wave => Sightings.NewIn(level, wave.Index))
             .Select(kind => Sightings.AnswerTo(kind, level.Towers))
             .OfType<TowerKind>()
-            .Where(tower => Towers.Template(tower).targetMode == _TargetMode.Ground)
+            .Concat(level.Towers.Except(Campaign.Levels.Take(level.Number - 1).SelectMany(past => past.Towers)))
+            .Where(tower => !Towers.ReachesTheSky(tower))
             .Distinct(),
     ];
 
