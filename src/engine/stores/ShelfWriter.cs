@@ -25,7 +25,7 @@ public sealed class ShelfWriter
     // What the round under way has still to write, the file being written first.
     private readonly List<Job> round = [];
 
-    // What the main thread is to hear of: the writes that failed, by the store that asked.
+    // What the main thread is to hear of: how each write went, by the store that asked.
     private readonly ConcurrentQueue<Action> reports = new();
 
     // Only the writer's thread reads or writes these.
@@ -53,11 +53,12 @@ public sealed class ShelfWriter
     /// Hands over the newest text of a shelf. <paramref name="replacedIsGood"/> tells whether what the shelf holds once the
     /// texts handed over before are written may serve as the last good version; <paramref name="setAsideFirst"/> moves what it
     /// holds out of the way first, and when that cannot be done, nothing more is written on that shelf in this run.
-    /// <paramref name="failed"/> is run on the game's thread, in <see cref="Report"/>, when the text could not be written.
+    /// <paramref name="done"/> is run on the game's thread, in <see cref="Report"/>, with how the write went: none when the
+    /// text was written, or else why it was not. A text that a newer one replaced before it was written hears nothing.
     /// </summary>
-    public void Hand(IShelf shelf, string text, bool replacedIsGood, Action failed)
+    public void Hand(IShelf shelf, string text, bool replacedIsGood, Action<WriteFault?> done)
     {
-        var job = new Job(shelf, text, replacedIsGood, failed);
+        var job = new Job(shelf, text, replacedIsGood, done);
         if (!inBackground)
         {
             Do(job);
@@ -185,7 +186,7 @@ public sealed class ShelfWriter
 
     private void Do(Job job)
     {
-        var (shelf, written) = (job.Shelf, false);
+        var (shelf, written, why) = (job.Shelf, false, WriteFault.Unknown);
         try
         {
             var replacedIsGood = goodnessOnShelf.Remove(shelf, out var carried) ? carried : job.ReplacedIsGood;
@@ -194,21 +195,21 @@ public sealed class ShelfWriter
             {
                 // What the shelf holds is as good as it was: the next write keeps it by that.
                 goodnessOnShelf[shelf] = replacedIsGood;
+                why = shelf.LastFault;
             }
         }
         catch (Exception fault)
         {
             // A fault of the disk that no shelf foresaw must not end the writer, which the game's close waits for.
             Log.Warning($"A store could not be written; play goes on from memory. {fault.Message}");
+            why = WriteFaults.Of(fault);
         }
         finally
         {
-            if (!written)
-            {
-                reports.Enqueue(job.Failed);
-            }
+            WriteFault? outcome = written ? null : why;
+            reports.Enqueue(() => job.Done(outcome));
         }
     }
 
-    private sealed record Job(IShelf Shelf, string Text, bool ReplacedIsGood, Action Failed);
+    private sealed record Job(IShelf Shelf, string Text, bool ReplacedIsGood, Action<WriteFault?> Done);
 }

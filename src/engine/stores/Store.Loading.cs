@@ -1,9 +1,17 @@
 namespace TowerDefense.Engine;
 
 /// <summary>How a store finds its values: the file as last written, or the best that its two versions still hold.</summary>
-public sealed partial class Store<T>
+public sealed partial class Store<T> : IStoreState
     where T : notnull
 {
+    bool IStoreState.OwesFailedWrite => OwesFailedWrite;
+
+    WriteFault? IStoreState.LastFault => LastFault;
+
+    bool IStoreState.HasLostChanges => HasLostChanges;
+
+    void IStoreState.RetryFailedWrite() => RetryFailedWrite();
+
     /// <summary>Whether the file is read, and the values known.</summary>
     internal bool IsLoaded => current is not null;
 
@@ -34,6 +42,7 @@ public sealed partial class Store<T>
             return true;
         }
 
+        shelf.CleanUp();
         var fresh = Assess(newest.Text);
         if (fresh.IsWhole)
         {
@@ -100,4 +109,16 @@ public sealed partial class Store<T>
         Use(standIn, shelvedIsGood: false);
         WriteFailed?.Invoke();
     }
+}
+
+/// <summary>What the stores of any kind of value tell of their writes.</summary>
+internal interface IStoreState
+{
+    bool OwesFailedWrite { get; }
+
+    WriteFault? LastFault { get; }
+
+    bool HasLostChanges { get; }
+
+    void RetryFailedWrite();
 }

@@ -39,6 +39,9 @@ public sealed partial class Store<T>(IShelf shelf, ShelfWriter writer)
     // Whether the last write that failed has not been made good by one after it: what it held is written again a while later.
     private bool failedSinceWritten;
 
+    // Whether a change was made that this run may not write.
+    private bool lost;
+
     public Store(IShelf shelf)
         : this(shelf, new ShelfWriter(inBackground: false))
     {
@@ -115,6 +118,22 @@ public sealed partial class Store<T>(IShelf shelf, ShelfWriter writer)
         return IsWhole(key, read, out _, out value);
     }
 
+    /// <summary>
+    /// Tells the store, before it reads its file, how a value with a form of its own is read, so that the file is judged by
+    /// all of its readers at once, before anything is written: a value that one of them refuses is then found before any
+    /// other brings back a version, or writes one over the last good one. Answers whether the value is whole.
+    /// </summary>
+    public bool Expect(string key, Func<T, Usable> read)
+    {
+        if (!IsLoaded)
+        {
+            readers[key] = read;
+            return true;
+        }
+
+        return TryGet(key, read, out _);
+    }
+
     public void Set(string key, T value)
     {
         var contents = Contents;
@@ -174,6 +193,12 @@ public sealed partial class Store<T>(IShelf shelf, ShelfWriter writer)
     /// <summary>Whether a write failed, and nothing has been handed to the writer since.</summary>
     internal bool OwesFailedWrite => failedSinceWritten && unsaved && !mayNotWrite;
 
+    /// <summary>Why the last write that the game heard of failed; none when it was written.</summary>
+    internal WriteFault? LastFault { get; private set; }
+
+    /// <summary>Whether a change was made that this run does not write, as its file could not be opened or set aside.</summary>
+    internal bool HasLostChanges => lost;
+
     /// <summary>Writes again what a write that failed held, as another program may have let go of the file since; a failure is told in the log alone.</summary>
     internal void RetryFailedWrite()
     {
@@ -224,12 +249,19 @@ public sealed partial class Store<T>(IShelf shelf, ShelfWriter writer)
     {
         if (mayNotWrite)
         {
+            lost = true;
             WriteFailed?.Invoke();
             return;
         }
 
-        writer.Hand(shelf, text, shelvedIsGood, () =>
+        writer.Hand(shelf, text, shelvedIsGood, fault =>
         {
+            LastFault = fault;
+            if (fault is null)
+            {
+                return;
+            }
+
             (unsaved, failedSinceWritten) = (true, true);
             if (!quietly)
             {

@@ -22,6 +22,16 @@ public static class CoinWallet
     /// <summary>0 or less for no maximum.</summary>
     public static int MaxBalance { get; set; }
 
+    /// <summary>Has the save know how its coins are read before it first reads its file.</summary>
+    internal static void Expect() => Application.Stores.Save.Expect(Currency, text => Usable.Of(TryRead(text, out _)));
+
+    /// <summary>Whether the stored coins could not be read in any version of the save, so that a new player's count.</summary>
+    internal static bool AreLost()
+    {
+        var store = Application.Stores.Save;
+        return !store.TryGet(Currency, text => TryRead(text, out _), out var damaged) && damaged is not null;
+    }
+
     public static int GetBalance()
     {
         var balance = BigInteger.Zero;

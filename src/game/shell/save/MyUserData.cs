@@ -34,6 +34,9 @@ public sealed class MyUserData
         return AgreeingWithTheStars(NewUserDataInit());
     }
 
+    /// <summary>Has the save know how the record is read before it first reads its file.</summary>
+    internal static void Expect() => Application.Stores.Save.Expect(KeySave.UserData, text => SavedText.Worth(text, out _));
+
     public void SaveUsetData(UserData userData) => Application.Stores.Save.Set(KeySave.UserData, SavedText.Write(userData));
 
     /// <summary>Loads, changes and saves the record. Coins that <paramref name="change"/> pays or takes are part of the same write.</summary>
