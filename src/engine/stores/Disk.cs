@@ -13,6 +13,18 @@ internal static partial class Disk
     private const int EOPNOTSUPP = 45;
     private const int EROFS = 30;
 
+    private static readonly AsyncLocal<Func<string, string, int>?> Failing = new();
+
+    /// <summary>
+    /// For a test, on its own thread and those it starts: the error that the disk answers to a call ("fsync", "link") on a
+    /// path, in place of making it; 0 makes the call.
+    /// </summary>
+    internal static Func<string, string, int>? Fails
+    {
+        get => Failing.Value;
+        set => Failing.Value = value;
+    }
+
     /// <summary>Puts what was written to <paramref name="stream"/> on the disk, and throws when the disk says that it could not.</summary>
     public static void Flush(FileStream stream)
     {
@@ -24,6 +36,11 @@ internal static partial class Disk
         }
 
         // The runtime's own flush passes over an error of the disk in silence, and the file would be taken for written.
+        if (Fails?.Invoke("fsync", stream.Name) is > 0 and var error)
+        {
+            ThrowUnlessUnsupported(error, stream.Name);
+        }
+
         if (fsync((int)stream.SafeFileHandle.DangerousGetHandle()) != 0)
         {
             ThrowUnlessUnsupported(Marshal.GetLastPInvokeError(), stream.Name);
@@ -42,6 +59,11 @@ internal static partial class Disk
         if (OperatingSystem.IsWindows())
         {
             return;
+        }
+
+        if (Fails?.Invoke("fsync", folder) is > 0 and var error)
+        {
+            ThrowUnlessUnsupported(error, folder);
         }
 
         var handle = open(folder, 0);
@@ -64,7 +86,7 @@ internal static partial class Disk
     }
 
     /// <summary>Gives the file <paramref name="file"/> the second name <paramref name="name"/>; false where the system or the disk cannot.</summary>
-    public static bool TryLink(string file, string name) => !OperatingSystem.IsWindows() && link(file, name) == 0;
+    public static bool TryLink(string file, string name) => !OperatingSystem.IsWindows() && Fails?.Invoke("link", name) is null or 0 && link(file, name) == 0;
 
     private static void ThrowUnlessUnsupported(int error, string path)
     {

@@ -18,7 +18,10 @@ public sealed class Stores
     private static readonly TimeSpan ClosingRetry = TimeSpan.FromSeconds(1);
 
     private readonly ShelfWriter writer;
-    private long lastTry = Stopwatch.GetTimestamp();
+
+    /// <summary>The time since some fixed moment, by which the retries are timed; a test may hand in its own.</summary>
+    internal Func<TimeSpan> Clock { get; set; } = () => Stopwatch.GetElapsedTime(0);
+    private TimeSpan lastTry;
     private TimeSpan retryAfter = FirstRetry;
     private bool closing;
 
@@ -35,6 +38,7 @@ public sealed class Stores
     private Stores(Func<string, IShelf> shelfByName, ShelfWriter writer)
     {
         this.writer = writer;
+        lastTry = Clock();
         (Save, Preferences, Progress) = (new(shelfByName("save.json"), writer), new(shelfByName("preferences.json"), writer), new(shelfByName("progress.json"), writer));
         Save.WriteFailed += OnWriteFailed;
         Preferences.WriteFailed += OnWriteFailed;
@@ -103,12 +107,12 @@ public sealed class Stores
             // The wait grows again from the first only once a write has gone through, not while a retry is under way.
             if (Trouble is null)
             {
-                (lastTry, retryAfter) = (Stopwatch.GetTimestamp(), FirstRetry);
+                (lastTry, retryAfter) = (Clock(), FirstRetry);
             }
         }
-        else if (Stopwatch.GetElapsedTime(lastTry) > (closing ? ClosingRetry : retryAfter))
+        else if (Clock() - lastTry >= (closing ? ClosingRetry : retryAfter))
         {
-            (lastTry, retryAfter) = (Stopwatch.GetTimestamp(), retryAfter * 2 < LastRetry ? retryAfter * 2 : LastRetry);
+            (lastTry, retryAfter) = (Clock(), retryAfter * 2 < LastRetry ? retryAfter * 2 : LastRetry);
             foreach (var store in All)
             {
                 store.RetryFailedWrite();
@@ -171,7 +175,7 @@ public sealed class Stores
     public void Close()
     {
         closing = true;
-        lastTry = Stopwatch.GetTimestamp() - ClosingRetry.Ticks * Stopwatch.Frequency / TimeSpan.TicksPerSecond;
+        lastTry = Clock() - ClosingRetry;
         Save.WriteOwed();
         Preferences.WriteOwed();
         Progress.WriteOwed();

@@ -1,0 +1,178 @@
+namespace TowerDefense.Tests;
+
+/// <summary>How a file reaches the disk: whole, flushed before it takes the old one's place, and never without a last good version.</summary>
+public sealed class StoreWriteTests : EngineTest, IDisposable
+{
+    private const int EIO = 5;
+
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("korvath");
+
+    private string SaveFile => Path.Combine(folder.FullName, "save.json");
+
+    void IDisposable.Dispose()
+    {
+        Disk.Fails = null;
+        folder.Delete(recursive: true);
+        Dispose();
+    }
+
+    [Fact]
+    public void A_new_version_that_another_program_holds_or_a_killed_run_left_stops_no_write_and_is_cleaned_up()
+    {
+        Restart().Set("level", "one");
+        File.WriteAllText(SaveFile + ".new", "half");
+        File.WriteAllText(SaveFile + ".new-1", "half");
+        Directory.CreateDirectory(SaveFile + ".new-2");
+        using (new FileStream(SaveFile + ".new", FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        using (new FileStream(SaveFile + ".new-1", FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        {
+            var stores = Stores.InFolder(folder.FullName, TimeSpan.FromSeconds(0.2), inBackground: false);
+            stores.Save.Set("level", "two");
+            Assert.False(stores.HasFailedToWrite);
+        }
+
+        Assert.Equal("two", Restart().Get("level", ""));
+        Assert.Equal(
+            ["save.json", "save.json.good", "save.json.new-2.damaged-1"],
+            Directory.GetFileSystemEntries(folder.FullName).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+    }
+
+    public static TheoryData<string, string, string?, string> DiskFaults => new()
+    {
+        // Which call fails on which file, what save.json then holds, its last good version, and the words for the player.
+        { "fsync", ".new-", "one", "DiskError" },
+        { "fsync", "folder", "two", "DiskError" },
+        { "link", ".good.new-", "two", "" },
+        { "link+fsync", ".good.new-", "one", "DiskError" },
+    };
+
+    [Theory]
+    [MemberData(nameof(DiskFaults))]
+    public void A_flush_that_fails_is_a_failed_write_and_no_failure_leaves_the_file_without_its_last_good_version(string call, string on, string? saved, string fault)
+    {
+        Restart().Set("level", "zero");
+        Restart().Set("level", "one");
+        var failing = true;
+        Disk.Fails = (made, path) => failing && call.Split('+').Contains(made) && (on == "folder" ? path == folder.FullName : Path.GetFileName(path).StartsWith("save.json" + on, StringComparison.Ordinal)) ? EIO : 0;
+
+        var stores = Stores.InFolder(folder.FullName, inBackground: false);
+        stores.Save.Set("level", "two");
+
+        Assert.Equal(saved, Read(SaveFile));
+        Assert.Equal(saved == "one" ? "zero" : "one", Read(SaveFile + ".good"));
+        Assert.Equal(fault.Length > 0, stores.HasFailedToWrite);
+        Assert.Equal(fault.Length > 0 ? Enum.Parse<WriteFault>(fault) : null, stores.Trouble);
+        Assert.Empty(Directory.GetFiles(folder.FullName, "*.new*"));
+
+        // Told and tried again, the same change is written once the disk mends.
+        failing = false;
+        stores.Close();
+        stores.Report();
+        Assert.True(stores.AreSaved);
+        Assert.Equal(("two", on == "folder" ? "two" : "one"), (Read(SaveFile), Read(SaveFile + ".good")));
+    }
+
+    [Theory]
+    [InlineData("save.json")]
+    [InlineData("save.json.new")]
+    [InlineData("save.json.good")]
+    public void A_folder_where_a_version_goes_is_set_aside_and_never_stops_the_save(string entry)
+    {
+        Restart().Set("level", "one");
+        File.Delete(Path.Combine(folder.FullName, entry));
+        Directory.CreateDirectory(Path.Combine(folder.FullName, entry, "inside"));
+
+        Restart().Set("level", "two");
+        Restart().Set("level", "three");
+
+        Assert.Equal(("three", "two"), (Read(SaveFile), Read(SaveFile + ".good")));
+        Assert.True(Directory.Exists(Path.Combine(folder.FullName, entry + ".damaged-1", "inside")));
+    }
+
+    [Fact]
+    public void A_save_behind_two_links_is_written_through_both_and_its_versions_lie_beside_the_last()
+    {
+        var elsewhere = Directory.CreateTempSubdirectory("korvath-synced");
+        try
+        {
+            var (middle, target) = (Path.Combine(elsewhere.FullName, "middle.json"), Path.Combine(elsewhere.FullName, "mine.json"));
+            File.WriteAllText(target, """{ "level": "one" }""");
+            File.CreateSymbolicLink(middle, target);
+            File.CreateSymbolicLink(SaveFile, middle);
+
+            Restart().Set("level", "two");
+
+            Assert.Equal((middle, target, "two", "one"), (new FileInfo(SaveFile).LinkTarget, new FileInfo(middle).LinkTarget, Read(target), Read(target + ".good")));
+            Assert.Equal(["save.json"], Directory.GetFileSystemEntries(folder.FullName).Select(Path.GetFileName));
+        }
+        finally
+        {
+            elsewhere.Delete(recursive: true);
+        }
+    }
+
+    [Theory]
+    [InlineData(11, "Held")]
+    [InlineData(28, "Full")]
+    [InlineData(122, "Full")]
+    [InlineData(30, "ReadOnly")]
+    [InlineData(5, "DiskError")]
+    [InlineData(2, "Unknown")]
+    public void The_cause_of_a_failed_write_is_told_by_the_system_error(int error, string fault) =>
+        Assert.Equal(Enum.Parse<WriteFault>(fault), WriteFaults.Of(new IOException("", error)));
+
+    [Fact]
+    public void Quiet_retries_of_a_write_that_keeps_failing_back_off_to_a_minute_and_start_again_once_one_is_written()
+    {
+        var shelf = new FailingShelf();
+        var stores = new Stores(name => name == "save.json" ? shelf : new MemoryShelf());
+        var now = TimeSpan.Zero;
+        stores.Clock = () => now;
+        stores.Report();
+        stores.Save.Set("level", "one");
+        var waits = new List<double>();
+        for (var second = 0; second < 400; second++)
+        {
+            now = TimeSpan.FromSeconds(second);
+            var before = shelf.Tries;
+            stores.Report();
+            if (shelf.Tries > before)
+            {
+                waits.Add(second);
+            }
+        }
+
+        Assert.Equal([5, 15, 35, 75, 135, 195, 255, 315, 375], waits);
+
+        shelf.Mended = true;
+        now += TimeSpan.FromMinutes(2);
+        stores.Report();
+        Assert.True(stores.AreSaved);
+        Assert.Equal(TimeSpan.FromSeconds(5), stores.RetryAfter);
+    }
+
+    private Store<string> Restart() => Stores.InFolder(folder.FullName, inBackground: false).Save;
+
+    private static string? Read(string file) => File.Exists(file) ? new Store<string>(new FileShelf(file)).Get("level", "") : null;
+
+    private sealed class FailingShelf : IShelf
+    {
+        private readonly MemoryShelf shelf = new();
+
+        public int Tries { get; private set; }
+
+        public bool Mended { get; set; }
+
+        public WriteFault LastFault => WriteFault.Full;
+
+        public Shelved Read(bool lastGood = false) => shelf.Read(lastGood);
+
+        public bool SetAside() => shelf.SetAside();
+
+        public bool Write(string text, bool replacedIsGood = true)
+        {
+            Tries++;
+            return Mended && shelf.Write(text, replacedIsGood);
+        }
+    }
+}
