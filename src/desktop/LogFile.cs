@@ -17,7 +17,7 @@ public sealed class LogFile : IDisposable
     private static readonly TimeSpan ClosingPatience = TimeSpan.FromSeconds(2);
 
     private readonly object gate = new();
-    private readonly Queue<string> lines = new();
+    private readonly Queue<(string Line, int DroppedBefore)> lines = new();
     private readonly int room;
     private readonly Action? beforeEachLine;
     private readonly Thread thread;
@@ -59,7 +59,8 @@ public sealed class LogFile : IDisposable
             }
 
             written += line.Length;
-            lines.Enqueue(line);
+            lines.Enqueue((line, dropped));
+            dropped = 0;
             Monitor.Pulse(gate);
         }
     }
@@ -84,8 +85,8 @@ public sealed class LogFile : IDisposable
         Open(folder, reached);
         while (true)
         {
-            string line;
-            int droppedSince;
+            string? line;
+            int droppedBefore;
             lock (gate)
             {
                 while (lines.Count == 0 && !closing)
@@ -93,18 +94,20 @@ public sealed class LogFile : IDisposable
                     Monitor.Wait(gate);
                 }
 
-                if (lines.Count == 0)
-                {
-                    return;
-                }
-
-                (line, droppedSince, dropped) = (lines.Dequeue(), dropped, 0);
+                // The lines dropped after the last that was kept are told at the end.
+                (line, droppedBefore) = lines.Count > 0 ? lines.Dequeue() : (null, dropped);
+                dropped = line is null ? 0 : dropped;
             }
 
             beforeEachLine?.Invoke();
-            if (droppedSince > 0)
+            if (droppedBefore > 0)
             {
-                WriteLine(string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} Warning: {droppedSince} lines of the log were dropped, as the disk could not keep up."), reached);
+                WriteLine(string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} Warning: {droppedBefore} lines of the log were dropped, as the disk could not keep up."), reached);
+            }
+
+            if (line is null)
+            {
+                return;
             }
 
             WriteLine(line, reached);
