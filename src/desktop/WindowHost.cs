@@ -19,9 +19,9 @@ public sealed class WindowHost : IDisposable
     private static readonly TimeSpan StoresPatience = TimeSpan.FromSeconds(0.2);
 
     // How long the close waits for a last write that fails and is tried again: as long as a player would wait at the
-    // window, who may also quit at once; after a signal, as long as a system lets a program take to end.
+    // window, who may also quit at once; after a signal, about as long as a system lets a program take to end.
     private static readonly TimeSpan ClosingPatience = TimeSpan.FromMinutes(3);
-    private static readonly TimeSpan SignalledPatience = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan SignalledPatience = TimeSpan.FromSeconds(30);
 
     private readonly List<PosixSignalRegistration> signals = [];
     private readonly ManualResetEventSlim closed = new();
@@ -150,9 +150,13 @@ public sealed class WindowHost : IDisposable
         {
             Log.Warning("What was played in this run is not saved, as its files could not be opened or set aside.");
         }
+        else if (stores.Trouble is { } trouble)
+        {
+            Log.Warning($"The last of the progress could not be written, after {after} s: {Game.UnsavedNotice.Cause(trouble)}. It is lost.");
+        }
         else
         {
-            Log.Warning($"The last of the progress could not be written, after {after} s: {Game.UnsavedNotice.Cause(stores.Trouble)}. It is lost.");
+            Log.Warning($"The last of the progress was still being written after {after} s, and may be lost.");
         }
     }
 

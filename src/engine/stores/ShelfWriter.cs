@@ -37,14 +37,14 @@ public sealed class ShelfWriter
     /// <param name="inBackground">False for a writer that writes at once, on the caller's thread, as a test may want.</param>
     public ShelfWriter(bool inBackground) => this.inBackground = inBackground;
 
-    /// <summary>Whether nothing waits to be written and nothing is being written.</summary>
+    /// <summary>Whether nothing waits to be written, nothing is being written, and the game has heard how each write went.</summary>
     public bool IsIdle
     {
         get
         {
             lock (gate)
             {
-                return waiting.Count == 0 && thread is null && calls == 0;
+                return waiting.Count == 0 && thread is null && calls == 0 && reports.IsEmpty;
             }
         }
     }

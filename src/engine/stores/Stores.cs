@@ -61,7 +61,7 @@ public sealed class Stores
 
     public Store<bool> Progress { get; }
 
-    /// <summary>Whether every change handed over so far is written, or has failed.</summary>
+    /// <summary>Whether every change handed over so far is written, or has failed, and the game has heard which.</summary>
     public bool AreWritten => writer.IsIdle;
 
     /// <summary>
@@ -72,9 +72,8 @@ public sealed class Stores
     {
         get
         {
-            var idle = writer.IsIdle;
             Report();
-            return idle && All.All(store => !store.OwesFailedWrite && !store.HasLostChanges);
+            return writer.IsIdle && All.All(store => !store.OwesFailedWrite && !store.HasLostChanges);
         }
     }
 
