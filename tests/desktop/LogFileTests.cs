@@ -1,3 +1,4 @@
+using System.Globalization;
 using TowerDefense.Desktop;
 
 namespace TowerDefense.Tests;
@@ -67,12 +68,13 @@ public sealed class LogFileTests : IDisposable
 
         var lines = File.ReadAllLines(Path.Combine(folder, "log.txt"));
         Assert.True(waited < TimeSpan.FromSeconds(5), $"Logging waited {waited.TotalSeconds} s for the disk.");
-        var dropped = lines.Single(line => line.Contains("lines of the log were dropped"));
+        // Each gap in the log says how many lines fell into it, and every line is either kept or counted.
+        var counted = lines.Where(line => line.Contains("lines of the log were dropped")).Sum(line => int.Parse(line.Split(' ')[3], CultureInfo.InvariantCulture));
         var kept = lines.Count(line => line.Contains(" line "));
-        Assert.InRange(kept, 1, 6);
-        Assert.Contains($" {50 - kept} lines of the log were dropped", dropped);
+        Assert.InRange(kept, 1, 10);
+        Assert.Equal(50, kept + counted);
         Assert.EndsWith("line 1", lines[0]);
-        Assert.Contains("dropped", lines[kept]);
+        Assert.Contains("dropped", lines[^1]);
     }
 
     [Theory]

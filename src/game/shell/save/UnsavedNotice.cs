@@ -20,8 +20,8 @@ public static class UnsavedNotice
         var cause => $"{cause}: the game tries again, and closes once your progress is written.",
     };
 
-    /// <summary>What the player is told once when the coins or the stars that were saved could not be read, and an earlier save stands in.</summary>
-    public const string SetBack = "Saved progress could not be read: coins or stars are back to an earlier save";
+    /// <summary>What the player is told once when the saved coins or stars could not be read, and an earlier save stands in for them.</summary>
+    public const string SetBack = "Your coins or stars are back to an earlier save";
 
     /// <summary>Why a file could not be written, in a few words.</summary>
     public static string Cause(WriteFault? fault) => fault switch
