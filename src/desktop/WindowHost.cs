@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using System.Runtime.InteropServices;
 
 namespace TowerDefense.Desktop;
 
@@ -23,7 +22,7 @@ public sealed class WindowHost : IDisposable
     private static readonly TimeSpan ClosingPatience = TimeSpan.FromMinutes(3);
     private static readonly TimeSpan SignalledPatience = TimeSpan.FromSeconds(30);
 
-    private readonly List<PosixSignalRegistration> signals = [];
+    private EndSignals? signals;
     private readonly ManualResetEventSlim closed = new();
     private readonly string waitingScene;
     private volatile bool signalled;
@@ -56,7 +55,11 @@ public sealed class WindowHost : IDisposable
         waitingScene = game.WaitingScene;
         var held = !stores.BeginOpening(StoresPatience) && game.WaitingScene.Length > 0;
         Scenes.Load(held ? game.WaitingScene : game.FirstScene);
-        HearSignals();
+        signals = new EndSignals(by =>
+        {
+            signalled = true;
+            window.Quit(by);
+        }, closed);
     }
 
     public PictureRenderer Renderer { get; }
@@ -160,47 +163,9 @@ public sealed class WindowHost : IDisposable
         }
     }
 
-    /// <summary>
-    /// A signal to end, as a logout, a shutdown, a closed terminal or a kill sends, closes the game as its window's close
-    /// does, waiting for the last write. Where the system ends the process once the handler returns, the handler waits too.
-    /// </summary>
-    private void HearSignals()
-    {
-        foreach (var signal in (PosixSignal[])[PosixSignal.SIGTERM, PosixSignal.SIGHUP, PosixSignal.SIGINT, PosixSignal.SIGQUIT])
-        {
-            try
-            {
-                signals.Add(PosixSignalRegistration.Create(signal, context =>
-                {
-                    context.Cancel = true;
-                    signalled = true;
-                    window.Quit(Named(context.Signal));
-                    if (OperatingSystem.IsWindows())
-                    {
-                        closed.Wait(SignalledPatience);
-                    }
-                }));
-            }
-            catch (PlatformNotSupportedException)
-            {
-                // This system sends no such signal.
-            }
-        }
-    }
-
-    // On Windows the console's events arrive as signals: its close, Ctrl+C and Ctrl+Break, and the end of the session.
-    private static string Named(PosixSignal signal) => OperatingSystem.IsWindows()
-        ? signal switch
-        {
-            PosixSignal.SIGHUP => "the console's close",
-            PosixSignal.SIGTERM => "the system's logoff or shutdown",
-            _ => $"the console's {signal}",
-        }
-        : signal.ToString();
-
     public void Dispose()
     {
-        signals.ForEach(signal => signal.Dispose());
+        signals?.Dispose();
         speaker.Dispose();
         world.Dispose();
         Renderer.Dispose();
