@@ -151,9 +151,60 @@ public sealed class StoreWriteTests : EngineTest, IDisposable
         Assert.Equal(TimeSpan.FromSeconds(5), stores.RetryAfter);
     }
 
+    [Fact]
+    public void A_round_writes_in_the_order_first_handed_a_replaced_text_keeps_what_the_older_said_and_outcomes_wait_for_the_game()
+    {
+        using var gate = new ManualResetEventSlim();
+        var written = new List<(string Text, bool ReplacedIsGood)>();
+        var heard = new List<(string Text, WriteFault? Fault, int Thread)>();
+        var (a, b, c) = (new GatedShelf("a", written, gate), new GatedShelf("b", written, gate), new GatedShelf("c", written, gate, fails: true));
+        var writer = new ShelfWriter(inBackground: true);
+        Action<WriteFault?> Hear(string text) => fault => heard.Add((text, fault, Environment.CurrentManagedThreadId));
+
+        writer.Hand(a, "a1", replacedIsGood: true, Hear("a1"));
+        Assert.True(SpinWait.SpinUntil(() => a.Started, TimeSpan.FromSeconds(10)));
+        writer.Hand(b, "b1", replacedIsGood: false, Hear("b1"));
+        writer.Hand(c, "c1", replacedIsGood: true, Hear("c1"));
+        writer.Hand(b, "b2", replacedIsGood: true, Hear("b2"));
+        writer.Hand(a, "a2", replacedIsGood: true, Hear("a2"));
+        gate.Set();
+        Assert.True(writer.Flush(TimeSpan.FromSeconds(10)));
+
+        Assert.Equal([("a1", true), ("b2", false), ("c1", true), ("a2", true)], written);
+        Assert.Empty(heard);
+        Assert.False(writer.IsIdle);
+
+        writer.Report();
+        Assert.Equal([("a1", null, Environment.CurrentManagedThreadId), ("b2", null, Environment.CurrentManagedThreadId), ("c1", WriteFault.Full, Environment.CurrentManagedThreadId), ("a2", null, Environment.CurrentManagedThreadId)], heard);
+        Assert.True(writer.IsIdle);
+    }
+
     private Store<string> Restart() => Stores.InFolder(folder.FullName, inBackground: false).Save;
 
     private static string? Read(string file) => File.Exists(file) ? new Store<string>(new FileShelf(file)).Get("level", "") : null;
+
+    private sealed class GatedShelf(string name, List<(string, bool)> written, ManualResetEventSlim gate, bool fails = false) : IShelf
+    {
+        public volatile bool Started;
+
+        public WriteFault LastFault => WriteFault.Full;
+
+        public Shelved Read(bool lastGood = false) => new(null);
+
+        public bool SetAside() => true;
+
+        public bool Write(string text, bool replacedIsGood = true)
+        {
+            Started = true;
+            gate.Wait();
+            lock (written)
+            {
+                written.Add((text, replacedIsGood));
+            }
+
+            return !fails && text.StartsWith(name, StringComparison.Ordinal);
+        }
+    }
 
     private sealed class FailingShelf : IShelf
     {

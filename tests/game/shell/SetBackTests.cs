@@ -103,6 +103,24 @@ public sealed partial class SetBackTests
         Assert.False(stores.OweRetries);
     }
 
+    [Theory]
+    [InlineData("Held", "/tmp/log.txt", "Another program holds your progress: see log.txt")]
+    [InlineData("Full", "/tmp/log.txt", "The disk is full: see log.txt")]
+    [InlineData("ReadOnly", null, "Korvath's folder is read-only")]
+    [InlineData("DiskError", null, "The disk reported an error")]
+    [InlineData("Unknown", "/tmp/log.txt", "Korvath's folder cannot be written: see log.txt")]
+    public void The_notice_names_the_cause_and_points_at_the_log_only_where_it_is_written(string fault, string? log, string advice)
+    {
+        var stores = new Stores(name => name == "save.json" ? new FaultyShelf(Enum.Parse<WriteFault>(fault)) : new MemoryShelf()) { LogFile = log };
+        using var run = new TestRun(stores);
+        run.Open(ScreenNames.Start);
+        CoinWallet.AddCoins(10);
+        run.Host.Run(1);
+
+        Assert.Contains(UnsavedNotice.Text, run.Texts);
+        Assert.Contains(advice, run.Texts);
+    }
+
     private Stores Watched() => new(name =>
     {
         var file = files[name] = files.GetValueOrDefault(name) ?? new MemoryShelf();
@@ -119,6 +137,17 @@ public sealed partial class SetBackTests
         public bool SetAside() => shelf.SetAside();
 
         public bool Write(string text, bool replacedIsGood = true) => mayWrite() && shelf.Write(text, replacedIsGood);
+    }
+
+    private sealed class FaultyShelf(WriteFault fault) : IShelf
+    {
+        public WriteFault LastFault => fault;
+
+        public Shelved Read(bool lastGood = false) => new(null);
+
+        public bool SetAside() => false;
+
+        public bool Write(string text, bool replacedIsGood = true) => false;
     }
 
     private sealed class HeldShelf : IShelf
