@@ -39,9 +39,6 @@ public sealed partial class Store<T>(IShelf shelf, ShelfWriter writer)
     // Whether the last write that failed has not been made good by one after it: what it held is written again a while later.
     private bool failedSinceWritten;
 
-    // Whether a change was made that this run may not write.
-    private bool lost;
-
     public Store(IShelf shelf)
         : this(shelf, new ShelfWriter(inBackground: false))
     {
@@ -196,8 +193,11 @@ public sealed partial class Store<T>(IShelf shelf, ShelfWriter writer)
     /// <summary>Why the last write that the game heard of failed; none when it was written.</summary>
     internal WriteFault? LastFault { get; private set; }
 
-    /// <summary>Whether a change was made that this run does not write, as its file could not be opened or set aside.</summary>
-    internal bool HasLostChanges => lost;
+    /// <summary>
+    /// Whether this run writes nothing of this store, as its file could not be opened or set aside, or the player plays on
+    /// without it: then not all progress is written, whether or not a change was made yet.
+    /// </summary>
+    internal bool HasLostChanges => mayNotWrite;
 
     /// <summary>Writes again what a write that failed held, as another program may have let go of the file since; a failure is told in the log alone.</summary>
     internal void RetryFailedWrite()
@@ -249,7 +249,6 @@ public sealed partial class Store<T>(IShelf shelf, ShelfWriter writer)
     {
         if (mayNotWrite)
         {
-            lost = true;
             WriteFailed?.Invoke();
             return;
         }
