@@ -22,6 +22,7 @@ public sealed class StoreWriteTests : EngineTest, IDisposable
         Restart().Set("level", "one");
         File.WriteAllText(SaveFile + ".new", "half");
         File.WriteAllText(SaveFile + ".new-1", "half");
+        File.WriteAllText(SaveFile + ".good.new-1", "half");
         Directory.CreateDirectory(SaveFile + ".new-2");
         using (new FileStream(SaveFile + ".new", FileMode.Open, FileAccess.ReadWrite, FileShare.None))
         using (new FileStream(SaveFile + ".new-1", FileMode.Open, FileAccess.ReadWrite, FileShare.None))
@@ -31,10 +32,45 @@ public sealed class StoreWriteTests : EngineTest, IDisposable
             Assert.False(stores.HasFailedToWrite);
         }
 
+        // The good write clears what was left, and so does a start that writes nothing.
+        Assert.Equal(["save.json", "save.json.good", "save.json.new-2.damaged-1"], Entries());
+        File.WriteAllText(SaveFile + ".new-7", "half");
         Assert.Equal("two", Restart().Get("level", ""));
-        Assert.Equal(
-            ["save.json", "save.json.good", "save.json.new-2.damaged-1"],
-            Directory.GetFileSystemEntries(folder.FullName).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+        Assert.Equal(["save.json", "save.json.good", "save.json.new-2.damaged-1"], Entries());
+    }
+
+    [Theory]
+    [InlineData(22, false)]
+    [InlineData(95, false)]
+    [InlineData(30, false)]
+    [InlineData(5, true)]
+    [InlineData(28, true)]
+    public void A_disk_that_cannot_flush_at_all_fails_no_write_but_one_that_reports_an_error_does(int error, bool fails)
+    {
+        Disk.Fails = (call, _) => call == "fsync" ? error : 0;
+        var stores = Stores.InFolder(Path.Combine(folder.FullName, "not made yet"), inBackground: false);
+
+        stores.Save.Set("level", "one");
+
+        Assert.Equal(fails, stores.HasFailedToWrite);
+        Assert.Equal(fails ? null : "one", Read(Path.Combine(folder.FullName, "not made yet", "save.json")));
+    }
+
+    [Fact]
+    public void A_damaged_file_that_cannot_be_set_aside_is_never_written_over_though_the_disk_takes_other_writes()
+    {
+        Restart().Set("level", "one");
+        Restart().Set("level", "two");
+        File.WriteAllText(SaveFile, "garbage");
+        Disk.Fails = (call, path) => call == "rename" && path == SaveFile ? 16 : 0;
+
+        var stores = Stores.InFolder(folder.FullName, inBackground: false);
+        Assert.Equal("one", stores.Save.Get("level", ""));
+        stores.Save.Set("level", "three");
+
+        Assert.Equal(("garbage", true, false), (File.ReadAllText(SaveFile), stores.HasFailedToWrite, stores.AreSaved));
+        Disk.Fails = null;
+        Assert.Equal("one", Restart().Get("level", ""));
     }
 
     public static TheoryData<string, string, string?, string> DiskFaults => new()
@@ -58,11 +94,11 @@ public sealed class StoreWriteTests : EngineTest, IDisposable
         var stores = Stores.InFolder(folder.FullName, inBackground: false);
         stores.Save.Set("level", "two");
 
+        Assert.Empty(Directory.GetFiles(folder.FullName, "*.new*"));
         Assert.Equal(saved, Read(SaveFile));
         Assert.Equal(saved == "one" ? "zero" : "one", Read(SaveFile + ".good"));
         Assert.Equal(fault.Length > 0, stores.HasFailedToWrite);
         Assert.Equal(fault.Length > 0 ? Enum.Parse<WriteFault>(fault) : null, stores.Trouble);
-        Assert.Empty(Directory.GetFiles(folder.FullName, "*.new*"));
 
         // Told and tried again, the same change is written once the disk mends.
         failing = false;
@@ -129,6 +165,8 @@ public sealed class StoreWriteTests : EngineTest, IDisposable
         var now = TimeSpan.Zero;
         stores.Clock = () => now;
         stores.Report();
+        var told = 0;
+        stores.WriteFailed += () => told++;
         stores.Save.Set("level", "one");
         var waits = new List<double>();
         for (var second = 0; second < 400; second++)
@@ -143,12 +181,46 @@ public sealed class StoreWriteTests : EngineTest, IDisposable
         }
 
         Assert.Equal([5, 15, 35, 75, 135, 195, 255, 315, 375], waits);
+        Assert.Equal(1, told);
+
+        // As the game closes, what was put off is written, and a write that fails is tried again at once and then every second.
+        stores.Save.Later(() => stores.Save.Set("level", "two"));
+        var tries = shelf.Tries;
+        stores.Close();
+        Assert.Equal(tries + 1, shelf.Tries);
+        stores.Report();
+        Assert.Equal(tries + 2, shelf.Tries);
+        now += TimeSpan.FromSeconds(0.5);
+        stores.Report();
+        Assert.Equal(tries + 2, shelf.Tries);
+        now += TimeSpan.FromSeconds(0.5);
+        stores.Report();
+        Assert.Equal(tries + 3, shelf.Tries);
 
         shelf.Mended = true;
         now += TimeSpan.FromMinutes(2);
         stores.Report();
         Assert.True(stores.AreSaved);
         Assert.Equal(TimeSpan.FromSeconds(5), stores.RetryAfter);
+        Assert.Equal("two", new Store<string>(shelf).Get("level", ""));
+    }
+
+    [Fact]
+    public void A_folders_stores_are_written_on_a_thread_beside_the_game()
+    {
+        var threads = new System.Collections.Concurrent.ConcurrentBag<int>();
+        Disk.Fails = (_, _) =>
+        {
+            threads.Add(Environment.CurrentManagedThreadId);
+            return 0;
+        };
+        var stores = Stores.InFolder(folder.FullName);
+
+        stores.Save.Set("level", "one");
+
+        Assert.True(stores.Flush(TimeSpan.FromSeconds(10)));
+        Assert.NotEmpty(threads);
+        Assert.DoesNotContain(Environment.CurrentManagedThreadId, threads);
     }
 
     [Fact]
@@ -157,35 +229,49 @@ public sealed class StoreWriteTests : EngineTest, IDisposable
         using var gate = new ManualResetEventSlim();
         var written = new List<(string Text, bool ReplacedIsGood)>();
         var heard = new List<(string Text, WriteFault? Fault, int Thread)>();
-        var (a, b, c) = (new GatedShelf("a", written, gate), new GatedShelf("b", written, gate), new GatedShelf("c", written, gate, fails: true));
+        var (a, b, c, d) = (new GatedShelf("a", written, gate), new GatedShelf("b", written, gate), new GatedShelf("c", written, gate, fails: true), new GatedShelf("d", written, gate, throws: true));
         var writer = new ShelfWriter(inBackground: true);
         Action<WriteFault?> Hear(string text) => fault => heard.Add((text, fault, Environment.CurrentManagedThreadId));
 
         writer.Hand(a, "a1", replacedIsGood: true, Hear("a1"));
         Assert.True(SpinWait.SpinUntil(() => a.Started, TimeSpan.FromSeconds(10)));
+        Assert.False(writer.IsIdle);
         writer.Hand(b, "b1", replacedIsGood: false, Hear("b1"));
         writer.Hand(c, "c1", replacedIsGood: true, Hear("c1"));
         writer.Hand(b, "b2", replacedIsGood: true, Hear("b2"));
         writer.Hand(a, "a2", replacedIsGood: true, Hear("a2"));
+        writer.Hand(d, "d1", replacedIsGood: true, Hear("d1"));
+
+        // Reading a shelf waits for all that was handed over for it, the write under way too.
+        var reads = -1;
+        var reader = new Thread(() => reads = writer.Call(a, () => a.Writes));
+        reader.Start();
+        Assert.False(reader.Join(TimeSpan.FromMilliseconds(200)));
         gate.Set();
+        Assert.True(reader.Join(TimeSpan.FromSeconds(10)));
+        Assert.Equal(2, reads);
         Assert.True(writer.Flush(TimeSpan.FromSeconds(10)));
 
-        Assert.Equal([("a1", true), ("b2", false), ("c1", true), ("a2", true)], written);
+        Assert.Equal([("a1", true), ("b2", false), ("c1", true), ("a2", true), ("d1", true)], written);
         Assert.Empty(heard);
         Assert.False(writer.IsIdle);
 
         writer.Report();
-        Assert.Equal([("a1", null, Environment.CurrentManagedThreadId), ("b2", null, Environment.CurrentManagedThreadId), ("c1", WriteFault.Full, Environment.CurrentManagedThreadId), ("a2", null, Environment.CurrentManagedThreadId)], heard);
+        Assert.Equal([("a1", null, Environment.CurrentManagedThreadId), ("b2", null, Environment.CurrentManagedThreadId), ("c1", WriteFault.Full, Environment.CurrentManagedThreadId), ("a2", null, Environment.CurrentManagedThreadId), ("d1", WriteFault.Unknown, Environment.CurrentManagedThreadId)], heard);
         Assert.True(writer.IsIdle);
     }
+
+    private string[] Entries() => [.. Directory.GetFileSystemEntries(folder.FullName).Select(Path.GetFileName).Order(StringComparer.Ordinal)!];
 
     private Store<string> Restart() => Stores.InFolder(folder.FullName, inBackground: false).Save;
 
     private static string? Read(string file) => File.Exists(file) ? new Store<string>(new FileShelf(file)).Get("level", "") : null;
 
-    private sealed class GatedShelf(string name, List<(string, bool)> written, ManualResetEventSlim gate, bool fails = false) : IShelf
+    private sealed class GatedShelf(string name, List<(string, bool)> written, ManualResetEventSlim gate, bool fails = false, bool throws = false) : IShelf
     {
         public volatile bool Started;
+
+        public int Writes { get; private set; }
 
         public WriteFault LastFault => WriteFault.Full;
 
@@ -202,7 +288,8 @@ public sealed class StoreWriteTests : EngineTest, IDisposable
                 written.Add((text, replacedIsGood));
             }
 
-            return !fails && text.StartsWith(name, StringComparison.Ordinal);
+            Writes++;
+            return throws ? throw new InvalidOperationException("The disk went away.") : !fails && text.StartsWith(name, StringComparison.Ordinal);
         }
     }
 

@@ -25,6 +25,15 @@ internal static partial class Disk
         set => Failing.Value = value;
     }
 
+    /// <summary>Throws the error that a test has the disk answer to <paramref name="call"/> on <paramref name="path"/>, if any.</summary>
+    public static void Refuse(string call, string path)
+    {
+        if (Fails?.Invoke(call, path) is > 0 and var error)
+        {
+            throw new IOException($"The disk refuses {path} (error {error}).", error);
+        }
+    }
+
     /// <summary>Puts what was written to <paramref name="stream"/> on the disk, and throws when the disk says that it could not.</summary>
     public static void Flush(FileStream stream)
     {

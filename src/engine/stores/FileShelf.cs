@@ -77,7 +77,11 @@ public sealed class FileShelf(string path, TimeSpan patience) : IShelf
         var aside = Unused(file + ".damaged-");
         try
         {
-            Patiently(patience, () => File.Move(file, aside));
+            Patiently(patience, () =>
+            {
+                Disk.Refuse("rename", file);
+                File.Move(file, aside);
+            });
             Log.Warning($"{path} cannot be read, and is set aside as {aside}.");
             return true;
         }

@@ -86,6 +86,7 @@ public sealed partial class SetBackTests
 
         Assert.Equal(CoinWallet.StartBalance, next.Coins);
         Assert.Contains(UnsavedNotice.SetBack, next.Texts);
+        Assert.DoesNotContain("[2000]", files["save.json"].Read().Text);
     }
 
     [Fact]
