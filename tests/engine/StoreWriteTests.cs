@@ -206,6 +206,30 @@ public sealed class StoreWriteTests : EngineTest, IDisposable
     }
 
     [Fact]
+    public void A_start_that_sets_a_damaged_file_aside_waits_for_no_disk()
+    {
+        using var gate = new ManualResetEventSlim();
+        var shelf = new SlowAsideShelf(gate);
+        var stores = new Stores(name => name == "save.json" ? shelf : new MemoryShelf(), inBackground: true);
+        try
+        {
+            string? got = null;
+            var start = new Thread(() => got = stores.Save.Get("level", ""));
+            start.Start();
+            Assert.True(start.Join(TimeSpan.FromSeconds(10)));
+            Assert.Equal(("one", false), (got, shelf.SetAsideDone));
+        }
+        finally
+        {
+            gate.Set();
+        }
+
+        Assert.True(stores.Flush(TimeSpan.FromSeconds(10)));
+        Assert.True(shelf.SetAsideDone);
+        Assert.Contains("one", shelf.Read().Text);
+    }
+
+    [Fact]
     public void A_folders_stores_are_written_on_a_thread_beside_the_game()
     {
         var threads = new System.Collections.Concurrent.ConcurrentBag<int>();
@@ -231,7 +255,7 @@ public sealed class StoreWriteTests : EngineTest, IDisposable
         var heard = new List<(string Text, WriteFault? Fault, int Thread)>();
         var (a, b, c, d) = (new GatedShelf("a", written, gate), new GatedShelf("b", written, gate), new GatedShelf("c", written, gate, fails: true), new GatedShelf("d", written, gate, throws: true));
         var writer = new ShelfWriter(inBackground: true);
-        Action<WriteFault?> Hear(string text) => fault => heard.Add((text, fault, Environment.CurrentManagedThreadId));
+        Action<WriteFault?, bool> Hear(string text) => (fault, _) => heard.Add((text, fault, Environment.CurrentManagedThreadId));
 
         writer.Hand(a, "a1", replacedIsGood: true, Hear("a1"));
         Assert.True(SpinWait.SpinUntil(() => a.Started, TimeSpan.FromSeconds(10)));
@@ -291,6 +315,32 @@ public sealed class StoreWriteTests : EngineTest, IDisposable
             Writes++;
             return throws ? throw new InvalidOperationException("The disk went away.") : !fails && text.StartsWith(name, StringComparison.Ordinal);
         }
+    }
+
+    private sealed class SlowAsideShelf : IShelf
+    {
+        private readonly MemoryShelf shelf = new();
+        private readonly ManualResetEventSlim gate;
+
+        public SlowAsideShelf(ManualResetEventSlim gate)
+        {
+            this.gate = gate;
+            shelf.Write("""{ "level": "one" }""");
+            shelf.Write("garbage");
+        }
+
+        public volatile bool SetAsideDone;
+
+        public Shelved Read(bool lastGood = false) => shelf.Read(lastGood);
+
+        public bool SetAside()
+        {
+            gate.Wait();
+            SetAsideDone = true;
+            return shelf.SetAside();
+        }
+
+        public bool Write(string text, bool replacedIsGood = true) => shelf.Write(text, replacedIsGood);
     }
 
     private sealed class FailingShelf : IShelf

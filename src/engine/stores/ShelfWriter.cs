@@ -31,6 +31,9 @@ public sealed class ShelfWriter
     // Only the writer's thread reads or writes these.
     private readonly Dictionary<IShelf, bool> goodnessOnShelf = [];
 
+    // Shelves whose damaged text could not be set aside: nothing more is written on them in this run.
+    private readonly HashSet<IShelf> sealedShelves = [];
+
     private Thread? thread;
     private int calls;
 
@@ -54,11 +57,12 @@ public sealed class ShelfWriter
     /// texts handed over before are written may serve as the last good version; <paramref name="setAsideFirst"/> moves what it
     /// holds out of the way first, and when that cannot be done, nothing more is written on that shelf in this run.
     /// <paramref name="done"/> is run on the game's thread, in <see cref="Report"/>, with how the write went: none when the
-    /// text was written, or else why it was not. A text that a newer one replaced before it was written hears nothing.
+    /// text was written, or else why it was not, and whether the shelf is sealed. A text that a newer one replaced before it
+    /// was written hears nothing.
     /// </summary>
-    public void Hand(IShelf shelf, string text, bool replacedIsGood, Action<WriteFault?> done)
+    public void Hand(IShelf shelf, string text, bool replacedIsGood, Action<WriteFault?, bool> done, bool setAsideFirst = false)
     {
-        var job = new Job(shelf, text, replacedIsGood, done);
+        var job = new Job(shelf, text, replacedIsGood, done, setAsideFirst);
         if (!inBackground)
         {
             Do(job);
@@ -72,7 +76,7 @@ public sealed class ShelfWriter
             if (older >= 0)
             {
                 // The older text was never written: what the shelf holds is what it held when that one was handed over.
-                waiting[older] = job with { ReplacedIsGood = waiting[older].ReplacedIsGood };
+                waiting[older] = job with { ReplacedIsGood = waiting[older].ReplacedIsGood, SetAsideFirst = waiting[older].SetAsideFirst || setAsideFirst };
             }
             else
             {
@@ -187,6 +191,14 @@ public sealed class ShelfWriter
     private void Do(Job job)
     {
         var (shelf, written, why) = (job.Shelf, false, WriteFault.Unknown);
+        if (sealedShelves.Contains(shelf) || job.SetAsideFirst && !shelf.SetAside())
+        {
+            // A damaged text that stays where it is must never be written over.
+            sealedShelves.Add(shelf);
+            reports.Enqueue(() => job.Done(WriteFault.Unknown, true));
+            return;
+        }
+
         try
         {
             var replacedIsGood = goodnessOnShelf.Remove(shelf, out var carried) ? carried : job.ReplacedIsGood;
@@ -207,9 +219,9 @@ public sealed class ShelfWriter
         finally
         {
             WriteFault? outcome = written ? null : why;
-            reports.Enqueue(() => job.Done(outcome));
+            reports.Enqueue(() => job.Done(outcome, false));
         }
     }
 
-    private sealed record Job(IShelf Shelf, string Text, bool ReplacedIsGood, Action<WriteFault?> Done);
+    private sealed record Job(IShelf Shelf, string Text, bool ReplacedIsGood, Action<WriteFault?, bool> Done, bool SetAsideFirst);
 }

@@ -66,12 +66,8 @@ public sealed partial class Store<T> : IStoreState
             return true;
         }
 
-        if (!missing && !shelf.SetAside())
-        {
-            Hold("Nothing is saved in its place in this run.", best);
-            return true;
-        }
-
+        // The damaged text is set aside by the writer, before the first write, so that the start waits for no disk.
+        setAsideOwed = !missing;
         Use(best, shelvedIsGood: best.IsWhole);
         if (best.IsWhole)
         {

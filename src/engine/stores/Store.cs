@@ -32,6 +32,9 @@ public sealed partial class Store<T>(IShelf shelf, ShelfWriter writer)
 
     // Whether nothing may be written in this run: the file could not be opened, or a damaged one not moved out of the way.
     private bool mayNotWrite;
+
+    // Whether the damaged text is to be moved out of the way before the next write.
+    private bool setAsideOwed;
     private int batches;
     private int deferrals;
     private bool unsaved;
@@ -253,10 +256,18 @@ public sealed partial class Store<T>(IShelf shelf, ShelfWriter writer)
             return;
         }
 
-        writer.Hand(shelf, text, shelvedIsGood, fault =>
+        writer.Hand(shelf, text, shelvedIsGood, (fault, sealedOff) =>
         {
             LastFault = fault;
-            if (fault is null)
+            if (sealedOff && !mayNotWrite)
+            {
+                Log.Warning("Nothing is saved in its place in this run.");
+                mayNotWrite = true;
+                WriteFailed?.Invoke();
+                return;
+            }
+
+            if (fault is null || mayNotWrite)
             {
                 return;
             }
@@ -266,7 +277,7 @@ public sealed partial class Store<T>(IShelf shelf, ShelfWriter writer)
             {
                 WriteFailed?.Invoke();
             }
-        });
-        shelvedIsGood = Accepted();
+        }, setAsideFirst: setAsideOwed);
+        (shelvedIsGood, setAsideOwed) = (Accepted(), false);
     }
 }
