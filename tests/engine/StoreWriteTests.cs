@@ -20,6 +20,8 @@ public sealed class StoreWriteTests : EngineTest, IDisposable
     public void A_new_version_that_another_program_holds_or_a_killed_run_left_stops_no_write_and_is_cleaned_up()
     {
         Restart().Set("level", "one");
+        var stores = Stores.InFolder(folder.FullName, TimeSpan.FromSeconds(0.2), inBackground: false);
+        Assert.Equal("one", stores.Save.Get("level", ""));
         File.WriteAllText(SaveFile + ".new", "half");
         File.WriteAllText(SaveFile + ".new-1", "half");
         File.WriteAllText(SaveFile + ".good.new-1", "half");
@@ -27,7 +29,6 @@ public sealed class StoreWriteTests : EngineTest, IDisposable
         using (new FileStream(SaveFile + ".new", FileMode.Open, FileAccess.ReadWrite, FileShare.None))
         using (new FileStream(SaveFile + ".new-1", FileMode.Open, FileAccess.ReadWrite, FileShare.None))
         {
-            var stores = Stores.InFolder(folder.FullName, TimeSpan.FromSeconds(0.2), inBackground: false);
             stores.Save.Set("level", "two");
             Assert.False(stores.HasFailedToWrite);
         }
@@ -161,7 +162,8 @@ public sealed class StoreWriteTests : EngineTest, IDisposable
     public void Quiet_retries_of_a_write_that_keeps_failing_back_off_to_a_minute_and_start_again_once_one_is_written()
     {
         var shelf = new FailingShelf();
-        var stores = new Stores(name => name == "save.json" ? shelf : new MemoryShelf());
+        var others = new Dictionary<string, MemoryShelf>();
+        var stores = new Stores(name => name == "save.json" ? shelf : others[name] = new MemoryShelf());
         var now = TimeSpan.Zero;
         stores.Clock = () => now;
         stores.Report();
@@ -185,9 +187,12 @@ public sealed class StoreWriteTests : EngineTest, IDisposable
 
         // As the game closes, what was put off is written, and a write that fails is tried again at once and then every second.
         stores.Save.Later(() => stores.Save.Set("level", "two"));
+        stores.Preferences.Later(() => stores.Preferences.Set("volume", 3));
+        stores.Progress.Later(() => stores.Progress.Set("won", true));
         var tries = shelf.Tries;
         stores.Close();
         Assert.Equal(tries + 1, shelf.Tries);
+        Assert.Equal((3, true), (new Store<int>(others["preferences.json"]).Get("volume", 0), new Store<bool>(others["progress.json"]).Get("won", false)));
         stores.Report();
         Assert.Equal(tries + 2, shelf.Tries);
         now += TimeSpan.FromSeconds(0.5);
