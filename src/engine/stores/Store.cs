@@ -121,17 +121,14 @@ public sealed partial class Store<T>(IShelf shelf, ShelfWriter writer)
     /// <summary>
     /// Tells the store, before it reads its file, how a value with a form of its own is read, so that the file is judged by
     /// all of its readers at once, before anything is written: a value that one of them refuses is then found before any
-    /// other brings back a version, or writes one over the last good one. Answers whether the value is whole.
+    /// other brings back a version, or writes one over the last good one. Once the file is read, it does nothing.
     /// </summary>
-    public bool Expect(string key, Func<T, Usable> read)
+    public void Expect(string key, Func<T, Usable> read)
     {
         if (!IsLoaded)
         {
             readers[key] = read;
-            return true;
         }
-
-        return TryGet(key, read, out _);
     }
 
     public void Set(string key, T value)

@@ -39,8 +39,10 @@ public sealed partial class SetBackTests
         }
     }
 
-    [Fact]
-    public void Coins_in_a_shape_the_game_does_not_know_are_found_before_anything_is_written_and_the_player_is_told_once()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Coins_in_a_shape_the_game_does_not_know_are_found_before_anything_is_written_and_the_player_is_told_once(bool andSpins)
     {
         int victory;
         using (var run = new TestRun(Watched()))
@@ -56,6 +58,10 @@ public sealed partial class SetBackTests
 
         saveMayWrite = true;
         var edited = Coins().Replace(files["save.json"].Read().Text!, "\"coins\": [2185]");
+
+        // A field of the record in a shape the game does not know has the start write the record before anything else.
+        edited = andSpins ? Spins().Replace(edited, "\\\"SpinTime\\\":[1,2]") : edited;
+        Assert.Equal(andSpins, edited.Contains("[1,2]", StringComparison.Ordinal));
         files["save.json"].Write(edited, replacedIsGood: false);
 
         for (var start = 1; start <= 2; start++)
@@ -67,6 +73,12 @@ public sealed partial class SetBackTests
             Assert.Equal((2000 + victory, 2), (next.Coins, next.Record.LastUnlockLevel));
             Assert.Equal(start == 1, next.Texts.Contains(UnsavedNotice.SetBack));
             Assert.DoesNotContain("[2185]", files["save.json"].Read(lastGood: true).Text ?? "");
+
+            // Told once: not again when the first screen opens a second time in the run.
+            next.Open(ScreenNames.Chooser);
+            next.Open(ScreenNames.Start);
+            next.Host.Run(1);
+            Assert.DoesNotContain(UnsavedNotice.SetBack, next.Texts);
         }
     }
 
@@ -130,6 +142,9 @@ public sealed partial class SetBackTests
 
     [GeneratedRegex("\"coins\": \"[0-9]+\"")]
     private static partial Regex Coins();
+
+    [GeneratedRegex("\\\\\"SpinTime\\\\\":[0-9]+")]
+    private static partial Regex Spins();
 
     private sealed class WatchedShelf(IShelf shelf, Func<bool> mayWrite) : IShelf
     {

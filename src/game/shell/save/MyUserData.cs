@@ -17,6 +17,7 @@ public sealed class MyUserData
     /// </summary>
     public UserData LoadUserData()
     {
+        CoinWallet.ExpectReaders();
         UserData? record = null;
         if (Application.Stores.Save.TryGet(KeySave.UserData, text => SavedText.Worth(text, out record), out var damaged))
         {
@@ -33,9 +34,6 @@ public sealed class MyUserData
         Log.Info("chua co data -> New user");
         return AgreeingWithTheStars(NewUserDataInit());
     }
-
-    /// <summary>Has the save know how the record is read before it first reads its file.</summary>
-    internal static void Expect() => Application.Stores.Save.Expect(KeySave.UserData, text => SavedText.Worth(text, out _));
 
     public void SaveUsetData(UserData userData) => Application.Stores.Save.Set(KeySave.UserData, SavedText.Write(userData));
 
