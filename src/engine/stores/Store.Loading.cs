@@ -66,6 +66,11 @@ public sealed partial class Store<T> : IStoreState
             return true;
         }
 
+        if (fresh.Refused.Count > 0)
+        {
+            Log.Warning($"The stored {string.Join(", ", fresh.Refused.Select(key => $"'{key}'"))} cannot be read.");
+        }
+
         // The damaged text is set aside by the writer, before the first write, so that the start waits for no disk.
         setAsideOwed = !missing;
         Use(best, shelvedIsGood: best.IsWhole);

@@ -72,6 +72,7 @@ public sealed partial class SetBackTests
 
             Assert.Equal((2000 + victory, 2), (next.Coins, next.Record.LastUnlockLevel));
             Assert.Equal(start == 1, next.Texts.Contains(UnsavedNotice.SetBack));
+            Assert.Equal(start == 1, next.Warnings.Contains("The stored 'coins' cannot be read."));
             Assert.DoesNotContain("[2185]", files["save.json"].Read(lastGood: true).Text ?? "");
 
             // Told once: not again when the first screen opens a second time in the run.
