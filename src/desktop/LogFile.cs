@@ -3,7 +3,9 @@ using System.Globalization;
 namespace TowerDefense.Desktop;
 
 /// <summary>
-/// This run's log, with that of the last run that logged anything at its side. Where it cannot be written, entries go to the
+/// This run's log, with that of the last run that logged anything at its side. A thread beside the game writes it, as the
+/// saves are written, so that no frame waits for the disk: the log is moved aside and opened there too. A log that cannot
+/// keep up drops the lines that do not fit in its queue, and says how many. Where it cannot be written, entries go to the
 /// console.
 /// </summary>
 public sealed class LogFile : IDisposable
@@ -11,11 +13,108 @@ public sealed class LogFile : IDisposable
     // A fault that repeats in every frame must not fill the disk.
     private const long MostCharacters = 4_000_000;
 
+    // How long the close waits for the lines that are still to be written.
+    private static readonly TimeSpan ClosingPatience = TimeSpan.FromSeconds(2);
+
+    private readonly object gate = new();
+    private readonly Queue<(string Line, int DroppedBefore)> lines = new();
+    private readonly int room;
+    private readonly Action? beforeEachLine;
+    private readonly Thread thread;
     private TextWriter writer = Console.Error;
     private FileStream? file;
     private long written;
+    private int dropped;
+    private bool closing;
 
-    public LogFile(string folder)
+    /// <param name="reached">Told where the log is written, on the log's thread, once it is open; none once it reaches no file.</param>
+    public LogFile(string folder, Action<string?>? reached = null)
+        : this(folder, reached, room: 10_000, beforeEachLine: null)
+    {
+    }
+
+    /// <param name="room">How many lines may wait to be written.</param>
+    /// <param name="beforeEachLine">Runs on the log's thread before each line, as a slow disk would take its time.</param>
+    internal LogFile(string folder, Action<string?>? reached, int room, Action? beforeEachLine)
+    {
+        (this.room, this.beforeEachLine) = (room, beforeEachLine);
+        thread = new Thread(() => Work(folder, reached)) { IsBackground = true, Name = "Log writer" };
+        thread.Start();
+    }
+
+    public void Write(LogEntry entry)
+    {
+        var line = string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {entry}");
+        lock (gate)
+        {
+            if (written > MostCharacters)
+            {
+                return;
+            }
+
+            if (lines.Count >= room)
+            {
+                dropped++;
+                return;
+            }
+
+            written += line.Length;
+            lines.Enqueue((line, dropped));
+            dropped = 0;
+            Monitor.Pulse(gate);
+        }
+    }
+
+    /// <summary>Writes what waits, for a moment at most, and closes the file.</summary>
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            closing = true;
+            Monitor.Pulse(gate);
+        }
+
+        if (thread.Join(ClosingPatience))
+        {
+            file?.Dispose();
+        }
+    }
+
+    private void Work(string folder, Action<string?>? reached)
+    {
+        Open(folder, reached);
+        while (true)
+        {
+            string? line;
+            int droppedBefore;
+            lock (gate)
+            {
+                while (lines.Count == 0 && !closing)
+                {
+                    Monitor.Wait(gate);
+                }
+
+                // The lines dropped after the last that was kept are told at the end.
+                (line, droppedBefore) = lines.Count > 0 ? lines.Dequeue() : (null, dropped);
+                dropped = line is null ? 0 : dropped;
+            }
+
+            beforeEachLine?.Invoke();
+            if (droppedBefore > 0)
+            {
+                WriteLine(string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} Warning: {droppedBefore} lines of the log were dropped, as the disk could not keep up."), reached);
+            }
+
+            if (line is null)
+            {
+                return;
+            }
+
+            WriteLine(line, reached);
+        }
+    }
+
+    private void Open(string folder, Action<string?>? reached)
     {
         try
         {
@@ -31,34 +130,26 @@ public sealed class LogFile : IDisposable
 
             file = new FileStream(path, mode, FileAccess.Write, FileShare.Read, bufferSize: 0);
             writer = new StreamWriter(file) { AutoFlush = true };
+            reached?.Invoke(path);
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            GiveUpFile(fault);
+            GiveUpFile(fault, reached);
         }
     }
 
-    public void Write(LogEntry entry)
+    private void WriteLine(string line, Action<string?>? reached)
     {
-        if (written > MostCharacters)
-        {
-            return;
-        }
-
-        var line = string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {entry}");
-        written += line.Length;
         try
         {
             writer.WriteLine(line);
         }
         catch (IOException fault) when (file is not null)
         {
-            GiveUpFile(fault);
+            GiveUpFile(fault, reached);
             writer.WriteLine(line);
         }
     }
-
-    public void Dispose() => file?.Dispose();
 
     private static bool MovedAside(string path, string previous)
     {
@@ -73,10 +164,11 @@ public sealed class LogFile : IDisposable
         }
     }
 
-    private void GiveUpFile(Exception fault)
+    private void GiveUpFile(Exception fault, Action<string?>? reached)
     {
         file?.Dispose();
         (file, writer) = (null, Console.Error);
         writer.WriteLine($"The log cannot be written. {fault.Message}");
+        reached?.Invoke(null);
     }
 }

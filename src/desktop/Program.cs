@@ -17,10 +17,11 @@ internal static unsafe class Program
             return 1;
         }
 
-        using var log = new LogFile(Stores.UserFolder);
+        var stores = Stores.InFolder(Stores.UserFolder);
+        using var log = new LogFile(Stores.UserFolder, reached => stores.LogFile = reached);
         try
         {
-            using var host = new WindowHost(KorvathGame.CreateManifest, Stores.InFolder(Stores.UserFolder), log.Write);
+            using var host = new WindowHost(KorvathGame.CreateManifest, stores, log.Write);
             host.Run();
             return 0;
         }
@@ -42,8 +43,8 @@ internal static unsafe class Program
     {
         Console.Error.WriteLine(message);
 
-        // Started from the desktop, the program has no console there, so the player would never read it.
-        if (OperatingSystem.IsWindows())
+        // Started from a menu or the desktop, the program has no console that anyone reads, so the player would never see it.
+        if (Refusals.NeedBox(OperatingSystem.IsWindows(), Refusals.ErrorOutput()))
         {
             SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Korvath", message, null);
         }

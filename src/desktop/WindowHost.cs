@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace TowerDefense.Desktop;
 
@@ -15,6 +16,16 @@ public sealed class WindowHost : IDisposable
 
     // How long the start waits for the saved files before it says why it waits.
     private static readonly TimeSpan StoresPatience = TimeSpan.FromSeconds(0.2);
+
+    // How long the close waits for a last write that fails and is tried again: as long as a player would wait at the
+    // window, who may also quit at once; after a signal, about as long as a system lets a program take to end.
+    private static readonly TimeSpan ClosingPatience = TimeSpan.FromMinutes(3);
+    private static readonly TimeSpan SignalledPatience = TimeSpan.FromSeconds(30);
+
+    private EndSignals? signals;
+    private readonly ManualResetEventSlim closed = new();
+    private readonly string waitingScene;
+    private volatile bool signalled;
 
     private int shownScene;
     private bool isPictureOwed;
@@ -41,8 +52,14 @@ public sealed class WindowHost : IDisposable
         Log.Info($"Korvath {Application.Version} draws with {window.Gpu.Name}.");
         speaker = new Speaker();
         // A file that another program holds keeps no window from showing: it says that it waits, until the file is let go.
+        waitingScene = game.WaitingScene;
         var held = !stores.BeginOpening(StoresPatience) && game.WaitingScene.Length > 0;
         Scenes.Load(held ? game.WaitingScene : game.FirstScene);
+        signals = new EndSignals(by =>
+        {
+            signalled = true;
+            window.Quit(by);
+        }, closed);
     }
 
     public PictureRenderer Renderer { get; }
@@ -55,8 +72,9 @@ public sealed class WindowHost : IDisposable
             PlayFrame();
         }
 
-        Log.Info("The game has quit.");
+        Log.Info($"The game has quit, as {window.ClosedBy} asks.");
         AwaitLastWrites();
+        closed.Set();
     }
 
     public void PlayFrame()
@@ -95,18 +113,24 @@ public sealed class WindowHost : IDisposable
 
     /// <summary>
     /// The window closes once the last of the progress is written. Until then it stands still, is drawn, and after a moment
-    /// says why it waits.
+    /// says why it waits; while a write fails and is tried again, it says why, and the player may quit without saving.
     /// </summary>
     private void AwaitLastWrites()
     {
         var since = Stopwatch.GetTimestamp();
+        var patience = signalled ? SignalledPatience : ClosingPatience;
         TimeSpan? saidAt = null;
         Time.Scale = 0;
         stores.Close();
-        while (!stores.AreWritten)
+        while (!stores.AreSaved && stores.OweRetries | !stores.AreWritten && !Game.AwaitSave.QuitChosen && Stopwatch.GetElapsedTime(since) < patience)
         {
             var waited = Stopwatch.GetElapsedTime(since);
-            if (waited > ClosingLineAfter && (saidAt is not { } said || waited - said > TimeSpan.FromSeconds(Game.UnsavedNotice.Seconds - 0.5)))
+            if (stores.Trouble is not null && !Game.AwaitSave.ForClosing && waitingScene.Length > 0)
+            {
+                Game.AwaitSave.ForClosing = true;
+                Scenes.Load(waitingScene);
+            }
+            else if (waited > ClosingLineAfter && !Game.AwaitSave.ForClosing && (saidAt is not { } said || waited - said > TimeSpan.FromSeconds(Game.UnsavedNotice.Seconds - 0.5)))
             {
                 saidAt = waited;
                 Game.UnsavedNotice.Say(Game.UnsavedNotice.Closing);
@@ -120,12 +144,28 @@ public sealed class WindowHost : IDisposable
             ShowPicture();
         }
 
-        stores.Report();
-        Log.Info(saidAt is null ? "All progress is written." : $"All progress is written, after {Stopwatch.GetElapsedTime(since).TotalSeconds.ToString("0.0", System.Globalization.CultureInfo.InvariantCulture)} s.");
+        var after = Stopwatch.GetElapsedTime(since).TotalSeconds.ToString("0.0", CultureInfo.InvariantCulture);
+        if (stores.AreSaved)
+        {
+            Log.Info(saidAt is null && !Game.AwaitSave.ForClosing ? "All progress is written." : $"All progress is written, after {after} s.");
+        }
+        else if (!stores.OweRetries && stores.AreWritten)
+        {
+            Log.Warning("What was played in this run is not saved, as its files could not be opened or set aside.");
+        }
+        else if (stores.Trouble is { } trouble)
+        {
+            Log.Warning($"The last of the progress could not be written, after {after} s: {Game.UnsavedNotice.Cause(trouble)}. It is lost.");
+        }
+        else
+        {
+            Log.Warning($"The last of the progress was still being written after {after} s, and may be lost.");
+        }
     }
 
     public void Dispose()
     {
+        signals?.Dispose();
         speaker.Dispose();
         world.Dispose();
         Renderer.Dispose();

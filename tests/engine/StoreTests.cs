@@ -105,10 +105,12 @@ public sealed class StoreTests : EngineTest, IDisposable
             stores.Save.Set("level", "three");
         }
 
+        // A new version that another program holds stops nothing: the next one has a name of its own.
         held.Dispose();
-        Assert.Equal((letGo ? "three" : "two", !letGo), (Restart().Get("level", ""), stores.HasFailedToWrite));
+        var fails = heldAtStart && !letGo;
+        Assert.Equal((fails ? "two" : "three", fails), (Restart().Get("level", ""), stores.HasFailedToWrite));
         Assert.Empty(Directory.GetFiles(folder.FullName, "*.damaged-*"));
-        Assert.Equal(!letGo, Host.LogEntries.Exists(entry => entry.Message.Contains("used by another process")));
+        Assert.Equal(fails, Host.LogEntries.Exists(entry => entry.Message.Contains("used by another process")));
     }
 
     public static IEnumerable<object[]> Strays =>
@@ -229,13 +231,14 @@ public sealed class StoreTests : EngineTest, IDisposable
     [Fact]
     public void A_failed_write_is_logged_leaves_the_old_file_whole_and_play_goes_on_from_memory()
     {
-        var store = Restart();
-        store.Set("level", "one");
-        Directory.CreateDirectory(SaveFile + ".new");
+        // There is no room left in this name for the ending of a new version.
+        var file = Path.Combine(folder.FullName, new string('s', 249));
+        File.WriteAllText(file, """{ "level": "one" }""");
+        var store = new Store<string>(new FileShelf(file));
 
         store.Set("level", "two");
 
-        Assert.Equal(("two", "one"), (store.Get("level", ""), Restart().Get("level", "")));
+        Assert.Equal(("two", "one"), (store.Get("level", ""), new Store<string>(new FileShelf(file)).Get("level", "")));
         Assert.Contains("could not be written", Assert.Single(Host.LogEntries).Message);
     }
 

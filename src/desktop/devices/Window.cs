@@ -52,7 +52,13 @@ internal sealed unsafe class Window : IDevice, IDisposable
         set => SDL_SetWindowRelativeMouseMode(Handle, !(field = value));
     } = true;
 
-    public bool IsClosing { get; private set; }
+    public bool IsClosing => Volatile.Read(ref closedBy) is not null;
+
+    /// <summary>What asked the window to close: the player, the system, or a signal.</summary>
+    public string ClosedBy => Volatile.Read(ref closedBy) ?? "";
+
+    // Set from a signal's thread as well.
+    private string? closedBy;
 
     /// <summary>False while the window is minimised or hidden. Until its first picture shows it, it counts as seen.</summary>
     public bool CanBeSeen => !isShown || !presence.IsAway;
@@ -73,7 +79,10 @@ internal sealed unsafe class Window : IDevice, IDisposable
         }
     }
 
-    public void Quit() => IsClosing = true;
+    public void Quit() => Quit("the game");
+
+    /// <summary>Closes the window, as <paramref name="by"/> asks; the first to ask is the one named.</summary>
+    public void Quit(string by) => Interlocked.CompareExchange(ref closedBy, by, null);
 
     public void PumpEvents()
     {
@@ -81,9 +90,14 @@ internal sealed unsafe class Window : IDevice, IDisposable
         while (SDL_PollEvent(&report))
         {
             presence.Hear(report.Type);
-            if (report.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED)
+            if (report.Type is SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED)
             {
-                Quit();
+                Quit("the window's close");
+            }
+            else if (report.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_TERMINATING)
+            {
+                // The system ends the session, or asks every program to quit.
+                Quit(report.Type is SDL_EventType.SDL_EVENT_QUIT ? "the system's quit" : "the system's end of the session");
             }
             else if (InputReports.Translate(report, ScreenSize, SDL_GetWindowPixelDensity(Handle)) is { } input)
             {

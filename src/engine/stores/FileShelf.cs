@@ -77,7 +77,11 @@ public sealed class FileShelf(string path, TimeSpan patience) : IShelf
         var aside = Unused(file + ".damaged-");
         try
         {
-            Patiently(patience, () => File.Move(file, aside));
+            Patiently(patience, () =>
+            {
+                Disk.Refuse("rename", file);
+                File.Move(file, aside);
+            });
             Log.Warning($"{path} cannot be read, and is set aside as {aside}.");
             return true;
         }
@@ -88,40 +92,61 @@ public sealed class FileShelf(string path, TimeSpan patience) : IShelf
         }
     }
 
+    /// <summary>Why the last write on this shelf failed, for the player.</summary>
+    public WriteFault LastFault { get; private set; }
+
     public bool Write(string text, bool replacedIsGood = true)
     {
         var file = Target;
+        var folder = Path.GetDirectoryName(file)!;
+        string? fresh = null;
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-            var fresh = file + ".new";
+            Directory.CreateDirectory(folder);
+            SetAsideFolderAt(file);
+
+            // Each version has a name of its own: one that another program still holds, or that a killed run left, stops no other.
+            fresh = Unused(file + ".new-");
             Patiently(patience, () =>
             {
-                using var stream = File.Create(fresh);
+                using var stream = new FileStream(fresh, FileMode.CreateNew, FileAccess.Write, FileShare.None);
                 stream.Write(Encoding.UTF8.GetBytes(text));
-                stream.Flush(flushToDisk: true);
+                Disk.Flush(stream);
             });
 
             var keepsGood = File.Exists(file) && replacedIsGood && GoodSlotIsUsable(file + ".good");
             Patiently(patience, () =>
             {
-                if (keepsGood)
+                if (keepsGood && OperatingSystem.IsWindows())
                 {
                     File.Replace(fresh, file, file + ".good");
+                    return;
                 }
-                else
+
+                if (keepsGood)
                 {
-                    File.Move(fresh, file, overwrite: true);
+                    KeepAsGood(file);
                 }
+
+                File.Move(fresh, file, overwrite: true);
             });
+            fresh = null;
+            Disk.FlushFolder(folder);
+            LastFault = WriteFault.Unknown;
+            CleanUp(file);
             return true;
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
+            LastFault = WriteFaults.Of(fault);
             Log.Warning($"{path} could not be written; play goes on from memory. {fault.Message}");
+            TryDelete(fresh);
             return false;
         }
     }
+
+    /// <summary>Removes what earlier writes left half made: they were never renamed into place, so nothing reads them.</summary>
+    public void CleanUp() => CleanUp(Target);
 
     /// <summary>Two shelves of one file are one shelf, for whoever waits until its writes are done.</summary>
     public override bool Equals(object? other) => other is FileShelf shelf && shelf.fullPath == fullPath;
@@ -149,6 +174,89 @@ public sealed class FileShelf(string path, TimeSpan patience) : IShelf
         {
             Log.Warning($"{good} is no file and cannot be set aside, so no last good version is kept. {fault.Message}");
             return false;
+        }
+    }
+
+    /// <summary>
+    /// The version that the write replaces gets the name of the last good one, which is never missing meanwhile: a second name
+    /// for the same file is made first, or else a copy, flushed, and renamed over the old last good version.
+    /// </summary>
+    private void KeepAsGood(string file)
+    {
+        var good = Unused(file + ".good.new-");
+        try
+        {
+            if (!Disk.TryLink(file, good))
+            {
+                var bytes = Patiently(patience, () => File.ReadAllBytes(file));
+                using var stream = new FileStream(good, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+                stream.Write(bytes);
+                Disk.Flush(stream);
+            }
+
+            File.Move(good, file + ".good", overwrite: true);
+        }
+        catch
+        {
+            TryDelete(good);
+            throw;
+        }
+    }
+
+    /// <summary>A folder where the file itself goes is set aside as one at the last good version's place is, and the save goes on.</summary>
+    private static void SetAsideFolderAt(string file)
+    {
+        if (Directory.Exists(file))
+        {
+            var aside = Unused(file + ".damaged-");
+            Directory.Move(file, aside);
+            Log.Warning($"{file} is no file, and is set aside as {aside}, so that the save can be kept there.");
+        }
+    }
+
+    private static void CleanUp(string file)
+    {
+        try
+        {
+            var folder = Path.GetDirectoryName(file)!;
+            var name = Path.GetFileName(file);
+            foreach (var left in Directory.EnumerateFileSystemEntries(folder, name + ".new*").Concat(Directory.EnumerateFileSystemEntries(folder, name + ".good.new*")).ToList())
+            {
+                if (left.Contains(".damaged-", StringComparison.Ordinal))
+                {
+                    continue;
+                }
+
+                if (Directory.Exists(left))
+                {
+                    var aside = Unused(left + ".damaged-");
+                    Directory.Move(left, aside);
+                    Log.Warning($"{left} is no file, and is set aside as {aside}.");
+                }
+                else
+                {
+                    TryDelete(left);
+                }
+            }
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            // What is left is tried again after the next write.
+        }
+    }
+
+    private static void TryDelete(string? file)
+    {
+        try
+        {
+            if (file is not null)
+            {
+                File.Delete(file);
+            }
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            // Another program still holds it: a later write removes it.
         }
     }
 

@@ -20,4 +20,12 @@ public interface IShelf
 
     /// <summary>Whether another program holds the text now, so that it can be neither read nor written.</summary>
     bool IsHeld() => false;
+
+    /// <summary>Why the last write failed, in so far as the system said.</summary>
+    WriteFault LastFault => WriteFault.Unknown;
+
+    /// <summary>Removes what writes that never finished left behind.</summary>
+    void CleanUp()
+    {
+    }
 }

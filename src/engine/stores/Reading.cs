@@ -50,6 +50,9 @@ internal sealed class Reading<T>
     /// <summary>Members that are of another kind than the store's values.</summary>
     public HashSet<string> Unreadable { get; } = [];
 
+    /// <summary>Members whose readers refuse them, which make the version damaged.</summary>
+    public SortedSet<string> Refused { get; } = new(StringComparer.Ordinal);
+
     /// <summary>How many values, or parts of them for a reader that takes them apart, can be used.</summary>
     public int Parts { get; private set; }
 
@@ -83,7 +86,12 @@ internal sealed class Reading<T>
             if (!TryParse(member.Value, out var value))
             {
                 reading.Unreadable.Add(member.Name);
-                refused |= readers.ContainsKey(member.Name);
+                if (readers.ContainsKey(member.Name))
+                {
+                    refused = true;
+                    reading.Refused.Add(member.Name);
+                }
+
                 continue;
             }
 
@@ -95,6 +103,11 @@ internal sealed class Reading<T>
 
             // A value that broke off is worth only what its own reader can make of it.
             var usable = readers.TryGetValue(member.Name, out var read) ? read(value) : Usable.Of(!member.IsCut);
+            if (!usable.IsWhole && read is not null)
+            {
+                reading.Refused.Add(member.Name);
+            }
+
             refused |= !usable.IsWhole;
             reading.Parts += usable.Parts;
         }

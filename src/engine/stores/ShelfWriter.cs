@@ -25,11 +25,14 @@ public sealed class ShelfWriter
     // What the round under way has still to write, the file being written first.
     private readonly List<Job> round = [];
 
-    // What the main thread is to hear of: the writes that failed, by the store that asked.
+    // What the main thread is to hear of: how each write went, by the store that asked.
     private readonly ConcurrentQueue<Action> reports = new();
 
     // Only the writer's thread reads or writes these.
     private readonly Dictionary<IShelf, bool> goodnessOnShelf = [];
+
+    // Shelves whose damaged text could not be set aside: nothing more is written on them in this run.
+    private readonly HashSet<IShelf> sealedShelves = [];
 
     private Thread? thread;
     private int calls;
@@ -37,14 +40,14 @@ public sealed class ShelfWriter
     /// <param name="inBackground">False for a writer that writes at once, on the caller's thread, as a test may want.</param>
     public ShelfWriter(bool inBackground) => this.inBackground = inBackground;
 
-    /// <summary>Whether nothing waits to be written and nothing is being written.</summary>
+    /// <summary>Whether nothing waits to be written, nothing is being written, and the game has heard how each write went.</summary>
     public bool IsIdle
     {
         get
         {
             lock (gate)
             {
-                return waiting.Count == 0 && thread is null && calls == 0;
+                return waiting.Count == 0 && thread is null && calls == 0 && reports.IsEmpty;
             }
         }
     }
@@ -53,11 +56,13 @@ public sealed class ShelfWriter
     /// Hands over the newest text of a shelf. <paramref name="replacedIsGood"/> tells whether what the shelf holds once the
     /// texts handed over before are written may serve as the last good version; <paramref name="setAsideFirst"/> moves what it
     /// holds out of the way first, and when that cannot be done, nothing more is written on that shelf in this run.
-    /// <paramref name="failed"/> is run on the game's thread, in <see cref="Report"/>, when the text could not be written.
+    /// <paramref name="done"/> is run on the game's thread, in <see cref="Report"/>, with how the write went: none when the
+    /// text was written, or else why it was not, and whether the shelf is sealed. A text that a newer one replaced before it
+    /// was written hears nothing.
     /// </summary>
-    public void Hand(IShelf shelf, string text, bool replacedIsGood, Action failed)
+    public void Hand(IShelf shelf, string text, bool replacedIsGood, Action<WriteFault?, bool> done, bool setAsideFirst = false)
     {
-        var job = new Job(shelf, text, replacedIsGood, failed);
+        var job = new Job(shelf, text, replacedIsGood, done, setAsideFirst);
         if (!inBackground)
         {
             Do(job);
@@ -71,7 +76,7 @@ public sealed class ShelfWriter
             if (older >= 0)
             {
                 // The older text was never written: what the shelf holds is what it held when that one was handed over.
-                waiting[older] = job with { ReplacedIsGood = waiting[older].ReplacedIsGood };
+                waiting[older] = job with { ReplacedIsGood = waiting[older].ReplacedIsGood, SetAsideFirst = waiting[older].SetAsideFirst || setAsideFirst };
             }
             else
             {
@@ -185,7 +190,15 @@ public sealed class ShelfWriter
 
     private void Do(Job job)
     {
-        var (shelf, written) = (job.Shelf, false);
+        var (shelf, written, why) = (job.Shelf, false, WriteFault.Unknown);
+        if (sealedShelves.Contains(shelf) || job.SetAsideFirst && !shelf.SetAside())
+        {
+            // A damaged text that stays where it is must never be written over.
+            sealedShelves.Add(shelf);
+            reports.Enqueue(() => job.Done(WriteFault.Unknown, true));
+            return;
+        }
+
         try
         {
             var replacedIsGood = goodnessOnShelf.Remove(shelf, out var carried) ? carried : job.ReplacedIsGood;
@@ -194,21 +207,21 @@ public sealed class ShelfWriter
             {
                 // What the shelf holds is as good as it was: the next write keeps it by that.
                 goodnessOnShelf[shelf] = replacedIsGood;
+                why = shelf.LastFault;
             }
         }
         catch (Exception fault)
         {
             // A fault of the disk that no shelf foresaw must not end the writer, which the game's close waits for.
             Log.Warning($"A store could not be written; play goes on from memory. {fault.Message}");
+            why = WriteFaults.Of(fault);
         }
         finally
         {
-            if (!written)
-            {
-                reports.Enqueue(job.Failed);
-            }
+            WriteFault? outcome = written ? null : why;
+            reports.Enqueue(() => job.Done(outcome, false));
         }
     }
 
-    private sealed record Job(IShelf Shelf, string Text, bool ReplacedIsGood, Action Failed);
+    private sealed record Job(IShelf Shelf, string Text, bool ReplacedIsGood, Action<WriteFault?, bool> Done, bool SetAsideFirst);
 }

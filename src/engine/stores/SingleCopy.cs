@@ -38,7 +38,7 @@ public sealed class SingleCopy : IDisposable
                 return new(null);
             }
 
-            why = $"{mark} cannot be made, so Korvath cannot tell whether another copy plays from {folder}. {fault.Message}";
+            why = $"Korvath cannot start: {mark} cannot be made, which keeps a second copy from playing over the same progress. Remove it if it is a folder or belongs to another user. ({fault.Message})";
             return null;
         }
     }

@@ -1,9 +1,17 @@
 namespace TowerDefense.Engine;
 
 /// <summary>How a store finds its values: the file as last written, or the best that its two versions still hold.</summary>
-public sealed partial class Store<T>
+public sealed partial class Store<T> : IStoreState
     where T : notnull
 {
+    bool IStoreState.OwesFailedWrite => OwesFailedWrite;
+
+    WriteFault? IStoreState.LastFault => LastFault;
+
+    bool IStoreState.HasLostChanges => HasLostChanges;
+
+    void IStoreState.RetryFailedWrite() => RetryFailedWrite();
+
     /// <summary>Whether the file is read, and the values known.</summary>
     internal bool IsLoaded => current is not null;
 
@@ -34,6 +42,7 @@ public sealed partial class Store<T>
             return true;
         }
 
+        shelf.CleanUp();
         var fresh = Assess(newest.Text);
         if (fresh.IsWhole)
         {
@@ -57,12 +66,13 @@ public sealed partial class Store<T>
             return true;
         }
 
-        if (!missing && !shelf.SetAside())
+        if (fresh.Refused.Count > 0)
         {
-            Hold("Nothing is saved in its place in this run.", best);
-            return true;
+            Log.Warning($"The stored {string.Join(", ", fresh.Refused.Select(key => $"'{key}'"))} cannot be read.");
         }
 
+        // The damaged text is set aside by the writer, before the first write, so that the start waits for no disk.
+        setAsideOwed = !missing;
         Use(best, shelvedIsGood: best.IsWhole);
         if (best.IsWhole)
         {
@@ -100,4 +110,16 @@ public sealed partial class Store<T>
         Use(standIn, shelvedIsGood: false);
         WriteFailed?.Invoke();
     }
+}
+
+/// <summary>What the stores of any kind of value tell of their writes.</summary>
+internal interface IStoreState
+{
+    bool OwesFailedWrite { get; }
+
+    WriteFault? LastFault { get; }
+
+    bool HasLostChanges { get; }
+
+    void RetryFailedWrite();
 }

@@ -32,6 +32,9 @@ public sealed partial class Store<T>(IShelf shelf, ShelfWriter writer)
 
     // Whether nothing may be written in this run: the file could not be opened, or a damaged one not moved out of the way.
     private bool mayNotWrite;
+
+    // Whether the damaged text is to be moved out of the way before the next write.
+    private bool setAsideOwed;
     private int batches;
     private int deferrals;
     private bool unsaved;
@@ -115,6 +118,19 @@ public sealed partial class Store<T>(IShelf shelf, ShelfWriter writer)
         return IsWhole(key, read, out _, out value);
     }
 
+    /// <summary>
+    /// Tells the store, before it reads its file, how a value with a form of its own is read, so that the file is judged by
+    /// all of its readers at once, before anything is written: a value that one of them refuses is then found before any
+    /// other brings back a version, or writes one over the last good one. Once the file is read, it does nothing.
+    /// </summary>
+    public void Expect(string key, Func<T, Usable> read)
+    {
+        if (!IsLoaded)
+        {
+            readers[key] = read;
+        }
+    }
+
     public void Set(string key, T value)
     {
         var contents = Contents;
@@ -174,6 +190,15 @@ public sealed partial class Store<T>(IShelf shelf, ShelfWriter writer)
     /// <summary>Whether a write failed, and nothing has been handed to the writer since.</summary>
     internal bool OwesFailedWrite => failedSinceWritten && unsaved && !mayNotWrite;
 
+    /// <summary>Why the last write that the game heard of failed; none when it was written.</summary>
+    internal WriteFault? LastFault { get; private set; }
+
+    /// <summary>
+    /// Whether this run writes nothing of this store, as its file could not be opened or set aside, or the player plays on
+    /// without it: then not all progress is written, whether or not a change was made yet.
+    /// </summary>
+    internal bool HasLostChanges => mayNotWrite;
+
     /// <summary>Writes again what a write that failed held, as another program may have let go of the file since; a failure is told in the log alone.</summary>
     internal void RetryFailedWrite()
     {
@@ -228,14 +253,28 @@ public sealed partial class Store<T>(IShelf shelf, ShelfWriter writer)
             return;
         }
 
-        writer.Hand(shelf, text, shelvedIsGood, () =>
+        writer.Hand(shelf, text, shelvedIsGood, (fault, sealedOff) =>
         {
+            LastFault = fault;
+            if (sealedOff && !mayNotWrite)
+            {
+                Log.Warning("Nothing is saved in its place in this run.");
+                mayNotWrite = true;
+                WriteFailed?.Invoke();
+                return;
+            }
+
+            if (fault is null || mayNotWrite)
+            {
+                return;
+            }
+
             (unsaved, failedSinceWritten) = (true, true);
             if (!quietly)
             {
                 WriteFailed?.Invoke();
             }
-        });
-        shelvedIsGood = Accepted();
+        }, setAsideFirst: setAsideOwed);
+        (shelvedIsGood, setAsideOwed) = (Accepted(), false);
     }
 }

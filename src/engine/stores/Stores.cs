@@ -14,8 +14,14 @@ public sealed class Stores
     private static readonly TimeSpan FirstRetry = TimeSpan.FromSeconds(5);
     private static readonly TimeSpan LastRetry = TimeSpan.FromMinutes(1);
 
+    // While the game closes, a write that failed is tried again at once and then every second, as the player waits for it.
+    private static readonly TimeSpan ClosingRetry = TimeSpan.FromSeconds(1);
+
     private readonly ShelfWriter writer;
-    private long lastTry = Stopwatch.GetTimestamp();
+
+    /// <summary>The time since some fixed moment, by which the retries are timed; a test may hand in its own.</summary>
+    internal Func<TimeSpan> Clock { get; set; } = () => Stopwatch.GetElapsedTime(0);
+    private TimeSpan lastTry;
     private TimeSpan retryAfter = FirstRetry;
     private bool closing;
 
@@ -32,6 +38,7 @@ public sealed class Stores
     private Stores(Func<string, IShelf> shelfByName, ShelfWriter writer)
     {
         this.writer = writer;
+        lastTry = Clock();
         (Save, Preferences, Progress) = (new(shelfByName("save.json"), writer), new(shelfByName("preferences.json"), writer), new(shelfByName("progress.json"), writer));
         Save.WriteFailed += OnWriteFailed;
         Preferences.WriteFailed += OnWriteFailed;
@@ -54,8 +61,30 @@ public sealed class Stores
 
     public Store<bool> Progress { get; }
 
-    /// <summary>Whether every change handed over so far is written, or has failed.</summary>
+    /// <summary>Whether every change handed over so far is written, or has failed, and the game has heard which.</summary>
     public bool AreWritten => writer.IsIdle;
+
+    /// <summary>
+    /// Whether all progress is on the disk: every change handed over is written, none failed without a later write that
+    /// made it good, and none was made that this run may not write. The failures come in first.
+    /// </summary>
+    public bool AreSaved
+    {
+        get
+        {
+            Report();
+            return writer.IsIdle && All.All(store => !store.OwesFailedWrite && !store.HasLostChanges);
+        }
+    }
+
+    /// <summary>Whether a write that failed is still to be tried again: false when all is written, or cannot be in this run.</summary>
+    public bool OweRetries => All.Any(store => store.OwesFailedWrite);
+
+    /// <summary>Why the last write that failed did, while it has not been made good; none when no write stands failed.</summary>
+    public WriteFault? Trouble => All.Select(store => store.LastFault).FirstOrDefault(fault => fault is not null);
+
+    /// <summary>Where this run's log is written; none when it reaches no file the player can open.</summary>
+    public string? LogFile { get; set; }
 
     /// <summary>Stores whose files a thread beside the game writes, unless told to write each at once.</summary>
     /// <param name="patience">How long a file that another program holds is waited for; <see cref="FileShelf.Patience"/> unless told.</param>
@@ -72,18 +101,28 @@ public sealed class Stores
     public void Report()
     {
         writer.Report();
-        if (closing || !Save.OwesFailedWrite && !Preferences.OwesFailedWrite && !Progress.OwesFailedWrite)
+        if (!OweRetries)
         {
-            (lastTry, retryAfter) = (Stopwatch.GetTimestamp(), FirstRetry);
+            // The wait grows again from the first only once a write has gone through, not while a retry is under way.
+            if (Trouble is null)
+            {
+                (lastTry, retryAfter) = (Clock(), FirstRetry);
+            }
         }
-        else if (Stopwatch.GetElapsedTime(lastTry) > retryAfter)
+        else if (Clock() - lastTry >= (closing ? ClosingRetry : retryAfter))
         {
-            (lastTry, retryAfter) = (Stopwatch.GetTimestamp(), retryAfter * 2 < LastRetry ? retryAfter * 2 : LastRetry);
-            Save.RetryFailedWrite();
-            Preferences.RetryFailedWrite();
-            Progress.RetryFailedWrite();
+            (lastTry, retryAfter) = (Clock(), retryAfter * 2 < LastRetry ? retryAfter * 2 : LastRetry);
+            foreach (var store in All)
+            {
+                store.RetryFailedWrite();
+            }
         }
     }
+
+    /// <summary>How long the quiet retries wait now, after the last one; it doubles with every retry that fails, up to a minute.</summary>
+    internal TimeSpan RetryAfter => retryAfter;
+
+    private IEnumerable<IStoreState> All => [Save, Preferences, Progress];
 
     /// <summary>Whether the files can be read: no other program holds them, or the player plays on without them.</summary>
     public bool IsReady => ready.IsSet;
@@ -129,12 +168,13 @@ public sealed class Stores
     }
 
     /// <summary>
-    /// Hands over, once more, what was put off or failed to be written, and tries nothing again after it: the program ends
-    /// once <see cref="AreWritten"/>.
+    /// Hands over, once more, what was put off or failed to be written; from now on a write that fails is tried again every
+    /// second, while the program waits until <see cref="AreSaved"/> or gives up on it.
     /// </summary>
     public void Close()
     {
         closing = true;
+        lastTry = Clock() - ClosingRetry;
         Save.WriteOwed();
         Preferences.WriteOwed();
         Progress.WriteOwed();

@@ -22,7 +22,7 @@ public sealed class UnsavedNoticeTests
             CoinWallet.AddCoins(10);
             run.Host.Run(1);
 
-            var notice = Scenes.FindAll<Label>().Where(label => label.IsLive && label.Text is UnsavedNotice.Text or UnsavedNotice.Advice).ToList();
+            var notice = Scenes.FindAll<Label>().Where(label => label.IsLive && (label.Text == UnsavedNotice.Text || label.Text == UnsavedNotice.Advice)).ToList();
             Assert.True(notice.Count == 2, $"{screen}: the notice shows {string.Join(", ", notice.Select(label => label.Text))}");
             Assert.All(notice, label => Assert.True(label.Fits, $"{screen}: '{label.Text}' is cut"));
             covered.AddRange(Covered(screen, notice));
@@ -92,7 +92,7 @@ public sealed class UnsavedNoticeTests
             CoinWallet.AddCoins(10);
             run.Host.Run(1);
 
-            var notice = Scenes.FindAll<Label>().Where(label => label.IsLive && label.Text is UnsavedNotice.Text or UnsavedNotice.Advice).ToList();
+            var notice = Scenes.FindAll<Label>().Where(label => label.IsLive && (label.Text == UnsavedNotice.Text || label.Text == UnsavedNotice.Advice)).ToList();
             Assert.True(notice.Count == 2, $"{panel}: the notice shows {string.Join(", ", notice.Select(label => label.Text))}");
             var over = Depth(panels.Owner);
             foreach (var label in notice)

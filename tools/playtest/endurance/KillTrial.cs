@@ -36,7 +36,7 @@ internal static class KillTrial
         for (var kill = 1; kill <= times; kill++)
         {
             var finished = KillWhileSaving(folder, coinsAfter, since: found);
-            midWrite += Directory.GetFiles(folder, "*.new").Length;
+            midWrite += Directory.GetFiles(folder, "*.new-*").Length;
 
             // As the game does, the next start takes the folder, which the victim held until it was killed.
             using var copy = SingleCopy.Take(folder);

@@ -22,8 +22,27 @@ public static class CoinWallet
     /// <summary>0 or less for no maximum.</summary>
     public static int MaxBalance { get; set; }
 
+    /// <summary>
+    /// Has the save know how its coins and its record are read before it first reads its file, whoever reads first: so a
+    /// value that either refuses is found before anything is written.
+    /// </summary>
+    internal static void ExpectReaders()
+    {
+        Application.Stores.Save.Expect(Currency, text => Usable.Of(TryRead(text, out _)));
+        Application.Stores.Save.Expect(KeySave.UserData, text => SavedText.Worth(text, out _));
+    }
+
+    /// <summary>Whether the stored coins could not be read in any version of the save, so that a new player's count.</summary>
+    internal static bool AreLost()
+    {
+        ExpectReaders();
+        var store = Application.Stores.Save;
+        return !store.TryGet(Currency, text => TryRead(text, out _), out var damaged) && damaged is not null;
+    }
+
     public static int GetBalance()
     {
+        ExpectReaders();
         var balance = BigInteger.Zero;
         var store = Application.Stores.Save;
         if (!store.TryGet(Currency, text => TryRead(text, out balance), out var damaged))

@@ -6,12 +6,19 @@ namespace TowerDefense.Game;
 /// A victory's coins, spins and unlock lie in one file and its stars in another. The program can be stopped between the two
 /// writes, and either file can be restored to the version before. So each victory is numbered and noted in both, with its
 /// stars and coins, and the next start makes good what one file holds and the other lacks: stars that the save tells of are
-/// awarded, and a victory that only the stars tell of is paid, once. The save's note stands before the coins in its file,
-/// so that a save cut short never keeps the coins that a victory paid without its note.
+/// awarded, and every victory that only the stars tell of is paid, once each, in the order won. The stars keep the note of
+/// each victory until a start has found it in the save, so that a save that failed several writes in a row loses none of
+/// them. The save's note stands before the coins in its file, so that a save cut short never keeps the coins that a
+/// victory paid without its note.
 /// </summary>
 internal static class LastVictory
 {
     private const string Key = "LastVictory";
+
+    // The last victory that the save held as this run started: the stars need keep no note of it, nor of one before it.
+    private static int paidAtStart;
+
+    static LastVictory() => World.Closed += () => paidAtStart = 0;
 
     private static Store<string> Save => Application.Stores.Save;
 
@@ -20,22 +27,28 @@ internal static class LastVictory
     /// <summary>Notes a victory in both files, and awards its stars. Its coins are paid in the same write of the save as its note.</summary>
     public static void Record(string level, int stars, int coins)
     {
-        var victory = new Victory(level, stars, coins, Math.Max(Victory.Parse(Save.Get(Key, "")).Number, Starred().Number) + 1);
+        var victory = new Victory(level, stars, coins, Math.Max(Victory.Parse(Save.Get(Key, "")).Number, Starred().Select(note => note.Number).DefaultIfEmpty().Max()) + 1);
         Save.Set(Key, victory.Text);
         Note(victory);
     }
 
     public static void MakeGood()
     {
-        var (saved, starred) = (Victory.Parse(Save.Get(Key, "")), Starred());
-        if (starred.Number > saved.Number && LevelName.Number(starred.Level) > 0)
+        var saved = Victory.Parse(Save.Get(Key, ""));
+        paidAtStart = saved.Number;
+        var unpaid = Starred().Where(victory => victory.Number > saved.Number && LevelName.Number(victory.Level) > 0).OrderBy(victory => victory.Number).ToList();
+        if (unpaid.Count > 0)
         {
-            Log.Warning($"The save lacks the victory of {starred.Level} whose stars stand, and it is paid now.");
             new MyUserData().Change(record =>
             {
-                MyCanvasControl.MoveOn(record, LevelName.Number(starred.Level));
-                CoinWallet.AddCoins(starred.Coins);
-                Save.Set(Key, starred.Text);
+                foreach (var victory in unpaid)
+                {
+                    Log.Warning($"The save lacks the victory of {victory.Level} whose stars stand, and its {victory.Coins.Text()} coins are paid now.");
+                    MyCanvasControl.MoveOn(record, LevelName.Number(victory.Level));
+                    CoinWallet.AddCoins(victory.Coins);
+                }
+
+                Save.Set(Key, unpaid[^1].Text);
             });
         }
         else if (saved.Number > 0)
@@ -50,7 +63,8 @@ internal static class LastVictory
 
     private static void Note(Victory victory) => Progress.Together(() =>
     {
-        foreach (var earlier in Notes().Where(key => key != Key + "/" + victory.Text).ToList())
+        // A note whose victory the save may still lack stays; one from before victories were numbered has nothing left to pay.
+        foreach (var earlier in Notes().Where(key => key != Key + "/" + victory.Text && Victory.Parse(key[(Key.Length + 1)..]).Number <= paidAtStart).ToList())
         {
             Progress.Remove(earlier);
         }
@@ -61,7 +75,7 @@ internal static class LastVictory
 
     private static IEnumerable<string> Notes() => Progress.Keys.Where(key => key.StartsWith(Key + "/", StringComparison.Ordinal));
 
-    private static Victory Starred() => Notes().Select(key => Victory.Parse(key[(Key.Length + 1)..])).MaxBy(victory => victory.Number) ?? Victory.None;
+    private static List<Victory> Starred() => [.. Notes().Select(key => Victory.Parse(key[(Key.Length + 1)..]))];
 
     /// <summary>A victory as both files note it: the level, its stars and coins, and how many victories there have been with it.</summary>
     private sealed record Victory(string Level, int Stars, int Coins, int Number)

@@ -17,6 +17,7 @@ public sealed class MyUserData
     /// </summary>
     public UserData LoadUserData()
     {
+        CoinWallet.ExpectReaders();
         UserData? record = null;
         if (Application.Stores.Save.TryGet(KeySave.UserData, text => SavedText.Worth(text, out record), out var damaged))
         {

@@ -9,8 +9,29 @@ public static class UnsavedNotice
 {
     public const string Text = "Progress cannot be saved";
 
-    /// <summary>What the player can look into, below <see cref="Text"/>.</summary>
-    public const string Advice = "Korvath's folder cannot be written: see log.txt";
+    /// <summary>What the player can look into, below <see cref="Text"/>: the cause in a few words, and the log where it is written.</summary>
+    public static string Advice =>
+        Cause(Application.Stores.Trouble) + (Application.Stores.LogFile is null ? "" : ": see log.txt");
+
+    /// <summary>What stands, once the last write, as the game closes, has failed: why, and that it is tried again.</summary>
+    public static string ClosingWhy => Cause(Application.Stores.Trouble) switch
+    {
+        var cause when Application.Stores.Trouble is WriteFault.Held => $"{cause}: the game closes as soon as it lets go.",
+        var cause => $"{cause}: the game tries again, and closes once your progress is written.",
+    };
+
+    /// <summary>What the player is told once when the saved coins or stars could not be read, and an earlier save stands in for them.</summary>
+    public const string SetBack = "Your coins or stars are back to an earlier save";
+
+    /// <summary>Why a file could not be written, in a few words.</summary>
+    public static string Cause(WriteFault? fault) => fault switch
+    {
+        WriteFault.Held => "Another program holds your progress",
+        WriteFault.Full => "The disk is full",
+        WriteFault.ReadOnly => "Korvath's folder is read-only",
+        WriteFault.DiskError => "The disk reported an error",
+        _ => "Korvath's folder cannot be written",
+    };
 
     /// <summary>What stands while the window waits, as it closes, for the last of the progress to be written.</summary>
     public const string Closing = "Saving progress…";
@@ -25,11 +46,27 @@ public static class UnsavedNotice
     // A failure came while no screen could say so.
     private static bool owed;
 
+    // A line that is to be told once, on the first screen that can say it.
+    private static string? owedLine;
+
     static UnsavedNotice() => World.Closed += () =>
     {
         Watch(null);
-        (tell, toldAt, owed) = (null, double.NegativeInfinity, false);
+        (tell, toldAt, owed, owedLine) = (null, double.NegativeInfinity, false, null);
     };
+
+    /// <summary>Tells <paramref name="line"/> once, now or on the first screen that can say it.</summary>
+    public static void TellOnce(string line)
+    {
+        if (tell is { } show)
+        {
+            show(line);
+        }
+        else
+        {
+            owedLine = line;
+        }
+    }
 
     /// <summary>
     /// Has <paramref name="show"/> put the line on the screen that stands, from now until <see cref="Stop"/>. A failure
@@ -39,6 +76,12 @@ public static class UnsavedNotice
     {
         Watch(Application.Stores);
         tell = show;
+        if (owedLine is { } line)
+        {
+            owedLine = null;
+            show(line);
+        }
+
         if (owed || watched!.HasFailedToWrite && double.IsNegativeInfinity(toldAt))
         {
             Tell();
@@ -57,7 +100,11 @@ public static class UnsavedNotice
     public static void Show(SceneObject template, Transform layer, string line)
     {
         var notice = Template.Instantiate(template, layer);
-        if (line != Text && notice.Transform.Child("Line") is { } plain)
+        if (line == Text && notice.Transform.Child("Advice")?.Owner.Get<Label>() is { } advice)
+        {
+            advice.Text = Advice;
+        }
+        else if (line != Text && notice.Transform.Child("Line") is { } plain)
         {
             // Another line of the saves is no warning: it stands alone in the plate's middle, without the sign and the advice.
             foreach (var part in (string[])["Sign", "Heading", "Advice"])
