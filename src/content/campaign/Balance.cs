@@ -137,9 +137,27 @@ public static class Balance
 
     public static Difficulty Of(int level) => Levels[level - 1].Difficulty;
 
-    private static IReadOnlyList<Row> Levels => field ??= RowsByLevel.Read("campaign/Balance.cs", Rows, row => row.Level, Campaign.Length);
+    /// <summary>The type of the rows, for the checks that read every field of every table.</summary>
+    internal static Type RowType => typeof(Row);
 
-    private sealed record Row(int Level, float Toughness, float Climb, int Gold, int Bounty)
+    private static IReadOnlyList<Row> Levels => field ??= Checked(RowsByLevel.Read("campaign/Balance.cs", Rows, row => row.Level, Campaign.Length));
+
+    private static IReadOnlyList<Row> Checked(IReadOnlyList<Row> rows)
+    {
+        foreach (var row in rows)
+        {
+            Declared.Check("campaign/Balance.cs", $"level {row.Level.Text()}", row);
+        }
+
+        return rows;
+    }
+
+    private sealed record Row(
+        [MayBe(AtLeast = 1)] int Level,
+        [MayBe(Above = 0)] float Toughness,
+        [MayBe(AtLeast = 1)] float Climb,
+        [MayBe(AtLeast = 0)] int Gold,
+        [MayBe(AtLeast = 0)] int Bounty)
     {
         public Difficulty Difficulty { get; } = new(Toughness, Climb, Gold, Bounty);
     }

@@ -10,7 +10,10 @@ internal static class EndlessLevel
 
     private const int Breeds = 30;
 
+    private const string File = "campaign/EndlessLevel.cs";
+
 #pragma warning disable format
+    [MayBe(Part = "FirstWave", AtLeast = 1), MayBe(Part = "Interval", AtLeast = 0.1, Unit = "seconds")]
     private static readonly (CreepKind Kind, int FirstWave, float Interval)[] Swarm =
     [
         (Crawler,    1, 1.0f),
@@ -30,7 +33,7 @@ internal static class EndlessLevel
     ];
 #pragma warning restore format
 
-    public static Level Level { get; } = new(LevelName.Endless, new Map("The Long Siege", """
+    public static Level Level { get; } = new(LevelName.Endless, LevelChecks.MapIn(File, LevelName.Endless, "The Long Siege", """
         T T . . . . . . . . . . . . . . . . T T
         T . : : : : : : : : : : : : : : : : . T
         . . : : : : : : : : : : : : : : : : . .
@@ -51,6 +54,56 @@ internal static class EndlessLevel
         Difficulty = Balance.Endless,
         EndlessWaves = CreateGenerator,
     };
+
+    /// <summary>The list of the creeps that it sends, for the checks that read every field of every table.</summary>
+    internal static System.Reflection.FieldInfo SwarmField =>
+        typeof(EndlessLevel).GetField(nameof(Swarm), System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static)!;
+
+    /// <summary>Throws for the first creep of <see cref="Swarm"/>, or number of the waves that it makes, that cannot work.</summary>
+    internal static void Check()
+    {
+        foreach (var creep in Swarm)
+        {
+            Declared.Check(File, $"{creep.Kind} in Swarm", SwarmField, creep);
+        }
+
+        var waves = CreateGenerator();
+        if (waves.waveSpacingTimeMin < 0 || waves.waveSpacingTimeMax < waves.waveSpacingTimeMin)
+        {
+            throw new InvalidOperationException(
+                $"{File} rests {waves.waveSpacingTimeMin.Text()} to {waves.waveSpacingTimeMax.Text()} seconds between two waves: "
+                + "let the rest run from 0 seconds or more up to no less than that.");
+        }
+
+        Grows("subWaveCount", waves.subWaveCount, 1, 1);
+        Grows("unitCount", waves.unitCount, 1, 1);
+        foreach (var (resource, reward) in waves.rscSettingList.Index())
+        {
+            Grows($"reward in resource {resource.Text()}", reward, 0, 0);
+        }
+
+        foreach (var breed in waves.unitSettingList)
+        {
+            var name = breed.unit?.Name ?? "a creep";
+            Grows($"health of {name} from wave {breed.minWave.Text()}", breed.HP, float.Epsilon, breed.minWave);
+            Grows($"shield of {name} from wave {breed.minWave.Text()}", breed.shield, 0, breed.minWave);
+            Grows($"speed of {name} from wave {breed.minWave.Text()}", breed.speed, float.Epsilon, breed.minWave);
+            Grows($"interval of {name} from wave {breed.minWave.Text()}", breed.interval, 0, breed.minWave);
+        }
+    }
+
+    // What the value is in the first wave that it counts in, before it strays.
+    private static void Grows(string what, ProceduralVariable value, float least, int from)
+    {
+        var first = MathF.Min(value.startValue + value.incMultiplier * from, value.maxValue);
+        if (!(first >= least && value.incMultiplier >= 0 && value.devMultiplier is >= 0 and < 1))
+        {
+            throw new InvalidOperationException(
+                $"{File} makes the {what} start at {first.Text()}, grow by {value.incMultiplier.Text()} a wave up to {value.maxValue.Text()}, "
+                + $"and stray by a share of {value.devMultiplier.Text()}: let it start at {(least is > 0 and < 1 ? "above 0" : $"{least.Text()} or more")}, "
+                + "grow by 0 or more, and stray by a share from 0 to below 1.");
+        }
+    }
 
     private static WaveGenerator CreateGenerator() => new()
     {

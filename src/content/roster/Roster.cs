@@ -18,6 +18,10 @@ public static class Roster
         AddDatabase(game, DamageTableDB.Path, DamageAgainstArmor);
     }
 
+    /// <summary>The share of a hit of a kind of damage that a kind of armour lets through.</summary>
+    public static float Modifier(ArmorKind armor, DamageKind damage) =>
+        DamageAgainstArmor().armorTypeList.Single(type => type.ID == (int)armor).modifiers[(int)damage];
+
     /// <summary>An amount of gold as a list with one entry for each resource.</summary>
     internal static List<int> Gold(int amount) => [amount, 0];
 
