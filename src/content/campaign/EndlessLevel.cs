@@ -52,7 +52,7 @@ internal static class EndlessLevel
         HasPerks = true,
         RemembersPerks = true,
         Difficulty = Balance.Endless,
-        EndlessWaves = CreateGenerator,
+        EndlessWaves = () => CreateGenerator(kind => Creeps.Template(kind).Owner),
     };
 
     /// <summary>The list of the creeps that it sends, for the checks that read every field of every table.</summary>
@@ -67,7 +67,8 @@ internal static class EndlessLevel
             Declared.Check(File, $"{creep.Kind} in Swarm", SwarmField, creep);
         }
 
-        var waves = CreateGenerator();
+        // Numbers only: the creeps' templates are made when a battle needs them.
+        var waves = CreateGenerator(_ => null);
         if (waves.waveSpacingTimeMin < 0 || waves.waveSpacingTimeMax < waves.waveSpacingTimeMin)
         {
             throw new InvalidOperationException(
@@ -82,9 +83,8 @@ internal static class EndlessLevel
             Grows($"reward in resource {resource.Text()}", reward, 0, 0);
         }
 
-        foreach (var breed in waves.unitSettingList)
+        foreach (var (breed, name) in waves.unitSettingList.Zip(from creep in Swarm from breed in Enumerable.Range(0, Breeds) select creep.Kind))
         {
-            var name = breed.unit?.Name ?? "a creep";
             Grows($"health of {name} from wave {breed.minWave.Text()}", breed.HP, float.Epsilon, breed.minWave);
             Grows($"shield of {name} from wave {breed.minWave.Text()}", breed.shield, 0, breed.minWave);
             Grows($"speed of {name} from wave {breed.minWave.Text()}", breed.speed, float.Epsilon, breed.minWave);
@@ -105,30 +105,30 @@ internal static class EndlessLevel
         }
     }
 
-    private static WaveGenerator CreateGenerator() => new()
+    private static WaveGenerator CreateGenerator(Func<CreepKind, SceneObject?> unit) => new()
     {
         waveSpacingTimeMin = 2,
         waveSpacingTimeMax = 5,
         subWaveCount = Growing(1.2f, by: 0.15f, upTo: 5),
         unitCount = Growing(6, by: 1, upTo: 45),
         rscSettingList = [Growing(2 * Balance.Endless.Bounty, by: 1.5f, upTo: 200), Growing(2, by: 0.02f, upTo: 3, straying: 0.4f)],
-        unitSettingList = [.. from creep in Swarm from breed in Enumerable.Range(0, Breeds) select Breed(creep, breed)],
+        unitSettingList = [.. from creep in Swarm from breed in Enumerable.Range(0, Breeds) select Breed(creep, breed, unit(creep.Kind))],
     };
 
     /// <summary>Each breed starts <see cref="Difficulty.Climb"/> times as tough as the one before, and older ones keep closing the gap.</summary>
-    private static ProceduralUnitSetting Breed((CreepKind Kind, int FirstWave, float Interval) creep, int breed)
+    private static ProceduralUnitSetting Breed((CreepKind Kind, int FirstWave, float Interval) creep, int breed, SceneObject? unit)
     {
-        var template = Creeps.Template(creep.Kind);
+        var design = Creeps.Design(creep.Kind);
         var arrival = breed * WavesToABreed;
         var toughness = Balance.Endless.Toughness * MathF.Pow(Balance.Endless.Climb, breed);
         var gain = toughness * (Balance.Endless.Climb - 1) / WavesToABreed;
         return new ProceduralUnitSetting
         {
-            unit = template.Owner,
+            unit = unit,
             minWave = Math.Max(creep.FirstWave, arrival),
-            HP = Scaled(template.defaultHP),
-            shield = Scaled(template.defaultShield),
-            speed = Growing(template.moveSpeed, by: template.moveSpeed / 200, upTo: template.moveSpeed * 1.5f),
+            HP = Scaled(design.Health),
+            shield = Scaled(design.Shield),
+            speed = Growing(design.Speed, by: design.Speed / 200, upTo: design.Speed * 1.5f),
             interval = Growing(creep.Interval, by: 0),
         };
 
