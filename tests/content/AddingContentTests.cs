@@ -48,7 +48,7 @@ public sealed class AddingContentTests
     /// Values that the game cannot work with, each made in the table that its check reads, with the words that stop the load.
     /// Rows with no words sit just within a bound, and pass.
     /// </summary>
-    private static readonly Dictionary<string, (ILoadCheck Check, Func<string?> Make, string? Words)> Unworkable = new()
+    private static readonly Dictionary<string, (ILoadCheck Check, Func<string?> Make, Func<string?> Words)> Unworkable = new()
     {
         ["a tower of cooldown 0"] = Tower(TowerKind.Gun, 1, tier => tier with { Cooldown = 0 },
             "roster/towers/Towers.Table.cs gives TowerKind.Gun at tier 1 a Cooldown of 0, but a Cooldown may only be at least 0.05 seconds: give it one that is at least 0.05 seconds."),
@@ -125,9 +125,9 @@ public sealed class AddingContentTests
         ["a squad that comes before its wave"] = Level(12, level => level with { Waves = [new(new Squad(Crawler, 5, 1) { Delay = -1 })] },
             "Level 12 \"Reed Marsh\" in campaign/levels/Campaign.011.InnerMeadow.cs sends in wave 1 Crawler with a negative Interval, Delay or Route: count each of them from 0."),
         ["a start gold one short of the cheapest tower"] = Level(5, level => level with { Difficulty = level.Difficulty with { Gold = Cheapest(level) - 1 } },
-            $"campaign/Balance.cs gives Level 05 {Cheapest(Campaign.Levels[4]) - 1} gold to start with, less than the {Cheapest(Campaign.Levels[4])} of the cheapest tower that it offers: "
+            () => $"campaign/Balance.cs gives Level 05 {Cheapest(Campaign.Levels[4]) - 1} gold to start with, less than the {Cheapest(Campaign.Levels[4])} of the cheapest tower that it offers: "
             + "give it at least that much gold."),
-        ["a start gold that buys the cheapest tower"] = Level(5, level => level with { Difficulty = level.Difficulty with { Gold = Cheapest(level) } }, null),
+        ["a start gold that buys the cheapest tower"] = Level(5, level => level with { Difficulty = level.Difficulty with { Gold = Cheapest(level) } }, (string?)null),
         ["a level with no lives"] = Level(7, level => level with { Life = 0 },
             "campaign/levels/Campaign.001.OuterMeadow.cs gives Level 07 a Life of 0, but a Life may only be a whole number of at least 1 lives: give it one that is a whole number of at least 1 lives."),
         ["a creep that nothing on the menu answers"] = Level(3, level => level with { Towers = [TowerKind.Slow] },
@@ -150,8 +150,8 @@ public sealed class AddingContentTests
         ["a perk that names a tower that does not exist"] = Perk(101, node => node with { Effect = new Perk { type = _PerkType.NewTower, itemIDList = [99] } },
             "powers/perks/PerkTree.cs has perk 101 \"Flamer\" name tower 99, which no tower is: name it by its TowerKind, with Unlock(...) or ForTowers(...)."),
         ["a perk that names the tower one past the last"] = Perk(101, node => node with { Effect = new Perk { type = _PerkType.NewTower, itemIDList = [Towers.All.Count()] } },
-            $"powers/perks/PerkTree.cs has perk 101 \"Flamer\" name tower {Towers.All.Count()}, which no tower is: name it by its TowerKind, with Unlock(...) or ForTowers(...)."),
-        ["a perk that names the last tower"] = Perk(101, node => node with { Effect = new Perk { type = _PerkType.NewTower, itemIDList = [Towers.All.Count() - 1] } }, null),
+            () => $"powers/perks/PerkTree.cs has perk 101 \"Flamer\" name tower {Towers.All.Count()}, which no tower is: name it by its TowerKind, with Unlock(...) or ForTowers(...)."),
+        ["a perk that names the last tower"] = Perk(101, node => node with { Effect = new Perk { type = _PerkType.NewTower, itemIDList = [Towers.All.Count() - 1] } }, (string?)null),
         ["a perk that comes after itself round a circle"] = Perk(101, node => node with { After = [103] },
             "powers/perks/PerkTree.cs has perk 101 \"Flamer\" → perk 103 \"Sticky Fuel\" → perk 101 \"Flamer\" each come after the next, so that none of them can ever be bought: "
             + "let one of them come after none of the others."),
@@ -162,14 +162,14 @@ public sealed class AddingContentTests
         ["a perk in a lane that its branch does not have"] = Perk(104, node => node with { Lane = 2 },
             "powers/perks/PerkTree.cs sets perk 104 \"Range Finders\" in lane 2, but its branch \"Arsenal\" has 2 lanes, counted from 0: give it a lane from 0 to 1."),
         ["a tower model with no parts"] = (LoadChecks.TowerModels, () => LoadChecks.TowerModels.Slip(drawn => (kind, tier) => kind == TowerKind.Laser && tier == 2 ? new ModelPart("Model") : drawn(kind, tier)),
-            "models/TowerModels.cs draws TowerKind.Laser at tier 2 with no parts: draw them in models/towers, and name that drawing in TowerModels.Parts."),
+            () => "models/TowerModels.cs draws TowerKind.Laser at tier 2 with no parts: draw them in models/towers, and name that drawing in TowerModels.Parts."),
         ["a tower model with no muzzle"] = (LoadChecks.TowerModels, () => LoadChecks.TowerModels.Slip(drawn => (kind, tier) => kind == TowerKind.Laser && tier == 2 ? new ModelPart("Model", Mesh: Triangles(12)) : drawn(kind, tier)),
-            "models/TowerModels.cs draws TowerKind.Laser at tier 2 with no muzzle, though it shoots: put one where its shots leave the barrel, "
+            () => "models/TowerModels.cs draws TowerKind.Laser at tier 2 with no muzzle, though it shoots: put one where its shots leave the barrel, "
             + "with ModelPart.Muzzles in its drawing in models/towers."),
         ["a creep model over its size"] = (LoadChecks.CreepModels, () => LoadChecks.CreepModels.Slip(drawn => kind => kind == Mite ? new ModelPart("Model", Mesh: Triangles(701)) : drawn(kind)),
-            "models/CreepModels.cs draws CreepKind.Mite with 701 triangles, more than the 700 that a creep may have: "
+            () => "models/CreepModels.cs draws CreepKind.Mite with 701 triangles, more than the 700 that a creep may have: "
             + "draw its figure in models/creeps with fewer legs, segments or sides to its round pieces."),
-        ["a creep model at its size"] = (LoadChecks.CreepModels, () => LoadChecks.CreepModels.Slip(drawn => kind => kind == Mite ? new ModelPart("Model", Mesh: Triangles(700)) : drawn(kind)), null),
+        ["a creep model at its size"] = (LoadChecks.CreepModels, () => LoadChecks.CreepModels.Slip(drawn => kind => kind == Mite ? new ModelPart("Model", Mesh: Triangles(700)) : drawn(kind)), () => null),
     };
 
     public static TheoryData<string> Names => [.. Slips.Keys];
@@ -193,7 +193,7 @@ public sealed class AddingContentTests
         using var host = new HeadlessHost(KorvathGame.CreateManifest());
         var (_, make, words) = Unworkable[slip];
 
-        Assert.Equal(words, make());
+        Assert.Equal(words(), make());
     }
 
     /// <summary>Each slip above is made in a table that a check of the run reads, so a check left out of the run would let its slips through.</summary>
@@ -293,25 +293,29 @@ public sealed class AddingContentTests
         Assert.Equal(Answers.Fails(Towers.Design(tower), Creeps.Design(creep)) is null, felt);
     }
 
-    private static (ILoadCheck, Func<string?>, string?) Tower(TowerKind kind, int tier, Func<Tier, Tier> change, string? words) =>
+    private static (ILoadCheck, Func<string?>, Func<string?>) Tower(TowerKind kind, int tier, Func<Tier, Tier> change, string? words) =>
         TowerTable(towers => Changed(towers, kind, design => design with { Tiers = [.. design.Tiers.Select((step, at) => at == tier - 1 ? change(step) : step)] }), words);
 
-    private static (ILoadCheck, Func<string?>, string?) TowerTable(Func<IReadOnlyList<TowerDesign>, IReadOnlyList<TowerDesign>> change, string? words) =>
-        (LoadChecks.Towers, () => LoadChecks.Towers.Slip(change), words);
+    private static (ILoadCheck, Func<string?>, Func<string?>) TowerTable(Func<IReadOnlyList<TowerDesign>, IReadOnlyList<TowerDesign>> change, string? words) =>
+        (LoadChecks.Towers, () => LoadChecks.Towers.Slip(change), () => words);
 
     private static IReadOnlyList<TowerDesign> Changed(IReadOnlyList<TowerDesign> towers, TowerKind kind, Func<TowerDesign, TowerDesign> change) =>
         [.. towers.Select(design => design.Kind == kind ? change(design) : design)];
 
-    private static (ILoadCheck, Func<string?>, string?) Creep(CreepKind kind, Func<CreepDesign, CreepDesign> change, string? words) =>
-        (LoadChecks.Creeps, () => LoadChecks.Creeps.Slip(creeps => [.. creeps.Select(design => design.Kind == kind ? change(design) : design)]), words);
+    private static (ILoadCheck, Func<string?>, Func<string?>) Creep(CreepKind kind, Func<CreepDesign, CreepDesign> change, string? words) =>
+        (LoadChecks.Creeps, () => LoadChecks.Creeps.Slip(creeps => [.. creeps.Select(design => design.Kind == kind ? change(design) : design)]), () => words);
 
-    private static (ILoadCheck, Func<string?>, string?) Level(int number, Func<Level, Level> change, string? words) =>
+    private static (ILoadCheck, Func<string?>, Func<string?>) Level(int number, Func<Level, Level> change, string? words) => Level(number, change, () => words);
+
+    private static (ILoadCheck, Func<string?>, Func<string?>) Level(int number, Func<Level, Level> change, Func<string?> words) =>
         (LoadChecks.Levels, () => LoadChecks.Levels.Slip(levels => [.. levels.Select(level => level.Number == number ? change(level) : level)]), words);
 
-    private static (ILoadCheck, Func<string?>, string?) Answer(CreepKind kind, TowerKind[] towers, string words) =>
-        (LoadChecks.Answers, () => LoadChecks.Answers.Slip(named => creep => creep == kind ? towers : named(creep)), words);
+    private static (ILoadCheck, Func<string?>, Func<string?>) Answer(CreepKind kind, TowerKind[] towers, string words) =>
+        (LoadChecks.Answers, () => LoadChecks.Answers.Slip(named => creep => creep == kind ? towers : named(creep)), () => words);
 
-    private static (ILoadCheck, Func<string?>, string?) Perk(int id, Func<PerkNode, PerkNode> change, string? words) =>
+    private static (ILoadCheck, Func<string?>, Func<string?>) Perk(int id, Func<PerkNode, PerkNode> change, string? words) => Perk(id, change, () => words);
+
+    private static (ILoadCheck, Func<string?>, Func<string?>) Perk(int id, Func<PerkNode, PerkNode> change, Func<string?> words) =>
         (LoadChecks.Perks, () => LoadChecks.Perks.Slip(branches => [.. branches.Select(branch => branch with
         {
             Nodes = [.. branch.Nodes.Select(node => node.ID == id ? change(node) : node)],
