@@ -29,8 +29,8 @@ public static class LoadChecks
 
     public static readonly LoadCheck<Func<CreepKind, ModelPart>> CreepModels = new("creep models", () => Content.CreepModels.Drawn, Content.CreepModels.CheckAll);
 
-    /// <summary>Every check, in the order of the run: the tables first, then what reads across them, and the models last.</summary>
-    public static IReadOnlyList<ILoadCheck> All { get; } = [Towers, Creeps, Balance, Levels, Others, Endless, Perks, Answers, Weapons, TowerModels, CreepModels];
+    /// <summary>Every check, in the order of the run: the roster and its answers first, as the levels lean on them, and the models last.</summary>
+    public static IReadOnlyList<ILoadCheck> All { get; } = [Towers, Creeps, Answers, Balance, Levels, Others, Endless, Perks, Weapons, TowerModels, CreepModels];
 
     /// <summary>The types of the rows of every table, each of whose fields declares what it may be.</summary>
     public static IReadOnlyList<Type> RowTypes { get; } =
@@ -62,16 +62,44 @@ public static class LoadChecks
         return words as InvalidOperationException ?? new InvalidOperationException(words.Message, failed);
     }
 
+    // The roster first, on which the rest lean. Then three strands side by side, since the models take as long as the levels:
+    // the first slip in the order of All is told, wherever it was found.
     private static IReadOnlyList<string> CheckAll()
     {
-        List<string> ran = [];
-        foreach (var check in All)
+        ILoadCheck[] roster = [Towers, Creeps];
+        ILoadCheck[][] strands = [[.. All.Except(roster).Except([Endless, Perks, Weapons, TowerModels, CreepModels])], [Endless, Perks, Weapons], [TowerModels, CreepModels]];
+        var slips = new System.Collections.Concurrent.ConcurrentDictionary<ILoadCheck, Exception>();
+        void Make(IEnumerable<ILoadCheck> checks)
         {
-            check.Run();
-            ran.Add(check.Name);
+            foreach (var check in checks)
+            {
+                try
+                {
+                    check.Run();
+                }
+                catch (Exception slip)
+                {
+                    slips[check] = slip;
+                    return;
+                }
+            }
         }
 
-        return ran;
+        Make(roster);
+        if (slips.IsEmpty)
+        {
+            var beside = strands.Skip(1).Select(strand => Task.Run(() => Make(strand))).ToArray();
+            Make(strands[0]);
+            Task.WaitAll(beside);
+        }
+
+        var ran = All.Where(check => strands.Any(strand => strand.Contains(check)) || roster.Contains(check)).ToList();
+        if (ran.FirstOrDefault(slips.ContainsKey) is { } failed)
+        {
+            System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(slips[failed]);
+        }
+
+        return [.. ran.Select(check => check.Name)];
     }
 
     private static void Check(IReadOnlyList<Level> levels)

@@ -3,8 +3,9 @@ namespace TowerDefense.Content;
 /// <summary>
 /// How hard each level is. The columns are those of <see cref="Difficulty"/>. Toughness jumps about because maps differ in
 /// how much fire they allow; what runs smoothly is the distance from defeat, and each stretch of levels takes it from another
-/// of the playtest's players. Up to level 10 it is set by the novice, who builds at random and should win each of those levels
-/// a little less often than the one before. From level 11 to 30 it is set by the sighted player of <c>playtest novices
+/// of the playtest's players. Up to level 10 it is set by the novice, who builds at random and should win them less and less
+/// often, from every time on level 1 to about one time in ten on level 10, though a level may be won a little more often than
+/// the one before it. From level 11 to 30 it is set by the sighted player of <c>playtest novices
 /// --sighted</c>, who goes by what the screen shows a person: it should win each of those levels at least one time in two,
 /// and the bosses of levels 20 and 30 at least one time in three, so that a person who plays by sight gets through in a try
 /// or two; the playtest player holds them at 2.5 to 4 times these numbers. After level 30 it is set by the playtest
