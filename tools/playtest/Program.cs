@@ -25,6 +25,17 @@ internal static class Program
             return Usage();
         }
 
+        // A slip in what is authored is told in its own sentence, as the game tells it, and not as a trace.
+        try
+        {
+            LoadChecks.Run();
+        }
+        catch (InvalidOperationException slip)
+        {
+            Console.Error.WriteLine($"Korvath cannot load: {slip.Message}");
+            return 1;
+        }
+
         try
         {
             return chosen.Run(arguments[1..]);

@@ -19,11 +19,15 @@ public static class Roster
     }
 
     /// <summary>The share of a hit of a kind of damage that a kind of armour lets through.</summary>
-    public static float Modifier(ArmorKind armor, DamageKind damage) =>
-        DamageAgainstArmor().armorTypeList.Single(type => type.ID == (int)armor).modifiers[(int)damage];
+    public static float Modifier(ArmorKind armor, DamageKind damage) => Modifiers[(armor, damage)];
 
     /// <summary>An amount of gold as a list with one entry for each resource.</summary>
     internal static List<int> Gold(int amount) => [amount, 0];
+
+    // The numbers alone, read once: they are the same in every world.
+    private static Dictionary<(ArmorKind, DamageKind), float> Modifiers => field ??= (from type in DamageAgainstArmor().armorTypeList
+        from damage in Enum.GetValues<DamageKind>()
+        select ((ArmorKind)type.ID, damage, type.modifiers[(int)damage])).ToDictionary(entry => (entry.Item1, entry.damage), entry => entry.Item3);
 
     private static DamageTableDB DamageAgainstArmor() => new()
     {
