@@ -26,8 +26,8 @@ public static class Roster
 
     // The numbers alone, read once: they are the same in every world.
     private static Dictionary<(ArmorKind, DamageKind), float> Modifiers => field ??= (from type in DamageAgainstArmor().armorTypeList
-        from damage in Enum.GetValues<DamageKind>()
-        select ((ArmorKind)type.ID, damage, type.modifiers[(int)damage])).ToDictionary(entry => (entry.Item1, entry.damage), entry => entry.Item3);
+                                                                                      from damage in Enum.GetValues<DamageKind>()
+                                                                                      select ((ArmorKind)type.ID, damage, type.modifiers[(int)damage])).ToDictionary(entry => (entry.Item1, entry.damage), entry => entry.Item3);
 
     private static DamageTableDB DamageAgainstArmor() => new()
     {
