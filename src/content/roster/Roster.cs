@@ -25,9 +25,9 @@ public static class Roster
     internal static List<int> Gold(int amount) => [amount, 0];
 
     // The numbers alone, read once: they are the same in every world.
-    private static Dictionary<(ArmorKind, DamageKind), float> Modifiers => field ??= (from type in DamageAgainstArmor().armorTypeList
-                                                                                      from damage in Enum.GetValues<DamageKind>()
-                                                                                      select ((ArmorKind)type.ID, damage, type.modifiers[(int)damage])).ToDictionary(entry => (entry.Item1, entry.damage), entry => entry.Item3);
+    private static Dictionary<(ArmorKind Armor, DamageKind Damage), float> Modifiers => field ??= DamageAgainstArmor().armorTypeList
+        .SelectMany(type => Enum.GetValues<DamageKind>().Select(damage => (Key: ((ArmorKind)type.ID, damage), Share: type.modifiers[(int)damage])))
+        .ToDictionary(entry => entry.Key, entry => entry.Share);
 
     private static DamageTableDB DamageAgainstArmor() => new()
     {
