@@ -42,10 +42,10 @@ public static class LoadChecks
     /// <summary>The tables that are lists of pairs or triples, which declare their parts on the list.</summary>
     public static IReadOnlyList<System.Reflection.FieldInfo> TupleTables { get; } = [EndlessLevel.SwarmField];
 
-    private static readonly Lazy<IReadOnlyList<string>> Passed = new(CheckAll);
+    private static readonly Lazy<bool> Passed = new(CheckAll);
 
-    /// <summary>The names of the checks that the run has made, once it has passed.</summary>
-    public static IReadOnlyList<string> Ran => Passed.IsValueCreated ? Passed.Value : [];
+    /// <summary>The names of the checks that the run has made on what is authored, and passed.</summary>
+    public static IReadOnlyList<string> Ran => [.. All.Where(check => check.HasRun).Select(check => check.Name)];
 
     /// <summary>Throws an <see cref="InvalidOperationException"/> with the words of the first slip, in every call once one is found.</summary>
     public static void Run() => _ = Passed.Value;
@@ -64,7 +64,7 @@ public static class LoadChecks
 
     // The roster first, on which the rest lean. Then three strands side by side, since the models take as long as the levels:
     // the first slip in the order of All is told, wherever it was found.
-    private static IReadOnlyList<string> CheckAll()
+    private static bool CheckAll()
     {
         ILoadCheck[] roster = [Towers, Creeps];
         ILoadCheck[][] strands = [[.. All.Except(roster).Except([Endless, Perks, Weapons, TowerModels, CreepModels])], [Endless, Perks, Weapons], [TowerModels, CreepModels]];
@@ -93,13 +93,12 @@ public static class LoadChecks
             Task.WaitAll(beside);
         }
 
-        var ran = All.Where(check => strands.Any(strand => strand.Contains(check)) || roster.Contains(check)).ToList();
-        if (ran.FirstOrDefault(slips.ContainsKey) is { } failed)
+        if (All.FirstOrDefault(slips.ContainsKey) is { } failed)
         {
             System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(slips[failed]);
         }
 
-        return [.. ran.Select(check => check.Name)];
+        return true;
     }
 
     private static void Check(IReadOnlyList<Level> levels)
@@ -116,6 +115,9 @@ public interface ILoadCheck
 {
     string Name { get; }
 
+    /// <summary>Whether the check has read what is authored, and passed it.</summary>
+    bool HasRun { get; }
+
     /// <summary>Reads what is authored, and throws an <see cref="InvalidOperationException"/> with the words of the first slip.</summary>
     void Run();
 }
@@ -125,7 +127,13 @@ public sealed class LoadCheck<T>(string name, Func<T> authored, Action<T> check)
 {
     public string Name => name;
 
-    public void Run() => Against(Read());
+    public bool HasRun { get; private set; }
+
+    public void Run()
+    {
+        Against(Read());
+        HasRun = true;
+    }
 
     /// <summary>The words of the first slip in the table, or none where it passes.</summary>
     public string? Slip(Func<T, T> made)

@@ -24,6 +24,8 @@ public static class LevelChecks
             throw new InvalidOperationException($"{at} has a misdrawn map, as {misdrawn.How}: {misdrawn.Fix}.", misdrawn);
         }
 
+        // Its own fields first, so that a kind that there is not is told before anything looks it up.
+        Declared.Check(FileOf(level), level.Name, level);
         if (level.EndlessWaves is null && level.Waves.Count == 0)
         {
             throw new InvalidOperationException($"{at} has no waves: give its Battle(...) at least one.");
@@ -84,7 +86,6 @@ public static class LevelChecks
         }
 
         Declared.Check(level.Number > 0 ? "campaign/Balance.cs" : FileOf(level), level.Name, level.Difficulty);
-        Declared.Check(FileOf(level), level.Name, level);
 
         // What the level offers must be of use: a first tower within the start's gold, and an answer to every creep that it brings.
         if (level.Towers.Count > 0 && level.Towers.Min(Towers.FirstCost) is var cheapest && level.Difficulty.Gold < cheapest)

@@ -80,7 +80,7 @@ public static class Declared
                 throw new InvalidOperationException($"{file} gives {row} no {name}: write it some words.");
             case Enum kind when !Enum.IsDefined(kind.GetType(), kind):
                 throw new InvalidOperationException(
-                    $"{file} gives {row} a {name} of {Convert.ToInt64(kind, CultureInfo.InvariantCulture).ToString(CultureInfo.InvariantCulture)}, which no {kind.GetType().Name} is: name one of {kind.GetType().Name} there.");
+                    $"{file} gives {row} {A(name)} of {Convert.ToInt64(kind, CultureInfo.InvariantCulture).ToString(CultureInfo.InvariantCulture)}, which no {kind.GetType().Name} is: name one of {kind.GetType().Name} there.");
             case System.Collections.IEnumerable many when KindsIn(type) is not null:
                 foreach (var one in many)
                 {
@@ -99,7 +99,7 @@ public static class Declared
         var whole = type == typeof(int);
         if (declared.Count == 0)
         {
-            throw new InvalidOperationException($"{file} gives {row} a {name}, which says nothing of what it may be: declare its bounds with [MayBe(...)] where the field is declared.");
+            throw new InvalidOperationException($"{file} gives {row} {A(name)}, which says nothing of what it may be: declare its bounds with [MayBe(...)] where the field is declared.");
         }
 
         foreach (var may in declared)
@@ -107,21 +107,21 @@ public static class Declared
             if (!may.Admits(number))
             {
                 var words = may.Words(whole);
-                throw new InvalidOperationException($"{file} gives {row} a {name} of {Text(number)}, but a {name} may only be {words}: give it one that is {words}.");
+                throw new InvalidOperationException($"{file} gives {row} {A(name)} of {Text(number)}, but {A(name)} may only be {words}: give it one that is {words}.");
             }
 
             if (may.NotBelow is { } floor && sibling(floor) is { } least && number < Convert.ToDouble(least, CultureInfo.InvariantCulture))
             {
                 var low = name.Contains('.', StringComparison.Ordinal) ? name[..(name.LastIndexOf('.') + 1)] + floor : floor;
                 throw new InvalidOperationException(
-                    $"{file} gives {row} a {name} of {Text(number)}, below its {low} of {Text(Convert.ToDouble(least, CultureInfo.InvariantCulture))}: give it a {name} of at least its {low}.");
+                    $"{file} gives {row} {A(name)} of {Text(number)}, below its {low} of {Text(Convert.ToDouble(least, CultureInfo.InvariantCulture))}: give it {A(name)} of at least its {low}.");
             }
 
             if (may.Rising && before is ({ } earlierName, { } earlier) && number <= Convert.ToDouble(earlier, CultureInfo.InvariantCulture))
             {
                 throw new InvalidOperationException(
-                    $"{file} gives {row} a {name} of {Text(number)}, no more than the {Text(Convert.ToDouble(earlier, CultureInfo.InvariantCulture))} of {earlierName}: "
-                    + $"give each a {name} above the one before.");
+                    $"{file} gives {row} {A(name)} of {Text(number)}, no more than the {Text(Convert.ToDouble(earlier, CultureInfo.InvariantCulture))} of {earlierName}: "
+                    + $"give each {A(name)} above the one before.");
             }
         }
     }
@@ -160,6 +160,8 @@ public static class Declared
         : (type.IsInterface ? [type, .. type.GetInterfaces()] : type.GetInterfaces())
             .Where(face => face.IsGenericType && face.GetGenericTypeDefinition() == typeof(IEnumerable<>))
             .Select(face => face.GetGenericArguments()[0]).FirstOrDefault(element => element.IsEnum);
+
+    private static string A(string name) => ("AEIOU".Contains(name[0], StringComparison.Ordinal) ? "an " : "a ") + name;
 
     private static bool IsNumber(Type type) => type == typeof(int) || type == typeof(float) || type == typeof(double);
 
