@@ -42,7 +42,11 @@ public static class LoadChecks
     /// <summary>The tables that are lists of pairs or triples, which declare their parts on the list.</summary>
     public static IReadOnlyList<System.Reflection.FieldInfo> TupleTables { get; } = [EndlessLevel.SwarmField];
 
-    private static readonly Lazy<bool> Passed = new(CheckAll);
+    private static readonly Lazy<bool> Passed = new(() =>
+    {
+        CheckAll();
+        return true;
+    });
 
     /// <summary>The names of the checks that the run has made on what is authored, and passed.</summary>
     public static IReadOnlyList<string> Ran => [.. All.Where(check => check.HasRun).Select(check => check.Name)];
@@ -64,7 +68,7 @@ public static class LoadChecks
 
     // The roster first, on which the rest lean. Then three strands side by side, since the models take as long as the levels:
     // the first slip in the order of All is told, wherever it was found.
-    private static bool CheckAll()
+    internal static void CheckAll()
     {
         ILoadCheck[] roster = [Towers, Creeps];
         ILoadCheck[][] strands = [[.. All.Except(roster).Except([Endless, Perks, Weapons, TowerModels, CreepModels])], [Endless, Perks, Weapons], [TowerModels, CreepModels]];
@@ -97,8 +101,6 @@ public static class LoadChecks
         {
             System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(slips[failed]);
         }
-
-        return true;
     }
 
     private static void Check(IReadOnlyList<Level> levels)
@@ -125,6 +127,9 @@ public interface ILoadCheck
 /// <summary>A check of one table, which the run makes on the table as it is authored, and a test on the same table with a slip made in it.</summary>
 public sealed class LoadCheck<T>(string name, Func<T> authored, Action<T> check) : ILoadCheck
 {
+    // A slip that a test has made in the table, which the whole run then reads in its place.
+    private Func<T, T>? planted;
+
     public string Name => name;
 
     public bool HasRun { get; private set; }
@@ -135,17 +140,28 @@ public sealed class LoadCheck<T>(string name, Func<T> authored, Action<T> check)
         HasRun = true;
     }
 
-    /// <summary>The words of the first slip in the table, or none where it passes.</summary>
+    /// <summary>
+    /// The words with which the whole run stops once the slip is made in this table, or none where it passes: a check that the
+    /// run leaves out lets its slips through.
+    /// </summary>
     public string? Slip(Func<T, T> made)
     {
-        try
+        lock (LoadChecks.All)
         {
-            Against(made(Read()));
-            return null;
-        }
-        catch (InvalidOperationException refused)
-        {
-            return refused.Message;
+            planted = made;
+            try
+            {
+                LoadChecks.CheckAll();
+                return null;
+            }
+            catch (InvalidOperationException refused)
+            {
+                return refused.Message;
+            }
+            finally
+            {
+                planted = null;
+            }
         }
     }
 
@@ -153,7 +169,7 @@ public sealed class LoadCheck<T>(string name, Func<T> authored, Action<T> check)
     {
         try
         {
-            return authored();
+            return planted is { } made ? made(authored()) : authored();
         }
         catch (Exception failed) when (failed is TypeInitializationException or InvalidOperationException)
         {

@@ -202,7 +202,10 @@ public sealed class AddingContentTests
         Assert.Equal(words(), make());
     }
 
-    /// <summary>Each slip above is made in a table that a check of the run reads, so a check left out of the run would let its slips through.</summary>
+    /// <summary>
+    /// Each slip above is planted in a table and the whole run made over it, so a check left out of the run lets its slips
+    /// through; and the run on the content itself makes every check that there is.
+    /// </summary>
     [Fact]
     public void The_load_runs_every_check_that_a_slip_is_caught_by()
     {
