@@ -38,6 +38,9 @@ public sealed class ChecksTests
         { "a slow of no length", "it deals no damage that Light armour lets through, and does nothing else that Crawler feels" },
         { "a slow against a shield", "it deals no damage, and nothing else gets through a shield" },
         { "a burn alone", null },
+        { "a blow that may do no harm", null },
+        { "a slow that leaves the whole speed", "it deals no damage that Light armour lets through, and does nothing else that Crawler feels" },
+        { "a stun of no length", "it deals no damage that Light armour lets through, and does nothing else that Crawler feels" },
     };
 
     private static readonly Dictionary<string, (TowerDesign Tower, CreepKind Creep)> Matches = new()
@@ -54,6 +57,9 @@ public sealed class ChecksTests
         ["a slow of no length"] = (Harmless(new Tier(110, Range: 4) { Slow = (0.5f, 0) }), Crawler),
         ["a slow against a shield"] = (Design(TowerKind.Slow), Warden),
         ["a burn alone"] = (Harmless(new Tier(110, Range: 4) { Burn = (3, 2) }), Crawler),
+        ["a blow that may do no harm"] = (Harmless(new Tier(110, Damage: (0, 5), Range: 4)), Crawler),
+        ["a slow that leaves the whole speed"] = (Harmless(new Tier(110, Range: 4) { Slow = (1, 2) }), Crawler),
+        ["a stun of no length"] = (Harmless(new Tier(110, Range: 4) { Stun = (0.1f, 0) }), Crawler),
     };
 
     /// <summary>What a tower does to a creep, at the edges of each rule; a battle shows the rules themselves in <see cref="AddingContentTests"/>.</summary>
