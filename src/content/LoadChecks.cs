@@ -7,19 +7,29 @@ namespace TowerDefense.Content;
 /// </summary>
 public static class LoadChecks
 {
-    public static readonly LoadCheck<IReadOnlyList<TowerDesign>> Towers = new("towers", () => Content.Towers.Authored, designs => Content.Towers.Checked(designs));
+    // A table that checks itself as it is first read is not checked again; one that a test has made is.
+    public static readonly LoadCheck<IReadOnlyList<TowerDesign>> Towers = new("towers", () => Content.Towers.Authored, designs =>
+        _ = designs == Content.Towers.Authored ? Content.Towers.All.Count() : Content.Towers.Checked(designs).Count);
 
-    public static readonly LoadCheck<IReadOnlyList<CreepDesign>> Creeps = new("creeps", () => Content.Creeps.Authored, designs => Content.Creeps.Checked(designs));
+    public static readonly LoadCheck<IReadOnlyList<CreepDesign>> Creeps = new("creeps", () => Content.Creeps.Authored, designs =>
+        _ = designs == Content.Creeps.Authored ? Content.Creeps.Design(CreepKind.Crawler) : Content.Creeps.Checked(designs)[0]);
 
     public static readonly LoadCheck<int> Balance = new("balance", () => Campaign.Length, level => Content.Balance.Of(level));
 
-    public static readonly LoadCheck<IReadOnlyList<Level>> Levels = new("levels", () => Campaign.Levels, Check);
+    public static readonly LoadCheck<IReadOnlyList<Level>> Levels = new("levels", () => Campaign.Levels, levels =>
+    {
+        if (levels != Campaign.Levels)
+        {
+            Check(levels);
+        }
+    });
 
     public static readonly LoadCheck<IReadOnlyList<Level>> Others = new("endless level and try-outs", () => [.. Campaign.All.Skip(Campaign.Levels.Count)], Check);
 
     public static readonly LoadCheck<bool> Endless = new("endless waves", () => true, _ => EndlessLevel.Check());
 
-    public static readonly LoadCheck<IReadOnlyList<PerkBranch>> Perks = new("perks", () => PerkTree.Branches, branches => PerkTree.Checked(branches));
+    public static readonly LoadCheck<IReadOnlyList<PerkBranch>> Perks = new("perks", () => PerkTree.Branches, branches =>
+        _ = branches == PerkTree.Branches ? branches : PerkTree.Checked(branches));
 
     public static readonly LoadCheck<Func<CreepKind, IReadOnlyList<TowerKind>>> Answers = new("answers", () => Content.Answers.NamedAgainst, Content.Answers.Check);
 
@@ -66,12 +76,12 @@ public static class LoadChecks
         return words as InvalidOperationException ?? new InvalidOperationException(words.Message, failed);
     }
 
-    // The roster first, on which the rest lean. Then three strands side by side, since the models take as long as the levels:
-    // the first slip in the order of All is told, wherever it was found.
+    // Four strands side by side, since the levels and the models each take longer than all the rest. Each table checks itself
+    // where it is first read, so a strand that reads a table before its own check has run finds the same slip, and the first
+    // slip in the order of All is the one told, wherever it was found. A check in none of the strands is never made.
     internal static void CheckAll()
     {
-        ILoadCheck[] roster = [Towers, Creeps];
-        ILoadCheck[][] strands = [[.. All.Except(roster).Except([Endless, Perks, Weapons, TowerModels, CreepModels])], [Endless, Perks, Weapons], [TowerModels, CreepModels]];
+        ILoadCheck[][] strands = [[Towers, Creeps, Answers], [Balance, Levels, Others], [Endless, Perks, Weapons], [TowerModels, CreepModels]];
         var slips = new System.Collections.Concurrent.ConcurrentDictionary<ILoadCheck, Exception>();
         void Make(IEnumerable<ILoadCheck> checks)
         {
@@ -89,13 +99,9 @@ public static class LoadChecks
             }
         }
 
-        Make(roster);
-        if (slips.IsEmpty)
-        {
-            var beside = strands.Skip(1).Select(strand => Task.Run(() => Make(strand))).ToArray();
-            Make(strands[0]);
-            Task.WaitAll(beside);
-        }
+        var beside = strands.Skip(1).Select(strand => Task.Run(() => Make(strand))).ToArray();
+        Make(strands[0]);
+        Task.WaitAll(beside);
 
         if (All.FirstOrDefault(slips.ContainsKey) is { } failed)
         {
