@@ -43,23 +43,24 @@ public sealed class ChecksTests
         { "a stun of no length", "it deals no damage that Light armour lets through, and does nothing else that Crawler feels" },
     };
 
-    private static readonly Dictionary<string, (TowerDesign Tower, CreepKind Creep)> Matches = new()
+    // Made when a case is tried, since the roster that they start from is read then.
+    private static readonly Dictionary<string, Func<(TowerDesign Tower, CreepKind Creep)>> Matches = new()
     {
-        ["a gun that hits as often as the mantis dodges"] = (Design(TowerKind.Gun) with { Accuracy = 0.5f }, Mantis),
-        ["a gun that hits a little more often"] = (Design(TowerKind.Gun) with { Accuracy = 0.51f }, Mantis),
-        ["a power tower"] = (Design(TowerKind.Power), Crawler),
-        ["a skyburner against walkers"] = (Design(TowerKind.Skyburner), Crawler),
-        ["a missile against flyers"] = (Design(TowerKind.Missile), Wasp),
-        ["a slow tower against flyers"] = (Design(TowerKind.Slow), Wasp),
-        ["a stun that never comes"] = (Harmless(new Tier(110, Range: 4) { Stun = (0, 0.8f) }), Crawler),
-        ["a stun that comes"] = (Harmless(new Tier(110, Range: 4) { Stun = (0.1f, 0.8f) }), Crawler),
-        ["a stun against one that cannot be stunned"] = (Harmless(new Tier(110, Range: 4) { Stun = (0.1f, 0.8f) }), Pillbug),
-        ["a slow of no length"] = (Harmless(new Tier(110, Range: 4) { Slow = (0.5f, 0) }), Crawler),
-        ["a slow against a shield"] = (Design(TowerKind.Slow), Warden),
-        ["a burn alone"] = (Harmless(new Tier(110, Range: 4) { Burn = (3, 2) }), Crawler),
-        ["a blow that may do no harm"] = (Harmless(new Tier(110, Damage: (0, 5), Range: 4)), Crawler),
-        ["a slow that leaves the whole speed"] = (Harmless(new Tier(110, Range: 4) { Slow = (1, 2) }), Crawler),
-        ["a stun of no length"] = (Harmless(new Tier(110, Range: 4) { Stun = (0.1f, 0) }), Crawler),
+        ["a gun that hits as often as the mantis dodges"] = () => (Design(TowerKind.Gun) with { Accuracy = 0.5f }, Mantis),
+        ["a gun that hits a little more often"] = () => (Design(TowerKind.Gun) with { Accuracy = 0.51f }, Mantis),
+        ["a power tower"] = () => (Design(TowerKind.Power), Crawler),
+        ["a skyburner against walkers"] = () => (Design(TowerKind.Skyburner), Crawler),
+        ["a missile against flyers"] = () => (Design(TowerKind.Missile), Wasp),
+        ["a slow tower against flyers"] = () => (Design(TowerKind.Slow), Wasp),
+        ["a stun that never comes"] = () => (Harmless(new Tier(110, Range: 4) { Stun = (0, 0.8f) }), Crawler),
+        ["a stun that comes"] = () => (Harmless(new Tier(110, Range: 4) { Stun = (0.1f, 0.8f) }), Crawler),
+        ["a stun against one that cannot be stunned"] = () => (Harmless(new Tier(110, Range: 4) { Stun = (0.1f, 0.8f) }), Pillbug),
+        ["a slow of no length"] = () => (Harmless(new Tier(110, Range: 4) { Slow = (0.5f, 0) }), Crawler),
+        ["a slow against a shield"] = () => (Design(TowerKind.Slow), Warden),
+        ["a burn alone"] = () => (Harmless(new Tier(110, Range: 4) { Burn = (3, 2) }), Crawler),
+        ["a blow that may do no harm"] = () => (Harmless(new Tier(110, Damage: (0, 5), Range: 4)), Crawler),
+        ["a slow that leaves the whole speed"] = () => (Harmless(new Tier(110, Range: 4) { Slow = (1, 2) }), Crawler),
+        ["a stun of no length"] = () => (Harmless(new Tier(110, Range: 4) { Stun = (0.1f, 0) }), Crawler),
     };
 
     /// <summary>What a tower does to a creep, at the edges of each rule; a battle shows the rules themselves in <see cref="AddingContentTests"/>.</summary>
@@ -67,7 +68,7 @@ public sealed class ChecksTests
     [MemberData(nameof(Works))]
     public void A_tower_answers_a_creep_only_where_it_does_something_to_it(string match, string? why)
     {
-        var (tower, creep) = Matches[match];
+        var (tower, creep) = Matches[match]();
 
         Assert.Equal(why, Answers.Fails(tower, Creeps.Design(creep)));
     }
