@@ -52,14 +52,10 @@ public static class LoadChecks
     /// <summary>The tables that are lists of pairs or triples, which declare their parts on the list.</summary>
     public static IReadOnlyList<System.Reflection.FieldInfo> TupleTables { get; } = [EndlessLevel.SwarmField];
 
-    private static readonly Lazy<bool> Passed = new(() =>
-    {
-        CheckAll();
-        return true;
-    });
+    private static readonly Lazy<IReadOnlyList<ILoadCheck>> Passed = new(CheckAll);
 
-    /// <summary>The names of the checks that the run has made on what is authored, and passed.</summary>
-    public static IReadOnlyList<string> Ran => [.. All.Where(check => check.HasRun).Select(check => check.Name)];
+    /// <summary>The names of the checks that the run has made on what is authored and that passed, once it has been made.</summary>
+    public static IReadOnlyList<string> Ran => Passed.IsValueCreated ? [.. Passed.Value.Select(check => check.Name)] : [];
 
     /// <summary>Throws an <see cref="InvalidOperationException"/> with the words of the first slip, in every call once one is found.</summary>
     public static void Run() => _ = Passed.Value;
@@ -79,10 +75,11 @@ public static class LoadChecks
     // Four strands side by side, since the levels and the models each take longer than all the rest. Each table checks itself
     // where it is first read, so a strand that reads a table before its own check has run finds the same slip, and the first
     // slip in the order of All is the one told, wherever it was found. A check in none of the strands is never made.
-    internal static void CheckAll()
+    internal static IReadOnlyList<ILoadCheck> CheckAll()
     {
         ILoadCheck[][] strands = [[Towers, Creeps, Answers], [Balance, Levels, Others], [Endless, Perks, Weapons], [TowerModels, CreepModels]];
         var slips = new System.Collections.Concurrent.ConcurrentDictionary<ILoadCheck, Exception>();
+        var passed = new System.Collections.Concurrent.ConcurrentBag<ILoadCheck>();
         void Make(IEnumerable<ILoadCheck> checks)
         {
             foreach (var check in checks)
@@ -90,6 +87,7 @@ public static class LoadChecks
                 try
                 {
                     check.Run();
+                    passed.Add(check);
                 }
                 catch (Exception slip)
                 {
@@ -107,6 +105,8 @@ public static class LoadChecks
         {
             System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(slips[failed]);
         }
+
+        return [.. All.Where(passed.Contains)];
     }
 
     private static void Check(IReadOnlyList<Level> levels)
@@ -123,9 +123,6 @@ public interface ILoadCheck
 {
     string Name { get; }
 
-    /// <summary>Whether the check has read what is authored, and passed it.</summary>
-    bool HasRun { get; }
-
     /// <summary>Reads what is authored, and throws an <see cref="InvalidOperationException"/> with the words of the first slip.</summary>
     void Run();
 }
@@ -138,13 +135,7 @@ public sealed class LoadCheck<T>(string name, Func<T> authored, Action<T> check)
 
     public string Name => name;
 
-    public bool HasRun { get; private set; }
-
-    public void Run()
-    {
-        Against(Read());
-        HasRun = true;
-    }
+    public void Run() => Against(Read());
 
     /// <summary>
     /// The words with which the whole run stops once the slip is made in this table, or none where it passes: a check that the
