@@ -5,15 +5,19 @@ public static class Chains
 {
     /// <summary>The first circle among the rows, from the row where it starts back to it, or none where every chain ends.</summary>
     public static IReadOnlyList<T>? Circle<T>(IEnumerable<T> rows, Func<T, IEnumerable<T>> next)
-        where T : notnull
+        where T : notnull =>
+        Circle([.. rows.Cast<object>()], row => next((T)row).Cast<object>())?.Cast<T>().ToList();
+
+    // On boxed rows, so that every kind of row shares the one walk and it is compiled once.
+    private static List<object>? Circle(List<object> rows, Func<object, IEnumerable<object>> next)
     {
-        var done = new HashSet<T>();
+        var done = new HashSet<object>();
         foreach (var start in rows)
         {
             // Walked by hand rather than by recursion, so that no table, however long its chains, can overflow the stack.
-            var path = new List<T>();
-            var onPath = new HashSet<T>();
-            var pending = new Stack<(T Row, IEnumerator<T> Next)>();
+            var path = new List<object>();
+            var onPath = new HashSet<object>();
+            var pending = new Stack<(object Row, IEnumerator<object> Next)>();
             if (done.Contains(start))
             {
                 continue;

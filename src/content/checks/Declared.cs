@@ -36,12 +36,15 @@ public static class Declared
         Undeclared(list.DeclaringType!.Name, Field.Of(list, list.FieldType.GetElementType() ?? list.FieldType, null));
 
     internal static IReadOnlyList<Field> FieldsOf(Type type) => Known.GetOrAdd(type, _ =>
-    [
-        .. type.GetProperties(BindingFlags.Public | BindingFlags.Instance)
-            .Where(property => property.SetMethod is not null && property.GetIndexParameters().Length == 0)
-            .Select(property => Field.Of(property, property.PropertyType, type.GetConstructors().SelectMany(made => made.GetParameters())
-                .FirstOrDefault(parameter => parameter.Name == property.Name))),
-    ]);
+    {
+        var parameters = type.GetConstructors().SelectMany(made => made.GetParameters()).DistinctBy(parameter => parameter.Name).ToDictionary(parameter => parameter.Name!);
+        return
+        [
+            .. type.GetProperties(BindingFlags.Public | BindingFlags.Instance)
+                .Where(property => property.SetMethod is not null && property.GetIndexParameters().Length == 0)
+                .Select(property => Field.Of(property, property.PropertyType, parameters.GetValueOrDefault(property.Name))),
+        ];
+    });
 
     private static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, IReadOnlyList<Field>> Known = [];
 
@@ -186,6 +189,9 @@ public static class Declared
             return new(member.Name, type, all, how?.How, parts, read);
         }
 
-        public IReadOnlyList<MayBeAttribute> Declared(string? part) => [.. All.Where(may => may.Part == part)];
+        // Read for every value of every row, so found once for each part.
+        private Dictionary<string, MayBeAttribute[]> ByPart { get; } = All.GroupBy(may => may.Part ?? "").ToDictionary(same => same.Key, same => same.ToArray());
+
+        public IReadOnlyList<MayBeAttribute> Declared(string? part) => ByPart.GetValueOrDefault(part ?? "") ?? [];
     }
 }
