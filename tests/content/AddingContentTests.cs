@@ -44,73 +44,143 @@ public sealed class AddingContentTests
             + "or bring a new tower on another level in Arrivals of campaign/Campaign.cs."),
     };
 
-    /// <summary>Values that the game cannot work with. Each stops the game from loading, where it would otherwise fail a level or the run.</summary>
-    private static readonly Dictionary<string, (Func<string?> Make, string Words)> Unworkable = new()
+    /// <summary>
+    /// Values that the game cannot work with, each made in the table that its check reads, with the words that stop the load.
+    /// Rows with no words sit just within a bound, and pass.
+    /// </summary>
+    private static readonly Dictionary<string, (ILoadCheck Check, Func<string?> Make, Func<string?> Words)> Unworkable = new()
     {
-        ["a tower of range 0"] = (
-            () => Refusal(() => Towers.Checked([Laser with { Tiers = [Laser.Tiers[0] with { Range = 0 }] }])),
+        ["a tower of cooldown 0"] = Tower(TowerKind.Gun, 1, tier => tier with { Cooldown = 0 },
+            "roster/towers/Towers.Table.cs gives TowerKind.Gun at tier 1 a Cooldown of 0, but a Cooldown may only be at least 0.05 seconds: give it one that is at least 0.05 seconds."),
+        ["a tower of cooldown below 0"] = Tower(TowerKind.Gun, 1, tier => tier with { Cooldown = -0.5f },
+            "roster/towers/Towers.Table.cs gives TowerKind.Gun at tier 1 a Cooldown of -0.5, but a Cooldown may only be at least 0.05 seconds: give it one that is at least 0.05 seconds."),
+        ["a tower of cooldown just short of the shortest"] = Tower(TowerKind.Gun, 1, tier => tier with { Cooldown = 0.049f },
+            "roster/towers/Towers.Table.cs gives TowerKind.Gun at tier 1 a Cooldown of 0.049, but a Cooldown may only be at least 0.05 seconds: give it one that is at least 0.05 seconds."),
+        ["a tower of the shortest cooldown"] = Tower(TowerKind.Gun, 1, tier => tier with { Cooldown = 0.05f }, null),
+        ["a tower of range 0"] = Tower(TowerKind.Laser, 1, tier => tier with { Range = 0 },
             "roster/towers/Towers.Table.cs gives TowerKind.Laser a range of 0 at tier 1, and a tower of type Turret reaches nothing within it: give that tier a range above 0."),
-        ["a tower priced -100"] = (
-            () => Refusal(() => Towers.Checked([Laser with { Tiers = [Laser.Tiers[0], Laser.Tiers[1] with { Cost = -100 }] }])),
+        ["a tower priced -100"] = Tower(TowerKind.Laser, 2, tier => tier with { Cost = -100 },
             "roster/towers/Towers.Table.cs prices TowerKind.Laser at -100 gold at tier 2, and building it would pay the player: give that tier a cost of 1 or more."),
-        ["a creep of health 0"] = (
-            () => Refusal(() => Creeps.Checked([Creeps.Design(Leech) with { Health = 0 }])),
+        ["a tower priced 0"] = Tower(TowerKind.Laser, 1, tier => tier with { Cost = 0 },
+            "roster/towers/Towers.Table.cs prices TowerKind.Laser at 0 gold at tier 1, and building it would pay the player: give that tier a cost of 1 or more."),
+        ["a tier priced as the one before"] = Tower(TowerKind.Gun, 3, tier => tier with { Cost = 50 },
+            "roster/towers/Towers.Table.cs gives TowerKind.Gun at tier 3 a Cost of 50, no more than the 50 of tier 2: give each a Cost above the one before."),
+        ["a tier priced one above the one before"] = Tower(TowerKind.Gun, 3, tier => tier with { Cost = 51 }, null),
+        ["a tower of negative damage"] = Tower(TowerKind.Laser, 1, tier => tier with { Damage = (-5, 20) },
+            "roster/towers/Towers.Table.cs gives TowerKind.Laser at tier 1 a Damage.Min of -5, but a Damage.Min may only be at least 0: give it one that is at least 0."),
+        ["a tower whose damage tops out below where it starts"] = Tower(TowerKind.Laser, 2, tier => tier with { Damage = (47, 37) },
+            "roster/towers/Towers.Table.cs gives TowerKind.Laser at tier 2 a Damage.Max of 37, below its Damage.Min of 47: give it a Damage.Max of at least its Damage.Min."),
+        ["a slow that speeds creeps up"] = Tower(TowerKind.Slow, 2, tier => tier with { Slow = (1.2f, 1.4f) },
+            "roster/towers/Towers.Table.cs gives TowerKind.Slow at tier 2 a Slow.Speed of 1.2, but a Slow.Speed may only be at least 0 and below 1 of its speed: "
+            + "give it one that is at least 0 and below 1 of its speed."),
+        ["a slow that leaves all of the speed"] = Tower(TowerKind.Slow, 2, tier => tier with { Slow = (1, 1.4f) },
+            "roster/towers/Towers.Table.cs gives TowerKind.Slow at tier 2 a Slow.Speed of 1, but a Slow.Speed may only be at least 0 and below 1 of its speed: "
+            + "give it one that is at least 0 and below 1 of its speed."),
+        ["a critical chance above 1"] = Tower(TowerKind.Gun, 4, tier => tier with { Critical = 1.01f },
+            "roster/towers/Towers.Table.cs gives TowerKind.Gun at tier 4 a Critical of 1.01, but a Critical may only be from 0 to 1: give it one that is from 0 to 1."),
+        ["a stun of negative length"] = Tower(TowerKind.Lighting, 1, tier => tier with { Stun = (0.07f, -1) },
+            "roster/towers/Towers.Table.cs gives TowerKind.Lighting at tier 1 a Stun.Seconds of -1, but a Stun.Seconds may only be at least 0 seconds: give it one that is at least 0 seconds."),
+        ["a tower that never hits"] = TowerTable(towers => Changed(towers, TowerKind.Laser, design => design with { Accuracy = 0 }),
+            "roster/towers/Towers.Table.cs gives TowerKind.Laser an Accuracy of 0, but an Accuracy may only be above 0 and at most 2: give it one that is above 0 and at most 2."),
+        ["a family's fourth tier left out"] = TowerTable(towers => Changed(towers, TowerKind.Gun, design => design with { Tiers = design.Tiers[..3] }),
+            "roster/towers/Towers.Table.cs gives TowerKind.Gun 3 tiers, but a family has 4, which the shop and the saves count on: give it the tiers that it lacks, each with its cost."),
+        ["a family with a fifth tier"] = TowerTable(towers => Changed(towers, TowerKind.Ice, design => design with { Tiers = [.. design.Tiers, design.Tiers[^1] with { Cost = 999 }] }),
+            "roster/towers/Towers.Table.cs gives TowerKind.Ice 5 tiers, but a family has 4, which the shop and the saves count on: give it no more than those, each with its cost."),
+        ["a tower that branches back into itself"] = TowerTable(towers => Changed(towers, TowerKind.Skyburner, design => design with { Branches = [TowerKind.Flamer] }),
+            "roster/towers/Towers.Table.cs has Flamer → Skyburner → Flamer turn each into the next, and so without end: let one of them have no Branches, or branches that lead to none of them."),
+        ["a tower that branches into a kind that there is not"] = TowerTable(towers => Changed(towers, TowerKind.Flamer, design => design with { Branches = [(TowerKind)13] }),
+            "roster/towers/Towers.Table.cs gives TowerKind.Flamer a Branches of 13, which no TowerKind is: name one of TowerKind there."),
+        ["a creep of health 0"] = Creep(Leech, design => design with { Health = 0 },
             "roster/creeps/Creeps.Table.cs gives CreepKind.Leech a health of 0, and each one would die as it came: give it a health above 0."),
-        ["a creep of speed 0"] = (
-            () => Refusal(() => Creeps.Checked([Creeps.Design(Leech) with { Speed = 0 }])),
+        ["a creep of speed 0"] = Creep(Leech, design => design with { Speed = 0 },
             "roster/creeps/Creeps.Table.cs gives CreepKind.Leech a speed of 0, and it would never reach the reactor: give it a speed above 0, in units a second."),
-        ["a wave with no creeps"] = (
-            () => Refusal(() => LevelChecks.Checked(Level(24) with { Waves = [.. Level(24).Waves.Take(2), new WavePlan(), .. Level(24).Waves.Skip(2)] })),
-            "Level 24 \"Boulder Flat\" in campaign/levels/Campaign.021.OuterCanyon.cs brings no creeps in wave 3: give that wave a formation of one creep or more, or take it out."),
-        ["a creep that splits into its own kind"] = (
-            () => Refusal(() => Creeps.Checked([.. AllCreeps.Select(design => design.Kind == Brood ? design with { Children = (Brood, 4, 0.14f) } : design)])),
-            "roster/creeps/Creeps.Table.cs has Brood burst into Brood, and so without end: let one of them burst into a kind that bursts into nothing, or leave its Children out."),
-        ["a creep that splits around a circle"] = (
-            () => Refusal(() => Creeps.Checked([.. AllCreeps.Select(design => design.Kind == Mite ? design with { Children = (Matriarch, 2, 0.5f) } : design)])),
-            "roster/creeps/Creeps.Table.cs has Mite burst into Matriarch, which bursts into Brood, which bursts into Mite again, and so without end: "
+        ["a creep of negative bounty"] = Creep(Leech, design => design with { Gold = -1 },
+            "roster/creeps/Creeps.Table.cs gives CreepKind.Leech a Gold of -1, but a Gold may only be a whole number of at least 0 gold: give it one that is a whole number of at least 0 gold."),
+        ["a creep of no bounty"] = Creep(Leech, design => design with { Gold = 0 }, null),
+        ["a regrowth of ten times the health"] = Creep(Leech, design => design with { Regrowth = 10 },
+            "roster/creeps/Creeps.Table.cs gives CreepKind.Leech a Regrowth of 10, but a Regrowth may only be from 0 to 0.5 of its health: give it one that is from 0 to 0.5 of its health."),
+        ["a creep that costs no life"] = Creep(Beetle, design => design with { LifeCost = 0 },
+            "roster/creeps/Creeps.Table.cs gives CreepKind.Beetle a LifeCost of 0, but a LifeCost may only be a whole number of at least 1 lives: give it one that is a whole number of at least 1 lives."),
+        ["a creep that dodges everything"] = Creep(Mantis, design => design with { Dodge = 1 },
+            "roster/creeps/Creeps.Table.cs gives CreepKind.Mantis a Dodge of 1, but a Dodge may only be at least 0 and below 1: give it one that is at least 0 and below 1."),
+        ["a creep that splits into its own kind"] = Creep(Brood, design => design with { Children = (Brood, 4, 0.14f) },
+            "roster/creeps/Creeps.Table.cs has Brood → Brood burst each into the next, and so without end: let one of them burst into a kind that bursts into nothing, or leave its Children out."),
+        ["a creep that splits around a circle"] = Creep(Mite, design => design with { Children = (Matriarch, 2, 0.5f) },
+            "roster/creeps/Creeps.Table.cs has Mite → Matriarch → Brood → Mite burst each into the next, and so without end: "
             + "let one of them burst into a kind that bursts into nothing, or leave its Children out."),
-        ["a road that starts at the map's edge with no gate"] = (
-            () => Refusal(() => LevelChecks.Checked(Level(24) with { Map = new Map("Boulder Flat", ". . . . .\n= = = = G\n. . . . .") })),
+        ["a creep that splits into a kind that there is not"] = Creep(Brood, design => design with { Children = ((CreepKind)19, 4, 0.14f) },
+            "roster/creeps/Creeps.Table.cs gives CreepKind.Brood a Children.Kind of 19, which no CreepKind is: name one of CreepKind there."),
+        ["a wave with no creeps"] = Level(24, level => level with { Waves = [.. level.Waves.Take(2), new WavePlan(), .. level.Waves.Skip(2)] },
+            "Level 24 \"Boulder Flat\" in campaign/levels/Campaign.021.OuterCanyon.cs brings no creeps in wave 3: give that wave a formation of one creep or more, or take it out."),
+        ["a road that starts at the map's edge with no gate"] = Level(24, level => level with { Map = new Map("Boulder Flat", ". . . . .\n= = = = G\n. . . . .") },
             "Level 24 \"Boulder Flat\" in campaign/levels/Campaign.021.OuterCanyon.cs has a misdrawn map, as it has no gate: "
             + "mark where the creeps come from with 'S' at the start of a road, or with 'A' for flyers."),
-        ["a second road that starts at the map's edge with no gate"] = (
-            () => Refusal(() => LevelChecks.Checked(Level(24) with { Map = new Map("Boulder Flat", "S = = = G\n. . . . =\n= = = = =") })),
+        ["a second road that starts at the map's edge with no gate"] = Level(24, level => level with { Map = new Map("Boulder Flat", "S = = = G\n. . . . =\n= = = = =") },
             "Level 24 \"Boulder Flat\" in campaign/levels/Campaign.021.OuterCanyon.cs has a misdrawn map, as no way from a gate to a reactor takes the road at (4, 1): "
             + "begin that road at a gate 'S', join it to a road that reaches a reactor 'G', or draw ground '.' there."),
-        ["a road that stops short of the reactor"] = (
-            () => Refusal(() => LevelChecks.Checked(Level(24) with { Map = new Map("Boulder Flat", ". . . . .\nS = = . G\n. . . . .") })),
+        ["a road that stops short of the reactor"] = Level(24, level => level with { Map = new Map("Boulder Flat", ". . . . .\nS = = . G\n. . . . .") },
             "Level 24 \"Boulder Flat\" in campaign/levels/Campaign.021.OuterCanyon.cs has a misdrawn map, as no road leads from the gate at (0, 1) to a reactor: "
             + "lead the road on from it until it meets a reactor 'G'."),
-        ["a tower model with no parts"] = (
-            () => Refusal(() => TowerModels.Checked(TowerKind.Laser, 2, new ModelPart("Model"))),
-            "models/TowerModels.cs draws TowerKind.Laser at tier 2 with no parts: draw them in models/towers, and name that drawing in TowerModels.Parts."),
-        ["a tower model with no muzzle"] = (
-            () => Refusal(() => TowerModels.Checked(TowerKind.Laser, 2, new ModelPart("Model", Mesh: Triangles(12)))),
-            "models/TowerModels.cs draws TowerKind.Laser at tier 2 with no muzzle, though it shoots: put one where its shots leave the barrel, "
-            + "with ModelPart.Muzzles in its drawing in models/towers."),
-        ["a perk that names a tower that does not exist"] = (
-            () => Refusal(() => PerkTree.Checked([.. PerkTree.Branches.Select(branch => branch with
-            {
-                Nodes = [.. branch.Nodes.Select(node => node.ID == 101 ? node with { Effect = new Perk { type = _PerkType.NewTower, itemIDList = [99] } } : node)],
-            })])),
-            "powers/perks/PerkTree.cs has perk 101 \"Flamer\" name tower 99, which no tower is: name it by its TowerKind, with Unlock(...) or ForTowers(...)."),
-        ["a boss level without its boss"] = (
-            () => Refusal(() => LevelChecks.Checked(Level(30) with { Waves = [.. Level(30).Waves.SkipLast(1)] })),
+        ["a boss level without its boss"] = Level(30, level => level with { Waves = [.. level.Waves.SkipLast(1)] },
             "Level 30 \"Goliath's Stair\" in campaign/levels/Campaign.021.OuterCanyon.cs is a tenth level, which a boss ends, but its last wave brings none: "
             + "end its waves with Boss(...) of a kind from CreepKind.Matriarch on."),
-        ["a creep model over its size"] = (
-            () => Refusal(() => CreepModels.Checked(Mite, new ModelPart("Model", Mesh: Triangles(701)))),
-            "models/CreepModels.cs draws CreepKind.Mite with 701 triangles, more than the 700 that a creep may have: "
+        ["a squad that comes before its wave"] = Level(12, level => level with { Waves = [new(new Squad(Crawler, 5, 1) { Delay = -1 })] },
+            "Level 12 \"Reed Marsh\" in campaign/levels/Campaign.011.InnerMeadow.cs sends in wave 1 Crawler with a negative Interval, Delay or Route: count each of them from 0."),
+        ["a start gold one short of the cheapest tower"] = Level(5, level => level with { Difficulty = level.Difficulty with { Gold = Cheapest(level) - 1 } },
+            () => $"campaign/Balance.cs gives Level 05 {Cheapest(Campaign.Levels[4]) - 1} gold to start with, less than the {Cheapest(Campaign.Levels[4])} of the cheapest tower that it offers: "
+            + "give it at least that much gold."),
+        ["a start gold that buys the cheapest tower"] = Level(5, level => level with { Difficulty = level.Difficulty with { Gold = Cheapest(level) } }, (string?)null),
+        ["a level that offers a tower that there is not"] = Level(3, level => level with { Towers = [TowerKind.Gun, (TowerKind)13] },
+            "campaign/levels/Campaign.001.OuterMeadow.cs gives Level 03 a Towers of 13, which no TowerKind is: name one of TowerKind there."),
+        ["an endless level with no lives"] = (LoadChecks.Others, () => LoadChecks.Others.Slip(levels => [.. levels.Select(level => level.Name == LevelName.Endless ? level with { Life = 0 } : level)]),
+            () => "campaign/EndlessLevel.cs gives Endless Mode a Life of 0, but a Life may only be a whole number of at least 1 lives: give it one that is a whole number of at least 1 lives."),
+        ["a level with no lives"] = Level(7, level => level with { Life = 0 },
+            "campaign/levels/Campaign.001.OuterMeadow.cs gives Level 07 a Life of 0, but a Life may only be a whole number of at least 1 lives: give it one that is a whole number of at least 1 lives."),
+        ["a creep that nothing on the menu answers"] = Level(3, level => level with { Towers = [TowerKind.Slow] },
+            "Level 03 \"Millpond\" in campaign/levels/Campaign.001.OuterMeadow.cs sends Crawler, but offers none of the towers that answer it in interface/battle/teaching/Sightings.cs: "
+            + "offer one from this level on, in Arrivals of campaign/Campaign.cs, or send it on a level that does."),
+        ["flyers on a level where nothing reaches the sky"] = Level(2, level => level with { Towers = [TowerKind.Slow], Waves = [March(Crawler, 4), AirRaid(3)] },
+            "Level 02 \"Hairpin\" in campaign/levels/Campaign.001.OuterMeadow.cs sends Wasp, which fly, but no tower on its menu reaches the sky: offer from this "
+            + "level on a tower that shoots at flyers, one whose Targets are not _TargetMode.Ground, in Arrivals of campaign/Campaign.cs, and leave it out of the "
+            + "level's Without(...); or send the level no flyers."),
+        ["a flyer whose first answer cannot reach the sky"] = Answer(Wasp, [TowerKind.Missile, TowerKind.Gun],
+            "interface/battle/teaching/Sightings.cs names Missile first of the towers that answer Wasp, but it never reaches the sky: in Answers there, name for Wasp only towers that hurt it where it is."),
+        ["a walker whose answer reaches only the sky"] = Answer(Crawler, [TowerKind.Gun, TowerKind.Skyburner],
+            "interface/battle/teaching/Sightings.cs names Skyburner second of the towers that answer Crawler, but it reaches only the sky: in Answers there, name for Crawler only towers that hurt it where it is."),
+        ["a shielded creep answered by a slow alone"] = Answer(Warden, [TowerKind.Slow],
+            "interface/battle/teaching/Sightings.cs names Slow first of the towers that answer Warden, but it deals no damage, and nothing else gets through a shield: "
+            + "in Answers there, name for Warden only towers that hurt it where it is."),
+        ["a creep that cannot be slowed answered by a slow"] = Answer(Strider, [TowerKind.Slow],
+            "interface/battle/teaching/Sightings.cs names Slow first of the towers that answer Strider, but it deals no damage that Insulated armour lets through, and does nothing else "
+            + "that Strider feels: in Answers there, name for Strider only towers that hurt it where it is."),
+        ["a perk that names a tower that does not exist"] = Perk(101, node => node with { Effect = new Perk { type = _PerkType.NewTower, itemIDList = [99] } },
+            "powers/perks/PerkTree.cs has perk 101 \"Flamer\" name tower 99, which no tower is: name it by its TowerKind, with Unlock(...) or ForTowers(...)."),
+        ["a perk that names the tower one past the last"] = Perk(101, node => node with { Effect = new Perk { type = _PerkType.NewTower, itemIDList = [Towers.All.Count()] } },
+            () => $"powers/perks/PerkTree.cs has perk 101 \"Flamer\" name tower {Towers.All.Count()}, which no tower is: name it by its TowerKind, with Unlock(...) or ForTowers(...)."),
+        ["a perk that names the last tower"] = Perk(101, node => node with { Effect = new Perk { type = _PerkType.NewTower, itemIDList = [Towers.All.Count() - 1] } }, (string?)null),
+        ["a perk that comes after itself round a circle"] = Perk(101, node => node with { After = [103] },
+            "powers/perks/PerkTree.cs has perk 101 \"Flamer\" → perk 103 \"Sticky Fuel\" → perk 101 \"Flamer\" each come after the next, so that none of them can ever be bought: "
+            + "let one of them come after none of the others."),
+        ["a perk priced 0"] = Perk(102, node => node with { Crystals = 0 },
+            "powers/perks/PerkTree.cs prices perk 102 \"Rapid Feed\" at 0 crystals: give it a price of 1 or more."),
+        ["a perk that needs a level past the last"] = Perk(107, node => node with { MinLevel = 101 },
+            "powers/perks/PerkTree.cs gives perk 107 \"Storm Coils\" a MinLevel of 101, but a MinLevel may only be a whole number from 1 to 100: give it one that is a whole number from 1 to 100."),
+        ["a perk in a lane that its branch does not have"] = Perk(104, node => node with { Lane = 2 },
+            "powers/perks/PerkTree.cs sets perk 104 \"Range Finders\" in lane 2, but its branch \"Arsenal\" has 2 lanes, counted from 0: give it a lane from 0 to 1."),
+        ["a tower model with no parts"] = (LoadChecks.TowerModels, () => LoadChecks.TowerModels.Slip(drawn => (kind, tier) => kind == TowerKind.Laser && tier == 2 ? new ModelPart("Model") : drawn(kind, tier)),
+            () => "models/TowerModels.cs draws TowerKind.Laser at tier 2 with no parts: draw them in models/towers, and name that drawing in TowerModels.Parts."),
+        ["a tower model with no muzzle"] = (LoadChecks.TowerModels, () => LoadChecks.TowerModels.Slip(drawn => (kind, tier) => kind == TowerKind.Laser && tier == 2 ? new ModelPart("Model", Mesh: Triangles(12)) : drawn(kind, tier)),
+            () => "models/TowerModels.cs draws TowerKind.Laser at tier 2 with no muzzle, though it shoots: put one where its shots leave the barrel, "
+            + "with ModelPart.Muzzles in its drawing in models/towers."),
+        ["a creep model over its size"] = (LoadChecks.CreepModels, () => LoadChecks.CreepModels.Slip(drawn => kind => kind == Mite ? new ModelPart("Model", Mesh: Triangles(701)) : drawn(kind)),
+            () => "models/CreepModels.cs draws CreepKind.Mite with 701 triangles, more than the 700 that a creep may have: "
             + "draw its figure in models/creeps with fewer legs, segments or sides to its round pieces."),
+        ["a creep model at its size"] = (LoadChecks.CreepModels, () => LoadChecks.CreepModels.Slip(drawn => kind => kind == Mite ? new ModelPart("Model", Mesh: Triangles(700)) : drawn(kind)), () => null),
     };
 
     public static TheoryData<string> Names => [.. Slips.Keys];
 
     public static TheoryData<string> UnworkableNames => [.. Unworkable.Keys];
-
-    private static TowerDesign Laser => Towers.Design(TowerKind.Laser);
-
-    private static IEnumerable<CreepDesign> AllCreeps => Enum.GetValues<CreepKind>().Select(Creeps.Design);
 
     [Theory]
     [MemberData(nameof(Names))]
@@ -127,9 +197,40 @@ public sealed class AddingContentTests
     public void A_value_that_cannot_work_stops_the_load_with_the_file_the_row_and_the_fix(string slip)
     {
         using var host = new HeadlessHost(KorvathGame.CreateManifest());
-        var (make, words) = Unworkable[slip];
+        var (_, make, words) = Unworkable[slip];
 
-        Assert.Equal(words, make());
+        Assert.Equal(words(), make());
+    }
+
+    /// <summary>
+    /// Each slip above is planted in a table and the whole run made over it, so a check left out of the run lets its slips
+    /// through; and the run on the content itself makes every check that there is.
+    /// </summary>
+    [Fact]
+    public void The_load_runs_every_check_that_a_slip_is_caught_by()
+    {
+        using var host = new HeadlessHost(KorvathGame.CreateManifest());
+
+        Assert.Equal(LoadChecks.All.Select(check => check.Name), LoadChecks.Ran);
+        Assert.All(Unworkable, slip => Assert.Contains(slip.Value.Check.Name, LoadChecks.Ran));
+    }
+
+    /// <summary>Every field of every row declares what it may be, so that a new one cannot slip past the checks unread.</summary>
+    [Fact]
+    public void Every_field_of_every_table_declares_what_it_may_be()
+    {
+        List<string> undeclared = [.. LoadChecks.RowTypes.SelectMany(Declared.Undeclared), .. LoadChecks.TupleTables.SelectMany(Declared.Undeclared)];
+
+        Assert.True(undeclared.Count == 0, $"These say nothing of what they may be: {string.Join(", ", undeclared)}. Declare each with [MayBe(...)] where it is declared, "
+            + "or with [CheckedBy(...)] name the check that reads it.");
+    }
+
+    /// <summary>A field without a declaration is found, in a pair as well as alone, and so is a declaration of a part that the pair does not have.</summary>
+    [Fact]
+    public void A_field_without_a_declaration_is_found()
+    {
+        Assert.Equal(["Unsaid.Plain", "Unsaid.Pair.Share", "Unsaid.Pair.Seconds", "Unsaid.Pair.Speed, which it has no part of that name to speak of", "Unsaid.Other"], Declared.Undeclared(typeof(Unsaid)));
+        Assert.Empty(Declared.Undeclared(typeof(Said)));
     }
 
     public static TheoryData<TowerKind> AllTowers => [.. Enum.GetValues<TowerKind>()];
@@ -157,6 +258,80 @@ public sealed class AddingContentTests
         Assert.Equal(Towers.ReachesTheSky(kind), hurt);
     }
 
+    /// <summary>A flyer, a walker, a shielded one, one that frost does not slow, and one that dodges half the shots.</summary>
+    public static TheoryData<TowerKind, CreepKind> Matches
+    {
+        get
+        {
+            var matches = new TheoryData<TowerKind, CreepKind>();
+            foreach (var tower in Enum.GetValues<TowerKind>().Where(tower => tower != TowerKind.Mine))
+            {
+                foreach (var creep in new[] { Wasp, Crawler, Warden, Strider, Mantis })
+                {
+                    matches.Add(tower, creep);
+                }
+            }
+
+            return matches;
+        }
+    }
+
+    /// <summary>
+    /// The briefing's answers are checked by <see cref="Answers.Fails"/>, which must say a tower works on a creep exactly when a
+    /// battle shows it hurt as it passes, or slowed or stunned where it has no shield. A mine waits in the road, which this stand has none of beside the pad.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Matches))]
+    public void A_tower_is_said_to_answer_a_creep_if_and_only_if_it_does_something_to_one_that_passes_it(TowerKind tower, CreepKind creep)
+    {
+        using var battle = TestBattle.Start(map: "A . . . . . . . . G\n. . . . o . . . . =\nS = = = = = = = = =", waves: [new WavePlan(new Squad(creep, 3, 1.5f))]);
+        var felt = false;
+
+        battle.CallWave();
+        battle.Build(tower, (4, 1));
+        battle.RunUntil(
+            () =>
+            {
+                // Only a blow gets through a shield.
+                felt |= Scenes.FindAll<UnitCreep>().Exists(one => one.HP < one.defaultHP || one.shield < one.defaultShield
+                    || (one.defaultShield == 0 && (one.slowMultiplier < 1 || one.stunned)));
+                return battle.Scene.Spawner.totalSpawnCount == 3 && battle.Creeps.Count == 0;
+            },
+            seconds: 40);
+
+        Assert.Equal(Answers.Fails(Towers.Design(tower), Creeps.Design(creep)) is null, felt);
+    }
+
+    private static (ILoadCheck, Func<string?>, Func<string?>) Tower(TowerKind kind, int tier, Func<Tier, Tier> change, string? words) =>
+        TowerTable(towers => Changed(towers, kind, design => design with { Tiers = [.. design.Tiers.Select((step, at) => at == tier - 1 ? change(step) : step)] }), words);
+
+    private static (ILoadCheck, Func<string?>, Func<string?>) TowerTable(Func<IReadOnlyList<TowerDesign>, IReadOnlyList<TowerDesign>> change, string? words) =>
+        (LoadChecks.Towers, () => LoadChecks.Towers.Slip(change), () => words);
+
+    private static IReadOnlyList<TowerDesign> Changed(IReadOnlyList<TowerDesign> towers, TowerKind kind, Func<TowerDesign, TowerDesign> change) =>
+        [.. towers.Select(design => design.Kind == kind ? change(design) : design)];
+
+    private static (ILoadCheck, Func<string?>, Func<string?>) Creep(CreepKind kind, Func<CreepDesign, CreepDesign> change, string? words) =>
+        (LoadChecks.Creeps, () => LoadChecks.Creeps.Slip(creeps => [.. creeps.Select(design => design.Kind == kind ? change(design) : design)]), () => words);
+
+    private static (ILoadCheck, Func<string?>, Func<string?>) Level(int number, Func<Level, Level> change, string? words) => Level(number, change, () => words);
+
+    private static (ILoadCheck, Func<string?>, Func<string?>) Level(int number, Func<Level, Level> change, Func<string?> words) =>
+        (LoadChecks.Levels, () => LoadChecks.Levels.Slip(levels => [.. levels.Select(level => level.Number == number ? change(level) : level)]), words);
+
+    private static (ILoadCheck, Func<string?>, Func<string?>) Answer(CreepKind kind, TowerKind[] towers, string words) =>
+        (LoadChecks.Answers, () => LoadChecks.Answers.Slip(named => creep => creep == kind ? towers : named(creep)), () => words);
+
+    private static (ILoadCheck, Func<string?>, Func<string?>) Perk(int id, Func<PerkNode, PerkNode> change, string? words) => Perk(id, change, () => words);
+
+    private static (ILoadCheck, Func<string?>, Func<string?>) Perk(int id, Func<PerkNode, PerkNode> change, Func<string?> words) =>
+        (LoadChecks.Perks, () => LoadChecks.Perks.Slip(branches => [.. branches.Select(branch => branch with
+        {
+            Nodes = [.. branch.Nodes.Select(node => node.ID == id ? change(node) : node)],
+        })]), words);
+
+    private static int Cheapest(Level level) => level.Towers.Min(Towers.FirstCost);
+
     private static Level Level(int number) => Campaign.Levels[number - 1];
 
     private static Mesh Triangles(int count) => new("Triangles", () => new Vertex[3 * count]);
@@ -174,3 +349,7 @@ public sealed class AddingContentTests
         }
     }
 }
+
+internal sealed record Unsaid(int Plain, [MayBe(Part = "Speed", AtLeast = 0)] (float Share, float Seconds) Pair, Map Other, bool Flag, string Words, CreepKind Kind);
+
+internal sealed record Said([MayBe(AtLeast = 0)] int Plain, [MayBe(Part = "Share", AtLeast = 0), MayBe(Part = "Seconds", AtLeast = 0)] (float Share, float Seconds) Pair, [CheckedBy("a test")] Map Other);

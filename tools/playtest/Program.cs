@@ -6,7 +6,7 @@ internal static class Program
 {
     private static readonly Command[] Commands =
     [
-        new("shots", "DIR [name filter]", "writes pictures of the screens and of battles", ShotList.Run),
+        new("shots", "DIR [name filter] [--level N]", "writes pictures of the screens and of battles; with a level, the briefing's pictures show that level's card", ShotList.Run),
         new("campaign", "[--seed N] [--player NAME] [--level N [--toughness X]]", "plays all levels from a fresh save; or one level, from the save that the levels before it leave, at X times its toughness", CampaignRun.Run),
         new("novices", "[--seeds N] [--levels N] [--towers N] [--hasty] [--shops] [--sighted]", "a player who builds at random tries the first levels on many seeds; a hasty one calls each wave as soon as it may, and one that shops spends its coins on upgrades after each level; a sighted one plays by what the screen shows", NoviceRun.Run),
         new("bench", $"[{Bench.Names}]", "measures speed and memory against their aims", Bench.Run),
@@ -23,6 +23,17 @@ internal static class Program
         if (Array.Find(Commands, command => command.Name == arguments.FirstOrDefault()) is not { } chosen)
         {
             return Usage();
+        }
+
+        // A slip in what is authored is told in its own sentence, as the game tells it, and not as a trace.
+        try
+        {
+            LoadChecks.Run();
+        }
+        catch (InvalidOperationException slip)
+        {
+            Console.Error.WriteLine($"Korvath cannot load: {slip.Message}");
+            return 1;
         }
 
         try

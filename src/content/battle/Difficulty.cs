@@ -5,7 +5,11 @@ namespace TowerDefense.Content;
 /// <param name="Climb">Multiplies them again in the last wave; the waves before it lead up to that by equal factors.</param>
 /// <param name="Gold">At the start.</param>
 /// <param name="Bounty">Gold for each wave cleared, which the wave scaling doubles.</param>
-public sealed record Difficulty(float Toughness, float Climb, int Gold, int Bounty)
+public sealed record Difficulty(
+    [MayBe(Above = 0)] float Toughness,
+    [MayBe(AtLeast = 1)] float Climb,
+    [MayBe(AtLeast = 0)] int Gold,
+    [MayBe(AtLeast = 0)] int Bounty)
 {
     /// <summary>The factor on health and shield in a wave, counted from 0.</summary>
     public float ToughnessIn(int wave, int waves) => Toughness * MathF.Pow(Climb, wave / MathF.Max(1, waves - 1));

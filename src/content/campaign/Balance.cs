@@ -3,8 +3,9 @@ namespace TowerDefense.Content;
 /// <summary>
 /// How hard each level is. The columns are those of <see cref="Difficulty"/>. Toughness jumps about because maps differ in
 /// how much fire they allow; what runs smoothly is the distance from defeat, and each stretch of levels takes it from another
-/// of the playtest's players. Up to level 10 it is set by the novice, who builds at random and should win each of those levels
-/// a little less often than the one before. From level 11 to 30 it is set by the sighted player of <c>playtest novices
+/// of the playtest's players. Up to level 10 it is set by the novice, who builds at random and should win them less and less
+/// often, from every time on level 1 to about one time in ten on level 10, though a level may be won a little more often than
+/// the one before it. From level 11 to 30 it is set by the sighted player of <c>playtest novices
 /// --sighted</c>, who goes by what the screen shows a person: it should win each of those levels at least one time in two,
 /// and the bosses of levels 20 and 30 at least one time in three, so that a person who plays by sight gets through in a try
 /// or two; the playtest player holds them at 2.5 to 4 times these numbers. After level 30 it is set by the playtest
@@ -137,9 +138,27 @@ public static class Balance
 
     public static Difficulty Of(int level) => Levels[level - 1].Difficulty;
 
-    private static IReadOnlyList<Row> Levels => field ??= RowsByLevel.Read("campaign/Balance.cs", Rows, row => row.Level, Campaign.Length);
+    /// <summary>The type of the rows, for the checks that read every field of every table.</summary>
+    internal static Type RowType => typeof(Row);
 
-    private sealed record Row(int Level, float Toughness, float Climb, int Gold, int Bounty)
+    private static IReadOnlyList<Row> Levels => field ??= Checked(RowsByLevel.Read("campaign/Balance.cs", Rows, row => row.Level, Campaign.Length));
+
+    private static IReadOnlyList<Row> Checked(IReadOnlyList<Row> rows)
+    {
+        foreach (var row in rows)
+        {
+            Declared.Check("campaign/Balance.cs", $"level {row.Level.Text()}", row);
+        }
+
+        return rows;
+    }
+
+    private sealed record Row(
+        [MayBe(AtLeast = 1)] int Level,
+        [MayBe(Above = 0)] float Toughness,
+        [MayBe(AtLeast = 1)] float Climb,
+        [MayBe(AtLeast = 0)] int Gold,
+        [MayBe(AtLeast = 0)] int Bounty)
     {
         public Difficulty Difficulty { get; } = new(Toughness, Climb, Gold, Bounty);
     }

@@ -10,7 +10,10 @@ internal static class EndlessLevel
 
     private const int Breeds = 30;
 
+    private const string File = "campaign/EndlessLevel.cs";
+
 #pragma warning disable format
+    [MayBe(Part = "FirstWave", AtLeast = 1), MayBe(Part = "Interval", AtLeast = 0.1, Unit = "seconds")]
     private static readonly (CreepKind Kind, int FirstWave, float Interval)[] Swarm =
     [
         (Crawler,    1, 1.0f),
@@ -30,7 +33,7 @@ internal static class EndlessLevel
     ];
 #pragma warning restore format
 
-    public static Level Level { get; } = new(LevelName.Endless, new Map("The Long Siege", """
+    public static Level Level { get; } = new(LevelName.Endless, LevelChecks.MapIn(File, LevelName.Endless, "The Long Siege", """
         T T . . . . . . . . . . . . . . . . T T
         T . : : : : : : : : : : : : : : : : . T
         . . : : : : : : : : : : : : : : : : . .
@@ -49,33 +52,83 @@ internal static class EndlessLevel
         HasPerks = true,
         RemembersPerks = true,
         Difficulty = Balance.Endless,
-        EndlessWaves = CreateGenerator,
+        EndlessWaves = () => CreateGenerator(kind => Creeps.Template(kind).Owner),
     };
 
-    private static WaveGenerator CreateGenerator() => new()
+    /// <summary>The list of the creeps that it sends, for the checks that read every field of every table.</summary>
+    internal static System.Reflection.FieldInfo SwarmField =>
+        typeof(EndlessLevel).GetField(nameof(Swarm), System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static)!;
+
+    /// <summary>Throws for the first creep of <see cref="Swarm"/>, or number of the waves that it makes, that cannot work.</summary>
+    internal static void Check()
+    {
+        foreach (var creep in Swarm)
+        {
+            Declared.Check(File, $"{creep.Kind} in Swarm", SwarmField, creep);
+        }
+
+        // Numbers only: the creeps' templates are made when a battle needs them.
+        var waves = CreateGenerator(_ => null);
+        if (waves.waveSpacingTimeMin < 0 || waves.waveSpacingTimeMax < waves.waveSpacingTimeMin)
+        {
+            throw new InvalidOperationException(
+                $"{File} rests {waves.waveSpacingTimeMin.Text()} to {waves.waveSpacingTimeMax.Text()} seconds between two waves: "
+                + "let the rest run from 0 seconds or more up to no less than that.");
+        }
+
+        Grows("subWaveCount", waves.subWaveCount, 1, 1);
+        Grows("unitCount", waves.unitCount, 1, 1);
+        foreach (var (resource, reward) in waves.rscSettingList.Index())
+        {
+            Grows($"reward in resource {resource.Text()}", reward, 0, 0);
+        }
+
+        foreach (var (breed, name) in waves.unitSettingList.Zip(from creep in Swarm from breed in Enumerable.Range(0, Breeds) select creep.Kind))
+        {
+            Grows($"health of {name} from wave {breed.minWave.Text()}", breed.HP, float.Epsilon, breed.minWave);
+            Grows($"shield of {name} from wave {breed.minWave.Text()}", breed.shield, 0, breed.minWave);
+            Grows($"speed of {name} from wave {breed.minWave.Text()}", breed.speed, float.Epsilon, breed.minWave);
+            Grows($"interval of {name} from wave {breed.minWave.Text()}", breed.interval, 0, breed.minWave);
+        }
+    }
+
+    // What the value is in the first wave that it counts in, before it strays.
+    private static void Grows(string what, ProceduralVariable value, float least, int from)
+    {
+        var first = MathF.Min(value.startValue + value.incMultiplier * from, value.maxValue);
+        if (!(first >= least && value.incMultiplier >= 0 && value.devMultiplier is >= 0 and < 1))
+        {
+            throw new InvalidOperationException(
+                $"{File} makes the {what} start at {first.Text()}, grow by {value.incMultiplier.Text()} a wave up to {value.maxValue.Text()}, "
+                + $"and stray by a share of {value.devMultiplier.Text()}: let it start at {(least is > 0 and < 1 ? "above 0" : $"{least.Text()} or more")}, "
+                + "grow by 0 or more, and stray by a share from 0 to below 1.");
+        }
+    }
+
+    private static WaveGenerator CreateGenerator(Func<CreepKind, SceneObject?> unit) => new()
     {
         waveSpacingTimeMin = 2,
         waveSpacingTimeMax = 5,
         subWaveCount = Growing(1.2f, by: 0.15f, upTo: 5),
         unitCount = Growing(6, by: 1, upTo: 45),
         rscSettingList = [Growing(2 * Balance.Endless.Bounty, by: 1.5f, upTo: 200), Growing(2, by: 0.02f, upTo: 3, straying: 0.4f)],
-        unitSettingList = [.. from creep in Swarm from breed in Enumerable.Range(0, Breeds) select Breed(creep, breed)],
+        unitSettingList = [.. from creep in Swarm from breed in Enumerable.Range(0, Breeds) select Breed(creep, breed, unit(creep.Kind))],
     };
 
     /// <summary>Each breed starts <see cref="Difficulty.Climb"/> times as tough as the one before, and older ones keep closing the gap.</summary>
-    private static ProceduralUnitSetting Breed((CreepKind Kind, int FirstWave, float Interval) creep, int breed)
+    private static ProceduralUnitSetting Breed((CreepKind Kind, int FirstWave, float Interval) creep, int breed, SceneObject? unit)
     {
-        var template = Creeps.Template(creep.Kind);
+        var design = Creeps.Design(creep.Kind);
         var arrival = breed * WavesToABreed;
         var toughness = Balance.Endless.Toughness * MathF.Pow(Balance.Endless.Climb, breed);
         var gain = toughness * (Balance.Endless.Climb - 1) / WavesToABreed;
         return new ProceduralUnitSetting
         {
-            unit = template.Owner,
+            unit = unit,
             minWave = Math.Max(creep.FirstWave, arrival),
-            HP = Scaled(template.defaultHP),
-            shield = Scaled(template.defaultShield),
-            speed = Growing(template.moveSpeed, by: template.moveSpeed / 200, upTo: template.moveSpeed * 1.5f),
+            HP = Scaled(design.Health),
+            shield = Scaled(design.Shield),
+            speed = Growing(design.Speed, by: design.Speed / 200, upTo: design.Speed * 1.5f),
             interval = Growing(creep.Interval, by: 0),
         };
 

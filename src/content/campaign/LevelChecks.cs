@@ -24,6 +24,8 @@ public static class LevelChecks
             throw new InvalidOperationException($"{at} has a misdrawn map, as {misdrawn.How}: {misdrawn.Fix}.", misdrawn);
         }
 
+        // Its own fields first, so that a kind that there is not is told before anything looks it up.
+        Declared.Check(FileOf(level), level.Name, level);
         if (level.EndlessWaves is null && level.Waves.Count == 0)
         {
             throw new InvalidOperationException($"{at} has no waves: give its Battle(...) at least one.");
@@ -37,7 +39,7 @@ public static class LevelChecks
                 throw new InvalidOperationException($"{at} brings no creeps in wave {number}: give that wave a formation of one creep or more, or take it out.");
             }
 
-            foreach (var squad in plan.Squads)
+            foreach (var (place, squad) in plan.Squads.Index())
             {
                 var fault = squad switch
                 {
@@ -51,6 +53,8 @@ public static class LevelChecks
                 {
                     throw new InvalidOperationException($"{at} sends in wave {number} {fault}");
                 }
+
+                Declared.Check(FileOf(level), $"{level.Name} in wave {number}, squad {(place + 1).Text()} ({squad.Kind}),", squad);
             }
         }
 
@@ -81,7 +85,38 @@ public static class LevelChecks
                 + $"{level.Difficulty.Gold.Text()} gold and a bounty of {level.Difficulty.Bounty.Text()}: give it a toughness and a climb above 0, and no negative gold or bounty.");
         }
 
+        Declared.Check(level.Number > 0 ? "campaign/Balance.cs" : FileOf(level), level.Name, level.Difficulty);
+
+        // What the level offers must be of use: a first tower within the start's gold, and an answer to every creep that it brings.
+        if (level.Towers.Count > 0 && level.Towers.Min(Towers.FirstCost) is var cheapest && level.Difficulty.Gold < cheapest)
+        {
+            var table = level.Number > 0 ? "campaign/Balance.cs" : FileOf(level);
+            throw new InvalidOperationException(
+                $"{table} gives {level.Name} {level.Difficulty.Gold.Text()} gold to start with, less than the {cheapest.Text()} of the cheapest tower that it offers: "
+                + "give it at least that much gold.");
+        }
+
+        if (level.Swarm.Where(kind => Sightings.AnswerTo(kind, level.Towers) is null).Select(kind => (CreepKind?)kind).FirstOrDefault() is { } unanswered)
+        {
+            throw new InvalidOperationException(
+                $"{at} sends {unanswered}, but offers none of the towers that answer it in interface/battle/teaching/Sightings.cs: offer one from this level on, "
+                + "in Arrivals of campaign/Campaign.cs, or send it on a level that does.");
+        }
+
         return level;
+    }
+
+    /// <summary>The map of a level outside the campaign, or the words that say what is misdrawn in which file.</summary>
+    internal static Map MapIn(string file, string level, string title, string picture)
+    {
+        try
+        {
+            return new Map(title, picture);
+        }
+        catch (MisdrawnMap misdrawn)
+        {
+            throw new InvalidOperationException($"{level} \"{title}\" in {file} has a misdrawn map, as {misdrawn.How}: {misdrawn.Fix}.", misdrawn);
+        }
     }
 
     /// <summary>The file that holds a level: the campaign's are ten to a file, named by the first of them and their half of a region.</summary>

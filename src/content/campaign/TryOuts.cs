@@ -97,7 +97,7 @@ internal static class TryOuts
     public static IEnumerable<TowerKind> Families => Levels.Select(level => level.Towers[0]);
 
     private static Level TryOut(TowerKind[] towers, Region region, string title, string picture, params WavePlan[] waves) =>
-        new($"Try {towers[0].Title()}", new Map(title, picture))
+        new($"Try {towers[0].Title()}", LevelChecks.MapIn("campaign/TryOuts.cs", $"Try {towers[0].Title()}", title, picture))
         {
             Region = region,
             Towers = towers,

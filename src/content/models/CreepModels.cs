@@ -71,11 +71,17 @@ public static class CreepModels
     }
 
     /// <summary>Throws for the first figure of a creep that has no muzzle where it shoots, or no triangles or too many.</summary>
-    public static void CheckAll()
+    public static void CheckAll(Func<CreepKind, ModelPart> drawn)
     {
         foreach (var kind in Enum.GetValues<CreepKind>())
         {
-            Checked(kind, Design(kind).Model);
+            Declared.Check("models/CreepModels.cs", $"the figure of CreepKind.{kind}", Design(kind));
+            if (Design(kind).Legs is { } legs)
+            {
+                Declared.Check("models/CreepModels.cs", $"the legs of CreepKind.{kind}", legs);
+            }
+
+            Checked(kind, drawn(kind));
         }
     }
 
@@ -106,6 +112,12 @@ public static class CreepModels
     }
 
     internal static CreepFigure Design(CreepKind kind) => Looks(kind).Figure;
+
+    /// <summary>The model of a creep's figure, as it is drawn.</summary>
+    public static ModelPart Drawn(CreepKind kind) => Design(kind).Model;
+
+    /// <summary>The types of the rows that draw a creep, for the checks that read every field of every table.</summary>
+    internal static IEnumerable<Type> RowTypes => [typeof(CreepFigure), typeof(LegDesign)];
 
     private static (CreepFigure Figure, Sprite Icon, Sprite Poster) Looks(CreepKind kind) => Designs.GetOrAdd(kind, _ =>
     {

@@ -60,13 +60,16 @@ public static class TowerModels
     }
 
     /// <summary>Throws for the first model of a tower's tier that has no parts, no muzzle where it shoots, or too many triangles.</summary>
-    public static void CheckAll()
+    public static void CheckAll(Func<TowerKind, int, ModelPart> drawn)
     {
         foreach (var (kind, tier) in Towers.All)
         {
-            Checked(kind, tier, Design(kind, tier).Model);
+            Checked(kind, tier, drawn(kind, tier));
         }
     }
+
+    /// <summary>The model of a tower's tier, as it is drawn.</summary>
+    public static ModelPart Drawn(TowerKind kind, int tier) => Design(kind, tier).Model;
 
     /// <summary>The model, once it has parts, a muzzle where the tower shoots, and no more than <see cref="MostTriangles"/>.</summary>
     public static ModelPart Checked(TowerKind kind, int tier, ModelPart model)

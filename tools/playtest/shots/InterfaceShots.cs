@@ -8,7 +8,7 @@ internal static class InterfaceShots
     private static readonly (string Name, Action<HeadlessHost> Arrange)[] Panels =
     [
         ("opening", host => Open(host, Campaign.Levels[0])),
-        ("briefing", host => Open(host, Campaign.Levels[29])),
+        ("briefing", host => Open(host, Campaign.Levels[BriefingLevel - 1])),
         ("shop-tip", host =>
         {
             CoinWallet.AddCoins(3975);
@@ -57,6 +57,9 @@ internal static class InterfaceShots
             Open(host, Campaign.Levels[12]);
         }),
     ];
+
+    /// <summary>The level whose briefing card the briefing's pictures show; <c>shots DIR briefing --level N</c> chooses another.</summary>
+    public static int BriefingLevel { get; set; } = 30;
 
     public static IEnumerable<Shot> All => Panels.SelectMany(panel => Shot.InEveryWindow("interface-" + panel.Name, panel.Arrange));
 

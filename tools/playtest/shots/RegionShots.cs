@@ -64,7 +64,9 @@ internal static class RegionShots
         var count = Math.Min(MostTowers, pads.Count);
         for (var i = 0; i < count; i++)
         {
-            Stand(Defence[i % Defence.Length], tier: 2 + i % 3, pads[i * pads.Count / count]);
+            // A family stands at its second to fourth tiers by turns; a special tower has its one template, of tier 1.
+            var kind = Defence[i % Defence.Length];
+            Stand(kind, tier: Math.Min(2 + i % 3, Towers.All.Count(template => template.Kind == kind)), pads[i * pads.Count / count]);
         }
     }
 }

@@ -7,6 +7,19 @@ internal static class ShotList
 
     public static int Run(string[] arguments)
     {
+        var at = Array.IndexOf(arguments, "--level");
+        if (at >= 0)
+        {
+            if (Options.Number(arguments.ElementAtOrDefault(at + 1) ?? "") is not { } level || level < 1 || level > Campaign.Length)
+            {
+                Console.Error.WriteLine($"--level takes the number of a level, from 1 to {Campaign.Length.Text()}.");
+                return 1;
+            }
+
+            InterfaceShots.BriefingLevel = level;
+            arguments = [.. arguments[..at], .. arguments[(at + 2)..]];
+        }
+
         if (arguments.Length is not (1 or 2))
         {
             return Program.Usage();

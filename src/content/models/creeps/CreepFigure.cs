@@ -1,7 +1,11 @@
 namespace TowerDefense.Content;
 
 /// <summary>A creep, drawn about one unit long and then scaled. Its body's middle is <paramref name="Height"/> above the ground.</summary>
-internal sealed record CreepFigure(Color Accent, float Scale, float Height, Action<MeshBuilder> Body)
+internal sealed record CreepFigure(
+    [CheckedBy("nothing, as any colour will do")] Color Accent,
+    [MayBe(Above = 0, AtMost = 4)] float Scale,
+    [MayBe(AtLeast = 0, AtMost = 2, Unit = "units")] float Height,
+    [CheckedBy("the model checks, which count its triangles")] Action<MeshBuilder> Body)
 {
     private const float FlyingHeight = 1.6f;
 
@@ -9,11 +13,14 @@ internal sealed record CreepFigure(Color Accent, float Scale, float Height, Acti
     private const float ShortestStride = 0.55f;
 
     /// <summary>What rides on the body, placed from its middle.</summary>
+    [CheckedBy("the model checks, which count its triangles")]
     public ModelPart[] Parts { get; init; } = [];
 
+    [CheckedBy("its own fields, as a row of its own")]
     public LegDesign? Legs { get; init; }
 
     /// <summary>Beats a second; 0 for a creep that walks.</summary>
+    [MayBe(AtLeast = 0, AtMost = 30)]
     public int WingBeats { get; init; }
 
     public bool Flies => WingBeats > 0;

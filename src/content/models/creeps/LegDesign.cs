@@ -1,12 +1,21 @@
 namespace TowerDefense.Content;
 
 /// <summary>Pairs of legs that share one mesh, with hips spread evenly from <paramref name="Front"/> to <paramref name="Rear"/>.</summary>
-internal sealed record LegDesign(int Pairs, float Front, float Rear, float HipWidth, float Reach, float Thickness, Finish Shin)
+internal sealed record LegDesign(
+    [MayBe(AtLeast = 1, AtMost = 6)] int Pairs,
+    [MayBe(AtLeast = -1, AtMost = 1, Unit = "units")] float Front,
+    [MayBe(AtLeast = -1, AtMost = 1, Unit = "units")] float Rear,
+    [MayBe(AtLeast = 0, AtMost = 2, Unit = "units")] float HipWidth,
+    [MayBe(Above = 0, AtMost = 2, Unit = "units")] float Reach,
+    [MayBe(Above = 0, AtMost = 1, Unit = "units")] float Thickness,
+    [CheckedBy("nothing, as any finish will do")] Finish Shin)
 {
     /// <summary>How far the knee stands above the hip.</summary>
+    [MayBe(AtLeast = -1, AtMost = 1, Unit = "units")]
     public float Knee { get; init; } = 0.1f;
 
     /// <summary>Degrees by which the foremost and the hindmost pair point away from the middle.</summary>
+    [MayBe(AtLeast = 0, AtMost = 90, Unit = "degrees")]
     public float Splay { get; init; } = 38;
 
     public IEnumerable<ModelPart> Parts(float bodyHeight)

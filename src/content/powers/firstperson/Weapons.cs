@@ -52,8 +52,32 @@ public static class Weapons
         root.Add<WeaponHandling>();
     }
 
-    private static RowsByKind<WeaponKind, Design> Rows => field ??= new("powers/firstperson/Weapons.cs", Designs, design => design.Weapon);
+    /// <summary>The type of the rows, for the checks that read every field of every table.</summary>
+    internal static Type RowType => typeof(Design);
+
+    private static RowsByKind<WeaponKind, Design> Rows => field ??= new("powers/firstperson/Weapons.cs", Checked(Designs), design => design.Weapon);
+
+    /// <summary>Throws for the first row with a value out of what its field declares.</summary>
+    internal static void Check() => _ = Rows;
+
+    private static Design[] Checked(Design[] designs)
+    {
+        foreach (var design in designs)
+        {
+            Declared.Check("powers/firstperson/Weapons.cs", $"WeaponKind.{design.Weapon}", design);
+        }
+
+        return designs;
+    }
 
     private sealed record Design(
-        WeaponKind Weapon, (float Min, float Max) Damage, float Cooldown, int Clip, float Reload, float Blast, float Recoil, DamageKind Kind, string Description);
+        WeaponKind Weapon,
+        [MayBe(Part = "Min", AtLeast = 0), MayBe(Part = "Max", AtLeast = 0, NotBelow = "Min")] (float Min, float Max) Damage,
+        [MayBe(AtLeast = Tier.ShortestCooldown, Unit = "seconds")] float Cooldown,
+        [MayBe(AtLeast = 1, Unit = "shots")] int Clip,
+        [MayBe(AtLeast = Tier.ShortestCooldown, Unit = "seconds")] float Reload,
+        [MayBe(AtLeast = 0, Unit = "units")] float Blast,
+        [MayBe(AtLeast = 0, AtMost = 1)] float Recoil,
+        DamageKind Kind,
+        string Description);
 }

@@ -24,6 +24,17 @@ public static class PerkTree
         const string table = "powers/perks/PerkTree.cs";
         var nodes = branches.SelectMany(branch => branch.Nodes).ToList();
         var ids = new HashSet<int>();
+        foreach (var branch in branches)
+        {
+            Declared.Check(table, $"the branch \"{branch.Name}\"", branch);
+            if (branch.Nodes.FirstOrDefault(node => node.Lane > branch.Lanes - 1) is { } wide)
+            {
+                throw new InvalidOperationException(
+                    $"{table} sets perk {wide.ID.Text()} \"{wide.Name}\" in lane {wide.Lane.Text()}, but its branch \"{branch.Name}\" has {branch.Lanes.Text()} lanes, "
+                    + $"counted from 0: give it a lane from 0 to {(branch.Lanes - 1).Text()}.");
+            }
+        }
+
         foreach (var node in nodes)
         {
             var perk = $"perk {node.ID.Text()} \"{node.Name}\"";
@@ -60,6 +71,16 @@ public static class PerkTree
                 throw new InvalidOperationException(
                     $"{table} has {perk} name {kind} {stray.Text()}, which no {kind} is: name it by its {stated}, with Unlock(...) or {bonus}(...).");
             }
+
+            Declared.Check(table, perk, node);
+        }
+
+        var byId = nodes.GroupBy(node => node.ID).ToDictionary(same => same.Key, same => same.First());
+        if (Chains.Circle(byId.Keys, id => byId[id].After.Where(byId.ContainsKey)) is { } circle)
+        {
+            throw new InvalidOperationException(
+                $"{table} has {Chains.Named(circle, id => $"perk {id.Text()} \"{byId[id].Name}\"")} each come after the next, so that none of them can ever be bought: "
+                + "let one of them come after none of the others.");
         }
 
         return branches;

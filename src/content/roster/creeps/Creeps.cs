@@ -65,28 +65,30 @@ public static partial class Creeps
                     $"{table} has {kind} burst into {design.Children.Count.Text()} of {design.Children.Kind} with a share of {design.Children.Share.Text()} of its health: "
                     + "give Children a count of 1 or more and a share above 0, or leave Children out.");
             }
+
+            if (design.Shoots.Damage > 0 && design.Shoots.Cooldown < Tier.ShortestCooldown)
+            {
+                throw new InvalidOperationException(
+                    $"{table} has {kind} shoot every {design.Shoots.Cooldown.Text()} seconds, but nothing shoots more often than every {MayBeAttribute.Number(Tier.ShortestCooldown)}: "
+                    + "give its Shoots a Cooldown of at least that.");
+            }
+
+            Declared.Check(table, kind, design);
         }
 
-        var splits = designs.Where(design => design.Children.Count > 0).ToDictionary(design => design.Kind, design => design.Children.Kind);
-        foreach (var first in splits.Keys)
+        var splits = designs.Where(design => design.Children.Count > 0).GroupBy(design => design.Kind).ToDictionary(same => same.Key, same => same.First().Children.Kind);
+        if (Chains.Circle(splits.Keys, kind => splits.TryGetValue(kind, out var next) ? [next] : []) is { } circle)
         {
-            List<CreepKind> line = [first];
-            while (splits.TryGetValue(line[^1], out var next) && !line.Contains(next))
-            {
-                line.Add(next);
-            }
-
-            if (splits.TryGetValue(line[^1], out var again) && again == first)
-            {
-                var round = line.Count == 1 ? $"{first} burst into {first}"
-                    : $"{first} burst into {string.Join(", which bursts into ", line.Skip(1))}, which bursts into {first} again";
-                throw new InvalidOperationException(
-                    $"{table} has {round}, and so without end: let one of them burst into a kind that bursts into nothing, or leave its Children out.");
-            }
+            throw new InvalidOperationException(
+                $"{table} has {Chains.Named(circle, kind => kind.ToString())} burst each into the next, and so without end: "
+                + "let one of them burst into a kind that bursts into nothing, or leave its Children out.");
         }
 
         return designs;
     }
+
+    /// <summary>The rows as they are written, before any check.</summary>
+    public static IReadOnlyList<CreepDesign> Authored => Designs;
 
     private static RowsByKind<CreepKind, CreepDesign> Rows => field ??= new("roster/creeps/Creeps.Table.cs", Checked(Designs), design => design.Kind);
 

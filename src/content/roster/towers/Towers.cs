@@ -3,6 +3,9 @@ namespace TowerDefense.Content;
 /// <summary>Makes the tower templates from their table.</summary>
 public static partial class Towers
 {
+    /// <summary>The tiers of a family, which the shop strengthens each and the saves keep the base stats of.</summary>
+    public const int FamilyTiers = 4;
+
     /// <summary>In so many levels a tower that the shop does not strengthen gains its whole first damage again.</summary>
     private const float LevelsPerStrength = 20;
 
@@ -13,10 +16,11 @@ public static partial class Towers
     /// <summary>Whether it is one of the seven that the shop strengthens.</summary>
     public static bool IsFamily(TowerKind kind) => kind <= TowerKind.Lighting;
 
-    /// <summary>The template's place in the database, which is also its <see cref="Unit.prefabID"/>.</summary>
-    public static int Id(TowerKind kind, int tier = 1) => Rows.InKindOrder.Take((int)kind).Sum(design => design.TemplateCount) + tier - 1;
+    /// <summary>The template's place in the database, which is also its <see cref="Unit.prefabID"/>, found by its kind and tier.</summary>
+    public static int Id(TowerKind kind, int tier = 1) => Ids.TryGetValue((kind, tier), out var id) ? id
+        : throw new ArgumentOutOfRangeException(nameof(tier), $"TowerKind.{kind} has no tier {tier.Text()} in roster/towers/Towers.Table.cs.");
 
-    public static TowerKind KindOf(UnitTower tower) => All.ElementAt(tower.prefabID).Kind;
+    public static TowerKind KindOf(UnitTower tower) => Templates[tower.prefabID].Kind;
 
     public static UnitTower Template(TowerKind kind, int tier = 1)
     {
@@ -44,7 +48,14 @@ public static partial class Towers
 
     public static TowerDesign Design(TowerKind kind) => Rows[kind];
 
-    /// <summary>The rows, once each asks of the game only what it can do. The first that does not stops the table from being read.</summary>
+    /// <summary>The gold that the first tier costs.</summary>
+    public static int FirstCost(TowerKind kind) => Rows[kind].Tiers[0].Cost;
+
+    /// <summary>
+    /// The rows, once each asks of the game only what it can do: every value within what its field declares, a family with its
+    /// four tiers, and branches that never lead back to the tower that they grow from. The first that does not stops the table
+    /// from being read, before any template is made: a tower that turns into itself would otherwise be made without end.
+    /// </summary>
     public static IReadOnlyList<TowerDesign> Checked(IReadOnlyList<TowerDesign> designs)
     {
         const string table = "roster/towers/Towers.Table.cs";
@@ -56,12 +67,20 @@ public static partial class Towers
                 throw new InvalidOperationException($"{table} gives {kind} no tiers: give it at least one, with its cost.");
             }
 
+            if (IsFamily(design.Kind) && design.Tiers.Length != FamilyTiers)
+            {
+                throw new InvalidOperationException(
+                    $"{table} gives {kind} {design.Tiers.Length.Text()} tiers, but a family has {FamilyTiers.Text()}, which the shop and the saves count on: "
+                    + $"give it {(design.Tiers.Length < FamilyTiers ? "the tiers that it lacks" : "no more than those")}, each with its cost.");
+            }
+
             if (design.Health <= 0)
             {
                 throw new InvalidOperationException(
                     $"{table} gives {kind} a health of {design.Health.Text()}, and it would fall at the first blow: give it a Health above 0, or leave it out for the usual 300.");
             }
 
+            Declared.Check(table, kind, design);
             foreach (var (tier, step) in design.Tiers.Select((step, index) => (index + 1, step)))
             {
                 if (step.Cost <= 0)
@@ -75,17 +94,35 @@ public static partial class Towers
                     throw new InvalidOperationException(
                         $"{table} gives {kind} a range of {step.Range.Text()} at tier {tier.Text()}, and a tower of type {design.Type} reaches nothing within it: give that tier a range above 0.");
                 }
+
+                Declared.Check(table, $"{kind} at tier {tier.Text()}", step, tier > 1 ? ($"tier {(tier - 1).Text()}", design.Tiers[tier - 2]) : null);
             }
+        }
+
+        var byKind = designs.GroupBy(design => design.Kind).ToDictionary(same => same.Key, same => same.First());
+        if (Chains.Circle(byKind.Keys, kind => byKind[kind].Branches.Where(byKind.ContainsKey)) is { } circle)
+        {
+            throw new InvalidOperationException(
+                $"{table} has {Chains.Named(circle, kind => kind.ToString())} turn each into the next, and so without end: "
+                + "let one of them have no Branches, or branches that lead to none of them.");
         }
 
         return designs;
     }
 
+    /// <summary>The rows as they are written, before any check.</summary>
+    public static IReadOnlyList<TowerDesign> Authored => Designs;
+
     private static RowsByKind<TowerKind, TowerDesign> Rows => field ??= new("roster/towers/Towers.Table.cs", Checked(Designs), design => design.Kind);
+
+    private static IReadOnlyList<(TowerKind Kind, int Tier)> Templates => field ??= [.. All];
+
+    private static Dictionary<(TowerKind Kind, int Tier), int> Ids => field ??= Templates.Index().ToDictionary(template => template.Item, template => template.Index);
 
     private static void Assemble(SceneObject root, TowerDesign design, int tier)
     {
         var levels = design.IsFamily ? [design.Tiers[tier - 1]] : design.Tiers;
+        var next = design.IsFamily && tier < design.TemplateCount ? [Template(design.Kind, tier + 1)] : design.Branches.Select(branch => Template(branch));
         var tower = root.Add(new UnitTower
         {
             prefabID = Id(design.Kind, tier),
@@ -106,7 +143,7 @@ public static partial class Towers
             hitThreshold = 0.4f,
             disableInBuildManager = design.Locked || tier > 1,
             disableFPS = design.Type != _TowerType.Turret,
-            nextLevelTowerList = tier < design.TemplateCount ? [Template(design.Kind, tier + 1)] : [.. design.Branches.Select(branch => Template(branch))],
+            nextLevelTowerList = [.. next],
         });
         tower.nextLevelTowerList.ForEach(next => next.prevLevelTower = tower);
         root.Add(Body(design.Type));

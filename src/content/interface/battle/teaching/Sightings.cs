@@ -9,7 +9,14 @@ public static class Sightings
     /// </summary>
     private static readonly Dictionary<CreepKind, (TowerKind Tower, string Line)[]> Answers = new()
     {
-        [CreepKind.Crawler] = [(TowerKind.Gun, "Plain, and many. Guns along the road see them off.")],
+        [CreepKind.Crawler] =
+        [
+            (TowerKind.Gun, "Plain, and many. Guns along the road see them off."),
+            (TowerKind.Missile, "Plain, and many. Missile blasts take a crowd."),
+            (TowerKind.Ice, "Plain, and many. Ice shells take a crowd."),
+            (TowerKind.Laser, "Plain, and many. Lasers see them off."),
+            (TowerKind.Lighting, "Plain, and many. Lightning sees them off."),
+        ],
         [CreepKind.Skitter] =
         [
             (TowerKind.Slow, "Too quick for turrets. A Slow Tower holds it in range."),
@@ -71,11 +78,13 @@ public static class Sightings
         [
             (TowerKind.Missile, "It mends the creeps around it. Missile blasts hit them all."),
             (TowerKind.Gun, "It mends the creeps around it. Shoot it first."),
+            (TowerKind.Ice, "It mends the creeps around it. Ice shells hit them all."),
         ],
         [CreepKind.Strider] =
         [
             (TowerKind.Missile, "Frost does not slow it, and beams fizzle on it. Missiles hit it hard."),
             (TowerKind.Gun, "Frost does not slow it. Guns hit it all the same."),
+            (TowerKind.Ice, "Frost does not slow it, but ice shells still hit it hard."),
         ],
         [CreepKind.Pillbug] =
         [
@@ -86,6 +95,7 @@ public static class Sightings
         [
             (TowerKind.Missile, "She bursts into broods. Missile blasts take them all."),
             (TowerKind.Gun, "She bursts into broods. Mass your guns."),
+            (TowerKind.Lighting, "She bursts into broods. Lightning strikes the biggest first."),
         ],
         [CreepKind.Goliath] =
         [

@@ -86,7 +86,7 @@ internal sealed class TowerBonuses(int family, params TowerBonuses.Bonus[] bonus
     public void Apply(List<UnitTower> database, UserData save)
     {
         var inScene = Scenes.Roots.SelectMany(root => root.Gather<UnitTower>()).ToList();
-        for (var index = family * Tiers; index < Math.Min((family + 1) * Tiers, database.Count); index++)
+        foreach (var index in TiersOf(database))
         {
             var template = database[index];
             List<UnitTower> towers = [template, .. inScene.Where(tower => tower.prefabID == template.prefabID)];
@@ -99,6 +99,22 @@ internal sealed class TowerBonuses(int family, params TowerBonuses.Bonus[] bonus
                     towers.ForEach(tower => stat.Field(tower.stats[0]) = value);
                 }
             }
+        }
+    }
+
+    /// <summary>
+    /// The places in the database of the family's templates, found by kind and tier rather than by place: its first tier is the
+    /// family's among the towers of tier 1, in order, and each tier after it the one that the tier before it upgrades to. A family
+    /// with a tier too few or too many thus never reaches the templates of another.
+    /// </summary>
+    private IEnumerable<int> TiersOf(List<UnitTower> database)
+    {
+        var tier = database.Where(template => template is { level: 1, prevLevelTower: null }).ElementAtOrDefault(family);
+        while (tier is not null && tier.level <= Tiers && database.FindIndex(template => template.prefabID == tier.prefabID) is var index and >= 0)
+        {
+            yield return index;
+            var next = tier.nextLevelTowerList is [{ } only] && only.level == tier.level + 1 ? only : null;
+            tier = next is null ? null : database.Find(template => template.prefabID == next.prefabID);
         }
     }
 
