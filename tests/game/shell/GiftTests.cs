@@ -31,27 +31,39 @@ public sealed class GiftTests
         Assert.Equal(coins, run.Coins);
     }
 
-    [Fact]
-    public void Once_collected_the_supply_drop_counts_down_to_its_next_coin_and_then_offers_it()
+    [Theory]
+    [InlineData("Timed gift", 0, 60, "1:00", "0:30")]
+    [InlineData("VIP gift", 1, 172.8, "2:53", "1:27")]
+    [InlineData("VIP gift", 4, 43.2, "0:44", "0:22")]
+    [InlineData("VIP gift", 7, 17.28, "0:18", "0:09")]
+    public void Once_collected_a_gift_counts_down_to_its_next_coin_and_then_offers_it(string name, int vipLevel, double secondsPerCoin, string full, string half)
     {
         var calendar = new WoundCalendar();
         using var run = new TestRun(calendar: calendar);
+        new MyUserData().Change(record => (record.KeyVipLv, record.KeyFirstVipDay) = (vipLevel, true));
         run.Open(ScreenNames.Start);
-        var gift = Scenes.Find<GiftControl>()!;
+        Gift gift = vipLevel > 0 ? Scenes.Find<VipControl>()! : Scenes.Find<GiftControl>()!;
         var clock = gift.Owner.Gather<Label>().Single(label => label.Owner.Name == "Left");
 
-        run.Press("Timed gift");
-        Assert.Equal((2000, "1:00", false), (run.Coins, clock.Text, gift.NumgearTxt.Owner.ActiveInScene));
-
-        calendar.Now = run.Record.KeyLastDay + TimeSpan.FromSeconds(20.5);
+        run.Press(name);
+        var (coins, collected) = (run.Coins, vipLevel > 0 ? run.Record.KeyLastVipDay : run.Record.KeyLastDay);
+        calendar.Now = collected;
         run.Host.Step();
-        Assert.Equal(("0:40", true), (clock.Text, clock.Owner.ActiveInScene));
+        Assert.Equal((full, true, false), (clock.Text, clock.Owner.ActiveInScene, gift.NumgearTxt.Owner.ActiveInScene));
 
-        calendar.Now += TimeSpan.FromSeconds(40);
+        calendar.Now = collected + TimeSpan.FromSeconds(secondsPerCoin / 2);
+        run.Host.Step();
+        Assert.Equal(half, clock.Text);
+
+        calendar.Now = collected + TimeSpan.FromSeconds(secondsPerCoin - 0.4);
+        run.Host.Step();
+        Assert.Equal(("0:01", "0", false), (clock.Text, gift.NumgearTxt.Text, gift.CollectText.ActiveInScene));
+
+        calendar.Now += TimeSpan.FromSeconds(0.5);
         run.Host.Step(2);
         Assert.Equal(("1", true, false), (gift.NumgearTxt.Text, gift.CollectText.ActiveInScene, clock.Owner.ActiveInScene));
-        run.Press("Timed gift");
-        Assert.Equal((2001, "1:00"), (run.Coins, clock.Text));
+        run.Press(name);
+        Assert.Equal((coins + 1, true), (run.Coins, clock.Owner.ActiveInScene));
     }
 
     [Theory]

@@ -8,11 +8,7 @@ internal static class GiftCards
         var timed = new GiftControl();
         var card = Card(canvas, "Supply drop", y: -16);
         card.Icon(MenuArt.GiftBox).Owner.At(Anchor.Left, 12, 0, 80, 80).Add(new Sway { Drift = new Vector2(0, 2), Swell = 0.02f });
-        var button = AddCollecting(card, card, timed, "Timed gift");
-        var clock = button.Owner.Box("Clock").Inset(14, 4, 10, 4).Hidden();
-        clock.Label("Next coin in", 16, Palette.MutedText, Anchor.Left).At(Anchor.TopLeft, 0, -1, 126, 20);
-        var left = clock.Heading("", 24, align: Anchor.Left, name: "Left").At(Anchor.BottomLeft, 0, -1, 126, 28);
-        card.Add(new GiftClock { Gift = timed, Amount = timed.NumgearTxt.Transform.Parent!.Owner, Clock = clock, Left = left });
+        AddClock(card, AddCollecting(card, card, timed, "Timed gift"), timed);
 
         var vip = new VipControl { ListVipSprite = VipBadges.All };
         card = Card(canvas, "VIP gift", y: -16 - 116);
@@ -20,6 +16,7 @@ internal static class GiftCards
         vip.TextWarp = card.Box("Display").Hidden();
         vip.BtnVip = AddCollecting(card, vip.TextWarp, vip, "VIP gift");
         vip.BtnVip.Owner.Active = false;
+        AddClock(card, vip.BtnVip, vip);
         card.Add(new Explains
         {
             Message = MenuParts.Message(Icons.Lock, "The VIP gift is closed", "It pays coins every day from VIP level 1 up. Yours is 0."),
@@ -52,6 +49,15 @@ internal static class GiftCards
         gift.NumgearTxt = button.Owner.Amount(Icons.Coin, text: "", size: 32, width: 88).At(Anchor.Left, 14, 3).Caption();
         card.Add(gift);
         return button;
+    }
+
+    /// <summary>Stands in the amount's place on the button while the gift has nothing to collect.</summary>
+    private static void AddClock(SceneObject card, Button button, Gift gift)
+    {
+        var clock = button.Owner.Box("Clock").Inset(14, 4, 10, 4).Hidden();
+        clock.Label("Next coin in", 16, Palette.MutedText, Anchor.Left).At(Anchor.TopLeft, 0, -1, 126, 20);
+        var left = clock.Heading("", 24, align: Anchor.Left, name: "Left").At(Anchor.BottomLeft, 0, -1, 126, 28);
+        card.Add(new GiftClock { Gift = gift, Amount = gift.NumgearTxt.Transform.Parent!.Owner, Clock = clock, Left = left });
     }
 
     private static CheckVipPopup BuildPanel(SceneObject veil)

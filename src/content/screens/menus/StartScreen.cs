@@ -41,6 +41,14 @@ internal static class StartScreen
         var pictures = Array.ConvertAll(families, family => TowerModels.Icon(family, tier: 3));
         var badge = Badge(button, pictures[0]);
         badge.CatchesPointer = true;
+
+        // The pictures to come lie unseen in its place, so that they are painted with the screen's first picture. Else each
+        // would be painted only on its first turn, and the badge would stand empty until it was.
+        foreach (var later in pictures[1..])
+        {
+            badge.Owner.Icon(later, Color.Clear, "Later").Inset(0);
+        }
+
         var face = badge.Owner.Add(new Button { Sound = button.Sound });
         face.Clicked += control.ShopBtn;
         badge.Owner.Add(new ChangSprite

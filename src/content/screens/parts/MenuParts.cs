@@ -39,16 +39,19 @@ internal static class MenuParts
         });
     }
 
-    /// <summary>The template of a passing message.</summary>
+    /// <summary>
+    /// The template of a passing message. It is no taller than a page's title row, which is often the one free place in
+    /// sight, and wide enough for a line of advice.
+    /// </summary>
     public static SceneObject Message(Sprite icon, string text, string advice)
     {
-        var message = Template.CreateWidget("Message").At(Anchor.Centre, 0, 0, 520, 104)
+        var message = Template.CreateWidget("Message").At(Anchor.Centre, 0, 0, 600, 72)
             .With(new WidgetGroup { BlocksPointer = false }).With(new Toast()).With(new GrowIn { Seconds = 0.25f }).With(new StandsClear());
         message.Picture(Skins.Plate, Palette.Ink);
         message.Panel("Panel").Highlight(color: Palette.Gold).Enabled = true;
-        message.Icon(icon).At(Anchor.Left, 22, 0, 56, 56);
-        message.Heading(text, 26, align: Anchor.Left).At(Anchor.Left, 96, 17, 404, 36);
-        message.Label(advice, 18, Palette.MutedText, Anchor.Left).At(Anchor.Left, 96, -19, 404, 28);
+        message.Icon(icon).At(Anchor.Left, 18, 0, 42, 42);
+        message.Heading(text, 23, align: Anchor.Left).At(Anchor.Left, 76, 12, 508, 30);
+        message.Label(advice, 17, Palette.MutedText, Anchor.Left).At(Anchor.Left, 76, -14, 508, 24);
         return message;
     }
 

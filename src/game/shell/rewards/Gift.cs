@@ -36,10 +36,21 @@ public abstract class Gift(int startGift) : Component
     /// <summary>Works the amount out again and shows it, for a screen that has stood open since the last collection.</summary>
     public void Recount() => ShowPending(_myUserData.LoadUserData());
 
+    /// <summary>When the first coin after the last collection has gathered; none for a gift that gathers nothing.</summary>
+    public DateTimeOffset? FirstCoinAt()
+    {
+        var record = _myUserData.LoadUserData();
+        var minutes = MinutesPerCoin(record);
+        return double.IsFinite(minutes) ? LastCollection(record) + TimeSpan.FromMinutes(minutes) : null;
+    }
+
     /// <summary>The real minutes between two instants, whatever the clock read at each; none when the clock has been set back.</summary>
     private protected static double MinutesBetween(DateTimeOffset last, DateTimeOffset now) => Math.Max((now - last).TotalMinutes, 0);
 
     private protected abstract ref bool HadStartGift(UserData record);
+
+    /// <summary>The minutes over which one coin gathers: infinite where none does.</summary>
+    private protected abstract double MinutesPerCoin(UserData record);
 
     private protected abstract ref DateTimeOffset LastCollection(UserData record);
 

@@ -26,6 +26,8 @@ public sealed class GiftControl() : Gift(startGift: 1500)
 
     private protected override ref DateTimeOffset LastCollection(UserData record) => ref record.KeyLastDay;
 
+    private protected override double MinutesPerCoin(UserData record) => 1;
+
     private IEnumerator<Wait> ShowRoutine()
     {
         yield return Wait.Seconds(ShowAfterSeconds);

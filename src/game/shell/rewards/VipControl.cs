@@ -51,6 +51,8 @@ public sealed class VipControl() : Gift(startGift: 500)
 
     private protected override ref DateTimeOffset LastCollection(UserData record) => ref record.KeyLastVipDay;
 
+    private protected override double MinutesPerCoin(UserData record) => MinutesPerDay / (double)CheckGiftVip(record.KeyVipLv);
+
     private IEnumerator<Wait> ShowRoutine()
     {
         yield return Wait.Seconds(0.1f);
