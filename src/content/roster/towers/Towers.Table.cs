@@ -90,7 +90,7 @@ public static partial class Towers
                 new( 440, (880, 1240), 2.10f,   5.1f) { Stun = (0.10f, 1.1f), Critical = 0.05f },
             ],
         },
-        new(TowerKind.Extractor, _TowerType.Resource, "Pumps gold out of the ground once the battle is on. The sooner built, the better.")
+        new(TowerKind.Extractor, _TowerType.Resource, "Pumps gold out of the ground. It can be built once the first wave is called, and the sooner, the better.")
         {
             Tiers =
             [
