@@ -11,8 +11,8 @@ public static partial class BattleInterface
         var menu = new UIBuildButton
         {
             clearance = 50,
-            keepClear = [.. level.Map.Grid.Centres(Tile.Pad, Tile.Field), .. level.Map.Grid.Centres(Tile.Reactor).SelectMany(ClearOfReactor.OutlineOf)],
-            reactor = [.. level.Map.Grid.Centres(Tile.Reactor).SelectMany(ClearOfReactor.OutlineOf)],
+            keepClear = [.. level.Map.Grid.Centres(Tile.Pad, Tile.Field), .. ReactorShape.OfLevel(level)],
+            reactor = ReactorShape.OfLevel(level),
         };
         var isPie = level.BuildMode == _BuildMode.PointNBuild && canvas.Require<UIMainControl>().usePieBuildMenu;
         var holder = isPie ? root.Box("Buttons") : root.Panel("Buttons");

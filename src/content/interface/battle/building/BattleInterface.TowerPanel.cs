@@ -60,7 +60,7 @@ public static partial class BattleInterface
             SecondBranch = secondSlot,
             Pin = pin,
             Body = panel,
-            Reactor = [.. level.Map.Grid.Centres(Tile.Reactor).SelectMany(ClearOfReactor.OutlineOf)],
+            Reactor = ReactorShape.OfLevel(level),
             Lowest = BottomBand + 20,
             Highest = TopBand + 12,
         });
