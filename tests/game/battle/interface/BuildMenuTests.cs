@@ -199,6 +199,58 @@ public sealed class BuildMenuTests
         Assert.True(rings.Count == 1, string.Join("\n", rings.Select(ring => $"{ring.Key}: {string.Join(" ", ring.Value)}")));
     }
 
+    // A pad near the screen's edge eases the view, so that its ring stands around it. The map comes to rest before the hand is at
+    // the ring, and a press on an option, while the map moves or once it is still, builds the tower that the option shows.
+    [Theory]
+    [InlineData(960, 540)]
+    [InlineData(1280, 720)]
+    public void A_ring_that_eases_the_view_settles_at_once_and_builds_what_the_pressed_option_shows(int width, int height)
+    {
+        var faults = new List<string>();
+        var eased = 0;
+        foreach (var level in Campaign.Levels.Take(3))
+        {
+            foreach (var pad in level.Map.Grid.All(Tile.Pad))
+            {
+                foreach (var (option, frames) in new[] { (0, 4), (1, 20), (2, 20), (3, 8) })
+                {
+                    using var battle = TestBattle.Start(level);
+                    battle.Resize(width, height);
+                    ResourceManager.GainResource([10_000, 0], useMul: false);
+                    var view = CameraControl.instance.Transform.Position;
+                    battle.Host.Click(battle.ScreenPoint(pad));
+                    battle.Host.Step(frames);
+                    if (Vector3.Distance(view, CameraControl.instance.Transform.Position) < 0.001f || option >= Menu.activeButtonList.Count)
+                    {
+                        break;
+                    }
+
+                    eased++;
+                    var where = $"level {level.Number}, pad {pad}, option {option} after {frames} frames";
+                    var button = Menu.activeButtonList[option];
+                    var shown = BuildManager.GetSampleTower(Menu.buttonList.IndexOf(button)).unitName;
+                    battle.Host.MoveMouse(button.rectT.ScreenArea.Centre);
+                    battle.Host.Hold(MouseButton.Left);
+                    battle.Host.Release(MouseButton.Left);
+                    var rest = CameraControl.instance.Transform.Position;
+                    battle.Run(0.5f);
+                    if (battle.Towers is not [{ } built] || built.unitName != shown || Vector3.Distance(built.Transform.Position, battle.Centre(pad)) > 0.01f)
+                    {
+                        faults.Add($"{where}: {shown} was pressed, and built is {string.Join(", ", battle.Towers.Select(tower => tower.unitName))}");
+                    }
+
+                    if (frames >= 20 && Vector3.Distance(rest, CameraControl.instance.Transform.Position) > 0.001f)
+                    {
+                        faults.Add($"{where}: the view still moves, from {rest} to {CameraControl.instance.Transform.Position}");
+                    }
+                }
+            }
+        }
+
+        Assert.True(eased > 0, "no pad eased the view");
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     [Fact]
     public void Pie_places_leave_their_gap_below_the_point()
     {

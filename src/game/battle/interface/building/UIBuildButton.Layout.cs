@@ -43,8 +43,15 @@ public partial class UIBuildButton
     // Canvas units at the foot of the screen that the wave's button and the cards take.
     private const float BottomBars = 112;
 
-    // Seconds in which the view eases a ring that the screen's edge would push off its point back onto it.
+    // Seconds in which the view eases a ring that the screen's edge would push off its point back onto it, and the share of them
+    // that has gone by.
     private const float EaseTime = 0.25f;
+    private float easeDone = 1;
+
+    // The share of the edge's push that the view takes as the ring opens, where the reactor would go under a bar, and the pixels
+    // that the ring moves instead.
+    private float easeAllowed = 1;
+    private Vector2 ringTakes;
 
     // How much further out a ring may stand, and how close together its buttons may come, to keep the reactor out from under them;
     // and the canvas units that neighbours keep between them.
@@ -223,7 +230,8 @@ public partial class UIBuildButton
     /// <summary>Puts the buttons around a screen point, moved onto the screen as one, and answers the pixels that they span.</summary>
     private Rect ArrangePie(Vector2 point)
     {
-        if (pieOffsets.Count == 0)
+        var opening = pieOffsets.Count == 0;
+        if (opening)
         {
             ChoosePie();
         }
@@ -232,9 +240,16 @@ public partial class UIBuildButton
         var shift = Placement.ShiftOntoScreen(span);
 
         // The view eases as far as leaves the reactor in sight, and the ring moves the rest of the way; where the view's bounds
-        // stop it first, the ring moves on past its point.
-        var allowed = ReactorAllows(shift);
-        if (!EaseView(buildInfo!.position, shift * allowed) && allowed >= 1)
+        // stop it first, the ring moves on past its point. The view eases for a set time from the ring's opening, so that the map
+        // comes to rest before the hand is at the ring.
+        // How far the view may go is decided as the ring opens; the ring takes the rest.
+        if (opening)
+        {
+            (easeAllowed, easeDone) = (ReactorAllows(shift), 0);
+            ringTakes = shift * (1 - easeAllowed);
+        }
+
+        if (!EaseView(buildInfo!.position, shift - ringTakes) && easeAllowed >= 1 && shift.Length() > Placement.PixelsPerUnit)
         {
             shift = PastThePoint(pieOffsets, shift);
         }
@@ -426,29 +441,22 @@ public partial class UIBuildButton
     }
 
     /// <summary>
-    /// Moves the view a step of the way that brings a ring pushed by the screen's edge back around its point. The answer is
-    /// false where the view is at the end of its bounds and the ring must move instead.
+    /// Moves the view a step of the ease that brings a ring pushed by the screen's edge back around its point, within the view's
+    /// bounds: each step the share of what is still to go that the time left asks for, so that it ends on time. The answer is
+    /// false once the ease is over.
     /// </summary>
-    private static bool EaseView(Vector3 ground, Vector2 shift)
+    private bool EaseView(Vector3 ground, Vector2 shift)
     {
-        if (shift == Vector2.Zero)
+        if (easeDone >= 1 || Camera.Main is not { } camera || CameraControl.instance.OrNone() is not { fpsOn: false } control)
         {
-            return true;
-        }
-
-        if (Camera.Main is not { } camera || CameraControl.instance.OrNone() is not { fpsOn: false } control || ViewStep(camera, ground, shift) is not { } step)
-        {
+            easeDone = 1;
             return false;
         }
 
-        var share = MathF.Min(1, MathF.Max(Time.RealDelta, 1e-3f) / EaseTime);
-        var (from, to) = (control.Transform.Position, Clamped(control, control.Transform.Position + step * share));
-        if (Vector3.Distance(from, to) < 1e-4f)
-        {
-            return false;
-        }
-
-        CameraControl.SetPosition(to);
+        var done = MathF.Min(1, easeDone + (Time.RealDelta / EaseTime));
+        var share = (Scalar.EaseOut(done) - Scalar.EaseOut(easeDone)) / (1 - Scalar.EaseOut(easeDone));
+        easeDone = done;
+        CameraControl.SetPosition(control.Transform.Position + (Eased(camera, ground, shift) * share));
         return true;
     }
 
