@@ -8,7 +8,7 @@ internal sealed class ReactorOnScreen
     public ReactorOnScreen()
     {
         var camera = Camera.Main!;
-        foreach (var renderer in Scenes.FindAll<MeshRenderer>().Where(renderer => renderer.Mesh is not null && IsInReactor(renderer.Transform)))
+        foreach (var renderer in Scenes.FindAll<MeshRenderer>().Where(renderer => renderer.Mesh is not null && IsIn(renderer.Transform)))
         {
             var vertices = renderer.Mesh!.Vertices;
             for (var i = 0; i + 2 < vertices.Length; i += 3)
@@ -33,7 +33,7 @@ internal sealed class ReactorOnScreen
     // Its foot is sunk into the ground, which hides what lies below.
     private static Vector3 AboveGround(Vector3 point) => point with { Y = MathF.Max(0, point.Y) };
 
-    private static bool IsInReactor(Transform? at)
+    private static bool IsIn(Transform? at)
     {
         for (; at is not null; at = at.Parent)
         {

@@ -11,8 +11,8 @@ public static partial class BattleInterface
         var menu = new UIBuildButton
         {
             clearance = 50,
-            keepClear = [.. level.Map.Grid.Centres(Tile.Pad, Tile.Field), .. ReactorShape.OfLevel(level)],
-            reactor = ReactorShape.OfLevel(level),
+            keepClear = [.. level.Map.Grid.Centres(Tile.Pad, Tile.Field), .. LandmarkShapes.Reactors(level)],
+            reactor = LandmarkShapes.Reactors(level),
         };
         var isPie = level.BuildMode == _BuildMode.PointNBuild && canvas.Require<UIMainControl>().usePieBuildMenu;
         var holder = isPie ? root.Box("Buttons") : root.Panel("Buttons");

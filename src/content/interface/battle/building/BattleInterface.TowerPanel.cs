@@ -7,6 +7,9 @@ public static partial class BattleInterface
     private const float TowerPanelPadding = 12;
     private const float LineWidth = TowerPanelWidth - 2 * TowerPanelPadding;
 
+    // How many tiles of road before the reactor the tower panel keeps clear of where it can.
+    private const float LastStretchTiles = 3.2f;
+
     // It grows upwards from its buttons, so that nothing that changes in it moves "Sell" under the pointer.
     private static void AddTowerPanel(SceneObject canvas, Level level)
     {
@@ -48,7 +51,16 @@ public static partial class BattleInterface
         var offer = PriceCard(holder, "Offer");
         view.rscPanelObj = offer.Card.At(Anchor.Bottom, 0, 0);
         view.rscItemList = offer.Amounts;
-        offer.Card.Add(new OfferCard { View = view, Title = offer.Title, Note = offer.Note });
+        offer.Card.Add(new OfferCard
+        {
+            View = view,
+            Title = offer.Title,
+            Note = offer.Note,
+            Body = panel,
+            Reactor = LandmarkShapes.Reactors(level),
+            Gates = LandmarkShapes.Gates(level),
+            LastStretch = [.. LastStretch(level)],
+        });
 
         root.Add(view);
         root.Add(new TowerPanelDetails
@@ -60,10 +72,19 @@ public static partial class BattleInterface
             SecondBranch = secondSlot,
             Pin = pin,
             Body = panel,
-            Reactor = ReactorShape.OfLevel(level),
+            Reactor = LandmarkShapes.Reactors(level),
+            Gates = LandmarkShapes.Gates(level),
+            LastStretch = [.. LastStretch(level)],
             Lowest = BottomBand + 20,
             Highest = TopBand + 12,
         });
+    }
+
+    /// <summary>The road's tiles within a few of a reactor, where the creeps are that the player watches most.</summary>
+    private static IEnumerable<Vector3> LastStretch(Level level)
+    {
+        var reactors = level.Map.Grid.Centres(Tile.Reactor).ToList();
+        return level.Map.Grid.Centres(Tile.Road).Where(road => reactors.Exists(reactor => Vector3.Distance(road, reactor) <= LastStretchTiles * TileGrid.TileSize));
     }
 
     private static SceneObject PricedButton(SceneObject parent, string caption, Weight weight, Sprite icon, out Label price)
