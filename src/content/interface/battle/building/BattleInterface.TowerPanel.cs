@@ -27,7 +27,7 @@ public static partial class BattleInterface
         view.lbTowerLevel = header.Picture(Skins.Plate, Palette.Accent.Faded(0.18f), "Level").At(Anchor.BottomLeft, 58, 0, 66, 24).Owner.Heading("", 19, Palette.Accent);
 
         view.lbTowerDesp2 = panel.Label("", 17, Palette.MutedText, Anchor.Left, "Description").Sized(LineWidth, 0);
-        view.lbTowerDesp2.Owner.Add(new HugsText { Text = view.lbTowerDesp2, Axis = 1, Padding = 2 });
+        view.lbTowerDesp2.Owner.Add(new HugsText { Text = view.lbTowerDesp2, Axis = 1, Padding = 2 }).Owner.Add(new NoLoneWord { Text = view.lbTowerDesp2 });
         var stats = panel.Well("Stats").Sized(LineWidth, 0);
         view.lbTowerDesp1 = stats.Label("", 17, align: Anchor.Left).Inset(8, 0, 4, 0);
         stats.Add(new HugsText { Text = view.lbTowerDesp1, Axis = 1, Padding = 12 });

@@ -28,6 +28,9 @@ public partial class UIBuildButton
     // From the pie's centre to each active button, in canvas units; chosen when the menu opens.
     private readonly List<Vector2> pieOffsets = [];
 
+    // Where the towers stand that the ring's tooltip leaves in sight; found when the menu opens.
+    private List<Vector3> standing = [];
+
     // Canvas units around a button that the reactor is kept out of, and the stride in which the cancel button looks for room.
     private const float ReactorRoom = 12;
     private const float CancelRoom = 40;
@@ -109,7 +112,13 @@ public partial class UIBuildButton
         {
             var inward = seen.X > Application.ScreenSize.X / 2 ? -Vector2.UnitX : Vector2.UnitX;
             var level = seen.XY - new Vector2(0, PieTooltipDrop * Placement.PixelsPerUnit);
-            PlaceTooltip(Placement.Union(tile, ArrangePie(seen.XY)), level, inward, -inward, -Vector2.UnitY, Vector2.UnitY);
+            // Against the ring, where it covers no other tower and not the reactor; the range that it previews may run under it.
+            var ring = Placement.Union(tile, ArrangePie(seen.XY));
+            if (tooltipObj.Active && Camera.Main is { } camera)
+            {
+                List<Vector2> inSight = [.. standing.Concat(reactor).Select(camera.ToScreen).Where(point => point.Z > 0).Select(point => point.XY)];
+                Placement.Beside(tooltipObj.Rect, ring, level, inSight, inward, -inward, -Vector2.UnitY, Vector2.UnitY);
+            }
         }
         else
         {
@@ -234,6 +243,7 @@ public partial class UIBuildButton
         if (opening)
         {
             ChoosePie();
+            standing = [.. Scenes.FindAll<UnitTower>().Where(tower => !tower.isSampleTower && !tower.destroyed).Select(tower => tower.Transform.Position + Vector3.UnitY)];
         }
 
         var span = PieSpan(pieOffsets, point);
