@@ -74,7 +74,6 @@ public static partial class BattleInterface
             Body = panel,
             Reactor = LandmarkShapes.Reactors(level),
             Gates = LandmarkShapes.Gates(level),
-            LastStretch = [.. LastStretch(level)],
             Lowest = BottomBand + 20,
             Highest = TopBand + 12,
         });

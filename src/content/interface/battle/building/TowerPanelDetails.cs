@@ -1,7 +1,7 @@
 namespace TowerDefense.Content;
 
 /// <summary>What the tower panel shows beyond its rules: the portrait, why there is no upgrade, no room for a button that is not there,
-/// and a place on the screen that a hand can learn and that leaves the reactor, the gates and the road's end in sight.</summary>
+/// and a place on the screen that a hand can learn and that leaves the reactor and the gates in sight.</summary>
 internal sealed class TowerPanelDetails : Component
 {
     // Canvas units around the selected tower and around the reactor that the panel keeps clear of.
@@ -11,6 +11,8 @@ internal sealed class TowerPanelDetails : Component
     // Canvas units by which the places that are tried lie apart, and the room above the panel kept for what an upgrade adds.
     private const float Stride = 8;
     private const float Headroom = 60;
+
+
 
     // Seconds that a glide takes, short enough to be over before the pointer reaches the panel.
     private const float GlideTime = 0.2f;
@@ -47,11 +49,8 @@ internal sealed class TowerPanelDetails : Component
     /// <summary>Points on the reactors' shapes, which the panel leaves in sight.</summary>
     public IReadOnlyList<Vector3> Reactor { get; init; } = [];
 
-    /// <summary>Points on the gates, and on the last stretch of road before a reactor, which the panel leaves in sight where it can.</summary>
+    /// <summary>Points on the gates, which the panel leaves in sight where it can.</summary>
     public IReadOnlyList<Vector3> Gates { get; init; } = [];
-
-    /// <inheritdoc cref="Gates"/>
-    public IReadOnlyList<Vector3> LastStretch { get; init; } = [];
 
     /// <summary>Canvas units between the panel and the bars at the top and the bottom of the screen.</summary>
     public float Lowest { get; init; }
@@ -78,8 +77,8 @@ internal sealed class TowerPanelDetails : Component
     // How far the camera has glided away from where the player had it. It glides back when the panel closes.
     private Vector3 glided;
 
-    // At the edge of the screen away from the tower, however wide that is, with its buttons at the foot, unless the reactor, a gate
-    // or the road's last stretch stands there. It is placed when it opens for a tower, and stays while that tower is shown, on the
+    // At the edge of the screen away from the tower, however wide that is, with its buttons at the foot, unless the reactor or a
+    // gate stands there. It is placed when it opens for a tower, and stays while that tower is shown, on the
     // same edge, so that it never slides away from the pointer. The map moves only for a tower that the panel would hide, and back
     // when the panel closes.
     protected override void OnFrame()
@@ -142,46 +141,46 @@ internal sealed class TowerPanelDetails : Component
     }
 
     /// <summary>
-    /// The side's place as before while no other hides less of the reactor and the gates. Else, of the places at that edge, at
-    /// its foot or further up, or further in, the one that hides least: the reactor above all, then a gate and the road's last
-    /// stretch; the nearest to the edge's foot among those alike. The panel is given room there to grow with an upgrade. A tower
-    /// that it hides the map moves out from under it.
+    /// The side's place as before while it leaves the reactor and the gates in sight, with room to grow. Else the lowest at the
+    /// edge that does, or, where they stand at that edge, the nearest to the edge at the foot that does; or, where none does,
+    /// the same for the reactor alone; or else the foot of the edge.
     /// </summary>
     private (float Inset, float Foot) Place(Camera camera, bool right)
     {
         var units = UIMainControl.GetScaleFactor();
         List<Vector2> Seen(IEnumerable<Vector3> points) => [.. points.Select(camera.ToScreen).Where(seen => seen.Z > 0).Select(seen => seen.XY * units)];
-        var (reactor, gates, road) = (Seen(Reactor), Seen(Gates), Seen(LastStretch));
+        var (reactor, gates) = (Seen(Reactor), Seen(Gates));
         var height = Body.Rect.Size.Y + Headroom;
         var top = MathF.Max(Lowest, Owner.Rect.Size.Y - Highest - height);
-        float Hides((float, float) place, bool roadToo = true)
-        {
-            var near = Area(right, place, ReactorMargin, height);
-            return (1000 * reactor.Count(near.Contains)) + (10 * gates.Count(near.Contains)) + (roadToo ? road.Count(near.Contains) : 0);
-        }
-
-        var deepest = Owner.Rect.Size.X / 2 - Kit.Margin - View.towerPanelRectT.Size.X;
-        var (best, least) = ((0f, Lowest), float.PositiveInfinity);
-        for (var foot = Lowest; foot <= top + 0.5f; foot += Stride)
-        {
-            for (var inset = 0f; inset <= deepest; inset += Stride)
-            {
-                // Up the edge before in along the foot, which a hand finds more easily.
-                var cost = Hides((inset, foot)) + (0.001f * (foot - Lowest)) + (0.002f * inset);
-                if (cost < least)
-                {
-                    (best, least) = ((inset, foot), cost);
-                }
-            }
-        }
-
+        bool Clear((float, float Foot) place, bool gatesToo) => place.Foot <= top + 0.5f && Area(right, place, ReactorMargin, height) is var area
+            && !reactor.Exists(area.Contains) && !(gatesToo && gates.Exists(area.Contains));
         ref var kept = ref places[right ? 1 : 0];
-        if (!float.IsNaN(kept.Foot) && kept.Foot <= top + 0.5f && Hides(kept, roadToo: false) <= Hides(best, roadToo: false))
+        if (!float.IsNaN(kept.Foot) && Clear(kept, gatesToo: true))
         {
             return kept;
         }
 
-        return kept = best;
+        var deepest = Owner.Rect.Size.X / 2 - Kit.Margin - View.towerPanelRectT.Size.X;
+        foreach (var gatesToo in (ReadOnlySpan<bool>)[true, false])
+        {
+            for (var foot = Lowest; foot <= top; foot += Stride)
+            {
+                if (Clear((0, foot), gatesToo))
+                {
+                    return kept = (0, foot);
+                }
+            }
+
+            for (var inset = Stride; inset <= deepest; inset += Stride)
+            {
+                if (Clear((inset, Lowest), gatesToo))
+                {
+                    return kept = (inset, Lowest);
+                }
+            }
+        }
+
+        return float.IsNaN(kept.Foot) ? kept = (0, Lowest) : kept;
     }
 
     /// <summary>How far the map must move sideways, in canvas units, to bring the tower out from under the panel; 0 when it is clear.</summary>
