@@ -4,6 +4,7 @@ public sealed class RisingPanelTests
 {
     [Theory]
     [InlineData("victory", "Next")]
+    [InlineData("loss", "Restart")]
     [InlineData("pause", "Menu")]
     [InlineData("tower panel", "Sell")]
     public void A_panel_that_rises_under_the_pointer_takes_no_press_in_its_first_moment_and_then_answers(string panel, string button)
@@ -20,6 +21,7 @@ public sealed class RisingPanelTests
             switch (panel)
             {
                 case "victory": GameControl.GameOver(true); break;
+                case "loss": GameControl.GameOver(false); break;
                 case "pause": run.Host.Press(Key.Escape); break;
                 default: UITowerView.Show(tower); break;
             }

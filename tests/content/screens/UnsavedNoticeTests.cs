@@ -74,9 +74,10 @@ public sealed class UnsavedNoticeTests
     [InlineData(960, 540)]
     [InlineData(1280, 720)]
     [InlineData(2560, 1080)]
-    public void Over_the_pause_victory_and_loss_panels_the_notice_stands_above_them_whole_and_covers_none_of_their_buttons_or_texts(int width, int height)
+    public void Over_the_pause_victory_and_loss_panels_the_notice_stands_above_them_whole_as_large_as_on_the_menus_and_covers_none_of_their_buttons_or_texts(int width, int height)
     {
         var faults = new List<string>();
+        var onTheMenus = ShownSizes(ScreenNames.Start, width, height, run => CoinWallet.AddCoins(10));
         foreach (var panel in (string[])["Pause", "Victory", "Loss"])
         {
             var mayWrite = true;
@@ -103,6 +104,11 @@ public sealed class UnsavedNoticeTests
                     faults.Add($"{panel}: '{label.Text}' is cut, on a plate at {area.Min}..{area.Max}");
                 }
 
+                if (label.ShownSize < onTheMenus[label.Text] - 0.01f)
+                {
+                    faults.Add($"{panel}: '{label.Text}' is drawn at {label.ShownSize}, smaller than the {onTheMenus[label.Text]} of the menus");
+                }
+
                 if (Depth(label.Owner) <= over)
                 {
                     faults.Add($"{panel}: '{label.Text}' lies at depth {Depth(label.Owner)}, under the panel's {over}");
@@ -124,6 +130,59 @@ public sealed class UnsavedNoticeTests
 
             return root.Owner.Require<Canvas>().Depth;
         }
+    }
+
+    // A notice that comes while the build ring is open at the pads nearest the top, or the tower panel, stands out of their way.
+    [Theory]
+    [InlineData(960, 540)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void In_battle_the_notice_leaves_the_build_ring_its_tooltip_and_the_tower_panel_in_sight(int width, int height)
+    {
+        var faults = new List<string>();
+        foreach (var level in Campaign.Levels.Take(3))
+        {
+            var mayWrite = true;
+            using var run = new TestRun(new Stores(name => new FailingShelf(new MemoryShelf(), () => mayWrite)));
+            run.Host.Device.ScreenSize = new Vector2(width, height);
+            new MyUserData().Change(TestRun.Reached(3));
+            run.Open(level.Name);
+            run.Host.Run(1);
+            mayWrite = false;
+            CoinWallet.AddCoins(10);
+            run.Host.Run(0.5f);
+
+            var plate = Plate(Scenes.FindAll<Label>().Single(label => label.IsLive && label.Text == UnsavedNotice.Advice).Owner);
+            var top = level.Map.Grid.Centres(Tile.Pad).OrderByDescending(pad => Camera.Main!.ToScreen(pad).Y).Take(3).ToList();
+            foreach (var pad in top)
+            {
+                run.Host.Click(Camera.Main!.ToScreen(pad).XY);
+                run.Host.Run(0.3f);
+                var menu = UIBuildButton.instance;
+                run.Host.MoveMouse(menu.activeButtonList.MaxBy(button => button.rectT.ScreenArea.Centre.Y)!.rectT.ScreenArea.Centre);
+                run.Host.Run(0.2f);
+                var hidden = menu.activeButtonList.Select(button => button.rectT.ScreenArea).Append(menu.tooltipObj.Rect.ScreenArea).Where(plate.Rect.ScreenArea.Overlaps);
+                faults.AddRange(hidden.Select(area => $"level {level.Number}, pad at {pad}: the notice at {plate.Rect.ScreenArea.Min} hides the ring at {area.Min}"));
+                UIBuildButton.Hide();
+                run.Host.Run(0.3f);
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>The sizes at which the notice's two lines are drawn on a screen, after <paramref name="fail"/> has failed a write.</summary>
+    private static Dictionary<string, float> ShownSizes(string screen, int width, int height, Action<TestRun> fail)
+    {
+        var mayWrite = true;
+        using var run = new TestRun(new Stores(name => new FailingShelf(new MemoryShelf(), () => mayWrite)));
+        run.Host.Device.ScreenSize = new Vector2(width, height);
+        run.Open(screen);
+        run.Host.Run(1);
+        mayWrite = false;
+        fail(run);
+        run.Host.Run(1);
+        return Scenes.FindAll<Label>().Where(label => label.IsLive && label.Text is UnsavedNotice.Text or UnsavedNotice.Advice).ToDictionary(label => label.Text, label => label.ShownSize);
     }
 
     /// <summary>What the plates of <paramref name="notice"/>'s lines cover of what the player reads: a logo, a star, a button, a text.</summary>

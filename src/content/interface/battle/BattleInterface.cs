@@ -100,12 +100,13 @@ public static partial class BattleInterface
     }
 
     /// <summary>
-    /// The notice that progress cannot be saved, as it stands over a pause or result panel: below the veiled stock in the top
-    /// left corner, narrow enough to stay clear of the panels, their crests and stars even on the narrowest screen.
+    /// The notice that progress cannot be saved, over the field or over a pause or result panel: below the stock in the top left
+    /// corner, narrow enough to stay clear of the panels, their crests and stars even on the narrowest screen, and out of the way
+    /// of the build menu and the tower panel.
     /// </summary>
     private static SceneObject PanelNotice()
     {
-        var notice = MenuParts.Notice(UnsavedNotice.Text, UnsavedNotice.Advice, UnsavedNotice.Seconds, width: 360, height: 88);
+        var notice = MenuParts.Notice(UnsavedNotice.Text, UnsavedNotice.Advice, UnsavedNotice.Seconds, width: 360, height: 88).With(new ClearOfMenus());
         return notice.At(Anchor.TopLeft, Kit.Margin, -TopBand);
     }
 }

@@ -15,8 +15,14 @@ public sealed class PressGuard : Component
     [NotCopied]
     private double inSightSince = double.NegativeInfinity;
 
-    /// <summary>Whether the widget came into sight less than <see cref="Seconds"/> ago.</summary>
-    public bool IsSettling => IsLive && Time.RealNow - inSightSince < Seconds;
+    /// <summary>
+    /// Whether the widget came into sight less than <see cref="Seconds"/> ago. One that is in sight now but was not at the end
+    /// of the last frame has only just come: it may have been shown, or laid out, after this guard last looked.
+    /// </summary>
+    public bool IsSettling => IsLive && (Time.RealNow - inSightSince < Seconds || (!wasInSight && IsAfterOpening && IsInSight()));
+
+    // What stands on a screen as it opens is seen with it; the press that opened the screen is spent.
+    private bool IsAfterOpening => Time.FrameCount > (Owner.Scene?.FirstFrame ?? 0) + 1;
 
     /// <summary>Whether a press on <paramref name="widget"/> falls within a widget that is settling.</summary>
     public static bool Holds(SceneObject? widget)
@@ -39,8 +45,7 @@ public sealed class PressGuard : Component
     {
         var inSight = IsInSight();
 
-        // What stands on a screen as it opens is seen with it; the press that opened the screen is spent.
-        if (inSight && !wasInSight && Time.FrameCount > (Owner.Scene?.FirstFrame ?? 0) + 1)
+        if (inSight && !wasInSight && IsAfterOpening)
         {
             inSightSince = Time.RealNow;
         }

@@ -78,11 +78,12 @@ public class UIMessage : Component
         UnsavedNotice.Stop(ShowUnsaved);
     }
 
-    // Over a panel's veil the lines would be dimmed and hidden, so the notice stands above the panels, as on the menus. Otherwise
-    // the advice comes first, as the newest line stands on top; another line of the saves stands alone.
+    // On its plate above the panels, as on the menus: over a panel's veil the lines would be dimmed and hidden, and over the field
+    // they would hide the build menu. Without a plate the advice comes first, as the newest line stands on top; another line of
+    // the saves stands alone.
     private void ShowUnsaved(string line)
     {
-        if (panelNotice is not null && panelNoticeLayer is not null && Scenes.Find<MyCanvasControl>() is { PanelDark.Active: true })
+        if (panelNotice is not null && panelNoticeLayer is not null)
         {
             UnsavedNotice.Show(panelNotice, panelNoticeLayer.Transform, line);
             return;

@@ -199,6 +199,144 @@ public sealed class BuildMenuTests
         Assert.True(rings.Count == 1, string.Join("\n", rings.Select(ring => $"{ring.Key}: {string.Join(" ", ring.Value)}")));
     }
 
+    // A pad near the screen's edge eases the view, so that its ring stands around it. The map comes to rest before the hand is at
+    // the ring, and a press on an option, while the map moves or once it is still, builds the tower that the option shows.
+    [Theory]
+    [InlineData(960, 540)]
+    [InlineData(1280, 720)]
+    public void A_ring_that_eases_the_view_settles_at_once_and_builds_what_the_pressed_option_shows(int width, int height)
+    {
+        var faults = new List<string>();
+        var eased = 0;
+        foreach (var level in Campaign.Levels.Take(3))
+        {
+            foreach (var pad in level.Map.Grid.All(Tile.Pad))
+            {
+                foreach (var (option, frames) in new[] { (0, 4), (1, 20), (2, 20), (3, 8) })
+                {
+                    using var battle = TestBattle.Start(level);
+                    battle.Resize(width, height);
+                    ResourceManager.GainResource([10_000, 0], useMul: false);
+                    var view = CameraControl.instance.Transform.Position;
+                    battle.Host.Click(battle.ScreenPoint(pad));
+                    battle.Host.Step(frames);
+                    if (Vector3.Distance(view, CameraControl.instance.Transform.Position) < 0.001f || option >= Menu.activeButtonList.Count)
+                    {
+                        break;
+                    }
+
+                    eased++;
+                    var where = $"level {level.Number}, pad {pad}, option {option} after {frames} frames";
+                    var button = Menu.activeButtonList[option];
+                    var shown = BuildManager.GetSampleTower(Menu.buttonList.IndexOf(button)).unitName;
+                    battle.Host.MoveMouse(button.rectT.ScreenArea.Centre);
+                    battle.Host.Hold(MouseButton.Left);
+                    battle.Host.Release(MouseButton.Left);
+                    var rest = CameraControl.instance.Transform.Position;
+                    battle.Run(0.5f);
+                    if (battle.Towers is not [{ } built] || built.unitName != shown || Vector3.Distance(built.Transform.Position, battle.Centre(pad)) > 0.01f)
+                    {
+                        faults.Add($"{where}: {shown} was pressed, and built is {string.Join(", ", battle.Towers.Select(tower => tower.unitName))}");
+                    }
+
+                    if (frames >= 20 && Vector3.Distance(rest, CameraControl.instance.Transform.Position) > 0.001f)
+                    {
+                        faults.Add($"{where}: the view still moves, from {rest} to {CameraControl.instance.Transform.Position}");
+                    }
+                }
+            }
+        }
+
+        Assert.True(eased > 0, "no pad eased the view");
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    // On the first levels with a tower on every other pad: the tooltip of each option stands against its ring, not out beyond
+    // the range that it previews, and over none of the towers that stand, where a side of the ring has room for it.
+    [Theory]
+    [InlineData(960, 540)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void A_ring_options_tooltip_stands_against_the_ring_and_off_the_towers_around(int width, int height)
+    {
+        var faults = new List<string>();
+        foreach (var level in Campaign.Levels.Take(3))
+        {
+            using var battle = TestBattle.Start(level);
+            battle.Resize(width, height);
+            ResourceManager.GainResource([100_000, 0], useMul: false);
+            var pads = level.Map.Grid.All(Tile.Pad).ToList();
+            var towers = pads.Where((_, index) => index % 2 == 0).Select(pad => battle.Build(TowerKind.Gun, pad)).ToList();
+            foreach (var pad in pads.Where((_, index) => index % 2 == 1))
+            {
+                battle.PressTile(pad.Column, pad.Row, settle: 0.4f);
+                // The ring and the tile in its middle, which its opening leaves in sight.
+                var unit = Menu.activeButtonList[0].rectT.ScreenArea.Size.X / Menu.activeButtonList[0].rectT.Size.X;
+                var tile = new Rect(battle.ScreenPoint(pad) - new Vector2(Menu.clearance * unit), battle.ScreenPoint(pad) + new Vector2(Menu.clearance * unit));
+                var ring = Menu.activeButtonList.Select(button => button.rectT.ScreenArea).Aggregate(tile, (one, other) => new Rect(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max)));
+                var reach = 24 * unit;
+                foreach (var button in Menu.activeButtonList)
+                {
+                    battle.Hover(button.rootObj);
+                    var tooltip = Menu.tooltipObj.Rect.ScreenArea;
+                    var where = $"level {level.Number}, {BuildManager.GetSampleTower(Menu.buttonList.IndexOf(button)).unitName} at {pad}";
+                    var gap = Vector2.Max(Vector2.Max(ring.Min - tooltip.Max, tooltip.Min - ring.Max), Vector2.Zero);
+                    if (gap.Length() > reach)
+                    {
+                        faults.Add($"{where}: the tooltip at {tooltip.Min} stands {gap} px from its ring");
+                    }
+
+                    faults.AddRange(towers.Where(tower => tooltip.Contains(Camera.Main!.ToScreen(tower.Transform.Position + Vector3.UnitY).XY)).Select(tower => $"{where}: the tooltip covers the tower at {tower.Transform.Position}"));
+                }
+
+                UIBuildButton.Hide();
+                battle.Run(0.3f);
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+    }
+
+    // Every tower's description in the build menu's tooltip ends on a line of two words at least.
+    [Theory]
+    [InlineData(960, 540)]
+    [InlineData(2560, 1080)]
+    public void No_description_leaves_its_last_word_alone_on_a_line(int width, int height)
+    {
+        using var battle = TestBattle.Start(extras: Panels);
+        battle.Resize(width, height);
+        var faults = new List<string>();
+        battle.PressTile(4, 1);
+        foreach (var button in Menu.activeButtonList)
+        {
+            battle.Hover(button.rootObj);
+            battle.Run(0.1f);
+            if (LastWordAlone(Menu.lbTooltipDesp))
+            {
+                faults.Add($"{Menu.lbTooltipName.Text}: '{Menu.lbTooltipDesp.Text}'");
+            }
+        }
+
+        Assert.True(Menu.activeButtonList.Count > 5, "few towers on offer");
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    private static bool LastWordAlone(Label label)
+    {
+        int Lines(string text)
+        {
+            var kept = label.Text;
+            label.Text = text;
+            var height = label.Measure(label.Owner.Rect.Size.X).Y / label.FontSize;
+            label.Text = kept;
+            return (int)MathF.Round(((height - 1) / label.LineSpacing) + 1);
+        }
+
+        var last = label.Text.TrimEnd().LastIndexOfAny([' ', '\n']);
+        return last > 0 && label.Text[last] == ' ' && Lines(label.Text[..last]) < Lines(label.Text);
+    }
+
     [Fact]
     public void Pie_places_leave_their_gap_below_the_point()
     {

@@ -11,8 +11,8 @@ public static partial class BattleInterface
         var menu = new UIBuildButton
         {
             clearance = 50,
-            keepClear = [.. level.Map.Grid.Centres(Tile.Pad, Tile.Field), .. level.Map.Grid.Centres(Tile.Reactor).SelectMany(ClearOfReactor.OutlineOf)],
-            reactor = [.. level.Map.Grid.Centres(Tile.Reactor).SelectMany(ClearOfReactor.OutlineOf)],
+            keepClear = [.. level.Map.Grid.Centres(Tile.Pad, Tile.Field), .. LandmarkShapes.Reactors(level)],
+            reactor = LandmarkShapes.Reactors(level),
         };
         var isPie = level.BuildMode == _BuildMode.PointNBuild && canvas.Require<UIMainControl>().usePieBuildMenu;
         var holder = isPie ? root.Box("Buttons") : root.Panel("Buttons");
@@ -35,7 +35,9 @@ public static partial class BattleInterface
         var title = card.Heading("", 21, align: Anchor.Left, name: "Name").At(Anchor.TopLeft, 16, -10, 176, 32);
         var amount = card.Box("Cost").At(Anchor.TopRight, -10, -10, 82, 32).AsRow(50, align: Anchor.Left).Amount(null, size: 27, width: 48, color: Palette.Gold);
         card.Picture(null, Palette.Line, "Rule").At(Anchor.Top, 0, -46, 260, 1.5f);
-        return (card, title, card.Label("", 16, Palette.MutedText, Anchor.Left, "Description").Inset(16, 10, 16, 52), ListOf(amount));
+        var note = card.Label("", 16, Palette.MutedText, Anchor.Left, "Description").Inset(16, 10, 16, 52);
+        card.Add(new NoLoneWord { Text = note });
+        return (card, title, note, ListOf(amount));
     }
 
     /// <summary>The mark of a first tap: a halo, and a tick that asks for the second.</summary>

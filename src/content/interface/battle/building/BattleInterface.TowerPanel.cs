@@ -7,6 +7,9 @@ public static partial class BattleInterface
     private const float TowerPanelPadding = 12;
     private const float LineWidth = TowerPanelWidth - 2 * TowerPanelPadding;
 
+    // How many tiles of road before the reactor the tower panel keeps clear of where it can.
+    private const float LastStretchTiles = 3.2f;
+
     // It grows upwards from its buttons, so that nothing that changes in it moves "Sell" under the pointer.
     private static void AddTowerPanel(SceneObject canvas, Level level)
     {
@@ -24,7 +27,7 @@ public static partial class BattleInterface
         view.lbTowerLevel = header.Picture(Skins.Plate, Palette.Accent.Faded(0.18f), "Level").At(Anchor.BottomLeft, 58, 0, 66, 24).Owner.Heading("", 19, Palette.Accent);
 
         view.lbTowerDesp2 = panel.Label("", 17, Palette.MutedText, Anchor.Left, "Description").Sized(LineWidth, 0);
-        view.lbTowerDesp2.Owner.Add(new HugsText { Text = view.lbTowerDesp2, Axis = 1, Padding = 2 });
+        view.lbTowerDesp2.Owner.Add(new HugsText { Text = view.lbTowerDesp2, Axis = 1, Padding = 2 }).Owner.Add(new NoLoneWord { Text = view.lbTowerDesp2 });
         var stats = panel.Well("Stats").Sized(LineWidth, 0);
         view.lbTowerDesp1 = stats.Label("", 17, align: Anchor.Left).Inset(8, 0, 4, 0);
         stats.Add(new HugsText { Text = view.lbTowerDesp1, Axis = 1, Padding = 12 });
@@ -48,7 +51,16 @@ public static partial class BattleInterface
         var offer = PriceCard(holder, "Offer");
         view.rscPanelObj = offer.Card.At(Anchor.Bottom, 0, 0);
         view.rscItemList = offer.Amounts;
-        offer.Card.Add(new OfferCard { View = view, Title = offer.Title, Note = offer.Note });
+        offer.Card.Add(new OfferCard
+        {
+            View = view,
+            Title = offer.Title,
+            Note = offer.Note,
+            Body = panel,
+            Reactor = LandmarkShapes.Reactors(level),
+            Gates = LandmarkShapes.Gates(level),
+            LastStretch = [.. LastStretch(level)],
+        });
 
         root.Add(view);
         root.Add(new TowerPanelDetails
@@ -60,10 +72,18 @@ public static partial class BattleInterface
             SecondBranch = secondSlot,
             Pin = pin,
             Body = panel,
-            Reactor = [.. level.Map.Grid.Centres(Tile.Reactor).SelectMany(ClearOfReactor.OutlineOf)],
+            Reactor = LandmarkShapes.Reactors(level),
+            Gates = LandmarkShapes.Gates(level),
             Lowest = BottomBand + 20,
             Highest = TopBand + 12,
         });
+    }
+
+    /// <summary>The road's tiles within a few of a reactor, where the creeps are that the player watches most.</summary>
+    private static IEnumerable<Vector3> LastStretch(Level level)
+    {
+        var reactors = level.Map.Grid.Centres(Tile.Reactor).ToList();
+        return level.Map.Grid.Centres(Tile.Road).Where(road => reactors.Exists(reactor => Vector3.Distance(road, reactor) <= LastStretchTiles * TileGrid.TileSize));
     }
 
     private static SceneObject PricedButton(SceneObject parent, string caption, Weight weight, Sprite icon, out Label price)

@@ -1,15 +1,18 @@
 namespace TowerDefense.Content;
 
 /// <summary>What the tower panel shows beyond its rules: the portrait, why there is no upgrade, no room for a button that is not there,
-/// and a place on the screen that a hand can learn and that leaves the reactor in sight.</summary>
+/// and a place on the screen that a hand can learn and that leaves the reactor and the gates in sight.</summary>
 internal sealed class TowerPanelDetails : Component
 {
     // Canvas units around the selected tower and around the reactor that the panel keeps clear of.
     private const float TowerMargin = 24;
     private const float ReactorMargin = 12;
 
-    // Canvas units by which a place that covers the reactor is raised, in the search for one that does not.
+    // Canvas units by which the places that are tried lie apart, and the room above the panel kept for what an upgrade adds.
     private const float Stride = 8;
+    private const float Headroom = 60;
+
+
 
     // Seconds that a glide takes, short enough to be over before the pointer reaches the panel.
     private const float GlideTime = 0.2f;
@@ -43,8 +46,11 @@ internal sealed class TowerPanelDetails : Component
     /// <summary>The panel itself, which grows upwards from the bottom of its holder.</summary>
     public SceneObject Body { get; init; } = null!;
 
-    /// <summary>The reactors' rims and tops on the map, which the panel leaves in sight.</summary>
+    /// <summary>Points on the reactors' shapes, which the panel leaves in sight.</summary>
     public IReadOnlyList<Vector3> Reactor { get; init; } = [];
+
+    /// <summary>Points on the gates, which the panel leaves in sight where it can.</summary>
+    public IReadOnlyList<Vector3> Gates { get; init; } = [];
 
     /// <summary>Canvas units between the panel and the bars at the top and the bottom of the screen.</summary>
     public float Lowest { get; init; }
@@ -53,15 +59,16 @@ internal sealed class TowerPanelDetails : Component
     public float Highest { get; init; }
 
     // The place of the panel at the left edge and at the right one: how far in from the edge and how high its foot is. Each is
-    // kept for the whole battle while it leaves the reactor in sight, so that Upgrade and Sell are found where they were the last time.
+    // kept for the whole battle while nothing that it would hide makes another place better, so that Upgrade and Sell are found
+    // where they were the last time.
     private readonly (float Inset, float Foot)[] places = [(float.NaN, float.NaN), (float.NaN, float.NaN)];
 
-    // Where the panel was placed, and for which tower's place; a tower that is upgraded is another object on the same place.
-    private (Vector3 Tower, bool TowerOnTheRight)? placedFor;
+    // The tower's place that the panel was placed for, and the edge that it took; a tower that is upgraded is another object on
+    // the same place, and the panel stays where it is while that place is shown.
+    private (Vector3 Tower, bool AtTheRight)? placedFor;
 
-    // Frames in which the panel may still be placed anew, while its text settles after it opened, and the height it was placed at.
+    // Frames in which the panel may still be placed anew, while its text settles after it opened.
     private int settling;
-    private float placedHeight;
 
     // The camera's glide under way, in world units, and the share of it that is done.
     private Vector3 glide;
@@ -70,9 +77,10 @@ internal sealed class TowerPanelDetails : Component
     // How far the camera has glided away from where the player had it. It glides back when the panel closes.
     private Vector3 glided;
 
-    // At the edge of the screen away from the tower, however wide that is, with its buttons at the foot, unless the reactor
-    // stands there. It moves only when it opens or its tower changes sides, so that it never slides away from the pointer.
-    // The map moves only for a tower that the panel would hide, and back when the panel closes.
+    // At the edge of the screen away from the tower, however wide that is, with its buttons at the foot, unless the reactor or a
+    // gate stands there. It is placed when it opens for a tower, and stays while that tower is shown, on the
+    // same edge, so that it never slides away from the pointer. The map moves only for a tower that the panel would hide, and back
+    // when the panel closes.
     protected override void OnFrame()
     {
         var edge = (Owner.Rect.Size.X - View.towerPanelRectT.Size.X) / 2 - Kit.Margin;
@@ -89,38 +97,34 @@ internal sealed class TowerPanelDetails : Component
             return;
         }
 
-        var seen = camera.ToScreen(tower.Transform.Position);
-        var towerOnTheRight = seen.X > (int)Application.ScreenSize.X / 2;
         var rect = View.towerPanelRectT;
-        if (placedFor != (tower.Transform.Position, towerOnTheRight))
+        if (placedFor?.Tower != tower.Transform.Position)
         {
-            (placedFor, settling) = ((tower.Transform.Position, towerOnTheRight), 2);
-        }
-        else if (settling == 0 && Body.Rect.Size.Y > placedHeight + 0.5f)
-        {
-            // Grown taller, with an upgrade or a text that came late, it may reach the reactor from where it stands.
-            settling = 1;
+            placedFor = (tower.Transform.Position, camera.ToScreen(tower.Transform.Position).X <= (int)Application.ScreenSize.X / 2);
+            settling = 2;
         }
 
+        var right = placedFor.Value.AtTheRight;
         if (settling > 0)
         {
             settling--;
-            var right = !towerOnTheRight;
             var place = Place(camera, right);
-            placedHeight = Body.Rect.Size.Y;
             rect.Offset = rect.Offset with { Y = place.Foot };
             if (settling == 0)
             {
-                StartGlide(Glide(camera, tower.Transform.Position, Uncovering(seen.XY * UIMainControl.GetScaleFactor(), right, place)));
+                var seen = camera.ToScreen(tower.Transform.Position).XY * UIMainControl.GetScaleFactor();
+                StartGlide(Glide(camera, tower.Transform.Position, Uncovering(seen, right, place)));
             }
         }
 
-        // The rules put the panel at the edge away from the tower.
-        View.towerPanelPosX = edge - places[towerOnTheRight ? 0 : 1].Inset;
-
         Ease();
 
-        // A panel that has grown since, with an upgrade, comes down as far as it must to stay below the top bar.
+        // The rules put the panel at the edge away from the tower, by the side of the screen that the tower is on now; a glide of
+        // the map may take it across the middle, and the panel keeps its edge all the same.
+        var towerOnTheRight = camera.ToScreen(tower.Transform.Position).X > (int)Application.ScreenSize.X / 2;
+        View.towerPanelPosX = (towerOnTheRight != right ? 1 : -1) * (edge - places[right ? 1 : 0].Inset);
+
+        // A panel that has grown past its room, with an upgrade, comes down as far as it must to stay below the top bar.
         var highest = MathF.Max(Lowest, Owner.Rect.Size.Y - Highest - Body.Rect.Size.Y);
         if (rect.Offset.Y > highest)
         {
@@ -129,54 +133,60 @@ internal sealed class TowerPanelDetails : Component
     }
 
     /// <summary>The panel's area at one edge and <paramref name="place"/>, in canvas units, grown by a margin.</summary>
-    private Rect Area(bool right, (float Inset, float Foot) place, float margin)
+    private Rect Area(bool right, (float Inset, float Foot) place, float margin, float height)
     {
-        var size = new Vector2(View.towerPanelRectT.Size.X, Body.Rect.Size.Y);
+        var size = new Vector2(View.towerPanelRectT.Size.X, height);
         var corner = new Vector2(right ? Owner.Rect.Size.X - Kit.Margin - size.X - place.Inset : Kit.Margin + place.Inset, place.Foot);
         return new Rect(corner - new Vector2(margin), corner + size + new Vector2(margin));
     }
 
     /// <summary>
-    /// The side's place as before while it leaves the reactor in sight. Else the lowest at the edge that does, or, where the
-    /// reactor stands at that edge, the nearest to the edge at the foot that does; or, where none does, the foot of the edge.
+    /// The side's place as before while it leaves the reactor and the gates in sight, with room to grow. Else the lowest at the
+    /// edge that does, or, where they stand at that edge, the nearest to the edge at the foot that does; or, where none does,
+    /// the same for the reactor alone; or else the foot of the edge.
     /// </summary>
     private (float Inset, float Foot) Place(Camera camera, bool right)
     {
         var units = UIMainControl.GetScaleFactor();
-        List<Vector2> reactor = [.. Reactor.Select(camera.ToScreen).Where(seen => seen.Z > 0).Select(seen => seen.XY * units)];
-        var top = MathF.Max(Lowest, Owner.Rect.Size.Y - Highest - Body.Rect.Size.Y);
-        bool Clear((float, float Foot) place) => place.Foot <= top + 0.5f && !reactor.Exists(Area(right, place, ReactorMargin).Contains);
+        List<Vector2> Seen(IEnumerable<Vector3> points) => [.. points.Select(camera.ToScreen).Where(seen => seen.Z > 0).Select(seen => seen.XY * units)];
+        var (reactor, gates) = (Seen(Reactor), Seen(Gates));
+        var height = Body.Rect.Size.Y + Headroom;
+        var top = MathF.Max(Lowest, Owner.Rect.Size.Y - Highest - height);
+        bool Clear((float, float Foot) place, bool gatesToo) => place.Foot <= top + 0.5f && Area(right, place, ReactorMargin, height) is var area
+            && !reactor.Exists(area.Contains) && !(gatesToo && gates.Exists(area.Contains));
         ref var kept = ref places[right ? 1 : 0];
-        if (!float.IsNaN(kept.Foot) && Clear(kept))
+        if (!float.IsNaN(kept.Foot) && Clear(kept, gatesToo: true))
         {
             return kept;
         }
 
         var deepest = Owner.Rect.Size.X / 2 - Kit.Margin - View.towerPanelRectT.Size.X;
-        kept = (0, Lowest);
-        for (var foot = Lowest; foot <= top; foot += Stride)
+        foreach (var gatesToo in (ReadOnlySpan<bool>)[true, false])
         {
-            if (Clear((0, foot)))
+            for (var foot = Lowest; foot <= top; foot += Stride)
             {
-                return kept = (0, foot);
+                if (Clear((0, foot), gatesToo))
+                {
+                    return kept = (0, foot);
+                }
+            }
+
+            for (var inset = Stride; inset <= deepest; inset += Stride)
+            {
+                if (Clear((inset, Lowest), gatesToo))
+                {
+                    return kept = (inset, Lowest);
+                }
             }
         }
 
-        for (var inset = Stride; inset <= deepest; inset += Stride)
-        {
-            if (Clear((inset, Lowest)))
-            {
-                return kept = (inset, Lowest);
-            }
-        }
-
-        return kept;
+        return float.IsNaN(kept.Foot) ? kept = (0, Lowest) : kept;
     }
 
     /// <summary>How far the map must move sideways, in canvas units, to bring the tower out from under the panel; 0 when it is clear.</summary>
     private float Uncovering(Vector2 tower, bool right, (float Inset, float Foot) place)
     {
-        var area = Area(right, place, TowerMargin);
+        var area = Area(right, place, TowerMargin, Body.Rect.Size.Y);
         return !area.Contains(tower) ? 0 : right ? area.Min.X - tower.X : area.Max.X - tower.X;
     }
 

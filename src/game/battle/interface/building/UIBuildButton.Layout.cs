@@ -28,6 +28,9 @@ public partial class UIBuildButton
     // From the pie's centre to each active button, in canvas units; chosen when the menu opens.
     private readonly List<Vector2> pieOffsets = [];
 
+    // Where the towers stand that the ring's tooltip leaves in sight; found when the menu opens.
+    private List<Vector3> standing = [];
+
     // Canvas units around a button that the reactor is kept out of, and the stride in which the cancel button looks for room.
     private const float ReactorRoom = 12;
     private const float CancelRoom = 40;
@@ -43,8 +46,21 @@ public partial class UIBuildButton
     // Canvas units at the foot of the screen that the wave's button and the cards take.
     private const float BottomBars = 112;
 
-    // Seconds in which the view eases a ring that the screen's edge would push off its point back onto it.
+    // Seconds in which the view eases a ring that the screen's edge would push off its point back onto it, and the share of them
+    // that has gone by.
     private const float EaseTime = 0.25f;
+    private float easeDone = 1;
+
+    // The share of the edge's push that the view takes as the ring opens, where the reactor would go under a bar, and the pixels
+    // that the ring moves instead.
+    private float easeAllowed = 1;
+    private Vector2 ringTakes;
+
+    // How much further out a ring may stand, and how close together its buttons may come, to keep the reactor out from under them;
+    // and the canvas units that neighbours keep between them.
+    private static readonly float[] Widenings = [1, 0.92f, 1.15f, 1.3f, 1.5f];
+    private static readonly float[] ClosingUps = [1, 0.85f, 0.7f, 0.55f];
+    private const float ButtonGap = 4;
 
     // The turns, in degrees, that a ring tries, nearest first, to keep the reactor out from under its buttons.
     private static readonly float[] Turns = [.. Enumerable.Range(1, 18).SelectMany(step => (float[])[10 * step, -10 * step])];
@@ -96,7 +112,13 @@ public partial class UIBuildButton
         {
             var inward = seen.X > Application.ScreenSize.X / 2 ? -Vector2.UnitX : Vector2.UnitX;
             var level = seen.XY - new Vector2(0, PieTooltipDrop * Placement.PixelsPerUnit);
-            PlaceTooltip(Placement.Union(tile, ArrangePie(seen.XY)), level, inward, -inward, -Vector2.UnitY, Vector2.UnitY);
+            // Against the ring, where it covers no other tower and not the reactor; the range that it previews may run under it.
+            var ring = Placement.Union(tile, ArrangePie(seen.XY));
+            if (tooltipObj.Active && Camera.Main is { } camera)
+            {
+                List<Vector2> inSight = [.. standing.Concat(reactor).Select(camera.ToScreen).Where(point => point.Z > 0).Select(point => point.XY)];
+                Placement.Beside(tooltipObj.Rect, ring, level, inSight, inward, -inward, -Vector2.UnitY, Vector2.UnitY);
+            }
         }
         else
         {
@@ -217,18 +239,27 @@ public partial class UIBuildButton
     /// <summary>Puts the buttons around a screen point, moved onto the screen as one, and answers the pixels that they span.</summary>
     private Rect ArrangePie(Vector2 point)
     {
-        if (pieOffsets.Count == 0)
+        var opening = pieOffsets.Count == 0;
+        if (opening)
         {
             ChoosePie();
+            standing = [.. Scenes.FindAll<UnitTower>().Where(tower => !tower.isSampleTower && !tower.destroyed).Select(tower => tower.Transform.Position + Vector3.UnitY)];
         }
 
         var span = PieSpan(pieOffsets, point);
         var shift = Placement.ShiftOntoScreen(span);
 
         // The view eases as far as leaves the reactor in sight, and the ring moves the rest of the way; where the view's bounds
-        // stop it first, the ring moves on past its point.
-        var allowed = ReactorAllows(shift);
-        if (!EaseView(buildInfo!.position, shift * allowed) && allowed >= 1)
+        // stop it first, the ring moves on past its point. The view eases for a set time from the ring's opening, so that the map
+        // comes to rest before the hand is at the ring.
+        // How far the view may go is decided as the ring opens; the ring takes the rest.
+        if (opening)
+        {
+            (easeAllowed, easeDone) = (ReactorAllows(shift), 0);
+            ringTakes = shift * (1 - easeAllowed);
+        }
+
+        if (!EaseView(buildInfo!.position, shift - ringTakes) && easeAllowed >= 1 && shift.Length() > Placement.PixelsPerUnit)
         {
             shift = PastThePoint(pieOffsets, shift);
         }
@@ -243,33 +274,59 @@ public partial class UIBuildButton
 
     // The ring keeps one order and one turn on every pad, its opening below the point, so that a hand learns where each tower is;
     // only where that would hide the reactor, or where the view cannot ease far enough for the ring to fit around its point,
-    // does it turn or widen, as little as it must. Where the view can go no further the ring moves inwards as one.
+    // does it turn, widen or close up, as little as it must. Where the view can go no further the ring moves inwards as one.
     private void ChoosePie()
     {
-        var upright = GetPieMenuPos(activeButtonList.Count, Vector3.Zero).Take(activeButtonList.Count).ToList();
+        var count = activeButtonList.Count;
+        var upright = GetPieMenuPos(count, Vector3.Zero).Take(count).ToList();
         var nearest = clearance + buttonList[0].rectT.Size.X / 2;
         var spread = clearance > 0 ? MathF.Max(1, nearest / upright[0].Length()) : 1;
         var plain = upright.ConvertAll(place => (place * spread).XY);
         var (best, leastCost) = (plain, Cost(plain));
-        foreach (var widen in (ReadOnlySpan<float>)[1, 1.15f, 1.3f])
+        foreach (var widen in Widenings)
         {
-            foreach (var turn in Turns.Prepend(0))
+            foreach (var closeUp in count > 2 ? ClosingUps : [1f])
             {
-                var cost = MathF.Abs(turn) / 10 + (widen - 1) * 40;
-                if (cost >= leastCost)
+                var offsets = Closed(plain, closeUp, widen, nearest);
+                if (offsets is null)
                 {
                     continue;
                 }
 
-                var offsets = plain.ConvertAll(offset => (Rotations.Euler(0, 0, turn) * new Vector3(offset * widen, 0)).XY);
-                if ((cost += Cost(offsets)) < leastCost)
+                foreach (var turn in Turns.Prepend(0))
                 {
-                    (best, leastCost) = (offsets, cost);
+                    var cost = (MathF.Abs(turn) / 10) + (MathF.Abs(widen - 1) * 40) + ((1 - closeUp) * 30);
+                    if (cost >= leastCost)
+                    {
+                        continue;
+                    }
+
+                    var turned = offsets.ConvertAll(offset => (Rotations.Euler(0, 0, turn) * new Vector3(offset, 0)).XY);
+                    if ((cost += Cost(turned)) < leastCost)
+                    {
+                        (best, leastCost) = (turned, cost);
+                    }
                 }
             }
         }
 
         pieOffsets.AddRange(best);
+    }
+
+    /// <summary>
+    /// The ring drawn further out, or in, by <paramref name="widen"/>, its buttons drawn together towards its top by
+    /// <paramref name="closeUp"/>; none where neighbours would then touch, or a button come nearer than <paramref name="nearest"/>.
+    /// </summary>
+    private List<Vector2>? Closed(List<Vector2> plain, float closeUp, float widen, float nearest)
+    {
+        var offsets = plain.ConvertAll(offset =>
+        {
+            var angle = MathF.Atan2(offset.X, -offset.Y);
+            angle = MathF.PI + ((Scalar.Wrap(angle, 2 * MathF.PI) - MathF.PI) * closeUp);
+            return new Vector2(MathF.Sin(angle), -MathF.Cos(angle)) * offset.Length() * widen;
+        });
+        var room = buttonList[0].rectT.Size.X + ButtonGap;
+        return offsets.Exists(offset => offset.Length() < nearest - 0.5f) || offsets.Zip(offsets.Skip(1)).Any(pair => Vector2.Distance(pair.First, pair.Second) < room) ? null : offsets;
     }
 
     /// <summary>What a ring's layout costs a player: most where it hides the reactor, and much where it cannot fit around its point.</summary>
@@ -284,10 +341,14 @@ public partial class UIBuildButton
         var allowed = ReactorAllows(push);
         var stuck = Residue(camera, buildInfo.position, push * allowed);
         var residue = allowed < 1 ? push * (1 - allowed) + stuck : PastThePoint(offsets, stuck);
-        // With room to spare, as the view that eases moves what is near and what is far by a little more or less.
+
+        // Seen from where the view will have eased to, as that moves what is near and what is far by more or less; and with room
+        // to spare.
+        var eased = Eased(camera, buildInfo.position, push * allowed);
+        var pad = camera.ToScreen(buildInfo.position - eased).XY;
         var half = (buttonList[0].rectT.Size / 2 + new Vector2(ReactorRoom)) * Placement.PixelsPerUnit;
-        var points = reactor.Select(camera.ToScreen).Where(point => point.Z > 0).Select(point => point.XY).ToList();
-        var hidden = points.Count(point => offsets.Exists(offset => Placement.Around(seen.XY + residue + offset * Placement.PixelsPerUnit, 2 * half).Contains(point)));
+        var points = reactor.Select(point => camera.ToScreen(point - eased)).Where(point => point.Z > 0).Select(point => point.XY).ToList();
+        var hidden = points.Count(point => offsets.Exists(offset => Placement.Around(pad + residue + offset * Placement.PixelsPerUnit, 2 * half).Contains(point)));
         var off = allowed < 1 ? 0 : residue.Length() / Placement.PixelsPerUnit;
         return 1000 * hidden + (off > 0.5f ? 100 + off : 0);
     }
@@ -329,6 +390,18 @@ public partial class UIBuildButton
         var (across, along, a, b) = Axes(camera, ground);
         var reach = control.Transform.Position - Clamped(control, control.Transform.Position + step);
         return shift - (a * Vector3.Dot(reach, across) + b * Vector3.Dot(reach, along));
+    }
+
+    /// <summary>How far over the ground the view will ease to move a point there by <paramref name="shift"/> pixels, within its bounds.</summary>
+    private static Vector3 Eased(Camera camera, Vector3 ground, Vector2 shift)
+    {
+        if (shift == Vector2.Zero || CameraControl.instance.OrNone() is not { fpsOn: false } control || ViewStep(camera, ground, shift) is not { } step)
+        {
+            return Vector3.Zero;
+        }
+
+        var from = control.Transform.Position;
+        return Clamped(control, from + step) - from;
     }
 
     private static Vector3 Clamped(CameraControl control, Vector3 position) =>
@@ -378,29 +451,22 @@ public partial class UIBuildButton
     }
 
     /// <summary>
-    /// Moves the view a step of the way that brings a ring pushed by the screen's edge back around its point. The answer is
-    /// false where the view is at the end of its bounds and the ring must move instead.
+    /// Moves the view a step of the ease that brings a ring pushed by the screen's edge back around its point, within the view's
+    /// bounds: each step the share of what is still to go that the time left asks for, so that it ends on time. The answer is
+    /// false once the ease is over.
     /// </summary>
-    private static bool EaseView(Vector3 ground, Vector2 shift)
+    private bool EaseView(Vector3 ground, Vector2 shift)
     {
-        if (shift == Vector2.Zero)
+        if (easeDone >= 1 || Camera.Main is not { } camera || CameraControl.instance.OrNone() is not { fpsOn: false } control)
         {
-            return true;
-        }
-
-        if (Camera.Main is not { } camera || CameraControl.instance.OrNone() is not { fpsOn: false } control || ViewStep(camera, ground, shift) is not { } step)
-        {
+            easeDone = 1;
             return false;
         }
 
-        var share = MathF.Min(1, MathF.Max(Time.RealDelta, 1e-3f) / EaseTime);
-        var (from, to) = (control.Transform.Position, Clamped(control, control.Transform.Position + step * share));
-        if (Vector3.Distance(from, to) < 1e-4f)
-        {
-            return false;
-        }
-
-        CameraControl.SetPosition(to);
+        var done = MathF.Min(1, easeDone + (Time.RealDelta / EaseTime));
+        var share = (Scalar.EaseOut(done) - Scalar.EaseOut(easeDone)) / (1 - Scalar.EaseOut(easeDone));
+        easeDone = done;
+        CameraControl.SetPosition(control.Transform.Position + (Eased(camera, ground, shift) * share));
         return true;
     }
 

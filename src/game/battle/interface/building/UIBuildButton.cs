@@ -66,6 +66,7 @@ public partial class UIBuildButton : Component
             }
 
             pieOffsets.Clear();
+            easeDone = 1;
         }
 
         pricesAreStale = true;
