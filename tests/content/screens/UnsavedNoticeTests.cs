@@ -182,7 +182,7 @@ public sealed class UnsavedNoticeTests
         mayWrite = false;
         fail(run);
         run.Host.Run(1);
-        return Scenes.FindAll<Label>().Where(label => label.IsLive && label.Text is UnsavedNotice.Text or UnsavedNotice.Advice).ToDictionary(label => label.Text, label => label.ShownSize);
+        return Scenes.FindAll<Label>().Where(label => label.IsLive && (label.Text == UnsavedNotice.Text || label.Text == UnsavedNotice.Advice)).ToDictionary(label => label.Text, label => label.ShownSize);
     }
 
     /// <summary>What the plates of <paramref name="notice"/>'s lines cover of what the player reads: a logo, a star, a button, a text.</summary>

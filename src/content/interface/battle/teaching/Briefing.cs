@@ -12,7 +12,7 @@ internal sealed class Briefing : Component
         var cards = root.Box("Cards").AsRow(10, align: Anchor.Bottom);
         LessonCard.Lay(cards, Lessons.ForTry(level, ShopLesson.Before(level)));
         root.Add(new Briefing { cards = cards });
-        root.Add(new ClearOfReactor { Outline = [.. level.Map.Grid.Centres(Tile.Reactor).SelectMany(ClearOfReactor.OutlineOf)] });
+        root.Add(new ClearOfReactor { Outline = LandmarkShapes.Reactors(level) });
     }
 
     // Aiming an ability and sitting in a tower put hints of their own there.

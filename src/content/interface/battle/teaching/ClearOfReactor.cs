@@ -14,15 +14,6 @@ internal sealed class ClearOfReactor : Component
     /// <summary>The reactors' rims and tops on the map.</summary>
     public IReadOnlyList<Vector3> Outline { get; init; } = [];
 
-    /// <summary>The corners and the middles of the reactor's base, its top, and the rims of its crown.</summary>
-    public static IEnumerable<Vector3> OutlineOf(Vector3 reactor) =>
-    [
-        .. from x in (float[])[-0.9f, 0, 0.9f] from z in (float[])[-0.9f, 0, 0.9f] select reactor + new Vector3(x, 0, z),
-        reactor + new Vector3(0, 1.6f, 0),
-        reactor + new Vector3(-0.8f, 1.3f, 0),
-        reactor + new Vector3(0.8f, 1.3f, 0),
-    ];
-
     protected override void OnAfterFrame()
     {
         var rect = Owner.Rect;

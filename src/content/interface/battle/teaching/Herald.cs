@@ -43,7 +43,7 @@ internal sealed class Herald : Component
         }
 
         root.Add(new Herald { cards = cards, badges = badges });
-        root.Add(new ClearOfReactor { Outline = [.. level.Map.Grid.Centres(Tile.Reactor).SelectMany(ClearOfReactor.OutlineOf)] });
+        root.Add(new ClearOfReactor { Outline = LandmarkShapes.Reactors(level) });
     }
 
     protected override void OnCreated() => current = this;
