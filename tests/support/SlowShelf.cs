@@ -4,12 +4,16 @@ namespace TowerDefense.Tests;
 /// A shelf in memory whose writes can be held up, as a slow disk holds them, and that notes each write of the stores it
 /// serves in one list, in the order in which they reached the disk.
 /// </summary>
-public sealed class SlowShelf(string name, List<SlowShelf.Written> writes, ManualResetEventSlim open) : IShelf
+public sealed class SlowShelf(string name, List<SlowShelf.Written> writes, ManualResetEventSlim open, Action<string>? arriving = null) : IShelf
 {
     private readonly MemoryShelf shelf = new();
 
-    /// <summary>Stores over slow shelves, written by a thread beside the game; the gate starts open.</summary>
-    public static Stores Stores(List<Written> writes, ManualResetEventSlim open) => new(name => new SlowShelf(name, writes, open), inBackground: true);
+    /// <summary>
+    /// Stores over slow shelves, written by a thread beside the game; the gate starts open. <paramref name="arriving"/> hears the
+    /// name of each file whose write comes to the gate.
+    /// </summary>
+    public static Stores Stores(List<Written> writes, ManualResetEventSlim open, Action<string>? arriving = null) =>
+        new(name => new SlowShelf(name, writes, open, arriving), inBackground: true);
 
     /// <summary>Stores over shelves that hold what <paramref name="writes"/> had written when only the first <paramref name="count"/> were done.</summary>
     public static Stores After(IEnumerable<Written> writes, int count)
@@ -29,6 +33,7 @@ public sealed class SlowShelf(string name, List<SlowShelf.Written> writes, Manua
 
     public bool Write(string text, bool replacedIsGood = true)
     {
+        arriving?.Invoke(name);
         open.Wait();
         lock (writes)
         {

@@ -66,7 +66,14 @@ public sealed class SavingTests : IDisposable
     [Fact]
     public void No_screen_waits_for_a_disk_that_stands_still_and_what_is_done_meanwhile_is_written_in_one_more_write()
     {
-        var stores = SlowShelf.Stores(writes, open);
+        using var held = new ManualResetEventSlim();
+        var stores = SlowShelf.Stores(writes, open, name =>
+        {
+            if (name == "save.json")
+            {
+                held.Set();
+            }
+        });
         open.Reset();
         var run = new TestRun(stores);
 
@@ -75,6 +82,9 @@ public sealed class SavingTests : IDisposable
         {
             run.Open(ScreenNames.Start);
             run.Press("Timed gift", "Timed gift");
+
+            // Once the disk holds up a write of the save, everything after it waits for one more.
+            Assert.True(held.Wait(TimeSpan.FromSeconds(30)));
             run.Open(ScreenNames.Upgrade);
             run.Press("Buy");
             run.Open("Level 01");
