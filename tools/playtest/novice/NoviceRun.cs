@@ -235,7 +235,7 @@ internal static class NoviceRun
 
         public static Played? Parse(string line)
         {
-            if (line.Split(' ', 11) is not [Mark, var seed, var level, var attempt, var scale, var won, var life, var waves, var open, var spent, var leaks, var left])
+            if (line.Split(' ', 12) is not [Mark, var seed, var level, var attempt, var scale, var won, var life, var waves, var open, var spent, var leaks, var left])
             {
                 return null;
             }
