@@ -54,29 +54,29 @@ public static class Balance
         new(  31,  2.74f,   2.0f,   430,   33), // Field Hospital
         new(  32,  2.70f,   2.2f,   440,   33), // Twin Corrals
         new(  33,  4.34f,   1.9f,   450,   34), // Salt Pan
-        new(  34,  2.15f,   3.0f,   460,   34), // Hanging Bridges
-        new(  35,  2.90f,   2.3f,   460,   35), // Two Reactors
-        new(  36,  6.13f,   2.4f,   470,   36), // The Mine Head
-        new(  37,  3.58f,   3.1f,   480,   36), // Rolling Stones
+        new(  34,  2.37f,   3.0f,   460,   34), // Hanging Bridges
+        new(  35,  3.19f,   2.3f,   460,   35), // Two Reactors
+        new(  36,  6.74f,   2.4f,   470,   36), // The Mine Head
+        new(  37,  4.30f,   3.1f,   480,   36), // Rolling Stones
         new(  38,  3.66f,   2.3f,   490,   37), // Three Canyons
         new(  39,  2.35f,   2.9f,   500,   37), // Stockade
         new(  40,  3.16f,   3.1f,   510,   38), // Giant's Gate
 
         //  level toughness climb  gold bounty
-        new(  41,  4.24f,   2.7f,   520,   39), // Thin Ice
+        new(  41,  4.66f,   2.7f,   520,   39), // Thin Ice
         new(  42,  4.49f,   2.0f,   530,   39), // Pine Slalom
-        new(  43,  4.29f,   2.6f,   540,   40), // Hairpin in Winter
-        new(  44,  2.69f,   3.8f,   550,   40), // Frozen Lake
+        new(  43,  5.15f,   2.6f,   540,   40), // Hairpin in Winter
+        new(  44,  3.23f,   3.8f,   550,   40), // Frozen Lake
         new(  45,  4.54f,   4.0f,   560,   41), // Whiteout
-        new(  46,  2.38f,   2.8f,   560,   42), // Crosswind
+        new(  46,  2.62f,   2.8f,   560,   42), // Crosswind
         new(  47,  4.22f,   2.9f,   570,   42), // Ice Road
-        new(  48,  4.10f,   3.6f,   580,   43), // The Eddy
+        new(  48,  4.51f,   3.6f,   580,   43), // The Eddy
         new(  49,  4.37f,   2.0f,   590,   43), // Lost Expedition
         new(  50,  6.35f,   2.3f,   600,   44), // Rimeback's Shelf
-        new(  51,  2.96f,   3.9f,   610,   45), // Crevasses
-        new(  52,  3.18f,   3.8f,   620,   45), // Two Valleys
+        new(  51,  3.26f,   3.9f,   610,   45), // Crevasses
+        new(  52,  3.82f,   3.8f,   620,   45), // Two Valleys
         new(  53,  5.47f,   4.2f,   630,   46), // Avalanche
-        new(  54,  4.74f,   3.9f,   640,   46), // Snow Fort
+        new(  54,  5.69f,   3.9f,   640,   46), // Snow Fort
         new(  55,  5.68f,   2.6f,   640,   47), // Braided River
         new(  56,  3.46f,   4.3f,   650,   48), // Cold Snap
         new(  57,  4.11f,   3.7f,   660,   48), // Clover in Frost
@@ -85,47 +85,47 @@ public static class Balance
         new(  60,  4.24f,   3.3f,   690,   50), // Heart of the Glacier
 
         //  level toughness climb  gold bounty
-        new(  61,  4.10f,   4.3f,   700,   51), // Ashfall
-        new(  62,  3.76f,   4.0f,   710,   51), // Caldera
-        new(  63,  7.36f,   3.0f,   720,   52), // Cinder Field
+        new(  61,  4.51f,   4.3f,   700,   51), // Ashfall
+        new(  62,  4.14f,   4.0f,   710,   51), // Caldera
+        new(  63,  8.83f,   3.0f,   720,   52), // Cinder Field
         new(  64,  3.83f,   4.4f,   730,   52), // Forge Gates
         new(  65,  2.98f,   5.0f,   740,   53), // Fire Rain
         new(  66,  7.45f,   4.2f,   740,   54), // Obsidian Reach
-        new(  67,  4.59f,   5.0f,   750,   54), // Millpond Ablaze
+        new(  67,  5.51f,   5.0f,   750,   54), // Millpond Ablaze
         new(  68,  6.76f,   3.5f,   760,   55), // The Foundry
-        new(  69,  6.44f,   3.8f,   770,   55), // Eruption
+        new(  69,  7.08f,   3.8f,   770,   55), // Eruption
         new(  70,  7.18f,   3.9f,   780,   56), // Cinderlord's Walk
-        new(  71,  7.82f,   3.0f,   790,   57), // Lava Tubes
+        new(  71,  8.60f,   3.0f,   790,   57), // Lava Tubes
         new(  72,  6.76f,   5.0f,   800,   57), // Last Stand
-        new(  73,  5.81f,   4.6f,   810,   58), // Slag Heaps
-        new(  74,  4.53f,   3.5f,   820,   58), // Crossroads in Flame
-        new(  75,  5.99f,   5.0f,   820,   59), // Brood Pits
-        new(  76,  3.96f,   5.0f,   830,   60), // The Narrows
-        new(  77,  3.22f,   4.2f,   840,   60), // Three Furnaces
+        new(  73,  6.39f,   4.6f,   810,   58), // Slag Heaps
+        new(  74,  5.44f,   3.5f,   820,   58), // Crossroads in Flame
+        new(  75,  7.19f,   5.0f,   820,   59), // Brood Pits
+        new(  76,  4.36f,   5.0f,   830,   60), // The Narrows
+        new(  77,  3.86f,   4.2f,   840,   60), // Three Furnaces
         new(  78,  4.43f,   4.6f,   850,   61), // Stockade in Ruins
-        new(  79,  8.13f,   3.9f,   860,   61), // Firewalk
+        new(  79,  9.76f,   3.9f,   860,   61), // Firewalk
         new(  80,  3.79f,   2.9f,   870,   62), // The Crucible
 
         //  level toughness climb  gold bounty
-        new(  81,  7.29f,   2.8f,   880,   63), // Starfall
-        new(  82,  6.09f,   5.0f,   890,   63), // Prism Garden
-        new(  83,  5.39f,   4.3f,   900,   64), // Mirror Lake
-        new(  84,  6.83f,   3.5f,   910,   64), // The Geode
-        new(  85,  7.55f,   4.8f,   920,   65), // Dark Matter
-        new(  86,  5.26f,   5.0f,   920,   66), // Four Winds
-        new(  87,  8.97f,   3.3f,   930,   66), // Shardfall
+        new(  81,  8.75f,   2.8f,   880,   63), // Starfall
+        new(  82,  7.31f,   5.0f,   890,   63), // Prism Garden
+        new(  83,  6.47f,   4.3f,   900,   64), // Mirror Lake
+        new(  84,  8.20f,   3.5f,   910,   64), // The Geode
+        new(  85,  9.06f,   4.8f,   920,   65), // Dark Matter
+        new(  86,  6.31f,   5.0f,   920,   66), // Four Winds
+        new(  87, 10.76f,   3.3f,   930,   66), // Shardfall
         new(  88,  3.95f,   4.6f,   940,   67), // Ancient Array
-        new(  89,  7.01f,   2.8f,   950,   67), // The Lattice
+        new(  89,  8.41f,   2.8f,   950,   67), // The Lattice
         new(  90,  5.67f,   4.8f,   960,   68), // Sovereign's Approach
-        new(  91,  6.04f,   5.0f,   970,   69), // Night Commons
-        new(  92,  8.51f,   4.1f,   980,   69), // Old Enemies
-        new(  93,  5.77f,   5.0f,   990,   70), // Binary
-        new(  94,  5.94f,   4.1f,  1000,   70), // Splinter Fields
-        new(  95,  3.75f,   4.9f,  1000,   71), // Silent Guns
+        new(  91,  7.25f,   5.0f,   970,   69), // Night Commons
+        new(  92, 10.21f,   4.1f,   980,   69), // Old Enemies
+        new(  93,  6.92f,   5.0f,   990,   70), // Binary
+        new(  94,  7.13f,   4.1f,  1000,   70), // Splinter Fields
+        new(  95,  2.44f,   4.9f,  1000,   71), // Silent Guns
         new(  96,  3.31f,   4.9f,  1010,   72), // Twin Stars
-        new(  97,  9.67f,   3.1f,  1020,   72), // The Gauntlet
-        new(  98,  7.91f,   3.1f,  1030,   73), // Last Light
-        new(  99,  3.97f,   3.8f,  1040,   73), // The Threshold
+        new(  97, 11.60f,   3.1f,  1020,   72), // The Gauntlet
+        new(  98,  9.49f,   3.1f,  1030,   73), // Last Light
+        new(  99,  4.76f,   3.8f,  1040,   73), // The Threshold
         new( 100,  4.24f,   4.4f,  1050,   74), // Korvath
     ];
 #pragma warning restore format
