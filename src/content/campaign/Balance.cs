@@ -4,12 +4,15 @@ namespace TowerDefense.Content;
 /// How hard each level is. The columns are those of <see cref="Difficulty"/>. Toughness jumps about because maps differ in
 /// how much fire they allow; what runs smoothly is the distance from defeat, and each stretch of levels takes it from another
 /// of the playtest's players. Up to level 10 it is set by the novice, who builds at random and should win each of those levels
-/// a little less often than the one before. From level 11 to 30 it is set by the sighted player of <c>playtest novices
-/// --sighted</c>, who goes by what the screen shows a person: it should win each of those levels at least one time in two,
-/// and the bosses of levels 20 and 30 at least one time in three, so that a person who plays by sight gets through in a try
-/// or two; the playtest player holds them at 2.5 to 4 times these numbers. After level 30 it is set by the playtest
-/// player, who would lose at about 1.5 times these numbers up to level 50, and at 1.2 to 1.5 times after that;
-/// <c>playtest campaign --level N --toughness X</c> plays one level at such a multiple.
+/// a little less often than the one before. From level 11 to 100 it is set by the sighted player of <c>playtest novices
+/// --sighted --retry</c>, who goes by what the screen shows a person and tries a lost level once more after reading the loss
+/// panel: it should win each of those levels at least one time in two at the first try, the boss of each tenth level at least
+/// one time in three, every level at least four times in five within two tries, and no level less than half as often as the
+/// one before, so that a person who plays by sight climbs the whole campaign in a try or two a level. On 20 seeds it wins
+/// levels 11 to 30 at the first try 55 to 100% of the time, levels 31 to 100 70 to 100%, and each level 80 to 100% within
+/// two tries; <c>--probe</c> plays each level at multiples of its toughness as well. The playtest player of <c>playtest
+/// campaign</c> wins every level, and still wins a boss at these multiples of its toughness: level 40 at 4, 50 at 3, 60
+/// at 6, 70 at 4, 80 at 8, 90 at 6 and 100 at 10, each measured alone by <c>playtest campaign --level N --toughness X</c>.
 /// Each row begins with the number of its level, and a table whose rows do not run from 1 to the last level, each once,
 /// is not read at all.
 /// </summary>
