@@ -8,11 +8,10 @@ namespace TowerDefense.Content;
 /// --sighted --retry</c>, who goes by what the screen shows a person and tries a lost level once more after reading the loss
 /// panel: it should win each of those levels at least one time in two at the first try, the boss of each tenth level at least
 /// one time in three, every level at least four times in five within two tries, and no level less than half as often as the
-/// one before, so that a person who plays by sight climbs the whole campaign in a try or two a level. On 20 seeds it wins
-/// levels 11 to 30 at the first try 55 to 100% of the time, levels 31 to 100 70 to 100%, and each level 80 to 100% within
-/// two tries; <c>--probe</c> plays each level at multiples of its toughness as well. The playtest player of <c>playtest
+/// one before, so that a person who plays by sight climbs the whole campaign in a try or two a level. On 20 seeds, playing on
+/// after a loss, it wins levels 11 to 30 at the first try 45 to 100% of the time and levels 31 to 100 60 to 95%; <c>--probe</c> plays each level at multiples of its toughness as well. The playtest player of <c>playtest
 /// campaign</c> wins every level, and still wins a boss at these multiples of its toughness: level 40 at 4, 50 at 3, 60
-/// at 6, 70 at 4, 80 at 8, 90 at 6 and 100 at 10, each measured alone by <c>playtest campaign --level N --toughness X</c>.
+/// at 6, 70 at 6, 80 at 10, 90 at 8 and 100 at 12, each measured alone by <c>playtest campaign --level N --toughness X</c>.
 /// Each row begins with the number of its level, and a table whose rows do not run from 1 to the last level, each once,
 /// is not read at all.
 /// </summary>
@@ -73,63 +72,63 @@ public static class Balance
         new(  45,  4.54f,   4.0f,   560,   41), // Whiteout
         new(  46,  2.62f,   2.8f,   560,   42), // Crosswind
         new(  47,  4.22f,   2.9f,   570,   42), // Ice Road
-        new(  48,  4.51f,   3.6f,   580,   43), // The Eddy
-        new(  49,  4.37f,   2.0f,   590,   43), // Lost Expedition
-        new(  50,  6.35f,   2.3f,   600,   44), // Rimeback's Shelf
-        new(  51,  3.26f,   3.9f,   610,   45), // Crevasses
-        new(  52,  3.82f,   3.8f,   620,   45), // Two Valleys
-        new(  53,  5.47f,   4.2f,   630,   46), // Avalanche
-        new(  54,  5.69f,   3.9f,   640,   46), // Snow Fort
-        new(  55,  5.68f,   2.6f,   640,   47), // Braided River
-        new(  56,  3.46f,   4.3f,   650,   48), // Cold Snap
-        new(  57,  4.11f,   3.7f,   660,   48), // Clover in Frost
-        new(  58,  9.28f,   2.4f,   670,   49), // Five Floes
-        new(  59,  3.75f,   4.0f,   680,   49), // The Long Night
-        new(  60,  4.24f,   3.3f,   690,   50), // Heart of the Glacier
+        new(  48,  4.06f,   3.6f,   580,   43), // The Eddy
+        new(  49,  3.71f,   2.0f,   590,   43), // Lost Expedition
+        new(  50,  5.71f,   2.3f,   600,   44), // Rimeback's Shelf
+        new(  51,  2.77f,   3.9f,   610,   45), // Crevasses
+        new(  52,  3.44f,   3.8f,   620,   45), // Two Valleys
+        new(  53,  4.92f,   4.2f,   630,   46), // Avalanche
+        new(  54,  4.27f,   3.9f,   640,   46), // Snow Fort
+        new(  55,  4.26f,   2.6f,   640,   47), // Braided River
+        new(  56,  3.11f,   4.3f,   650,   48), // Cold Snap
+        new(  57,  3.08f,   3.7f,   660,   48), // Clover in Frost
+        new(  58,  8.35f,   2.4f,   670,   49), // Five Floes
+        new(  59,  3.19f,   4.0f,   680,   49), // The Long Night
+        new(  60,  3.60f,   3.3f,   690,   50), // Heart of the Glacier
 
         //  level toughness climb  gold bounty
-        new(  61,  4.51f,   4.3f,   700,   51), // Ashfall
-        new(  62,  4.14f,   4.0f,   710,   51), // Caldera
-        new(  63,  8.83f,   3.0f,   720,   52), // Cinder Field
-        new(  64,  3.83f,   4.4f,   730,   52), // Forge Gates
-        new(  65,  2.98f,   5.0f,   740,   53), // Fire Rain
-        new(  66,  7.45f,   4.2f,   740,   54), // Obsidian Reach
-        new(  67,  5.51f,   5.0f,   750,   54), // Millpond Ablaze
-        new(  68,  6.76f,   3.5f,   760,   55), // The Foundry
-        new(  69,  7.08f,   3.8f,   770,   55), // Eruption
-        new(  70,  7.18f,   3.9f,   780,   56), // Cinderlord's Walk
-        new(  71,  8.60f,   3.0f,   790,   57), // Lava Tubes
-        new(  72,  6.76f,   5.0f,   800,   57), // Last Stand
-        new(  73,  6.39f,   4.6f,   810,   58), // Slag Heaps
-        new(  74,  5.44f,   3.5f,   820,   58), // Crossroads in Flame
-        new(  75,  7.19f,   5.0f,   820,   59), // Brood Pits
-        new(  76,  4.36f,   5.0f,   830,   60), // The Narrows
-        new(  77,  3.86f,   4.2f,   840,   60), // Three Furnaces
-        new(  78,  4.43f,   4.6f,   850,   61), // Stockade in Ruins
-        new(  79,  9.76f,   3.9f,   860,   61), // Firewalk
-        new(  80,  3.79f,   2.9f,   870,   62), // The Crucible
+        new(  61,  3.38f,   4.3f,   700,   51), // Ashfall
+        new(  62,  3.52f,   4.0f,   710,   51), // Caldera
+        new(  63,  7.95f,   3.0f,   720,   52), // Cinder Field
+        new(  64,  3.26f,   4.4f,   730,   52), // Forge Gates
+        new(  65,  2.68f,   5.0f,   740,   53), // Fire Rain
+        new(  66,  6.71f,   4.2f,   740,   54), // Obsidian Reach
+        new(  67,  4.13f,   5.0f,   750,   54), // Millpond Ablaze
+        new(  68,  5.75f,   3.5f,   760,   55), // The Foundry
+        new(  69,  5.31f,   3.8f,   770,   55), // Eruption
+        new(  70,  5.38f,   3.9f,   780,   56), // Cinderlord's Walk
+        new(  71,  6.45f,   3.0f,   790,   57), // Lava Tubes
+        new(  72,  6.08f,   5.0f,   800,   57), // Last Stand
+        new(  73,  5.43f,   4.6f,   810,   58), // Slag Heaps
+        new(  74,  4.08f,   3.5f,   820,   58), // Crossroads in Flame
+        new(  75,  6.47f,   5.0f,   820,   59), // Brood Pits
+        new(  76,  3.27f,   5.0f,   830,   60), // The Narrows
+        new(  77,  3.28f,   4.2f,   840,   60), // Three Furnaces
+        new(  78,  3.99f,   4.6f,   850,   61), // Stockade in Ruins
+        new(  79,  7.32f,   3.9f,   860,   61), // Firewalk
+        new(  80,  3.41f,   2.9f,   870,   62), // The Crucible
 
         //  level toughness climb  gold bounty
-        new(  81,  8.75f,   2.8f,   880,   63), // Starfall
-        new(  82,  7.31f,   5.0f,   890,   63), // Prism Garden
-        new(  83,  6.47f,   4.3f,   900,   64), // Mirror Lake
-        new(  84,  8.20f,   3.5f,   910,   64), // The Geode
-        new(  85,  9.06f,   4.8f,   920,   65), // Dark Matter
-        new(  86,  6.31f,   5.0f,   920,   66), // Four Winds
-        new(  87, 10.76f,   3.3f,   930,   66), // Shardfall
-        new(  88,  3.95f,   4.6f,   940,   67), // Ancient Array
-        new(  89,  8.41f,   2.8f,   950,   67), // The Lattice
-        new(  90,  5.67f,   4.8f,   960,   68), // Sovereign's Approach
-        new(  91,  7.25f,   5.0f,   970,   69), // Night Commons
-        new(  92, 10.21f,   4.1f,   980,   69), // Old Enemies
-        new(  93,  6.92f,   5.0f,   990,   70), // Binary
-        new(  94,  7.13f,   4.1f,  1000,   70), // Splinter Fields
-        new(  95,  2.44f,   4.9f,  1000,   71), // Silent Guns
-        new(  96,  3.31f,   4.9f,  1010,   72), // Twin Stars
-        new(  97, 11.60f,   3.1f,  1020,   72), // The Gauntlet
-        new(  98,  9.49f,   3.1f,  1030,   73), // Last Light
-        new(  99,  4.76f,   3.8f,  1040,   73), // The Threshold
-        new( 100,  4.24f,   4.4f,  1050,   74), // Korvath
+        new(  81,  6.56f,   2.8f,   880,   63), // Starfall
+        new(  82,  5.48f,   5.0f,   890,   63), // Prism Garden
+        new(  83,  4.85f,   4.3f,   900,   64), // Mirror Lake
+        new(  84,  6.15f,   3.5f,   910,   64), // The Geode
+        new(  85,  6.79f,   4.8f,   920,   65), // Dark Matter
+        new(  86,  4.73f,   5.0f,   920,   66), // Four Winds
+        new(  87,  8.07f,   3.3f,   930,   66), // Shardfall
+        new(  88,  2.96f,   4.6f,   940,   67), // Ancient Array
+        new(  89,  6.31f,   2.8f,   950,   67), // The Lattice
+        new(  90,  4.82f,   4.8f,   960,   68), // Sovereign's Approach
+        new(  91,  6.16f,   5.0f,   970,   69), // Night Commons
+        new(  92,  7.66f,   4.1f,   980,   69), // Old Enemies
+        new(  93,  5.19f,   5.0f,   990,   70), // Binary
+        new(  94,  5.35f,   4.1f,  1000,   70), // Splinter Fields
+        new(  95,  1.83f,   4.9f,  1000,   71), // Silent Guns
+        new(  96,  2.48f,   4.9f,  1010,   72), // Twin Stars
+        new(  97,  8.70f,   3.1f,  1020,   72), // The Gauntlet
+        new(  98,  7.12f,   3.1f,  1030,   73), // Last Light
+        new(  99,  3.57f,   3.8f,  1040,   73), // The Threshold
+        new( 100,  3.60f,   4.4f,  1050,   74), // Korvath
     ];
 #pragma warning restore format
 
