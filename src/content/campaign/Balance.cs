@@ -9,7 +9,9 @@ namespace TowerDefense.Content;
 /// panel: it should win each of those levels at least one time in two at the first try, the boss of each tenth level at least
 /// one time in three, every level at least four times in five within two tries, and no level less than half as often as the
 /// one before, so that a person who plays by sight climbs the whole campaign in a try or two a level. On 20 seeds, playing on
-/// after a loss, it wins levels 11 to 30 at the first try 45 to 100% of the time and levels 31 to 100 60 to 95%; <c>--probe</c> plays each level at multiples of its toughness as well. The playtest player of <c>playtest
+/// after a loss, it wins levels 11 to 30 at the first try 45 to 100% of the time and levels 31 to 100 60 to 95%; trying a
+/// lost level again, it wins levels 31 to 100 70 to 100% at the first try and 95 to 100% within two, and 11 to 30 80 to
+/// 100% within two; <c>--probe</c> plays each level at multiples of its toughness as well. The playtest player of <c>playtest
 /// campaign</c> wins every level, and still wins a boss at these multiples of its toughness: level 40 at 4, 50 at 3, 60
 /// at 6, 70 at 6, 80 at 10, 90 at 8 and 100 at 12, each measured alone by <c>playtest campaign --level N --toughness X</c>.
 /// Each row begins with the number of its level, and a table whose rows do not run from 1 to the last level, each once,
