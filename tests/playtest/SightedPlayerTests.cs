@@ -8,11 +8,15 @@ public sealed class SightedPlayerTests
     /// <summary>
     /// A level ten times as tough looks the same until its first creep dies or gets through, so until then a player who reads
     /// neither the level's toughness nor any creep's health, nor a forecast made from them, builds, upgrades and presses alike,
-    /// deed for deed and moment for moment.
+    /// deed for deed and moment for moment. A level of each region, as each brings creeps of its own.
     /// </summary>
     [Theory]
     [InlineData(13, 1)]
     [InlineData(18, 2)]
+    [InlineData(33, 3)]
+    [InlineData(47, 4)]
+    [InlineData(66, 5)]
+    [InlineData(91, 6)]
     public void Creeps_health_changes_nothing_that_it_does_until_one_dies_or_gets_through(int number, int seed)
     {
         var level = Campaign.Levels[number - 1];
@@ -25,7 +29,7 @@ public sealed class SightedPlayerTests
         Assert.Equal(Before(plain), Before(tough));
     }
 
-    /// <summary>Plays the level, and answers its deeds and when the first creep died or reached the reactor.</summary>
+    /// <summary>Plays the level until its first creep dies or reaches the reactor, and answers its deeds and when that was.</summary>
     private static (List<(double Time, string Deed)> Deeds, double FirstSeen) Play(Level level, int seed)
     {
         using var battle = TestBattle.Start(level);
@@ -36,7 +40,7 @@ public sealed class SightedPlayerTests
         try
         {
             var player = new Sighted(new Random(seed), new Memory(new Random(seed)), []);
-            player.Play(battle.Host, level);
+            player.Play(battle.Host, level, enough: () => first < double.MaxValue);
             return (player.Deeds, first);
         }
         finally

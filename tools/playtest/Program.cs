@@ -8,7 +8,7 @@ internal static class Program
     [
         new("shots", "DIR [name filter] [--level N]", "writes pictures of the screens and of battles; with a level, the briefing's pictures show that level's card", ShotList.Run),
         new("campaign", "[--seed N] [--player NAME] [--level N [--toughness X]]", "plays all levels from a fresh save; or one level, from the save that the levels before it leave, at X times its toughness", CampaignRun.Run),
-        new("novices", "[--seeds N] [--levels N] [--towers N] [--hasty] [--shops] [--sighted]", "a player who builds at random tries the first levels on many seeds; a hasty one calls each wave as soon as it may, and one that shops spends its coins on upgrades after each level; a sighted one plays by what the screen shows", NoviceRun.Run),
+        new("novices", "[--seeds N] [--levels N] [--towers N] [--jobs N] [--hasty] [--shops] [--sighted [--retry] [--probe X,Y [--probed-from N]]]", "a player who builds at random tries the first levels on many seeds, side by side; a hasty one calls each wave as soon as it may, and one that shops spends its coins on upgrades after each level; a sighted one plays by what the screen shows, tries a lost level again with --retry, and with --probe also plays each level at those multiples of its toughness", NoviceRun.Run),
         new("bench", $"[{Bench.Names}]", "measures speed and memory against their aims", Bench.Run),
         new("monkey", "[--seed N] [--minutes M]", "presses at random, and checks that nothing breaks", MonkeyRun.Run),
         new("leaks", "", "changes scene 200 times, and checks that nothing piles up", LeakHunt.Run),

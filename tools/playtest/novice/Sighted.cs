@@ -7,6 +7,7 @@ namespace TowerDefense.Playtest;
 /// the bar. It reads nothing that no screen shows: no creep's health, no path ahead, no range that no ring draws. It builds
 /// what the cards answer on the pads whose ring takes in most of the way, and saves up for each tower or upgrade that it has
 /// settled on. It spends its crystals on perks as the tip says, and presses an ability, as the tip says, when it is in trouble.
+/// After a loss it reads the loss panel, as a person does before trying again.
 /// </summary>
 internal sealed class Sighted(Random random, Memory memory, SortedDictionary<CreepKind, int> leaks)
 {
@@ -14,7 +15,10 @@ internal sealed class Sighted(Random random, Memory memory, SortedDictionary<Cre
     private const float Glance = 0.75f;
 
     /// <summary>A battle that lasts longer than this many seconds of game time is stuck.</summary>
-    private const float Patience = 3 * 3600;
+    private const float Patience = 3600;
+
+    /// <summary>Game seconds that the loss panel takes to come up after the blast.</summary>
+    private const float PanelComesUp = 5;
 
     /// <summary>Of the pads that take in most of the way, it picks among this many.</summary>
     private const int Shortlist = 3;
@@ -30,6 +34,9 @@ internal sealed class Sighted(Random random, Memory memory, SortedDictionary<Cre
     private List<Vector3> way = [];
     private List<Vector3> sky = [];
     private List<Vector3> reactors = [];
+
+    // The pads and tiles where the game would not take a tower, as its build marker showed: a person tries elsewhere.
+    private readonly HashSet<Vector3> refused = [];
     private Level level = null!;
     private float flyers;
     private (Func<bool> Make, int Price)? plan;
@@ -45,8 +52,11 @@ internal sealed class Sighted(Random random, Memory memory, SortedDictionary<Cre
     /// <summary>What it did, when in game time: each tower built, upgrade, perk and ability.</summary>
     public List<(double Time, string Deed)> Deeds { get; } = [];
 
-    /// <summary>Plays the battle that is open to its end, and answers the life left, or none when it was lost.</summary>
-    public int? Play(HeadlessHost host, Level played)
+    /// <summary>
+    /// Plays the battle that is open to its end, or until <paramref name="enough"/> says so, and answers how it ended. A battle
+    /// that lasts longer than anyone would play is left open.
+    /// </summary>
+    public Ending Play(HeadlessHost host, Level played, Func<bool>? enough = null)
     {
         level = played;
         Survey(played.Map);
@@ -56,11 +66,12 @@ internal sealed class Sighted(Random random, Memory memory, SortedDictionary<Cre
         var startedAt = Time.Now;
         lifeSeen = GameControl.GetPlayerLife();
         Korvath.onCreepDestinationE += NoteLeak;
-        while (!GameControl.IsGameOver())
+        while (!GameControl.IsGameOver() && enough?.Invoke() != true)
         {
             if (Time.Now - startedAt > Patience)
             {
-                throw new TimeoutException($"The battle on '{played.Map.Title}' never ends.");
+                Korvath.onCreepDestinationE -= NoteLeak;
+                return new Ending(false, GameControl.GetPlayerLife(), SpawnManager.GetCurrentWaveID() + 1, Open: true, Left());
             }
 
             ReadHerald();
@@ -76,8 +87,62 @@ internal sealed class Sighted(Random random, Memory memory, SortedDictionary<Cre
         }
 
         Korvath.onCreepDestinationE -= NoteLeak;
-        return GameControl.HasPlayerWon() ? GameControl.GetPlayerLife() : null;
+        var ending = new Ending(GameControl.HasPlayerWon(), GameControl.GetPlayerLife(), SpawnManager.GetCurrentWaveID() + 1, Open: false, "");
+        if (GameControl.IsGameOver() && !ending.Won && played.Number > 0)
+        {
+            host.Run(PanelComesUp);
+            ReadLossPanel();
+        }
+
+        return ending;
     }
+
+    /// <summary>What is left on the field of a battle that does not end: each creep, where it stands, and whether it waits for a way.</summary>
+    private string Left()
+    {
+        var creeps = Scenes.FindAll<UnitCreep>().Where(creep => !creep.destroyed).ToList();
+        var towers = Standing();
+        return $"{creeps.Count.Text()} creeps on the field, {SpawnManager.GetActiveUnitCount().Text()} counted, wave {(SpawnManager.GetCurrentWaveID() + 1).Text()} of {SpawnManager.GetTotalWaveCount().Text()}"
+            + (SpawnManager.instance.spawning ? ", still spawning" : "") + ": "
+            + string.Join(", ", creeps.Take(6).Select(creep => $"{(CreepKind)creep.prefabID} at {level.Map.Grid.TileAt(creep.Transform.Position)}"
+                + (creep.IsWalledIn ? " walled in" : "") + (towers.Exists(tower => Vector3.Distance(tower.Transform.Position, creep.Transform.Position) <= tower.GetRange()) ? " in range" : " out of range")));
+    }
+
+    /// <summary>What the loss panel shows: the creeps that it names, the worst first, and the towers whose icons stand beside them.</summary>
+    private void ReadLossPanel()
+    {
+        if (Scenes.Find<MyCanvasControl>()?.LoseCanvas is not { Active: true } panel)
+        {
+            return;
+        }
+
+        var texts = string.Join(" ", Scenes.FindAll<Label>().Where(label => Within(label.Owner, panel)).Select(label => label.Text));
+        var icons = Scenes.FindAll<Image>().Where(image => Within(image.Owner, panel)).Select(image => image.Sprite).ToList();
+        var named = Enum.GetValues<CreepKind>()
+            .Select(kind => (Kind: kind, At: Mention(texts, kind)))
+            .Where(found => found.At >= 0).OrderBy(found => found.At).Select(found => found.Kind).ToList();
+        List<TowerKind> answers = [.. icons.SelectMany(icon => level.Towers.Where(tower => ReferenceEquals(TowerModels.Icon(tower), icon))).Distinct()];
+        memory.GotThrough(level, named, answers);
+    }
+
+    private static bool Within(SceneObject owner, SceneObject panel)
+    {
+        for (var transform = owner.Transform; transform is not null; transform = transform.Parent)
+        {
+            if (transform == panel.Transform)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Where a creep's name first stands in the text as a word, alone or in the plural; -1 where it does not.</summary>
+    private static int Mention(string text, CreepKind kind) =>
+        new[] { Sightings.PluralOf(kind), Sightings.NameOf(kind) }
+            .Select(name => System.Text.RegularExpressions.Regex.Match(text, $@"\b{System.Text.RegularExpressions.Regex.Escape(name)}\b"))
+            .Where(match => match.Success).Select(match => match.Index).DefaultIfEmpty(-1).Min();
 
     private void NoteLeak(UnitCreep creep) => leaks[(CreepKind)creep.prefabID] = leaks.GetValueOrDefault((CreepKind)creep.prefabID) + creep.lifeCost;
 
@@ -105,8 +170,8 @@ internal sealed class Sighted(Random random, Memory memory, SortedDictionary<Cre
     /// <summary>The cards before the first wave, as the briefing builds them.</summary>
     private void ReadBriefing()
     {
-        memory.Begin();
-        memory.Read(Lessons.WithShop(level, ShopLesson.Before(level)), level);
+        memory.Begin(level);
+        memory.Read(Lessons.ForTry(level, ShopLesson.Before(level)), level);
         wavesRead = 0;
     }
 
@@ -156,9 +221,8 @@ internal sealed class Sighted(Random random, Memory memory, SortedDictionary<Cre
             return false;
         }
 
-        make();
         plan = null;
-        return true;
+        return make();
     }
 
     private (Func<bool> Make, int Price)? Decide()
@@ -208,7 +272,7 @@ internal sealed class Sighted(Random random, Memory memory, SortedDictionary<Cre
         var sample = BuildManager.GetSampleTower(template);
         var range = sample?.GetRange() ?? template.GetBaseStats().range;
         var air = template.targetMode != _TargetMode.Ground;
-        var free = sites.Where(site => !standing.Exists(tower => Vector3.DistanceSquared(tower.Transform.Position, site.Centre) < 0.1f)).ToList();
+        var free = sites.Where(site => !refused.Contains(site.Centre) && !standing.Exists(tower => Vector3.DistanceSquared(tower.Transform.Position, site.Centre) < 0.1f)).ToList();
         var scored = template.type == _TowerType.Support
             ? free.Select(site => (site.Centre, Score: (float)standing.Count(tower => Fights(tower) && Vector3.Distance(tower.Transform.Position, site.Centre) <= range + 0.5f)))
             : free.Select(site => (site.Centre, Score: Seen(site.Centre, range, air) * (site.OnField ? 0.5f : 1)));
@@ -240,6 +304,7 @@ internal sealed class Sighted(Random random, Memory memory, SortedDictionary<Cre
         var place = BuildManager.CheckBuildPoint(Camera.Main!.ToScreen(centre).XY, template.prefabID);
         if (place.status != _TileStatus.Available || BuildManager._BuildTower(template, place) != "")
         {
+            refused.Add(centre);
             return false;
         }
 
@@ -325,3 +390,6 @@ internal sealed class Sighted(Random random, Memory memory, SortedDictionary<Cre
         return true;
     }
 }
+
+/// <summary>How a battle ended: won or lost with so much life left at the wave reached, or left open after all the patience a person has, with what was left on the field.</summary>
+internal readonly record struct Ending(bool Won, int Life, int Waves, bool Open, string Left);
