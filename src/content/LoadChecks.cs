@@ -33,6 +33,8 @@ public static class LoadChecks
 
     public static readonly LoadCheck<Func<CreepKind, IReadOnlyList<TowerKind>>> Answers = new("answers", () => Content.Answers.NamedAgainst, Content.Answers.Check);
 
+    public static readonly LoadCheck<IReadOnlyList<Ability>> Abilities = new("abilities", () => Content.Abilities.Authored, Content.Abilities.Check);
+
     public static readonly LoadCheck<bool> Weapons = new("weapons", () => true, _ => Content.Weapons.Check());
 
     public static readonly LoadCheck<Func<TowerKind, int, ModelPart>> TowerModels = new("tower models", () => Content.TowerModels.Drawn, Content.TowerModels.CheckAll);
@@ -40,13 +42,13 @@ public static class LoadChecks
     public static readonly LoadCheck<Func<CreepKind, ModelPart>> CreepModels = new("creep models", () => Content.CreepModels.Drawn, Content.CreepModels.CheckAll);
 
     /// <summary>Every check, in the order of the run: the roster and its answers first, as the levels lean on them, and the models last.</summary>
-    public static IReadOnlyList<ILoadCheck> All { get; } = [Towers, Creeps, Answers, Balance, Levels, Others, Endless, Perks, Weapons, TowerModels, CreepModels];
+    public static IReadOnlyList<ILoadCheck> All { get; } = [Towers, Creeps, Answers, Balance, Levels, Others, Endless, Perks, Abilities, Weapons, TowerModels, CreepModels];
 
     /// <summary>The types of the rows of every table, each of whose fields declares what it may be.</summary>
     public static IReadOnlyList<Type> RowTypes { get; } =
     [
         typeof(TowerDesign), typeof(Tier), typeof(CreepDesign), Content.Balance.RowType, typeof(Difficulty), typeof(Level), typeof(Squad),
-        typeof(PerkBranch), typeof(PerkNode), Content.Weapons.RowType, .. Content.CreepModels.RowTypes,
+        typeof(PerkBranch), typeof(PerkNode), Content.Abilities.RowType, Content.Weapons.RowType, .. Content.CreepModels.RowTypes,
     ];
 
     /// <summary>The tables that are lists of pairs or triples, which declare their parts on the list.</summary>
@@ -77,7 +79,7 @@ public static class LoadChecks
     // slip in the order of All is the one told, wherever it was found. A check in none of the strands is never made.
     internal static IReadOnlyList<ILoadCheck> CheckAll()
     {
-        ILoadCheck[][] strands = [[Towers, Creeps, Answers], [Balance, Levels, Others], [Endless, Perks, Weapons], [TowerModels, CreepModels]];
+        ILoadCheck[][] strands = [[Towers, Creeps, Answers], [Balance, Levels, Others], [Endless, Perks, Abilities, Weapons], [TowerModels, CreepModels]];
         var slips = new System.Collections.Concurrent.ConcurrentDictionary<ILoadCheck, Exception>();
         var passed = new System.Collections.Concurrent.ConcurrentBag<ILoadCheck>();
         void Make(IEnumerable<ILoadCheck> checks)

@@ -167,6 +167,28 @@ public sealed class AddingContentTests
             "powers/perks/PerkTree.cs gives perk 107 \"Storm Coils\" a MinLevel of 101, but a MinLevel may only be a whole number from 1 to 100: give it one that is a whole number from 1 to 100."),
         ["a perk in a lane that its branch does not have"] = Perk(104, node => node with { Lane = 2 },
             "powers/perks/PerkTree.cs sets perk 104 \"Range Finders\" in lane 2, but its branch \"Arsenal\" has 2 lanes, counted from 0: give it a lane from 0 to 1."),
+        ["an ability of cooldown 0"] = Ability(AbilityKind.Strike, ability => ability.cooldown = 0,
+            "powers/Abilities.cs gives AbilityKind.Strike a Cooldown of 0, but a Cooldown may only be above 0 seconds: give it one that is above 0 seconds."),
+        ["an ability of cooldown below 0"] = Ability(AbilityKind.Overdrive, ability => ability.cooldown = -5,
+            "powers/Abilities.cs gives AbilityKind.Overdrive a Cooldown of -5, but a Cooldown may only be above 0 seconds: give it one that is above 0 seconds."),
+        ["an ability of negative cost"] = Ability(AbilityKind.Atom, ability => ability.cost = -1,
+            "powers/Abilities.cs gives AbilityKind.Atom a Cost of -1, but a Cost may only be a whole number of at least 0 energy: give it one that is a whole number of at least 0 energy."),
+        ["an ability that costs nothing"] = Ability(AbilityKind.Atom, ability => ability.cost = 0, null),
+        ["a stun chance above 1"] = Ability(AbilityKind.Atom, ability => ability.effect.stunChance = 1.01f,
+            "powers/Abilities.cs gives AbilityKind.Atom a StunChance of 1.01, but a StunChance may only be from 0 to 1: give it one that is from 0 to 1."),
+        ["a stun chance below 0"] = Ability(AbilityKind.Strike, ability => ability.effect.stunChance = -0.1f,
+            "powers/Abilities.cs gives AbilityKind.Strike a StunChance of -0.1, but a StunChance may only be from 0 to 1: give it one that is from 0 to 1."),
+        ["a frost that speeds creeps up"] = Ability(AbilityKind.FrostField, ability => ability.effect.slow.slowMultiplier = 1.01f,
+            "powers/Abilities.cs gives AbilityKind.FrostField a SlowMultiplier of 1.01, but a SlowMultiplier may only be from 0 to 1 of its speed: give it one that is from 0 to 1 of its speed."),
+        ["a frost that leaves all of the speed"] = Ability(AbilityKind.FrostField, ability => ability.effect.slow.slowMultiplier = 1, null),
+        ["an area of radius 0"] = Ability(AbilityKind.Atom, ability => ability.aoeRadius = 0,
+            "powers/Abilities.cs gives AbilityKind.Atom an AoeRadius of 0, but an AoeRadius may only be above 0 units: give it one that is above 0 units."),
+        ["no radius on one that covers the whole map"] = Ability(AbilityKind.Overdrive, ability => ability.aoeRadius = 0, null),
+        ["a use count below the sign of no limit"] = Ability(AbilityKind.Strike, ability => ability.maxUseCount = -2,
+            "powers/Abilities.cs gives AbilityKind.Strike a MaxUseCount of -2, but a MaxUseCount may only be a whole number of at least -1 uses (below 1: no limit): "
+            + "give it one that is a whole number of at least -1 uses (below 1: no limit)."),
+        ["an effect that lands before it is called"] = Ability(AbilityKind.Atom, ability => ability.effectDelay = -0.1f,
+            "powers/Abilities.cs gives AbilityKind.Atom an EffectDelay of -0.1, but an EffectDelay may only be at least 0 seconds: give it one that is at least 0 seconds."),
         ["a tower model with no parts"] = (LoadChecks.TowerModels, () => LoadChecks.TowerModels.Slip(drawn => (kind, tier) => kind == TowerKind.Laser && tier == 2 ? new ModelPart("Model") : drawn(kind, tier)),
             () => "models/TowerModels.cs draws TowerKind.Laser at tier 2 with no parts: draw them in models/towers, and name that drawing in TowerModels.Parts."),
         ["a tower model with no muzzle"] = (LoadChecks.TowerModels, () => LoadChecks.TowerModels.Slip(drawn => (kind, tier) => kind == TowerKind.Laser && tier == 2 ? new ModelPart("Model", Mesh: Triangles(12)) : drawn(kind, tier)),
@@ -223,6 +245,40 @@ public sealed class AddingContentTests
 
         Assert.True(undeclared.Count == 0, $"These say nothing of what they may be: {string.Join(", ", undeclared)}. Declare each with [MayBe(...)] where it is declared, "
             + "or with [CheckedBy(...)] name the check that reads it.");
+    }
+
+    /// <summary>
+    /// The abilities are the game's own records, so their numbers are read through a table of their own: each number that the
+    /// content writes on an ability, there or on its effect, must be one that the table reads, which a value that no bound admits shows.
+    /// </summary>
+    [Fact]
+    public void Every_number_that_an_ability_is_written_with_is_read_through_a_declaration()
+    {
+        var unread = new List<string>();
+        foreach (var (path, read, spoil) in Numbers())
+        {
+            var written = Abilities.Authored.Where(ability => !Equals(read(ability), read(new Ability { effect = new() })));
+            if (written.Any() && !written.Any(ability => Refusal(() => Abilities.Check([Changed(ability, spoil)])) is not null))
+            {
+                unread.Add(path);
+            }
+        }
+
+        Assert.True(unread.Count == 0, $"These are written on abilities in powers/Abilities.cs but read through no declaration: {string.Join(", ", unread)}.");
+        Assert.Contains(Numbers(), number => number.Path == "effect.slow.slowMultiplier");
+    }
+
+    // Every number on an ability, its effect, and the effect's slow and damage over time, as a path, how to read it and how to spoil it.
+    private static IEnumerable<(string Path, Func<Ability, object?> Read, Action<Ability> Spoil)> Numbers()
+    {
+        IEnumerable<(string, Func<Ability, object?>, Action<Ability>)> Of(Type type, string prefix, Func<Ability, object> owner) =>
+            type.GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Instance)
+                .Where(field => field.FieldType == typeof(int) || field.FieldType == typeof(float))
+                .Select(field => (prefix + field.Name, (Func<Ability, object?>)(ability => field.GetValue(owner(ability))),
+                    (Action<Ability>)(ability => field.SetValue(owner(ability), field.FieldType == typeof(int) ? (object)int.MinValue : float.NaN))));
+
+        return [.. Of(typeof(Ability), "", ability => ability), .. Of(typeof(AbilityEffect), "effect.", ability => ability.effect),
+            .. Of(typeof(Slow), "effect.slow.", ability => ability.effect.slow), .. Of(typeof(Dot), "effect.dot.", ability => ability.effect.dot)];
     }
 
     /// <summary>A field without a declaration is found, in a pair as well as alone, and so is a declaration of a part that the pair does not have.</summary>
@@ -321,6 +377,16 @@ public sealed class AddingContentTests
 
     private static (ILoadCheck, Func<string?>, Func<string?>) Answer(CreepKind kind, TowerKind[] towers, string words) =>
         (LoadChecks.Answers, () => LoadChecks.Answers.Slip(named => creep => creep == kind ? towers : named(creep)), () => words);
+
+    private static (ILoadCheck, Func<string?>, Func<string?>) Ability(AbilityKind kind, Action<Ability> change, string? words) =>
+        (LoadChecks.Abilities, () => LoadChecks.Abilities.Slip(abilities => [.. abilities.Select(ability => ability.ID == (int)kind ? Changed(ability, change) : ability)]), () => words);
+
+    private static Ability Changed(Ability ability, Action<Ability> change)
+    {
+        var copy = ability.Clone();
+        change(copy);
+        return copy;
+    }
 
     private static (ILoadCheck, Func<string?>, Func<string?>) Perk(int id, Func<PerkNode, PerkNode> change, string? words) => Perk(id, change, () => words);
 
