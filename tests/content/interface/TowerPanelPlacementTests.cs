@@ -79,6 +79,131 @@ public sealed class TowerPanelPlacementTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    public static TheoryData<int, int, int> Halves => new() { { 960, 540, 0 }, { 960, 540, 1 }, { 1280, 720, 0 }, { 1280, 720, 1 }, { 2560, 1080, 0 }, { 2560, 1080, 1 } };
+
+    // On every free pad of every level the panel hides as few gates as any place at its edge could, and of the places that do,
+    // as few tiles of the road's last stretch, which it judges as a panel of the tallest kind with room to grow. The places are
+    // searched here on a coarser grid, grown by the margin that the panel keeps, so the panel's own choice can only be as good
+    // or better. Sell stands in one place at each edge, whatever tower is shown.
+    [Theory]
+    [MemberData(nameof(Halves))]
+    public void On_every_pad_of_every_level_the_panel_leaves_the_gates_and_the_road_before_the_reactor_in_sight_where_any_place_at_its_edge_can(int width, int height, int half)
+    {
+        var levels = Campaign.All.Where(level => level.BuildMode == _BuildMode.PointNBuild).Where((_, index) => index % 2 == half);
+        var (faults, opened, glided) = (new List<string>(), 0, 0);
+        foreach (var level in levels)
+        {
+            using var battle = TestBattle.Start(level);
+            battle.Resize(width, height);
+            ResourceManager.GainResource([1_000_000, 0], useMul: false);
+            var camera = Camera.Main!;
+            var stretch = LandmarkShapes.LastStretch(level).Select(centre => Patch(camera, centre)).ToList();
+            var gates = LandmarkShapes.Gates(level).Select(camera.ToScreen).Where(seen => seen.Z > 0).Select(seen => seen.XY).ToList();
+            var reactor = new ReactorOnScreen();
+            var kinds = level.Towers.Where(kind => Towers.Template(kind).type != _TowerType.Resource).ToList();
+            var sells = new Dictionary<bool, HashSet<Vector2>> { [false] = [], [true] = [] };
+            var best = new Dictionary<bool, (int Gates, int Road)>();
+            var pads = level.Map.Grid.All(Tile.Pad).Where(pad => !battle.Towers.Any(tower => Vector3.Distance(tower.Transform.Position, battle.Centre(pad)) < 0.5f)).ToList();
+            foreach (var (pad, index) in pads.Select((pad, index) => (pad, index)))
+            {
+                var tower = battle.Build(kinds[index % kinds.Count], pad);
+                var view = CameraControl.instance.Transform.Position;
+                battle.Press(OnScreen(tower));
+                opened++;
+                if (Vector3.Distance(view, CameraControl.instance.Transform.Position) > 0.001f)
+                {
+                    // The map moved from under the tower, and what the panel hides now was judged before it did.
+                    glided++;
+                }
+                else
+                {
+                    var panel = Panel();
+                    var right = panel.Centre.X > width / 2f;
+                    sells[right].Add(Round(TowerPanel.butSellObj.Rect.ScreenArea.Min));
+                    if (!best.TryGetValue(right, out var least))
+                    {
+                        best[right] = least = Least(right, panel);
+                    }
+
+                    var hides = Hides(panel);
+                    var where = $"{level.Name}, {tower.unitName} at {pad}";
+                    if (reactor.Under(panel))
+                    {
+                        faults.Add($"{where}: the panel covers the reactor");
+                    }
+
+                    if (hides.Gates > least.Gates || (hides.Gates == least.Gates && hides.Road > least.Road))
+                    {
+                        faults.Add($"{where}: the panel at {panel.Min} hides {hides.Gates} points of gates and {hides.Road} tiles of the last stretch, where a place at its edge hides {least.Gates} and {least.Road}");
+                    }
+                }
+
+                UIMainControl.ClearSelectedTower();
+                battle.Run(0.3f);
+                tower.UnBuild();
+                battle.Run(0.1f);
+            }
+
+            faults.AddRange(sells.Where(side => side.Value.Count > 1).Select(side => $"{level.Name}: Sell stands at {string.Join(", ", side.Value)}"));
+
+            // A place that is tried counts what it touches, the panel only what it hides by more than a pixel, so that the two ways of
+            // judging an edge cannot put the panel in the wrong.
+            (int Gates, int Road) Hides(Rect area, float slack = 1) => (gates.Count(area.Contains), stretch.Count(patch => patch is { } corners && Overlap(area, corners, slack)));
+
+            (int Gates, int Road) Least(bool right, Rect panel)
+            {
+                var unit = panel.Size.X / TowerPanel.towerPanelRectT.Size.X;
+                var (size, grown, stride) = (new Vector2(panel.Size.X, 485 * unit), 12 * unit, 16 * unit);
+                var least = (Gates: int.MaxValue, Road: int.MaxValue);
+                for (var foot = (BattleInterface.BottomBand + 20) * unit; foot + size.Y <= height - ((BattleInterface.TopBand + 12) * unit); foot += stride)
+                {
+                    for (var inward = 0f; inward + size.X <= (width / 2f) - (14 * unit); inward += stride)
+                    {
+                        var left = right ? width - (14 * unit) - inward - size.X : (14 * unit) + inward;
+                        var place = new Rect(new Vector2(left, foot), new Vector2(left, foot) + size);
+                        var room = new Rect(place.Min - new Vector2(grown), place.Max + new Vector2(grown));
+                        if (!reactor.Under(room) && Hides(room, slack: -1) is var hidden && (hidden.Gates < least.Gates || (hidden.Gates == least.Gates && hidden.Road < least.Road)))
+                        {
+                            least = hidden;
+                        }
+                    }
+                }
+
+                return least;
+            }
+        }
+
+        Assert.True(faults.Count == 0, $"{faults.Count} faults in {opened} panels opened ({glided} with the map moved):\n" + string.Join("\n", faults));
+    }
+
+    // A tile's square on the ground, on the screen; none where a corner is behind the camera.
+    private static Vector2[]? Patch(Camera camera, Vector3 centre)
+    {
+        var half = TileGrid.TileSize / 2;
+        var corners = new[] { (-half, -half), (half, -half), (half, half), (-half, half) }.Select(corner => camera.ToScreen(centre + new Vector3(corner.Item1, 0, corner.Item2))).ToList();
+        return corners.TrueForAll(corner => corner.Z > 0) ? [.. corners.Select(corner => corner.XY)] : null;
+    }
+
+    // Whether a square on the screen comes more than a slack of pixels into an area, by sampling the square finely: apart from how
+    // the game decides it.
+    private static bool Overlap(Rect area, Vector2[] square, float slack)
+    {
+        for (var i = 0; i <= 40; i++)
+        {
+            for (var j = 0; j <= 40; j++)
+            {
+                var (u, v) = (i / 40f, j / 40f);
+                var point = Vector2.Lerp(Vector2.Lerp(square[0], square[1], u), Vector2.Lerp(square[3], square[2], u), v);
+                if (point.X > area.Min.X + slack && point.X < area.Max.X - slack && point.Y > area.Min.Y + slack && point.Y < area.Max.Y - slack)
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
+
     private static Rect Panel() => TowerPanel.lbTowerDesp2.Transform.Parent!.Owner.Rect.ScreenArea;
 
     private static Vector2 Round(Vector2 point) => new(MathF.Round(point.X), MathF.Round(point.Y));

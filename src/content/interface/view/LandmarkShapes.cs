@@ -27,6 +27,25 @@ public static class LandmarkShapes
 
     public static List<Vector3> Gates(Level level) => [.. level.Map.Grid.Centres(Tile.Gate).SelectMany(Gate)];
 
+    // How many tiles of the creeps' way before the reactor count as its last stretch.
+    private const int LastStretchTiles = 4;
+
+    /// <summary>The tiles of road and field that a creep crosses in its last few steps to a reactor, where the creeps are that the
+    /// player watches most.</summary>
+    public static List<Vector3> LastStretch(Level level)
+    {
+        var grid = level.Map.Grid;
+        var reached = grid.All(Tile.Reactor).ToHashSet();
+        var rim = reached.ToList();
+        for (var step = 0; step < LastStretchTiles; step++)
+        {
+            rim = [.. rim.SelectMany(static cell => (Cell[])[cell with { Column = cell.Column - 1 }, cell with { Column = cell.Column + 1 }, cell with { Row = cell.Row - 1 }, cell with { Row = cell.Row + 1 }])
+                .Where(next => grid[next] is Tile.Road or Tile.Field && reached.Add(next))];
+        }
+
+        return [.. reached.Where(cell => grid[cell] != Tile.Reactor).Select(grid.Centre)];
+    }
+
     private static IEnumerable<Vector3> Around(Vector3 centre, float radius, float height, int count, float firstYaw) =>
         Enumerable.Range(0, count).Select(i => centre + Rotations.Yaw(firstYaw + 360f * i / count) * new Vector3(0, height, radius));
 }

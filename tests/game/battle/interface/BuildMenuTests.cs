@@ -425,8 +425,10 @@ public sealed class BuildMenuTests
         var hand = Scenes.FindAll<Image>().Single(image => image.Owner.Name == "Guide");
         var goldWhenCalled = new List<int>();
 
-        while (!GameControl.IsGameOver())
+        // A hand that points where a press does nothing, such as at a pad under a panel, would be followed for ever.
+        for (var presses = 0; !GameControl.IsGameOver(); presses++)
         {
+            Assert.True(presses < 400, "the hand kept pointing where a press changes nothing");
             battle.RunUntil(() => hand.Enabled || GameControl.IsGameOver(), seconds: 300);
             if (hand.Enabled)
             {

@@ -7,9 +7,6 @@ public static partial class BattleInterface
     private const float TowerPanelPadding = 12;
     private const float LineWidth = TowerPanelWidth - 2 * TowerPanelPadding;
 
-    // How many tiles of road before the reactor the tower panel keeps clear of where it can.
-    private const float LastStretchTiles = 3.2f;
-
     // It grows upwards from its buttons, so that nothing that changes in it moves "Sell" under the pointer.
     private static void AddTowerPanel(SceneObject canvas, Level level)
     {
@@ -59,7 +56,7 @@ public static partial class BattleInterface
             Body = panel,
             Reactor = LandmarkShapes.Reactors(level),
             Gates = LandmarkShapes.Gates(level),
-            LastStretch = [.. LastStretch(level)],
+            LastStretch = LandmarkShapes.LastStretch(level),
         });
 
         root.Add(view);
@@ -74,16 +71,11 @@ public static partial class BattleInterface
             Body = panel,
             Reactor = LandmarkShapes.Reactors(level),
             Gates = LandmarkShapes.Gates(level),
+            LastStretch = LandmarkShapes.LastStretch(level),
+            Pads = [.. level.Map.Grid.Centres(Tile.Pad, Tile.Field)],
             Lowest = BottomBand + 20,
             Highest = TopBand + 12,
         });
-    }
-
-    /// <summary>The road's tiles within a few of a reactor, where the creeps are that the player watches most.</summary>
-    private static IEnumerable<Vector3> LastStretch(Level level)
-    {
-        var reactors = level.Map.Grid.Centres(Tile.Reactor).ToList();
-        return level.Map.Grid.Centres(Tile.Road).Where(road => reactors.Exists(reactor => Vector3.Distance(road, reactor) <= LastStretchTiles * TileGrid.TileSize));
     }
 
     private static SceneObject PricedButton(SceneObject parent, string caption, Weight weight, Sprite icon, out Label price)

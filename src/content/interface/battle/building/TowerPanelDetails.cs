@@ -1,18 +1,19 @@
 namespace TowerDefense.Content;
 
 /// <summary>What the tower panel shows beyond its rules: the portrait, why there is no upgrade, no room for a button that is not there,
-/// and a place on the screen that a hand can learn and that leaves the reactor and the gates in sight.</summary>
+/// and a place on the screen that a hand can learn and that leaves the reactor, the gates and the road's end in sight.</summary>
 internal sealed class TowerPanelDetails : Component
 {
     // Canvas units around the selected tower and around the reactor that the panel keeps clear of.
     private const float TowerMargin = 24;
     private const float ReactorMargin = 12;
 
-    // Canvas units by which the places that are tried lie apart, and the room above the panel kept for what an upgrade adds.
+    // Canvas units by which the places that are tried lie apart; the height of the panel of most towers with two branches, and
+    // the room above it kept for what an upgrade adds. A place is chosen for that height whatever tower is shown, so that every
+    // tower's Sell button stands in the same place.
     private const float Stride = 8;
+    private const float Planned = 425;
     private const float Headroom = 60;
-
-
 
     // Seconds that a glide takes, short enough to be over before the pointer reaches the panel.
     private const float GlideTime = 0.2f;
@@ -52,6 +53,13 @@ internal sealed class TowerPanelDetails : Component
     /// <summary>Points on the gates, which the panel leaves in sight where it can.</summary>
     public IReadOnlyList<Vector3> Gates { get; init; } = [];
 
+    /// <summary>The centres of the road's tiles nearest a reactor, where the creeps are that the player watches most, which the
+    /// panel leaves in sight where it can.</summary>
+    public IReadOnlyList<Vector3> LastStretch { get; init; } = [];
+
+    /// <summary>The centres of the tiles that take a tower, which the panel leaves free where nothing more is left in sight by hiding them.</summary>
+    public IReadOnlyList<Vector3> Pads { get; init; } = [];
+
     /// <summary>Canvas units between the panel and the bars at the top and the bottom of the screen.</summary>
     public float Lowest { get; init; }
 
@@ -77,8 +85,8 @@ internal sealed class TowerPanelDetails : Component
     // How far the camera has glided away from where the player had it. It glides back when the panel closes.
     private Vector3 glided;
 
-    // At the edge of the screen away from the tower, however wide that is, with its buttons at the foot, unless the reactor or a
-    // gate stands there. It is placed when it opens for a tower, and stays while that tower is shown, on the
+    // At the edge of the screen away from the tower, however wide that is, with its buttons at the foot, unless the reactor, a
+    // gate or the road's last stretch stands there. It is placed when it opens for a tower, and stays while that tower is shown, on the
     // same edge, so that it never slides away from the pointer. The map moves only for a tower that the panel would hide, and back
     // when the panel closes.
     protected override void OnFrame()
@@ -141,46 +149,51 @@ internal sealed class TowerPanelDetails : Component
     }
 
     /// <summary>
-    /// The side's place as before while it leaves the reactor and the gates in sight, with room to grow. Else the lowest at the
-    /// edge that does, or, where they stand at that edge, the nearest to the edge at the foot that does; or, where none does,
-    /// the same for the reactor alone; or else the foot of the edge.
+    /// The side's place as before while no other hides less. Else, of the places at that edge, at its foot or further up, or
+    /// further in, the one that hides least: never the reactor, then as few gates as it can, then as little of the road's last
+    /// stretch, then as few pads; the nearest to the edge's foot among those alike. The panel is given room there to grow with an
+    /// upgrade. A tower that it hides the map moves out from under it.
     /// </summary>
     private (float Inset, float Foot) Place(Camera camera, bool right)
     {
         var units = UIMainControl.GetScaleFactor();
         List<Vector2> Seen(IEnumerable<Vector3> points) => [.. points.Select(camera.ToScreen).Where(seen => seen.Z > 0).Select(seen => seen.XY * units)];
         var (reactor, gates) = (Seen(Reactor), Seen(Gates));
-        var height = Body.Rect.Size.Y + Headroom;
+        var (road, pads) = (GroundPatch.Seen(camera, LastStretch, TileGrid.TileSize, units), GroundPatch.Seen(camera, Pads, TileGrid.TileSize, units));
+        var height = Planned + Headroom;
         var top = MathF.Max(Lowest, Owner.Rect.Size.Y - Highest - height);
-        bool Clear((float, float Foot) place, bool gatesToo) => place.Foot <= top + 0.5f && Area(right, place, ReactorMargin, height) is var area
-            && !reactor.Exists(area.Contains) && !(gatesToo && gates.Exists(area.Contains));
+
+        // What a place hides, worst first, as one number: a gate weighs more than the whole last stretch, and a tile of it more
+        // than all the pads.
+        double Hides((float, float) place)
+        {
+            var area = Area(right, place, ReactorMargin, height);
+            return (reactor.Exists(area.Contains) ? 1e12 : 0) + (1e8 * gates.Count(area.Contains)) + (1e4 * road.Count(patch => patch.Overlaps(area)))
+                + (1e2 * pads.Count(patch => patch.Overlaps(area)));
+        }
+
+        var deepest = Owner.Rect.Size.X / 2 - Kit.Margin - View.towerPanelRectT.Size.X;
+        var (best, least) = ((0f, Lowest), double.PositiveInfinity);
+        for (var foot = Lowest; foot <= top + 0.5f; foot += Stride)
+        {
+            for (var inset = 0f; inset <= deepest; inset += Stride)
+            {
+                // The way from the edge's foot counts only among places that hide alike, so it stays below the price of a pad.
+                var cost = Hides((inset, foot)) + (0.05 * ((foot - Lowest) + inset));
+                if (cost < least)
+                {
+                    (best, least) = ((inset, foot), cost);
+                }
+            }
+        }
+
         ref var kept = ref places[right ? 1 : 0];
-        if (!float.IsNaN(kept.Foot) && Clear(kept, gatesToo: true))
+        if (!float.IsNaN(kept.Foot) && kept.Foot <= top + 0.5f && Hides(kept) <= Hides(best))
         {
             return kept;
         }
 
-        var deepest = Owner.Rect.Size.X / 2 - Kit.Margin - View.towerPanelRectT.Size.X;
-        foreach (var gatesToo in (ReadOnlySpan<bool>)[true, false])
-        {
-            for (var foot = Lowest; foot <= top; foot += Stride)
-            {
-                if (Clear((0, foot), gatesToo))
-                {
-                    return kept = (0, foot);
-                }
-            }
-
-            for (var inset = Stride; inset <= deepest; inset += Stride)
-            {
-                if (Clear((inset, Lowest), gatesToo))
-                {
-                    return kept = (inset, Lowest);
-                }
-            }
-        }
-
-        return float.IsNaN(kept.Foot) ? kept = (0, Lowest) : kept;
+        return kept = best;
     }
 
     /// <summary>How far the map must move sideways, in canvas units, to bring the tower out from under the panel; 0 when it is clear.</summary>

@@ -86,10 +86,12 @@ internal sealed class Guide : Component
             return (InSight(upgrade), 20);
         }
 
-        var free = Array.FindIndex(pads, static pad => !Physics.AnyWithin(pad, 0.5f, 1 << Korvath.GetLayerTower()));
-        if (free >= 0 && BuildManager.GetTowerList() is [var first, ..] && gold >= first.stats[0].cost[0])
+        // Only at a pad that a press reaches, which no panel stands over.
+        var free = pads.Select(static pad => (pad, Camera.Main!.ToScreen(pad).XY))
+            .FirstOrDefault(static pad => !Physics.AnyWithin(pad.pad, 0.5f, 1 << Korvath.GetLayerTower()) && Pointers.WidgetAt(pad.XY) is null);
+        if (free != default && BuildManager.GetTowerList() is [var first, ..] && gold >= first.stats[0].cost[0])
         {
-            return (Camera.Main!.ToScreen(pads[free]).XY, 20);
+            return (free.XY, 20);
         }
 
         // A newcomer cannot yet tell when an early wave pays, so the hand asks for one only when the gold is spent and the field is clear.
