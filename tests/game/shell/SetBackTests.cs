@@ -118,11 +118,11 @@ public sealed partial class SetBackTests
     }
 
     [Theory]
-    [InlineData("Held", "/tmp/log.txt", "Another program holds your progress: see log.txt")]
-    [InlineData("Full", "/tmp/log.txt", "The disk is full: see log.txt")]
+    [InlineData("Held", "/home/sam/.local/share/Korvath/log.txt", "Another program holds your progress: see log.txt")]
+    [InlineData("Full", "/home/sam/.local/share/Korvath/log.txt", "The disk is full: see log.txt")]
     [InlineData("ReadOnly", null, "Korvath's folder is read-only")]
     [InlineData("DiskError", null, "The disk reported an error")]
-    [InlineData("Unknown", "/tmp/log.txt", "Korvath's folder cannot be written: see log.txt")]
+    [InlineData("Unknown", "/home/sam/.local/share/Korvath/log.txt", "Korvath's folder cannot be written: see log.txt")]
     public void The_notice_names_the_cause_and_points_at_the_log_only_where_it_is_written(string fault, string? log, string advice)
     {
         var stores = new Stores(name => name == "save.json" ? new FaultyShelf(Enum.Parse<WriteFault>(fault)) : new MemoryShelf()) { LogFile = log };

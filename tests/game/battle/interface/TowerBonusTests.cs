@@ -71,8 +71,8 @@ public sealed class TowerBonusTests
             var reached = Enumerable.Range(0, plain.Count).Where(i => stats[i] != plain[i]).Select(i => Towers.All.ElementAt(i)).ToList();
             Assert.True(
                 reached.SequenceEqual(Enumerable.Range(1, 4).Select(tier => (Enum.Parse<TowerKind>(families[family]), tier))),
-                $"The shop's {level.Name} reaches {string.Join(", ", reached)}. The shop and the saves find a family's four tiers by its place among the "
-                + $"first seven of TowerKind, in the order {string.Join(", ", families)}: put a new tower after them, at the end of TowerKind in roster/towers/TowerKind.cs.");
+                $"The shop's {level.Name} reaches {string.Join(", ", reached)}. The shop finds a family's first tier by its place among the towers of tier 1, "
+                + $"in the order {string.Join(", ", families)}, and the tiers after it along its upgrades: put a new tower after them, at the end of TowerKind in roster/towers/TowerKind.cs.");
             outcomes.Add(string.Join('|', stats));
         }
 
