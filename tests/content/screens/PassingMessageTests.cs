@@ -27,6 +27,12 @@ public sealed class PassingMessageTests
             AssertClear($"Level {level[^2..].TrimStart('0')} is locked");
         }
 
+        // The shop's refusal too, over rows of buttons.
+        run.Open(ScreenNames.Upgrade);
+        run.Host.Run(0.5f);
+        run.Host.Click(Scenes.FindAll<Button>().First(button => button.IsLive && button.Owner.Name.Contains("Buy", StringComparison.OrdinalIgnoreCase)).Owner);
+        AssertClear("Not enough coins");
+
         void AssertClear(string text)
         {
             run.Host.Run(0.5f);

@@ -50,8 +50,14 @@ internal static class MenuParts
         message.Picture(Skins.Plate, Palette.Ink);
         message.Panel("Panel").Highlight(color: Palette.Gold).Enabled = true;
         message.Icon(icon).At(Anchor.Left, 18, 0, 42, 42);
-        message.Heading(text, 23, align: Anchor.Left).At(Anchor.Left, 76, 12, 508, 30);
-        message.Label(advice, 17, Palette.MutedText, Anchor.Left).At(Anchor.Left, 76, -14, 508, 24);
+        var heading = message.Heading(text, 23, align: Anchor.Left).At(Anchor.Left, 76, 12, 508, 30);
+        var line = message.Label(advice, 17, Palette.MutedText, Anchor.Left).At(Anchor.Left, 76, -14, 508, 24);
+
+        // As wide as its words, so that it finds room to stand on a crowded page.
+        var width = Math.Clamp(MathF.Ceiling(MathF.Max(heading.Measure().X, line.Measure().X)) + 76 + 20, 300, 600);
+        message.Rect.Size = message.Rect.Size with { X = width };
+        heading.Owner.Rect.Size = heading.Owner.Rect.Size with { X = width - 92 };
+        line.Owner.Rect.Size = line.Owner.Rect.Size with { X = width - 92 };
         return message;
     }
 

@@ -1,8 +1,8 @@
 namespace TowerDefense.Content;
 
 /// <summary>
-/// Moves a passing message, as it appears, up or down from where it was put to the nearest place where it covers no button
-/// and no text, so that a player who reads it can still read and press what is beneath. Of such places it takes one beside
+/// Moves a passing message, as it appears, up or down from where it was put, or aside where that leaves no room, to the nearest
+/// place where it covers no button and no text, so that a player who reads it can still read and press what is beneath. Of such places it takes one beside
 /// the panels where there is one, and else one over them. Where no place is clear it takes the one that covers least.
 /// </summary>
 internal sealed class StandsClear : Component
@@ -10,6 +10,9 @@ internal sealed class StandsClear : Component
     // Canvas units between one place tried and the next, and kept free at the screen's top and foot.
     private const float Step = 4;
     private const float Edge = 8;
+
+    // Canvas units that it keeps from what it leaves clear.
+    private const float Gap = 6;
 
     protected override void OnFirstFrame()
     {
@@ -20,29 +23,48 @@ internal sealed class StandsClear : Component
             .Concat(Scenes.FindAll<Label>().Where(label => label.Text.Length > 0 && IsBeneath(label)).Select(InkOf)).ToList();
         var panels = Scenes.FindAll<PressGuard>().Where(IsBeneath).Select(panel => panel.Owner.Rect.ScreenArea).ToList();
         var (low, high) = (Edge * scale + size.Y / 2, Application.ScreenSize.Y - Edge * scale - size.Y / 2);
+        var (left, right) = (Edge * scale + size.X / 2, Application.ScreenSize.X - Edge * scale - size.X / 2);
 
-        // The nearest place wins among those that hide as little text and as little panel as the best.
-        var best = (Shift: 0f, Hidden: float.MaxValue, Panel: float.MaxValue);
-        for (var step = 0; step * Step * scale <= Application.ScreenSize.Y; step++)
+        // The nearest place wins among those that hide as little text and as little panel as the best: up or down first, and
+        // aside only where a crowded page leaves no room above or below.
+        var best = (Shift: Vector2.Zero, Hidden: float.MaxValue, Panel: float.MaxValue, Way: float.MaxValue);
+        foreach (var y in Around(centre.Y, low, high, Step * scale))
         {
-            foreach (var shift in step == 0 ? [0f] : new[] { -step * Step, step * Step })
+            foreach (var x in Around(centre.X, left, right, 2 * Step * scale))
             {
-                var y = centre.Y + shift * scale;
-                if (y < low || y > high)
-                {
-                    continue;
-                }
-
-                var area = new Rect(new Vector2(centre.X, y) - size / 2, new Vector2(centre.X, y) + size / 2);
+                var at = new Vector2(x, y);
+                var area = new Rect(at - (size / 2) - new Vector2(Gap * scale), at + (size / 2) + new Vector2(Gap * scale));
                 var (hidden, panel) = (read.Sum(other => Overlap(area, other)), panels.Sum(other => Overlap(area, other)));
-                if (hidden < best.Hidden || hidden == best.Hidden && panel < best.Panel)
+                var way = MathF.Abs(y - centre.Y) + (4 * MathF.Abs(x - centre.X));
+                if (hidden < best.Hidden || (hidden == best.Hidden && (panel < best.Panel || (panel == best.Panel && way < best.Way))))
                 {
-                    best = (shift, hidden, panel);
+                    best = ((at - centre) / scale, hidden, panel, way);
                 }
             }
         }
 
-        Owner.Rect.Offset += new Vector2(0, best.Shift);
+        Owner.Rect.Offset += best.Shift;
+    }
+
+    /// <summary>The place where it was put, and every step from it either way that stays between the bounds; the place alone
+    /// where they leave no room.</summary>
+    private static IEnumerable<float> Around(float from, float least, float most, float step)
+    {
+        if (least > most || (from >= least && from <= most))
+        {
+            yield return from;
+        }
+
+        for (var k = 1; k * step <= most - least; k++)
+        {
+            foreach (var at in new[] { from - k * step, from + k * step })
+            {
+                if (at >= least && at <= most)
+                {
+                    yield return at;
+                }
+            }
+        }
     }
 
     /// <summary>Whether it is in sight, and neither part of this message nor of another that is passing.</summary>
