@@ -199,12 +199,17 @@ public sealed class BuildMenuTests
         Assert.True(rings.Count == 1, string.Join("\n", rings.Select(ring => $"{ring.Key}: {string.Join(" ", ring.Value)}")));
     }
 
-    // A pad near the screen's edge eases the view, so that its ring stands around it. The map comes to rest before the hand is at
-    // the ring, and a press on an option, while the map moves or once it is still, builds the tower that the option shows.
+    // A pad near the screen's edge eases the view, so that its ring stands around it. The map comes to rest, around the pad, before
+    // the hand is at the ring, whatever the frame rate, and a press on an option, while the map moves or once it is still, builds
+    // the tower that the option shows.
     [Theory]
-    [InlineData(960, 540)]
-    [InlineData(1280, 720)]
-    public void A_ring_that_eases_the_view_settles_at_once_and_builds_what_the_pressed_option_shows(int width, int height)
+    [InlineData(960, 540, 1f / 60)]
+    [InlineData(1280, 720, 1f / 144)]
+    [InlineData(1920, 1080, 1f / 50)]
+
+    // A display a hair faster than 60 Hz, whose frames end the ease a whisker short of its end.
+    [InlineData(1280, 720, 0.016665f)]
+    public void A_ring_that_eases_the_view_settles_at_once_and_builds_what_the_pressed_option_shows(int width, int height, float frameSeconds)
     {
         var faults = new List<string>();
         var eased = 0;
@@ -212,21 +217,28 @@ public sealed class BuildMenuTests
         {
             foreach (var pad in level.Map.Grid.All(Tile.Pad))
             {
-                foreach (var (option, frames) in new[] { (0, 4), (1, 20), (2, 20), (3, 8) })
+                foreach (var (option, seconds) in new[] { (0, 0.07f), (1, 0.34f), (2, 0.34f), (3, 0.14f) })
                 {
                     using var battle = TestBattle.Start(level);
+                    battle.Host.FrameSeconds = frameSeconds;
                     battle.Resize(width, height);
                     ResourceManager.GainResource([10_000, 0], useMul: false);
                     var view = CameraControl.instance.Transform.Position;
                     battle.Host.Click(battle.ScreenPoint(pad));
-                    battle.Host.Step(frames);
-                    if (Vector3.Distance(view, CameraControl.instance.Transform.Position) < 0.001f || option >= Menu.activeButtonList.Count)
+                    battle.Run(seconds);
+                    if (view == CameraControl.instance.Transform.Position || option >= Menu.activeButtonList.Count)
                     {
                         break;
                     }
 
                     eased++;
-                    var where = $"level {level.Number}, pad {pad}, option {option} after {frames} frames";
+                    var where = $"level {level.Number}, pad {pad}, option {option} after {seconds} s";
+                    var settled = seconds > 0.3f;
+                    if (settled && !StandsAround(Menu.activeButtonList, battle.ScreenPoint(pad)))
+                    {
+                        faults.Add($"{where}: the view at {CameraControl.instance.Transform.Position} leaves the pad at {battle.ScreenPoint(pad)} outside its ring");
+                    }
+
                     var button = Menu.activeButtonList[option];
                     var shown = BuildManager.GetSampleTower(Menu.buttonList.IndexOf(button)).unitName;
                     battle.Host.MoveMouse(button.rectT.ScreenArea.Centre);
@@ -239,7 +251,7 @@ public sealed class BuildMenuTests
                         faults.Add($"{where}: {shown} was pressed, and built is {string.Join(", ", battle.Towers.Select(tower => tower.unitName))}");
                     }
 
-                    if (frames >= 20 && Vector3.Distance(rest, CameraControl.instance.Transform.Position) > 0.001f)
+                    if (settled && !(Vector3.Distance(rest, CameraControl.instance.Transform.Position) <= 0.001f))
                     {
                         faults.Add($"{where}: the view still moves, from {rest} to {CameraControl.instance.Transform.Position}");
                     }
@@ -249,6 +261,15 @@ public sealed class BuildMenuTests
 
         Assert.True(eased > 0, "no pad eased the view");
         Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    // Three options or more stand around the pad; one or two beside it.
+    private static bool StandsAround(List<UIButton> buttons, Vector2 pad)
+    {
+        var areas = buttons.ConvertAll(button => button.rectT.ScreenArea);
+        var ring = areas.Aggregate((one, other) => new Rect(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max)));
+        var unit = areas[0].Size.X / buttons[0].rectT.Size.X;
+        return buttons.Count > 2 ? ring.Contains(pad) : areas.Min(area => Vector2.Distance(area.Centre, pad)) < 1.35f * unit * (Menu.clearance + buttons[0].rectT.Size.X / 2);
     }
 
     // On the first levels with a tower on every other pad: the tooltip of each option stands against its ring, not out beyond

@@ -463,10 +463,17 @@ public partial class UIBuildButton
             return false;
         }
 
+        // Close to its end the ease has, in floating point, nothing left to share out: the last step takes what remains.
         var done = MathF.Min(1, easeDone + (Time.RealDelta / EaseTime));
-        var share = (Scalar.EaseOut(done) - Scalar.EaseOut(easeDone)) / (1 - Scalar.EaseOut(easeDone));
-        easeDone = done;
-        CameraControl.SetPosition(control.Transform.Position + (Eased(camera, ground, shift) * share));
+        var left = 1 - Scalar.EaseOut(easeDone);
+        var share = done >= 1 || left <= 0 ? 1 : (Scalar.EaseOut(done) - Scalar.EaseOut(easeDone)) / left;
+        easeDone = left <= 0 ? 1 : done;
+        var to = control.Transform.Position + (Eased(camera, ground, shift) * share);
+        if (float.IsFinite(to.X) && float.IsFinite(to.Y) && float.IsFinite(to.Z))
+        {
+            CameraControl.SetPosition(to);
+        }
+
         return true;
     }
 
