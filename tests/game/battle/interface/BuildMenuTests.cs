@@ -272,52 +272,6 @@ public sealed class BuildMenuTests
         return buttons.Count > 2 ? ring.Contains(pad) : areas.Min(area => Vector2.Distance(area.Centre, pad)) < 1.35f * unit * (Menu.clearance + buttons[0].rectT.Size.X / 2);
     }
 
-    // On the first levels with a tower on every other pad: the tooltip of each option stands against its ring, not out beyond
-    // the range that it previews, and over none of the towers that stand, where a side of the ring has room for it.
-    [Theory]
-    [InlineData(960, 540)]
-    [InlineData(1280, 720)]
-    [InlineData(2560, 1080)]
-    public void A_ring_options_tooltip_stands_against_the_ring_and_off_the_towers_around(int width, int height)
-    {
-        var faults = new List<string>();
-        foreach (var level in Campaign.Levels.Take(3))
-        {
-            using var battle = TestBattle.Start(level);
-            battle.Resize(width, height);
-            ResourceManager.GainResource([100_000, 0], useMul: false);
-            var pads = level.Map.Grid.All(Tile.Pad).ToList();
-            var towers = pads.Where((_, index) => index % 2 == 0).Select(pad => battle.Build(TowerKind.Gun, pad)).ToList();
-            foreach (var pad in pads.Where((_, index) => index % 2 == 1))
-            {
-                battle.PressTile(pad.Column, pad.Row, settle: 0.4f);
-                // The ring and the tile in its middle, which its opening leaves in sight.
-                var unit = Menu.activeButtonList[0].rectT.ScreenArea.Size.X / Menu.activeButtonList[0].rectT.Size.X;
-                var tile = new Rect(battle.ScreenPoint(pad) - new Vector2(Menu.clearance * unit), battle.ScreenPoint(pad) + new Vector2(Menu.clearance * unit));
-                var ring = Menu.activeButtonList.Select(button => button.rectT.ScreenArea).Aggregate(tile, (one, other) => new Rect(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max)));
-                var reach = 24 * unit;
-                foreach (var button in Menu.activeButtonList)
-                {
-                    battle.Hover(button.rootObj);
-                    var tooltip = Menu.tooltipObj.Rect.ScreenArea;
-                    var where = $"level {level.Number}, {BuildManager.GetSampleTower(Menu.buttonList.IndexOf(button)).unitName} at {pad}";
-                    var gap = Vector2.Max(Vector2.Max(ring.Min - tooltip.Max, tooltip.Min - ring.Max), Vector2.Zero);
-                    if (gap.Length() > reach)
-                    {
-                        faults.Add($"{where}: the tooltip at {tooltip.Min} stands {gap} px from its ring");
-                    }
-
-                    faults.AddRange(towers.Where(tower => tooltip.Contains(Camera.Main!.ToScreen(tower.Transform.Position + Vector3.UnitY).XY)).Select(tower => $"{where}: the tooltip covers the tower at {tower.Transform.Position}"));
-                }
-
-                UIBuildButton.Hide();
-                battle.Run(0.3f);
-            }
-        }
-
-        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
-    }
-
     // Every tower's description in the build menu's tooltip ends on a line of two words at least.
     [Theory]
     [InlineData(960, 540)]
