@@ -18,18 +18,28 @@ public sealed class RingPlacementTests
             var view = CameraControl.instance.Transform.Position;
             var pie = UIMainControl.UsePieMenu();
 
+            // The walk takes longer than the first waves take to overrun an empty map.
+            GameControl.instance.playerLife = 1_000_000;
+
             // The ruins' towers stand on pads of their own, which a press selects.
             foreach (var pad in level.Map.Grid.All(Tile.Pad).Where(pad => !battle.Towers.Any(tower => Vector3.Distance(tower.Transform.Position, battle.Centre(pad)) < 0.5f)))
             {
                 CameraControl.SetPosition(view);
                 battle.Run(0.1f);
-                battle.PressTile(pad.Column, pad.Row, settle: 0.5f);
+                // The ring stands still from the frame after the press, while the view eases under it and for as long as a careful
+                // hand takes to choose, so that a press aimed at an option as it first showed still finds it.
+                battle.PressTile(pad.Column, pad.Row, settle: 2 * battle.Host.FrameSeconds);
+                var shown = UIBuildButton.instance.activeButtonList.ConvertAll(button => button.rectT.ScreenArea.Centre);
+                battle.Run(2.5f);
                 var where = $"{level.Name}, pad {pad}";
                 if (UIBuildButton.instance.activeButtonList is not [var first, ..] buttons || !first.rootObj.ActiveInScene)
                 {
                     faults.Add($"{where}: no ring");
                     continue;
                 }
+
+                faults.AddRange(buttons.Zip(shown).Where(pair => Vector2.Distance(pair.First.rectT.ScreenArea.Centre, pair.Second) > 0.25f * pair.First.rectT.ScreenArea.Size.X)
+                    .Select(pair => $"{where}: {pair.First.rootObj.Name} moved from {pair.Second} to {pair.First.rectT.ScreenArea.Centre}"));
 
                 // Three buttons or more stand around the pad; one or two, or a row, beside it, about as near as in the middle of the screen.
                 var areas = buttons.ConvertAll(button => button.rectT.ScreenArea);
