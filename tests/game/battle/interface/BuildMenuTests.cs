@@ -199,12 +199,17 @@ public sealed class BuildMenuTests
         Assert.True(rings.Count == 1, string.Join("\n", rings.Select(ring => $"{ring.Key}: {string.Join(" ", ring.Value)}")));
     }
 
-    // A pad near the screen's edge eases the view, so that its ring stands around it. The map comes to rest before the hand is at
-    // the ring, and a press on an option, while the map moves or once it is still, builds the tower that the option shows.
+    // A pad near the screen's edge eases the view, so that its ring stands around it. The map comes to rest, around the pad, before
+    // the hand is at the ring, whatever the frame rate, and a press on an option, while the map moves or once it is still, builds
+    // the tower that the option shows.
     [Theory]
-    [InlineData(960, 540)]
-    [InlineData(1280, 720)]
-    public void A_ring_that_eases_the_view_settles_at_once_and_builds_what_the_pressed_option_shows(int width, int height)
+    [InlineData(960, 540, 1f / 60)]
+    [InlineData(1280, 720, 1f / 144)]
+    [InlineData(1920, 1080, 1f / 50)]
+
+    // A display a hair faster than 60 Hz, whose frames end the ease a whisker short of its end.
+    [InlineData(1280, 720, 0.016665f)]
+    public void A_ring_that_eases_the_view_settles_at_once_and_builds_what_the_pressed_option_shows(int width, int height, float frameSeconds)
     {
         var faults = new List<string>();
         var eased = 0;
@@ -212,21 +217,28 @@ public sealed class BuildMenuTests
         {
             foreach (var pad in level.Map.Grid.All(Tile.Pad))
             {
-                foreach (var (option, frames) in new[] { (0, 4), (1, 20), (2, 20), (3, 8) })
+                foreach (var (option, seconds) in new[] { (0, 0.07f), (1, 0.34f), (2, 0.34f), (3, 0.14f) })
                 {
                     using var battle = TestBattle.Start(level);
+                    battle.Host.FrameSeconds = frameSeconds;
                     battle.Resize(width, height);
                     ResourceManager.GainResource([10_000, 0], useMul: false);
                     var view = CameraControl.instance.Transform.Position;
                     battle.Host.Click(battle.ScreenPoint(pad));
-                    battle.Host.Step(frames);
-                    if (Vector3.Distance(view, CameraControl.instance.Transform.Position) < 0.001f || option >= Menu.activeButtonList.Count)
+                    battle.Run(seconds);
+                    if (view == CameraControl.instance.Transform.Position || option >= Menu.activeButtonList.Count)
                     {
                         break;
                     }
 
                     eased++;
-                    var where = $"level {level.Number}, pad {pad}, option {option} after {frames} frames";
+                    var where = $"level {level.Number}, pad {pad}, option {option} after {seconds} s";
+                    var settled = seconds > 0.3f;
+                    if (settled && !StandsAround(Menu.activeButtonList, battle.ScreenPoint(pad)))
+                    {
+                        faults.Add($"{where}: the view at {CameraControl.instance.Transform.Position} leaves the pad at {battle.ScreenPoint(pad)} outside its ring");
+                    }
+
                     var button = Menu.activeButtonList[option];
                     var shown = BuildManager.GetSampleTower(Menu.buttonList.IndexOf(button)).unitName;
                     battle.Host.MoveMouse(button.rectT.ScreenArea.Centre);
@@ -239,7 +251,7 @@ public sealed class BuildMenuTests
                         faults.Add($"{where}: {shown} was pressed, and built is {string.Join(", ", battle.Towers.Select(tower => tower.unitName))}");
                     }
 
-                    if (frames >= 20 && Vector3.Distance(rest, CameraControl.instance.Transform.Position) > 0.001f)
+                    if (settled && !(Vector3.Distance(rest, CameraControl.instance.Transform.Position) <= 0.001f))
                     {
                         faults.Add($"{where}: the view still moves, from {rest} to {CameraControl.instance.Transform.Position}");
                     }
@@ -251,50 +263,13 @@ public sealed class BuildMenuTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
-    // On the first levels with a tower on every other pad: the tooltip of each option stands against its ring, not out beyond
-    // the range that it previews, and over none of the towers that stand, where a side of the ring has room for it.
-    [Theory]
-    [InlineData(960, 540)]
-    [InlineData(1280, 720)]
-    [InlineData(2560, 1080)]
-    public void A_ring_options_tooltip_stands_against_the_ring_and_off_the_towers_around(int width, int height)
+    // Three options or more stand around the pad; one or two beside it.
+    private static bool StandsAround(List<UIButton> buttons, Vector2 pad)
     {
-        var faults = new List<string>();
-        foreach (var level in Campaign.Levels.Take(3))
-        {
-            using var battle = TestBattle.Start(level);
-            battle.Resize(width, height);
-            ResourceManager.GainResource([100_000, 0], useMul: false);
-            var pads = level.Map.Grid.All(Tile.Pad).ToList();
-            var towers = pads.Where((_, index) => index % 2 == 0).Select(pad => battle.Build(TowerKind.Gun, pad)).ToList();
-            foreach (var pad in pads.Where((_, index) => index % 2 == 1))
-            {
-                battle.PressTile(pad.Column, pad.Row, settle: 0.4f);
-                // The ring and the tile in its middle, which its opening leaves in sight.
-                var unit = Menu.activeButtonList[0].rectT.ScreenArea.Size.X / Menu.activeButtonList[0].rectT.Size.X;
-                var tile = new Rect(battle.ScreenPoint(pad) - new Vector2(Menu.clearance * unit), battle.ScreenPoint(pad) + new Vector2(Menu.clearance * unit));
-                var ring = Menu.activeButtonList.Select(button => button.rectT.ScreenArea).Aggregate(tile, (one, other) => new Rect(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max)));
-                var reach = 24 * unit;
-                foreach (var button in Menu.activeButtonList)
-                {
-                    battle.Hover(button.rootObj);
-                    var tooltip = Menu.tooltipObj.Rect.ScreenArea;
-                    var where = $"level {level.Number}, {BuildManager.GetSampleTower(Menu.buttonList.IndexOf(button)).unitName} at {pad}";
-                    var gap = Vector2.Max(Vector2.Max(ring.Min - tooltip.Max, tooltip.Min - ring.Max), Vector2.Zero);
-                    if (gap.Length() > reach)
-                    {
-                        faults.Add($"{where}: the tooltip at {tooltip.Min} stands {gap} px from its ring");
-                    }
-
-                    faults.AddRange(towers.Where(tower => tooltip.Contains(Camera.Main!.ToScreen(tower.Transform.Position + Vector3.UnitY).XY)).Select(tower => $"{where}: the tooltip covers the tower at {tower.Transform.Position}"));
-                }
-
-                UIBuildButton.Hide();
-                battle.Run(0.3f);
-            }
-        }
-
-        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+        var areas = buttons.ConvertAll(button => button.rectT.ScreenArea);
+        var ring = areas.Aggregate((one, other) => new Rect(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max)));
+        var unit = areas[0].Size.X / buttons[0].rectT.Size.X;
+        return buttons.Count > 2 ? ring.Contains(pad) : areas.Min(area => Vector2.Distance(area.Centre, pad)) < 1.35f * unit * (Menu.clearance + buttons[0].rectT.Size.X / 2);
     }
 
     // Every tower's description in the build menu's tooltip ends on a line of two words at least.

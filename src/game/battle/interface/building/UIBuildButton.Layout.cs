@@ -31,6 +31,13 @@ public partial class UIBuildButton
     // Where the towers stand that the ring's tooltip leaves in sight; found when the menu opens.
     private List<Vector3> standing = [];
 
+    // The places along each side of a ring that its tooltip tries, besides the one level with the point.
+    private const int TooltipSlides = 64;
+
+    // Metres across the ground within which the points of one reactor lie, and those points by reactor, found when first needed.
+    private const float ReactorSpan = 2.2f;
+    private List<List<Vector3>>? reactorParts;
+
     // Canvas units around a button that the reactor is kept out of, and the stride in which the cancel button looks for room.
     private const float ReactorRoom = 12;
     private const float CancelRoom = 40;
@@ -116,8 +123,7 @@ public partial class UIBuildButton
             var ring = Placement.Union(tile, ArrangePie(seen.XY));
             if (tooltipObj.Active && Camera.Main is { } camera)
             {
-                List<Vector2> inSight = [.. standing.Concat(reactor).Select(camera.ToScreen).Where(point => point.Z > 0).Select(point => point.XY)];
-                Placement.Beside(tooltipObj.Rect, ring, level, inSight, inward, -inward, -Vector2.UnitY, Vector2.UnitY);
+                PlaceBesideRing(camera, ring, level, inward, -inward, -Vector2.UnitY, Vector2.UnitY);
             }
         }
         else
@@ -213,6 +219,68 @@ public partial class UIBuildButton
         }
 
         tooltipObj.Rect.Position += new Vector3(best - area.Centre, 0);
+    }
+
+    /// <summary>
+    /// Puts the tooltip against one of <paramref name="sides"/> of the ring, anywhere along it: never over the ring or the reactor,
+    /// over as few of the towers that stand as it can, and of the places that are alike, on the first side, nearest level with
+    /// <paramref name="near"/>.
+    /// </summary>
+    private void PlaceBesideRing(Camera camera, Rect ring, Vector2 near, params ReadOnlySpan<Vector2> sides)
+    {
+        var widget = tooltipObj.Rect;
+        var area = widget.ScreenArea;
+        var unit = Placement.PixelsPerUnit;
+        var towers = standing.Select(camera.ToScreen).Where(point => point.Z > 0).Select(point => point.XY).ToList();
+        var room = new Vector2(2 * ReactorRoom * unit);
+        var reactors = ReactorParts().Select(part => part.Select(camera.ToScreen).Where(point => point.Z > 0).Select(point => Placement.Around(point.XY, room)).ToList())
+            .Where(part => part.Count > 0).Select(part => part.Aggregate(Placement.Union)).ToList();
+        var (best, least) = (area.Centre, float.PositiveInfinity);
+        for (var k = 0; k < sides.Length; k++)
+        {
+            var side = sides[k];
+            var beside = ring.Centre + side * ((ring.Size + area.Size) / 2 + new Vector2(GapUnits * unit));
+            var (from, to) = (ring.Min - (area.Size / 2) + new Vector2(unit), ring.Max + (area.Size / 2) - new Vector2(unit));
+            for (var step = -1; step <= TooltipSlides; step++)
+            {
+                // Level with the point first, and then from one end of the side to the other.
+                var along = step < 0 ? near : Vector2.Lerp(from, to, (float)step / TooltipSlides);
+                var centre = side.X == 0 ? beside with { X = along.X } : beside with { Y = along.Y };
+                centre += Placement.ShiftOntoScreen(Placement.Around(centre, area.Size));
+                var there = Placement.Around(centre, area.Size);
+                var shared = Vector2.Max(there.Intersect(ring).Size, Vector2.Zero);
+                var cost = (shared.X * shared.Y > 0 ? 1_000_000 + (shared.X * shared.Y) : 0) + (reactors.Exists(there.Overlaps) ? 100_000 : 0)
+                    + (100 * towers.Count(there.Contains)) + k + (Vector2.Distance(centre, near) / Application.ScreenSize.Length());
+                if (cost < least)
+                {
+                    (best, least) = (centre, cost);
+                }
+            }
+        }
+
+        widget.Position += new Vector3(best - area.Centre, 0);
+    }
+
+    /// <summary>The points of <see cref="reactor"/> by the reactor that they belong to, where a level has more than one.</summary>
+    private List<List<Vector3>> ReactorParts()
+    {
+        if (reactorParts is null)
+        {
+            reactorParts = [];
+            foreach (var point in reactor)
+            {
+                if (reactorParts.Find(part => Vector2.Distance(new Vector2(part[0].X, part[0].Z), new Vector2(point.X, point.Z)) < ReactorSpan) is { } part)
+                {
+                    part.Add(point);
+                }
+                else
+                {
+                    reactorParts.Add([point]);
+                }
+            }
+        }
+
+        return reactorParts;
     }
 
     /// <summary>Clear of the menu, and where the screen has room for that, of the previewed range too.</summary>
@@ -350,7 +418,11 @@ public partial class UIBuildButton
         var points = reactor.Select(point => camera.ToScreen(point - eased)).Where(point => point.Z > 0).Select(point => point.XY).ToList();
         var hidden = points.Count(point => offsets.Exists(offset => Placement.Around(pad + residue + offset * Placement.PixelsPerUnit, 2 * half).Contains(point)));
         var off = allowed < 1 ? 0 : residue.Length() / Placement.PixelsPerUnit;
-        return 1000 * hidden + (off > 0.5f ? 100 + off : 0);
+
+        // Where the reactor holds the view back, the ring that takes the rest of the way must still leave the middle of its pad in
+        // sight.
+        var overPad = allowed < 1 && offsets.Exists(offset => (residue + offset * Placement.PixelsPerUnit).Length() < (buttonList[0].rectT.Size.X + clearance) / 2 * Placement.PixelsPerUnit);
+        return 1000 * hidden + (off > 0.5f ? 100 + off : 0) + (overPad ? 500 : 0);
     }
 
     /// <summary>The share of a move of the map by <paramref name="shift"/> pixels that keeps the reactor out from under the bars.</summary>
@@ -463,10 +535,17 @@ public partial class UIBuildButton
             return false;
         }
 
+        // Close to its end the ease has, in floating point, nothing left to share out: the last step takes what remains.
         var done = MathF.Min(1, easeDone + (Time.RealDelta / EaseTime));
-        var share = (Scalar.EaseOut(done) - Scalar.EaseOut(easeDone)) / (1 - Scalar.EaseOut(easeDone));
-        easeDone = done;
-        CameraControl.SetPosition(control.Transform.Position + (Eased(camera, ground, shift) * share));
+        var left = 1 - Scalar.EaseOut(easeDone);
+        var share = done >= 1 || left <= 0 ? 1 : (Scalar.EaseOut(done) - Scalar.EaseOut(easeDone)) / left;
+        easeDone = left <= 0 ? 1 : done;
+        var to = control.Transform.Position + (Eased(camera, ground, shift) * share);
+        if (float.IsFinite(to.X) && float.IsFinite(to.Y) && float.IsFinite(to.Z))
+        {
+            CameraControl.SetPosition(to);
+        }
+
         return true;
     }
 
