@@ -23,39 +23,6 @@ internal static class Placement
     }
 
     /// <summary>
-    /// Puts a widget against one of <paramref name="sides"/> of <paramref name="subject"/>, level with <paramref name="near"/> or
-    /// slid to an end of that side: the first that has room and covers none of <paramref name="keepInSight"/>, or else the one
-    /// that covers fewest.
-    /// </summary>
-    public static void Beside(WidgetRect widget, Rect subject, Vector2 near, IReadOnlyList<Vector2> keepInSight, params ReadOnlySpan<Vector2> sides)
-    {
-        var area = widget.ScreenArea;
-        var (best, least) = (area.Centre, float.PositiveInfinity);
-        for (var k = 0; k < sides.Length; k++)
-        {
-            var side = sides[k];
-            var beside = subject.Centre + side * ((subject.Size + area.Size) / 2 + Gap);
-
-            // Level with the point, or else slid along the side to either end of the subject.
-            var (low, high) = (subject.Min + (area.Size / 2), subject.Max - (area.Size / 2));
-            foreach (var (slide, along) in (ReadOnlySpan<(int, float)>)[(0, side.X == 0 ? near.X : near.Y), (1, side.X == 0 ? low.X : low.Y), (2, side.X == 0 ? high.X : high.Y)])
-            {
-                var centre = side.X == 0 ? beside with { X = along } : beside with { Y = along };
-                centre += ShiftOntoScreen(Around(centre, area.Size));
-                var there = Around(centre, area.Size);
-                var shared = Vector2.Max(there.Intersect(subject).Size, Vector2.Zero);
-                var cost = (shared.X * shared.Y > 0 ? 1_000_000 + (shared.X * shared.Y) : 0) + (100 * keepInSight.Count(there.Contains)) + k + (0.5f * slide);
-                if (cost < least)
-                {
-                    (best, least) = (centre, cost);
-                }
-            }
-        }
-
-        widget.Position += new Vector3(best - area.Centre, 0);
-    }
-
-    /// <summary>
     /// Puts a widget against the first of <paramref name="sides"/> (unit vectors) of <paramref name="subject"/> that has room,
     /// level with <paramref name="near"/>. Where none has, it covers as little of the subject as it can, and the answer is false.
     /// </summary>
