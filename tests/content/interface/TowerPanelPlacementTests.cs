@@ -98,22 +98,29 @@ public sealed class TowerPanelPlacementTests
             ResourceManager.GainResource([1_000_000, 0], useMul: false);
             var camera = Camera.Main!;
             var stretch = LandmarkShapes.LastStretch(level).Select(centre => Patch(camera, centre)).ToList();
+            var pads = level.Map.Grid.Centres(Tile.Pad, Tile.Field).Select(centre => Patch(camera, centre)).ToList();
             var gates = LandmarkShapes.Gates(level).Select(camera.ToScreen).Where(seen => seen.Z > 0).Select(seen => seen.XY).ToList();
             var reactor = new ReactorOnScreen();
             var kinds = level.Towers.Where(kind => Towers.Template(kind).type != _TowerType.Resource).ToList();
             var sells = new Dictionary<bool, HashSet<Vector2>> { [false] = [], [true] = [] };
             var best = new Dictionary<bool, (int Gates, int Road)>();
-            var pads = level.Map.Grid.All(Tile.Pad).Where(pad => !battle.Towers.Any(tower => Vector3.Distance(tower.Transform.Position, battle.Centre(pad)) < 0.5f)).ToList();
-            foreach (var (pad, index) in pads.Select((pad, index) => (pad, index)))
+            var free = level.Map.Grid.All(Tile.Pad).Where(pad => !battle.Towers.Any(tower => Vector3.Distance(tower.Transform.Position, battle.Centre(pad)) < 0.5f)).ToList();
+            foreach (var (pad, index) in free.Select((pad, index) => (pad, index)))
             {
                 var tower = battle.Build(kinds[index % kinds.Count], pad);
                 var view = CameraControl.instance.Transform.Position;
                 battle.Press(OnScreen(tower));
                 opened++;
-                if (Vector3.Distance(view, CameraControl.instance.Transform.Position) > 0.001f)
+                var where = $"{level.Name}, {tower.unitName} at {pad}";
+                var moved = Vector3.Distance(view, CameraControl.instance.Transform.Position) > 0.001f;
+                if (moved)
                 {
-                    // The map moved from under the tower, and what the panel hides now was judged before it did.
+                    // The map moved from under the tower, and what the panel hides now was judged before it did; the tower is clear of it.
                     glided++;
+                    if (Panel().Contains(OnScreen(tower)))
+                    {
+                        faults.Add($"{where}: the map moved to {CameraControl.instance.Transform.Position}, and the panel still covers its tower");
+                    }
                 }
                 else
                 {
@@ -126,7 +133,6 @@ public sealed class TowerPanelPlacementTests
                     }
 
                     var hides = Hides(panel);
-                    var where = $"{level.Name}, {tower.unitName} at {pad}";
                     if (reactor.Under(panel))
                     {
                         faults.Add($"{where}: the panel covers the reactor");
@@ -136,10 +142,23 @@ public sealed class TowerPanelPlacementTests
                     {
                         faults.Add($"{where}: the panel at {panel.Min} hides {hides.Gates} points of gates and {hides.Road} tiles of the last stretch, where a place at its edge hides {least.Gates} and {least.Road}");
                     }
+
+                    // Where the edge's foot hides nothing at all, not even a pad, the panel stands there.
+                    var foot = Foot(right, panel);
+                    if (!reactor.Under(Grown(foot)) && Hides(Grown(foot), slack: -1) == (0, 0) && !pads.Exists(patch => patch is { } corners && Overlap(Grown(foot), corners, -1))
+                        && Vector2.Distance(panel.Min, foot.Min) > 1.5f)
+                    {
+                        faults.Add($"{where}: the panel stands at {panel.Min}, where the foot of its edge at {foot.Min} hides nothing");
+                    }
                 }
 
                 UIMainControl.ClearSelectedTower();
                 battle.Run(0.3f);
+                if (moved && Vector3.Distance(view, CameraControl.instance.Transform.Position) > 0.001f)
+                {
+                    faults.Add($"{where}: the view was left at {CameraControl.instance.Transform.Position}, not at {view}");
+                }
+
                 tower.UnBuild();
                 battle.Run(0.1f);
             }
@@ -149,6 +168,21 @@ public sealed class TowerPanelPlacementTests
             // A place that is tried counts what it touches, the panel only what it hides by more than a pixel, so that the two ways of
             // judging an edge cannot put the panel in the wrong.
             (int Gates, int Road) Hides(Rect area, float slack = 1) => (gates.Count(area.Contains), stretch.Count(patch => patch is { } corners && Overlap(area, corners, slack)));
+
+            // The panel's place at the very foot of its edge, with the room that it keeps to grow.
+            Rect Foot(bool right, Rect panel)
+            {
+                var unit = panel.Size.X / TowerPanel.towerPanelRectT.Size.X;
+                var (size, lowest) = (new Vector2(panel.Size.X, 485 * unit), (BattleInterface.BottomBand + 20) * unit);
+                var left = right ? width - (14 * unit) - size.X : 14 * unit;
+                return new Rect(new Vector2(left, lowest), new Vector2(left, lowest) + size);
+            }
+
+            Rect Grown(Rect place)
+            {
+                var grown = new Vector2(12 * place.Size.X / TowerPanel.towerPanelRectT.Size.X);
+                return new Rect(place.Min - grown, place.Max + grown);
+            }
 
             (int Gates, int Road) Least(bool right, Rect panel)
             {

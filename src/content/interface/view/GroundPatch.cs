@@ -1,7 +1,7 @@
 namespace TowerDefense.Content;
 
 /// <summary>A square of the ground, such as a tile of road, as the camera sees it: four corners on the screen, and their bounds.</summary>
-internal readonly record struct GroundPatch(Vector2[] Corners, Rect Bounds)
+public readonly record struct GroundPatch(Vector2[] Corners, Rect Bounds)
 {
     /// <summary>The square of <paramref name="size"/> world units about each centre, on the screen in <paramref name="units"/> a pixel; those behind the camera are left out.</summary>
     public static List<GroundPatch> Seen(Camera camera, IEnumerable<Vector3> centres, float size, float units)
