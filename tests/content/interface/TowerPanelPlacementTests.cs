@@ -81,13 +81,14 @@ public sealed class TowerPanelPlacementTests
 
     public static TheoryData<int, int, int> Halves => new() { { 960, 540, 0 }, { 960, 540, 1 }, { 1280, 720, 0 }, { 1280, 720, 1 }, { 2560, 1080, 0 }, { 2560, 1080, 1 } };
 
-    // On every free pad of every level the panel hides as few gates as any place at its edge could, and of the places that do,
-    // as few tiles of the road's last stretch, which it judges as a panel of the tallest kind with room to grow. The places are
+    // On every free pad of every level the panel hides as little as any place at its edge could: a tile of the road's last stretch
+    // weighs as much as five points of a gate, and a point of a gate as much as twenty pads. It judges a place as a panel of the
+    // tallest kind with room to grow. The places are
     // searched here on a coarser grid, grown by the margin that the panel keeps, so the panel's own choice can only be as good
     // or better. Sell stands in one place at each edge, whatever tower is shown.
     [Theory]
     [MemberData(nameof(Halves))]
-    public void On_every_pad_of_every_level_the_panel_leaves_the_gates_and_the_road_before_the_reactor_in_sight_where_any_place_at_its_edge_can(int width, int height, int half)
+    public void On_every_pad_of_every_level_the_panel_leaves_the_road_before_the_reactor_and_the_gates_in_sight_as_far_as_any_place_at_its_edge_can(int width, int height, int half)
     {
         var levels = Campaign.All.Where(level => level.BuildMode == _BuildMode.PointNBuild).Where((_, index) => index % 2 == half);
         var (faults, opened, glided) = (new List<string>(), 0, 0);
@@ -103,7 +104,7 @@ public sealed class TowerPanelPlacementTests
             var reactor = new ReactorOnScreen();
             var kinds = level.Towers.Where(kind => Towers.Template(kind).type != _TowerType.Resource).ToList();
             var sells = new Dictionary<bool, HashSet<Vector2>> { [false] = [], [true] = [] };
-            var best = new Dictionary<bool, (int Gates, int Road)>();
+            var best = new Dictionary<bool, (int Gates, int Road, int Pads)>();
             var free = level.Map.Grid.All(Tile.Pad).Where(pad => !battle.Towers.Any(tower => Vector3.Distance(tower.Transform.Position, battle.Centre(pad)) < 0.5f)).ToList();
             foreach (var (pad, index) in free.Select((pad, index) => (pad, index)))
             {
@@ -138,15 +139,14 @@ public sealed class TowerPanelPlacementTests
                         faults.Add($"{where}: the panel covers the reactor");
                     }
 
-                    if (hides.Gates > least.Gates || (hides.Gates == least.Gates && hides.Road > least.Road))
+                    if (Weight(hides) > Weight(least))
                     {
-                        faults.Add($"{where}: the panel at {panel.Min} hides {hides.Gates} points of gates and {hides.Road} tiles of the last stretch, where a place at its edge hides {least.Gates} and {least.Road}");
+                        faults.Add($"{where}: the panel at {panel.Min} hides {hides.Road} tiles of the last stretch, {hides.Gates} points of gates and {hides.Pads} pads, where a place at its edge hides {least.Road}, {least.Gates} and {least.Pads}");
                     }
 
                     // Where the edge's foot hides nothing at all, not even a pad, the panel stands there.
                     var foot = Foot(right, panel);
-                    if (!reactor.Under(Grown(foot)) && Hides(Grown(foot), slack: -1) == (0, 0) && !pads.Exists(patch => patch is { } corners && Overlap(Grown(foot), corners, -1))
-                        && Vector2.Distance(panel.Min, foot.Min) > 1.5f)
+                    if (!reactor.Under(Grown(foot)) && Hides(Grown(foot), slack: -1) == (0, 0, 0) && Vector2.Distance(panel.Min, foot.Min) > 1.5f)
                     {
                         faults.Add($"{where}: the panel stands at {panel.Min}, where the foot of its edge at {foot.Min} hides nothing");
                     }
@@ -167,7 +167,8 @@ public sealed class TowerPanelPlacementTests
 
             // A place that is tried counts what it touches, the panel only what it hides by more than a pixel, so that the two ways of
             // judging an edge cannot put the panel in the wrong.
-            (int Gates, int Road) Hides(Rect area, float slack = 1) => (gates.Count(area.Contains), stretch.Count(patch => patch is { } corners && Overlap(area, corners, slack)));
+            (int Gates, int Road, int Pads) Hides(Rect area, float slack = 1) =>
+                (gates.Count(area.Contains), stretch.Count(patch => patch is { } corners && Overlap(area, corners, slack)), pads.Count(patch => patch is { } corners && Overlap(area, corners, slack)));
 
             // The panel's place at the very foot of its edge, with the room that it keeps to grow.
             Rect Foot(bool right, Rect panel)
@@ -184,11 +185,11 @@ public sealed class TowerPanelPlacementTests
                 return new Rect(place.Min - grown, place.Max + grown);
             }
 
-            (int Gates, int Road) Least(bool right, Rect panel)
+            (int Gates, int Road, int Pads) Least(bool right, Rect panel)
             {
                 var unit = panel.Size.X / TowerPanel.towerPanelRectT.Size.X;
                 var (size, grown, stride) = (new Vector2(panel.Size.X, 485 * unit), 12 * unit, 16 * unit);
-                var least = (Gates: int.MaxValue, Road: int.MaxValue);
+                var least = (Gates: int.MaxValue / 4, Road: int.MaxValue / 4, Pads: int.MaxValue / 4);
                 for (var foot = (BattleInterface.BottomBand + 20) * unit; foot + size.Y <= height - ((BattleInterface.TopBand + 12) * unit); foot += stride)
                 {
                     for (var inward = 0f; inward + size.X <= (width / 2f) - (14 * unit); inward += stride)
@@ -196,7 +197,7 @@ public sealed class TowerPanelPlacementTests
                         var left = right ? width - (14 * unit) - inward - size.X : (14 * unit) + inward;
                         var place = new Rect(new Vector2(left, foot), new Vector2(left, foot) + size);
                         var room = new Rect(place.Min - new Vector2(grown), place.Max + new Vector2(grown));
-                        if (!reactor.Under(room) && Hides(room, slack: -1) is var hidden && (hidden.Gates < least.Gates || (hidden.Gates == least.Gates && hidden.Road < least.Road)))
+                        if (!reactor.Under(room) && Hides(room, slack: -1) is var hidden && Weight(hidden) < Weight(least))
                         {
                             least = hidden;
                         }
@@ -209,6 +210,8 @@ public sealed class TowerPanelPlacementTests
 
         Assert.True(faults.Count == 0, $"{faults.Count} faults in {opened} panels opened ({glided} with the map moved):\n" + string.Join("\n", faults));
     }
+
+    private static double Weight((int Gates, int Road, int Pads) hidden) => (10_000.0 * hidden.Road) + (2_000.0 * hidden.Gates) + (100.0 * hidden.Pads);
 
     // A tile's square on the ground, on the screen; none where a corner is behind the camera.
     private static Vector2[]? Patch(Camera camera, Vector3 centre)

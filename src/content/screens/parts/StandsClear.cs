@@ -1,9 +1,10 @@
 namespace TowerDefense.Content;
 
 /// <summary>
-/// Moves a passing message, as it appears, up or down from where it was put, or aside where that leaves no room, to the nearest
-/// place where it covers no button and no text, so that a player who reads it can still read and press what is beneath. Of such places it takes one beside
-/// the panels where there is one, and else one over them. Where no place is clear it takes the one that covers least.
+/// Moves a passing message, as it appears, up or down from where it was put to the nearest place where it covers no button and
+/// no text, so that a player who reads it can still read and press what is beneath; only where no such place is found above or
+/// below does it look aside too. Of such places it takes one beside the panels where there is one, and else one over them.
+/// Where no place is clear it takes the one that covers least.
 /// </summary>
 internal sealed class StandsClear : Component
 {
@@ -25,20 +26,34 @@ internal sealed class StandsClear : Component
         var (low, high) = (Edge * scale + size.Y / 2, Application.ScreenSize.Y - Edge * scale - size.Y / 2);
         var (left, right) = (Edge * scale + size.X / 2, Application.ScreenSize.X - Edge * scale - size.X / 2);
 
-        // The nearest place wins among those that hide as little text and as little panel as the best: up or down first, and
-        // aside only where a crowded page leaves no room above or below.
+        // The nearest place wins among those that hide as little text and as little panel as the best; a step aside counts four
+        // times a step up or down.
         var best = (Shift: Vector2.Zero, Hidden: float.MaxValue, Panel: float.MaxValue, Way: float.MaxValue);
+        void Try(float x, float y)
+        {
+            var at = new Vector2(x, y);
+            var area = new Rect(at - (size / 2) - new Vector2(Gap * scale), at + (size / 2) + new Vector2(Gap * scale));
+            var (hidden, panel) = (read.Sum(other => Overlap(area, other)), panels.Sum(other => Overlap(area, other)));
+            var way = MathF.Abs(y - centre.Y) + (4 * MathF.Abs(x - centre.X));
+            if (hidden < best.Hidden || (hidden == best.Hidden && (panel < best.Panel || (panel == best.Panel && way < best.Way))))
+            {
+                best = ((at - centre) / scale, hidden, panel, way);
+            }
+        }
+
         foreach (var y in Around(centre.Y, low, high, Step * scale))
         {
-            foreach (var x in Around(centre.X, left, right, 2 * Step * scale))
+            Try(centre.X, y);
+        }
+
+        // A crowded page, whose column holds no clear place.
+        if (best.Hidden > 0)
+        {
+            foreach (var y in Around(centre.Y, low, high, Step * scale))
             {
-                var at = new Vector2(x, y);
-                var area = new Rect(at - (size / 2) - new Vector2(Gap * scale), at + (size / 2) + new Vector2(Gap * scale));
-                var (hidden, panel) = (read.Sum(other => Overlap(area, other)), panels.Sum(other => Overlap(area, other)));
-                var way = MathF.Abs(y - centre.Y) + (4 * MathF.Abs(x - centre.X));
-                if (hidden < best.Hidden || (hidden == best.Hidden && (panel < best.Panel || (panel == best.Panel && way < best.Way))))
+                foreach (var x in Around(centre.X, left, right, 2 * Step * scale))
                 {
-                    best = ((at - centre) / scale, hidden, panel, way);
+                    Try(x, y);
                 }
             }
         }

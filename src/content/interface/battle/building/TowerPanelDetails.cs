@@ -15,6 +15,9 @@ internal sealed class TowerPanelDetails : Component
     private const float Planned = 425;
     private const float Headroom = 60;
 
+    /// <summary>What hiding a tile of the road's last stretch, a point of a gate and a pad costs a place; see <see cref="Place"/>.</summary>
+    private const double HidesRoad = 1e4, HidesGate = 2e3, HidesPad = 1e2;
+
     // Seconds that a glide takes, short enough to be over before the pointer reaches the panel.
     private const float GlideTime = 0.2f;
 
@@ -53,8 +56,8 @@ internal sealed class TowerPanelDetails : Component
     /// <summary>Points on the gates, which the panel leaves in sight where it can.</summary>
     public IReadOnlyList<Vector3> Gates { get; init; } = [];
 
-    /// <summary>The centres of the road's tiles nearest a reactor, where the creeps are that the player watches most, which the
-    /// panel leaves in sight where it can.</summary>
+    /// <summary>The centres of the tiles that the creeps cross in their last steps to a reactor, where the creeps are that the player
+    /// watches most, which the panel leaves in sight where it can.</summary>
     public IReadOnlyList<Vector3> LastStretch { get; init; } = [];
 
     /// <summary>The centres of the tiles that take a tower, which the panel leaves free where nothing more is left in sight by hiding them.</summary>
@@ -150,8 +153,8 @@ internal sealed class TowerPanelDetails : Component
 
     /// <summary>
     /// The side's place as before while no other hides less. Else, of the places at that edge, at its foot or further up, or
-    /// further in, the one that hides least: never the reactor, then as few gates as it can, then as little of the road's last
-    /// stretch, then as few pads; the nearest to the edge's foot among those alike. The panel is given room there to grow with an
+    /// further in, the one that hides least: never the reactor; the road's last stretch above all, then the gates, then pads; the
+    /// nearest to the edge's foot among those alike. The panel is given room there to grow with an
     /// upgrade. A tower that it hides the map moves out from under it.
     /// </summary>
     private (float Inset, float Foot) Place(Camera camera, bool right)
@@ -163,13 +166,13 @@ internal sealed class TowerPanelDetails : Component
         var height = Planned + Headroom;
         var top = MathF.Max(Lowest, Owner.Rect.Size.Y - Highest - height);
 
-        // What a place hides, worst first, as one number: a gate weighs more than the whole last stretch, and a tile of it more
-        // than all the pads.
+        // What a place hides, as one number: a tile of the last stretch, where the creeps are about to cost lives, weighs as much
+        // as five points of a gate, which is a third of one, and a point of a gate as much as twenty pads.
         double Hides((float, float) place)
         {
             var area = Area(right, place, ReactorMargin, height);
-            return (reactor.Exists(area.Contains) ? 1e12 : 0) + (1e8 * gates.Count(area.Contains)) + (1e4 * road.Count(patch => patch.Overlaps(area)))
-                + (1e2 * pads.Count(patch => patch.Overlaps(area)));
+            return (reactor.Exists(area.Contains) ? 1e12 : 0) + (HidesGate * gates.Count(area.Contains)) + (HidesRoad * road.Count(patch => patch.Overlaps(area)))
+                + (HidesPad * pads.Count(patch => patch.Overlaps(area)));
         }
 
         var deepest = Owner.Rect.Size.X / 2 - Kit.Margin - View.towerPanelRectT.Size.X;
